@@ -1,0 +1,52 @@
+namespace Client.DataModel;
+
+public sealed partial class MasterData
+{
+    public MonsterTable Monsters => Get<MonsterTable>();
+    public SkillTable Skills => Get<SkillTable>();
+    public GrowthPatternTable GrowthPatterns => Get<GrowthPatternTable>();
+    public MonsterConsumptionTable MonsterConsumptions => Get<MonsterConsumptionTable>();
+    public DeckDataTable Decks => Get<DeckDataTable>();
+    public BattleFieldTable BattleFields => Get<BattleFieldTable>();
+    public EvokerTable Evokers => Get<EvokerTable>();
+    public CostumeTable Costumes => Get<CostumeTable>();
+    public HomeMotionTable HomeMotions => Get<HomeMotionTable>();
+    public InvokeVoiceTable InvokeVoices => Get<InvokeVoiceTable>();
+    public AdvMotionTable AdvMotions => Get<AdvMotionTable>();
+    public VoiceVersionTable VoiceVersions => Get<VoiceVersionTable>();
+    public AdvVoiceVersionTable AdvVoiceVersions => Get<AdvVoiceVersionTable>();
+    public BgmConfigTable BgmConfigs => Get<BgmConfigTable>();
+    public InstallDataTable InstallData => Get<InstallDataTable>();
+    public TextTable Texts => Get<TextTable>();
+    public TextTipsTable TextTips => Get<TextTipsTable>();
+    public DialogPresetTable DialogPresets => Get<DialogPresetTable>();
+    public ItemGroupTable ItemGroups => Get<ItemGroupTable>();
+    public ItemTable Items => Get<ItemTable>();
+    public TitleTable Titles => Get<TitleTable>();
+    public OrbTable Orbs => Get<OrbTable>();
+    public LinkGrimoireTable LinkGrimoires => Get<LinkGrimoireTable>();
+    public MissionTable Missions => Get<MissionTable>();
+    public AchievementMissionGroupTable AchievementMissionGroups => Get<AchievementMissionGroupTable>();
+    public RankInfoTable RankInfos => Get<RankInfoTable>();
+    public EvokerLevelInfoTable EvokerLevelInfos => Get<EvokerLevelInfoTable>();
+    public StoryTable Stories => Get<StoryTable>();
+    public EventTable Events => Get<EventTable>();
+    public LoginBonusTable LoginBonuses => Get<LoginBonusTable>();
+    public LoginBonusDateTable LoginBonusDates => Get<LoginBonusDateTable>();
+    public GachaTable Gachas => Get<GachaTable>();
+    public LotteryGroupTable LotteryGroups => Get<LotteryGroupTable>();
+    public LotteryRewardGroupTable LotteryRewardGroups => Get<LotteryRewardGroupTable>();
+    public OrbShopLimitedTable OrbShopLimiteds => Get<OrbShopLimitedTable>();
+    public OrbShopNormalTable OrbShopNormals => Get<OrbShopNormalTable>();
+    public SeasonTable Seasons => Get<SeasonTable>();
+    public ArenaRankTable ArenaRanks => Get<ArenaRankTable>();
+    public ArenaPointRewardGroupTable ArenaPointRewardGroups => Get<ArenaPointRewardGroupTable>();
+    public RankRewardGroupTable RankRewardGroups => Get<RankRewardGroupTable>();
+    public BoostCardGroupTable BoostCardGroups => Get<BoostCardGroupTable>();
+    public BossBoostCardGroupTable BossBoostCardGroups => Get<BossBoostCardGroupTable>();
+    public BossEventTable BossEvents => Get<BossEventTable>();
+    public BossLevelTable BossLevels => Get<BossLevelTable>();
+    public BossDeckPatternGroupTable BossDeckPatternGroups => Get<BossDeckPatternGroupTable>();
+    public BossDropPatternGroupTable BossDropPatternGroups => Get<BossDropPatternGroupTable>();
+    public BossItemGroupTable BossItemGroups => Get<BossItemGroupTable>();
+}
