@@ -1,0 +1,9 @@
+namespace Velmor.Engine;
+
+/// <summary>How a surface is combined with what lies behind it.</summary>
+public enum BlendMode
+{
+    Alpha,
+    Additive,
+    Opaque,
+}

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Velmor.Engine;
+
+/// <summary>
+/// A picture. It keeps the means of making its pixels, not the pixels: a host that draws asks for them when it first
+/// needs them and may drop its copy at any time, and a host that does not draw never pays for them.
+/// </summary>
+public class Texture
+{
+    private const int MaxSide = 8192;
+
+    private readonly Action<SKBitmap> _fill;
+
+    private protected Texture(string name, int width, int height, Action<SKBitmap> fill)
+    {
+        Name = name;
+        Width = Math.Clamp(width, 1, MaxSide);
+        Height = Math.Clamp(height, 1, MaxSide);
+        _fill = fill;
+    }
+
+    public static Texture White { get; } = Painted("white", 1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether coordinates outside 0 to 1 tile the picture.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>The host's copy of the picture, if it has one.</summary>
+    public object? HostData { get; set; }
+
+    /// <summary>A picture drawn by code, y down as the canvas has it.</summary>
+    public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, bitmap =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            paint(canvas);
+        });
+
+    /// <summary>A picture from a PNG, JPEG or WebP file's bytes; null when they are none of these.</summary>
+    public static Texture? FromEncoded(string name, byte[] file)
+    {
+        using var codec = OpenCodec(file);
+        return codec is { Info: { Width: <= MaxSide, Height: <= MaxSide } info }
+            ? new Texture(name, info.Width, info.Height, bitmap => Decode(name, file, bitmap))
+            : null;
+    }
+
+    /// <summary>Makes the pixels: premultiplied RGBA, top row first. Any thread may call this.</summary>
+    public SKBitmap CreateBitmap()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        _fill(bitmap);
+        return bitmap;
+    }
+
+    public override string ToString() => Name;
+
+    private static SKCodec? OpenCodec(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        return SKCodec.Create(data);
+    }
+
+    private static void Decode(string name, byte[] file, SKBitmap bitmap)
+    {
+        using var codec = OpenCodec(file);
+        if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            Log.Warning($"The picture {name} is damaged.");
+        }
+    }
+}
