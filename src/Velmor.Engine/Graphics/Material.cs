@@ -6,12 +6,26 @@ public sealed class Material(ShaderKind shader = ShaderKind.Unlit)
     public const string MainTextureName = "_MainTex";
     public const string ColorName = "_Color";
 
+    private const int OpaqueQueue = 2000;
+    private const int BlendedQueue = 3000;
+
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Texture?> _textures = [];
+    private int? _renderQueue;
 
     public ShaderKind Shader => shader;
 
     public BlendMode Blend { get; set; }
+
+    /// <summary>The render queue of a material that has been given no other: opaque surfaces have the lower one.</summary>
+    public int DefaultRenderQueue => Blend == BlendMode.Opaque ? OpaqueQueue : BlendedQueue;
+
+    /// <summary>Among things of one sorting layer and order, lower queues are drawn first.</summary>
+    public int RenderQueue
+    {
+        get => _renderQueue ?? DefaultRenderQueue;
+        set => _renderQueue = value;
+    }
 
     public Color Color
     {
@@ -44,7 +58,7 @@ public sealed class Material(ShaderKind shader = ShaderKind.Unlit)
 
     public Material Clone()
     {
-        var copy = new Material(shader) { Blend = Blend };
+        var copy = new Material(shader) { Blend = Blend, _renderQueue = _renderQueue };
         foreach (var (name, value) in _values)
         {
             copy._values[name] = value;

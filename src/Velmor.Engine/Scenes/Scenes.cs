@@ -9,6 +9,9 @@ public static class Scenes
     /// <summary>Raised after a scene's components have woken, before their first frame.</summary>
     public static event Action<Scene, SceneLoadMode>? Loaded;
 
+    /// <summary>Raised when the scenes have been destroyed to make way for a single one, before it is built.</summary>
+    internal static event Action? Replacing;
+
     /// <summary>The name of the last scene that replaced the others.</summary>
     public static string ActiveName { get; private set; } = "";
 
@@ -62,6 +65,7 @@ public static class Scenes
         {
             Stage.DestroyRoots(root => !root.SurvivesSceneLoads);
             ActiveName = template.Name;
+            Replacing?.Invoke();
         }
         LoadedScenes.RemoveAll(scene => scene.Root.IsDestroyed);
 
