@@ -1,0 +1,7 @@
+namespace Velmor.Engine;
+
+/// <summary>A component whose colour clips can drive.</summary>
+public interface ITinted
+{
+    Color Color { get; set; }
+}
