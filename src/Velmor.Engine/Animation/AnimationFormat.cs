@@ -56,7 +56,11 @@ public static class AnimationFormat
 
     private sealed class PropertyConverter : JsonConverter<AnimatedProperty>
     {
-        public override AnimatedProperty Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        public override AnimatedProperty Read(
+            ref Utf8JsonReader reader,
+            Type typeToConvert,
+            JsonSerializerOptions options
+        )
         {
             var name = reader.GetString() ?? "";
             return AnimatedProperty.Find(name) ?? throw new JsonException($"“{name}” is not an animated property.");

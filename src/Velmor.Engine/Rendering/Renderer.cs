@@ -4,7 +4,7 @@ namespace Velmor.Engine;
 /// Something in the world that cameras draw. Opaque things come first; the rest is drawn by sorting layer, then
 /// sorting order, then render queue, then from far to near.
 /// </summary>
-public abstract class Renderer(Material material) : Component
+public abstract class Renderer(Material material) : Component, ITinted, IMaterialUser
 {
     private Material _material = material;
     private bool _ownsMaterial;
@@ -35,4 +35,6 @@ public abstract class Renderer(Material material) : Component
 
     /// <summary>A tint over the material's own colour.</summary>
     public Color Color { get; set; } = Color.White;
+
+    Material IMaterialUser.Material => OwnMaterial;
 }

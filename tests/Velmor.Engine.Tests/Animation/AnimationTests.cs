@@ -50,7 +50,10 @@ public sealed class AnimationTests : IDisposable
             player.Advance(step);
         }
 
-        Assert.Equal((events, x, isPlaying), (string.Join(' ', _events.Names), _root.LocalPosition.X, player.IsPlaying));
+        Assert.Equal(
+            (events, x, isPlaying),
+            (string.Join(' ', _events.Names), _root.LocalPosition.X, player.IsPlaying)
+        );
     }
 
     [Fact]
@@ -93,7 +96,10 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_stored_controller_cross_fades_layers_and_releases_what_it_no_longer_drives()
     {
-        var body = new AnimatorLayer("Body", [Clip.Named("a").X((0, 2)).On("Arm").Y((0, 4)), Clip.Named("b").X((0, 6))]);
+        var body = new AnimatorLayer(
+            "Body",
+            [Clip.Named("a").X((0, 2)).On("Arm").Y((0, 4)), Clip.Named("b").X((0, 6))]
+        );
         var face = new AnimatorLayer("Face", [Clip.Named("c").X((0, 0), (1, 10, Ease.Step))], Weight: 0);
         var stored = AnimationFormat.Write(new AnimatorController([body, face], RestoresRestPose: true));
         var animator = _root.Attach<StateAnimator>();
@@ -113,7 +119,11 @@ public sealed class AnimationTests : IDisposable
     public void An_upper_track_plays_its_queue_over_the_base_and_gives_way()
     {
         var rig = _root.Attach<RigAnimator>();
-        rig.Animations = [Clip.Named("idle").On("Arm").X((0, 1), (1, 1)), Clip.Named("attack").On("Arm").X((0, 5), (1, 5))];
+        rig.Animations =
+        [
+            Clip.Named("idle").On("Arm").X((0, 1), (1, 1)),
+            Clip.Named("attack").On("Arm").X((0, 5), (1, 5)),
+        ];
         rig.SetAnimation(0, "idle", loop: true);
         var first = rig.AddAnimation(1, "attack", loop: false)!;
         rig.AddAnimation(1, "attack", loop: false);

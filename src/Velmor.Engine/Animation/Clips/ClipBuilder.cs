@@ -71,7 +71,8 @@ public sealed class ClipBuilder
     /// <summary>Changes the colour of the node's own picture or text.</summary>
     public ClipBuilder Tint(params (double Time, Color Color)[] keys)
     {
-        EasedKey[] Keys(Func<Color, float> part) => [.. keys.Select(key => new EasedKey((float)key.Time, part(key.Color)))];
+        EasedKey[] Keys(Func<Color, float> part) =>
+            [.. keys.Select(key => new EasedKey((float)key.Time, part(key.Color)))];
 
         return Animate(AnimatedProperty.ColorR, Keys(color => color.R))
             .Animate(AnimatedProperty.ColorG, Keys(color => color.G))

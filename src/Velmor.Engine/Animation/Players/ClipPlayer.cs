@@ -148,5 +148,6 @@ public sealed class ClipPlayer : AnimationPlayer
         }
     }
 
-    private WrapMode WrapModeOf(ClipState state) => state.Clip.WrapMode == WrapMode.Default ? WrapMode : state.Clip.WrapMode;
+    private WrapMode WrapModeOf(ClipState state) =>
+        state.Clip.WrapMode == WrapMode.Default ? WrapMode : state.Clip.WrapMode;
 }

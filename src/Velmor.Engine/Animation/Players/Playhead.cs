@@ -31,7 +31,8 @@ internal struct Playhead
         return stretch;
     }
 
-    private static bool Repeats(float length, WrapMode mode) => length > 0 && mode is WrapMode.Loop or WrapMode.PingPong;
+    private static bool Repeats(float length, WrapMode mode) =>
+        length > 0 && mode is WrapMode.Loop or WrapMode.PingPong;
 
     private static float WithinPass(float time, int pass, float length, WrapMode mode)
     {
@@ -63,7 +64,13 @@ internal struct Playhead
             }
         }
 
-        private static void Fire(IReadOnlyList<AnimationEvent> events, float from, float to, bool includesStart, Node node)
+        private static void Fire(
+            IReadOnlyList<AnimationEvent> events,
+            float from,
+            float to,
+            bool includesStart,
+            Node node
+        )
         {
             for (var i = 0; i < events.Count && !node.IsDestroyed; i++)
             {

@@ -78,7 +78,10 @@ internal sealed class PoseMixer(Node root)
             }
             else
             {
-                Log.Missing("animated property", $"{channel.Property} at {channel.Target?.Path ?? channel.Path} (clip {clip.Name} on {root.Path})");
+                Log.Missing(
+                    "animated property",
+                    $"{channel.Property} at {channel.Target?.Path ?? channel.Path} (clip {clip.Name} on {root.Path})"
+                );
             }
         }
 
@@ -93,7 +96,10 @@ internal sealed class PoseMixer(Node root)
             return null;
         }
 
-        if (!_slotsByTarget.TryGetValue((node, channel.Property), out var slot) && channel.Property.Bind(node) is { } access)
+        if (
+            !_slotsByTarget.TryGetValue((node, channel.Property), out var slot)
+            && channel.Property.Bind(node) is { } access
+        )
         {
             slot = new Slot(node, access.Set, access.Rest);
             _slotsByTarget.Add((node, channel.Property), slot);

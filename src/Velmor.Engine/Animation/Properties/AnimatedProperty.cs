@@ -47,27 +47,23 @@ public sealed class AnimatedProperty
 
     /// <summary>The opacity of the node's group or, without one, of its own picture.</summary>
     public static AnimatedProperty Alpha { get; } =
-        Define(
-            "alpha",
-            node => node.Get<IFaded>() is { } group ? new(group.Alpha, value => group.Alpha = value) : ColorA.Bind(node)
+        Define("alpha", node =>
+            node.Get<IFaded>() is { } group ? new(group.Alpha, value => group.Alpha = value) : ColorA.Bind(node)
         );
 
     public static AnimatedProperty Fill { get; } =
-        Define(
-            "fill",
-            node => node.Get<IFilled>() is { } gauge ? new(gauge.FillAmount, value => gauge.FillAmount = value) : null
+        Define("fill", node =>
+            node.Get<IFilled>() is { } gauge ? new(gauge.FillAmount, value => gauge.FillAmount = value) : null
         );
 
     /// <summary>The name under which the property is stored.</summary>
     public string Name { get; }
 
     public static AnimatedProperty MaterialValue(string valueName) =>
-        Define(
-            MaterialPrefix + valueName,
-            node =>
-                node.Get<IMaterialUser>() is { Material: { } material } user
-                    ? new(material.GetFloat(valueName), value => user.Material?.SetFloat(valueName, value))
-                    : null
+        Define(MaterialPrefix + valueName, node =>
+            node.Get<IMaterialUser>() is { Material: { } material } user
+                ? new(material.GetFloat(valueName), value => user.Material?.SetFloat(valueName, value))
+                : null
         );
 
     /// <summary>A property that is whatever the setter does. It cannot be stored.</summary>
@@ -99,30 +95,28 @@ public sealed class AnimatedProperty
         Define(name, node => new(get(node)[axis], value => set(node, get(node).WithElement(axis, value))));
 
     private static AnimatedProperty Anchored(string name, int axis) =>
-        Define(
-            name,
-            node =>
-                node is Rect rect
-                    ? new(rect.AnchoredPosition[axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value))
-                    : null
+        Define(name, node =>
+            node is Rect rect
+                ? new(rect.AnchoredPosition[axis], value =>
+                    rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value)
+                )
+                : null
         );
 
     private static AnimatedProperty Slide(string name, AnimatedProperty ofRect, AnimatedProperty ofNode) =>
-        Define(
-            name,
-            node => (ofRect.Bind(node) ?? ofNode.Bind(node)) is { } place ? new(0, value => place.Set(place.Rest + value)) : null
+        Define(name, node =>
+            (ofRect.Bind(node) ?? ofNode.Bind(node)) is { } place
+                ? new(0, value => place.Set(place.Rest + value))
+                : null
         );
 
     private static AnimatedProperty Tint(string name, int part) =>
-        Define(
-            name,
-            node =>
-                node.Get<ITinted>() is { } tinted
-                    ? new(
-                        tinted.Color.ToVector()[part],
-                        value => tinted.Color = Color.FromVector(tinted.Color.ToVector().WithElement(part, value))
-                    )
-                    : null
+        Define(name, node =>
+            node.Get<ITinted>() is { } tinted
+                ? new(tinted.Color.ToVector()[part], value =>
+                    tinted.Color = Color.FromVector(tinted.Color.ToVector().WithElement(part, value))
+                )
+                : null
         );
 
     /// <summary>The value that a property had when it was bound, and the way to change it.</summary>

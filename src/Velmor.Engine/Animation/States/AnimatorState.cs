@@ -20,5 +20,9 @@ public sealed record AnimatorState(string Name, AnimationClip? Clip = null)
     public AnimatorState When(string next, params IReadOnlyList<AnimatorCondition> conditions) =>
         With(new AnimatorTransition(next, conditions));
 
-    public AnimatorState With(AnimatorTransition transition) => this with { Transitions = [.. Transitions, transition] };
+    public AnimatorState With(AnimatorTransition transition) =>
+        this with
+        {
+            Transitions = [.. Transitions, transition],
+        };
 }

@@ -6,7 +6,13 @@ namespace Velmor.Engine;
 /// <param name="Length">The clip's length in seconds; 0 without a clip.</param>
 /// <param name="NormalizedTime">Lengths played, counting on past the end; 1 for a state without length.</param>
 /// <param name="Loop">Whether the clip repeats.</param>
-public readonly record struct AnimatorStateInfo(string Name, int FullPathHash, float Length, float NormalizedTime, bool Loop)
+public readonly record struct AnimatorStateInfo(
+    string Name,
+    int FullPathHash,
+    float Length,
+    float NormalizedTime,
+    bool Loop
+)
 {
     public bool IsName(string name) => Name == name;
 }

@@ -33,7 +33,13 @@ internal sealed class RunningLayer
         {
             var length = State.Clip?.Length ?? 0;
             var loops = State.Clip?.WrapMode is WrapMode.Loop or WrapMode.PingPong;
-            return new AnimatorStateInfo(State.Name, _fullPathHash, length, length > 0 ? _playhead.Time / length : 1, loops);
+            return new AnimatorStateInfo(
+                State.Name,
+                _fullPathHash,
+                length,
+                length > 0 ? _playhead.Time / length : 1,
+                loops
+            );
         }
     }
 

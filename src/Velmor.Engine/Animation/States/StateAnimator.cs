@@ -45,7 +45,8 @@ public sealed class StateAnimator : AnimationPlayer
     public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = Math.Clamp(weight, 0, 1);
 
     /// <summary>The layer's current state; an empty one for a layer that does not exist.</summary>
-    public AnimatorStateInfo GetCurrentState(int layer = 0) => LayerAt(layer)?.Info ?? new AnimatorStateInfo("", 0, 0, 0, false);
+    public AnimatorStateInfo GetCurrentState(int layer = 0) =>
+        LayerAt(layer)?.Info ?? new AnimatorStateInfo("", 0, 0, 0, false);
 
     public bool IsFading(int layer = 0) => LayerAt(layer) is { IsFading: true };
 
