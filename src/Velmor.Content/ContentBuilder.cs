@@ -49,9 +49,8 @@ public static class ContentBuilder
         var classes = typeof(ContentBuilder)
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract);
-        Parallel.ForEach(
-            classes,
-            type => build.Try(new SourceLocation("."), () => run((T)Activator.CreateInstance(type)!))
+        Parallel.ForEach(classes, type =>
+            build.Try(new SourceLocation("."), () => run((T)Activator.CreateInstance(type)!))
         );
     }
 

@@ -69,6 +69,5 @@ internal sealed class Packer(ContentBuild build)
         _files[ContentLayout.VersionFileName] = Encoding.UTF8.GetBytes(version);
     }
 
-    private void AddAssetFile(string name, byte[] bytes) =>
-        _files[$"{ContentLayout.AssetFolder}/{name}"] = bytes;
+    private void AddAssetFile(string name, byte[] bytes) => _files[$"{ContentLayout.AssetFolder}/{name}"] = bytes;
 }

@@ -23,11 +23,13 @@ public static class Csv
         {
             return [];
         }
-        var columns = Array.ConvertAll(
-            header.Cells,
-            name => recordType.GetProperty(name) ?? throw new ContentException(header.Location, $"unknown column {name}")
+        var columns = Array.ConvertAll(header.Cells, name =>
+            recordType.GetProperty(name) ?? throw new ContentException(header.Location, $"unknown column {name}")
         );
-        return [.. rows.Skip(1).Select(row => (ReadRecord(recordType, columns, row.Cells, row.Location), row.Location))];
+        return
+        [
+            .. rows.Skip(1).Select(row => (ReadRecord(recordType, columns, row.Cells, row.Location), row.Location)),
+        ];
     }
 
     private static string[] Split(string line, char separator)

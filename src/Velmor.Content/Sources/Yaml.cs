@@ -9,14 +9,13 @@ namespace Velmor.Content;
 public static class Yaml
 {
     public static T ReadYaml<T>(this SourceFile file) =>
-        Locate(
-            file,
-            () =>
-                new DeserializerBuilder()
-                    .WithNamingConvention(CamelCaseNamingConvention.Instance)
-                    .WithDuplicateKeyChecking()
-                    .Build()
-                    .Deserialize<T>(file.Text) ?? throw new ContentException(file.At(), "the file is empty")
+        Locate(file, () =>
+            new DeserializerBuilder()
+                .WithNamingConvention(CamelCaseNamingConvention.Instance)
+                .WithDuplicateKeyChecking()
+                .Build()
+                .Deserialize<T>(file.Text)
+            ?? throw new ContentException(file.At(), "the file is empty")
         );
 
     /// <summary>Reads a file that is one mapping, and tells on which line each entry begins.</summary>

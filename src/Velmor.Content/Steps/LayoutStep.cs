@@ -5,17 +5,13 @@ namespace Velmor.Content;
 /// <summary>Puts the scenes and templates that "layouts/AREA.yaml" declares into their archives.</summary>
 public sealed class LayoutStep : IContentStep
 {
-    public void Run(ContentBuild build) =>
-        build.ForEach(
-            build.Sources("layouts", "*.yaml"),
-            file =>
+    public void Run(ContentBuild build) => build.ForEach(build.Sources("layouts", "*.yaml"), file =>
+        {
+            foreach (var (archive, declaration, location) in file.ReadYamlEntries<Declaration?>())
             {
-                foreach (var (archive, declaration, location) in file.ReadYamlEntries<Declaration?>())
-                {
-                    Add(build, archive, declaration ?? new Declaration(), location);
-                }
+                Add(build, archive, declaration ?? new Declaration(), location);
             }
-        );
+        });
 
     private static void Add(ContentBuild build, string archive, Declaration declaration, SourceLocation location)
     {

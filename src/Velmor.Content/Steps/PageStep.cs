@@ -6,8 +6,7 @@ public sealed class PageStep : IContentStep
     private const string Folder = "pages";
 
     public void Run(ContentBuild build) =>
-        build.ForEach(
-            build.Sources(Folder, "*"),
-            file => build.AddPage(file.Path[(Folder.Length + 1)..], file.ReadBytes(), file.At())
+        build.ForEach(build.Sources(Folder, "*"), file =>
+            build.AddPage(file.Path[(Folder.Length + 1)..], file.ReadBytes(), file.At())
         );
 }

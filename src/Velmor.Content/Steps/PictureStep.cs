@@ -84,12 +84,14 @@ public sealed class PictureStep : IContentStep
         Words(root, "data-sizes")
             .Select(size => size.Split(':'))
             .Select(size => (Suffix: size[0], Width: ParseNumber(size[^1])))
-            .Select(size => sprite with
-            {
-                Texture = sprite.Texture + size.Suffix,
-                Width = size.Width,
-                Height = sprite.Height * size.Width / sprite.Width,
-            })
+            .Select(size =>
+                sprite with
+                {
+                    Texture = sprite.Texture + size.Suffix,
+                    Width = size.Width,
+                    Height = sprite.Height * size.Width / sprite.Width,
+                }
+            )
             .DefaultIfEmpty(sprite);
 
     private static string[] Words(XElement element, string attribute) =>

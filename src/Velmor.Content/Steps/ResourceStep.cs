@@ -10,15 +10,11 @@ public sealed class ResourceStep : IContentStep
 {
     private const string Folder = "resources";
 
-    public void Run(ContentBuild build) =>
-        build.ForEach(
-            build.Sources(Folder, "*"),
-            file =>
-            {
-                var path = Path.ChangeExtension(file.Path[(Folder.Length + 1)..], null);
-                var asset = new AssetData(path, TextAsset.Kind, file.ReadBytes());
-                build.AddAsset(ContentBuild.BuiltIn, asset, file.At());
-                build.AddBackendFile(file.Path, asset.Bytes, file.At());
-            }
-        );
+    public void Run(ContentBuild build) => build.ForEach(build.Sources(Folder, "*"), file =>
+        {
+            var path = Path.ChangeExtension(file.Path[(Folder.Length + 1)..], null);
+            var asset = new AssetData(path, TextAsset.Kind, file.ReadBytes());
+            build.AddAsset(ContentBuild.BuiltIn, asset, file.At());
+            build.AddBackendFile(file.Path, asset.Bytes, file.At());
+        });
 }

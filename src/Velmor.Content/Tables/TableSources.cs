@@ -58,8 +58,7 @@ public sealed class TableSources
     private void ReadTable(SourceFile file)
     {
         var name = file.FolderBelow(TableFolder) is { Length: > 0 } folder ? folder : file.Name;
-        var table =
-            Data.Tables.FirstOrDefault(table => table.Name == $"{name}table")
+        var table = Data.Tables.FirstOrDefault(table => table.Name == $"{name}table")
             ?? throw new ContentException(file.At(), $"there is no table {name}");
         foreach (var (record, location) in file.ReadRows(table.RecordType))
         {

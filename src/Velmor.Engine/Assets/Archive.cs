@@ -50,7 +50,10 @@ public sealed class Archive : IAssetSource
 
     /// <summary>The asset of that name and type, or null.</summary>
     public object? Load(string name, Type type) =>
-        _byName[name].Where(asset => AssetKinds.CanBe(asset.Kind, type)).Select(Decode).FirstOrDefault(type.IsInstanceOfType);
+        _byName[name]
+            .Where(asset => AssetKinds.CanBe(asset.Kind, type))
+            .Select(Decode)
+            .FirstOrDefault(type.IsInstanceOfType);
 
     public object[] LoadAll() => [.. _assets.Select(Decode).OfType<object>()];
 
@@ -80,7 +83,9 @@ public sealed class Archive : IAssetSource
     {
         lock (_decoded)
         {
-            return _decoded.TryGetValue(asset, out var known) ? known : _decoded[asset] = AssetKinds.Decode(asset, _neighbours);
+            return _decoded.TryGetValue(asset, out var known)
+                ? known
+                : _decoded[asset] = AssetKinds.Decode(asset, _neighbours);
         }
     }
 }

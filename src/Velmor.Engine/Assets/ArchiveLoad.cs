@@ -5,7 +5,7 @@ public sealed class ArchiveLoad : Operation, IDisposable
 {
     private const int MaxDownloadBytes = 512 * 1024 * 1024;
 
-    private static readonly HttpClient Http = new()
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false })
     {
         Timeout = TimeSpan.FromSeconds(60),
         MaxResponseContentBufferSize = MaxDownloadBytes,
@@ -34,7 +34,11 @@ public sealed class ArchiveLoad : Operation, IDisposable
         var path = Path.Combine(App.CacheFolder, "archives", hash.ToString());
         return new ArchiveLoad(async token =>
         {
-            if (File.Exists(path) && await File.ReadAllBytesAsync(path, token) is var kept && Hash128.Compute(kept) == hash)
+            if (
+                File.Exists(path)
+                && await File.ReadAllBytesAsync(path, token) is var kept
+                && Hash128.Compute(kept) == hash
+            )
             {
                 return kept;
             }
@@ -51,7 +55,7 @@ public sealed class ArchiveLoad : Operation, IDisposable
     private static Task<byte[]> Download(string url, CancellationToken token) =>
         new Uri(url) is { IsFile: true } file
             ? File.ReadAllBytesAsync(file.LocalPath, token)
-            : Http.GetByteArrayAsync(url, token);
+            : Client.GetByteArrayAsync(url, token);
 
     private void Deliver(Archive archive)
     {

@@ -20,7 +20,8 @@ public sealed class ArchiveManifest(IReadOnlyList<ArchiveManifest.Entry> entries
     public bool Contains(string name) => _byName.ContainsKey(name);
 
     /// <summary>The archive's content hash; all zero for a name that is not listed.</summary>
-    public Hash128 GetHash(string name) => _byName.TryGetValue(name, out var entry) ? Hash128.Parse(entry.Hash) : default;
+    public Hash128 GetHash(string name) =>
+        _byName.TryGetValue(name, out var entry) ? Hash128.Parse(entry.Hash) : default;
 
     /// <summary>Every archive that the named one needs, directly or through others.</summary>
     public IReadOnlyList<string> GetAllDependencies(string name)

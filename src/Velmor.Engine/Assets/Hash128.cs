@@ -14,7 +14,11 @@ public readonly record struct Hash128(UInt128 Value)
     public Hash128(uint word0, uint word1, uint word2, uint word3)
         : this(new UInt128(((ulong)word0 << 32) | word1, ((ulong)word2 << 32) | word3)) { }
 
-    [SuppressMessage("Security", "CA5351", Justification = "The hash names files and finds damage; it guards no secret.")]
+    [SuppressMessage(
+        "Security",
+        "CA5351",
+        Justification = "The hash names files and finds damage; it guards no secret."
+    )]
     public static Hash128 Compute(ReadOnlySpan<byte> bytes) =>
         new(BinaryPrimitives.ReadUInt128BigEndian(MD5.HashData(bytes)));
 
@@ -23,7 +27,12 @@ public readonly record struct Hash128(UInt128 Value)
 
     public static bool TryParse(string text, out Hash128 hash)
     {
-        var parsed = UInt128.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value);
+        var parsed = UInt128.TryParse(
+            text,
+            NumberStyles.AllowHexSpecifier,
+            CultureInfo.InvariantCulture,
+            out var value
+        );
         hash = new Hash128(value);
         return parsed && text.Length == Digits;
     }
