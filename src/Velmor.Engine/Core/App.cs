@@ -17,6 +17,9 @@ public static class App
     /// <summary>Where the resources that ship with the application live.</summary>
     public static string ResourceFolder { get; set; } = AppContext.BaseDirectory;
 
+    /// <summary>The backend's address, such as "http://127.0.0.1:5123", without a slash at its end.</summary>
+    public static string ServerUrl { get; set; } = "http://127.0.0.1";
+
     /// <summary>Asks the host to hold off the screen saver.</summary>
     public static bool KeepScreenAwake { get; set; }
 
