@@ -1,0 +1,9 @@
+namespace Velmor.Engine.UI;
+
+/// <summary>An invisible rectangle that the hit test finds.</summary>
+public sealed class HitArea : Graphic
+{
+    public HitArea() => HitTarget = true;
+
+    protected override void DrawQuads(DrawList list) { }
+}

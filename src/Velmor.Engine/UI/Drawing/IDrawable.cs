@@ -1,0 +1,7 @@
+namespace Velmor.Engine.UI;
+
+/// <summary>A component that its canvas draws.</summary>
+public interface IDrawable
+{
+    void Draw(DrawList list);
+}

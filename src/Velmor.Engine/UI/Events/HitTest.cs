@@ -1,0 +1,48 @@
+namespace Velmor.Engine.UI;
+
+/// <summary>Finds what lies under a screen point: graphics that are hit targets, and whatever handles the pointer.</summary>
+public static class HitTest
+{
+    /// <summary>Every hit, topmost first.</summary>
+    public static List<Rect> All(Vector2 screen)
+    {
+        var hits = new List<Rect>();
+        foreach (var canvas in Canvas.All.Where(canvas => canvas.IsOnScreen))
+        {
+            Collect(canvas, canvas.Node, screen, hits);
+        }
+        hits.Reverse();
+        return hits;
+    }
+
+    public static Rect? Topmost(Vector2 screen) => All(screen).FirstOrDefault();
+
+    /// <summary>Whether the point lies in the rectangle, whatever covers or clips it.</summary>
+    public static bool Contains(Rect rect, Vector2 screen) =>
+        rect.GetInParent<Canvas>()?.ScreenToLocal(rect, screen) is { } local && rect.Bounds.Contains(local);
+
+    private static void Collect(Canvas canvas, Node node, Vector2 screen, List<Rect> hits)
+    {
+        if (
+            node is Rect rect
+            && node.Components.Any(IsTarget)
+            && Contains(rect, screen)
+            && (canvas.InheritedClip(node)?.Contains(screen) ?? true)
+            && CanvasGroup.AllowsHits(node)
+        )
+        {
+            hits.Add(rect);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf && child.Get<Canvas>() is not { Enabled: true })
+            {
+                Collect(canvas, child, screen, hits);
+            }
+        }
+    }
+
+    private static bool IsTarget(Component component) =>
+        component is { Enabled: true } and (Graphic { HitTarget: true } or IPressHandler or IDragHandler);
+}
