@@ -1,1 +1,23 @@
-return 0;
+using System.CommandLine;
+using Velmor.Desktop;
+
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "The folder for saves, downloads and the database.",
+    DefaultValueFactory = _ => new DirectoryInfo(LaunchOptions.DefaultDataFolder),
+    Recursive = true,
+};
+var debug = new Option<bool>("--debug") { Description = "Start the debug build, with the developer menu." };
+var server = new Option<Uri?>("--server")
+{
+    Description = "Play against the backend at this address, and start none.",
+    CustomParser = HttpAddress.Parse,
+};
+
+var root = new RootCommand("Velmor, a card battle game.") { data, debug, server };
+root.SetAction(given =>
+    PlayCommand.Run(
+        new LaunchOptions(given.GetRequiredValue(data).FullName, given.GetValue(debug), given.GetValue(server))
+    )
+);
+return root.Parse(args).Invoke();

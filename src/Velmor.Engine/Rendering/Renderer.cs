@@ -6,8 +6,13 @@ namespace Velmor.Engine;
 /// </summary>
 public abstract class Renderer(Material material) : Component, ITinted, IMaterialUser
 {
+    private static readonly List<Renderer> RunningRenderers = [];
+
     private Material _material = material;
     private bool _ownsMaterial;
+
+    /// <summary>The renderers that are running, in the order they started.</summary>
+    public static IReadOnlyList<Renderer> All => RunningRenderers;
 
     public int SortingLayer { get; set; }
 
@@ -37,4 +42,8 @@ public abstract class Renderer(Material material) : Component, ITinted, IMateria
     public Color Color { get; set; } = Color.White;
 
     Material IMaterialUser.Material => OwnMaterial;
+
+    protected override void OnActivate() => RunningRenderers.Add(this);
+
+    protected override void OnDeactivate() => RunningRenderers.Remove(this);
 }

@@ -4,9 +4,12 @@ namespace Velmor.Engine;
 /// Plays a particle effect on game time, in the world or under a canvas. Play, stop, clear and pause reach the
 /// emitters below it too, so that a tree of them is one effect.
 /// </summary>
-public sealed partial class ParticleEmitter(ParticleSettings settings) : Renderer(Materials.Default)
+public sealed partial class ParticleEmitter(ParticleSettings settings)
+    : FlatRenderer(settings.Additive ? SharedAdditive : Materials.Default)
 {
     private const float PrewarmStep = 1f / 15;
+
+    private static readonly Material SharedAdditive = Materials.Additive();
 
     private readonly ParticleCloud _cloud = new();
     private float _time;
@@ -47,6 +50,7 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : Rendere
 
     protected override void OnActivate()
     {
+        base.OnActivate();
         if (PlaysOnActivate)
         {
             PlayAlone();
@@ -55,6 +59,7 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : Rendere
 
     protected override void OnDeactivate()
     {
+        base.OnDeactivate();
         IsEmitting = IsPaused = false;
         _cloud.Clear();
     }

@@ -68,7 +68,7 @@ public sealed record ParticleSettings
 
     public ParticleLook Look { get; init; }
 
-    /// <summary>Adds light to what lies behind, where otherwise it covers it.</summary>
+    /// <summary>Adds light to what lies behind, where otherwise it covers it. It is read when the emitter is made.</summary>
     public bool Additive { get; init; } = true;
 
     /// <summary>Lies in the emitter's x-z plane, where otherwise it faces the camera.</summary>

@@ -8,6 +8,8 @@ public sealed class Canvas : Component
 {
     private static readonly List<Canvas> RunningCanvases = [];
 
+    private int? _sortingLayer;
+
     static Canvas()
     {
         Loop.Register(LoopPhase.Input, PointerEvents.Dispatch);
@@ -37,6 +39,13 @@ public sealed class Canvas : Component
     /// <summary>How far in front of its camera a camera canvas stands.</summary>
     public float PlaneDistance { get; set; } = 10;
 
+    /// <summary>Counts before the sort order, among canvases and renderers alike. Until set, it is the outer canvas's.</summary>
+    public int SortingLayer
+    {
+        get => _sortingLayer ?? Outer?.SortingLayer ?? 0;
+        set => _sortingLayer = value;
+    }
+
     public int SortOrder { get; set; }
 
     /// <summary>The camera that maps this canvas to the screen; null for an overlay.</summary>
@@ -45,9 +54,13 @@ public sealed class Canvas : Component
     /// <summary>Whether the canvas reaches the screen directly, and so can be touched.</summary>
     public bool IsOnScreen => Mode == CanvasMode.Overlay || ViewCamera is { IsRunning: true, TargetTexture: null };
 
+    /// <summary>The outermost canvas that this one lies in, which may be itself.</summary>
+    public Canvas Root => Outer?.Root ?? this;
+
     private Canvas? Outer => Node?.Parent?.GetInParent<Canvas>();
 
-    private (float Depth, int SortOrder) DrawOrder => (ViewCamera?.Depth ?? float.MaxValue, SortOrder);
+    private (float Depth, int Layer, int Order) DrawOrder =>
+        (ViewCamera?.Depth ?? float.MaxValue, SortingLayer, SortOrder);
 
     /// <summary>A rectangle with a canvas on it: a camera canvas when a camera is given, else an overlay.</summary>
     public static Canvas Create(string name, int sortOrder = 0, Camera? camera = null) =>
@@ -101,7 +114,7 @@ public sealed class Canvas : Component
     }
 
     /// <summary>The screen area that the masks on a node and above it leave open; null when there are none.</summary>
-    internal Box? InheritedClip(Node? node) => node is null ? null : Narrow(InheritedClip(node.Parent), node);
+    public Box? InheritedClip(Node? node) => node is null ? null : Narrow(InheritedClip(node.Parent), node);
 
     protected override void OnActivate()
     {

@@ -35,6 +35,7 @@ public sealed class DrawList
     {
         _vertices.Clear();
         _batches.Clear();
+        (Alpha, Clip) = (1, null);
     }
 
     public void AddQuad(Texture texture, Material? material, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)

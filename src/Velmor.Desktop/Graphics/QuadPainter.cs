@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+using Velmor.Engine.UI;
+
+namespace Velmor.Desktop;
+
+/// <summary>Gathers quads, and draws each run that shares a texture and a material in one call.</summary>
+internal sealed unsafe class QuadPainter
+{
+    private const int VerticesPerQuad = 4;
+    private static readonly int[] CornersOfQuad = [0, 1, 2, 0, 2, 3];
+
+    private readonly GL _gl;
+    private readonly ShaderLibrary _shaders;
+    private readonly uint _array;
+    private readonly uint _vertexBuffer;
+    private int _indexedQuads;
+
+    public QuadPainter(GL gl, ShaderLibrary shaders)
+    {
+        _gl = gl;
+        _shaders = shaders;
+        _array = gl.GenVertexArray();
+        _vertexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.DeclareFloatAttributes(3, 2, 4);
+    }
+
+    public DrawList List { get; } = new();
+
+    /// <summary>Draws what has been gathered. Materials measure their offsets in <paramref name="space"/>.</summary>
+    public void Flush(in Viewpoint viewpoint, in Matrix4x4 space)
+    {
+        if (!List.Batches.IsEmpty)
+        {
+            Upload();
+            _gl.Disable(EnableCap.CullFace);
+            _gl.DepthMask(false);
+            foreach (var batch in List.Batches)
+            {
+                Draw(batch, viewpoint, space);
+            }
+            _gl.SetClip(viewpoint.Area);
+        }
+        List.Clear();
+    }
+
+    private static int IndexCountOf(int vertices) => vertices / VerticesPerQuad * CornersOfQuad.Length;
+
+    private void Upload()
+    {
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, List.Vertices, BufferUsageARB.StreamDraw);
+
+        var quads = List.Vertices.Length / VerticesPerQuad;
+        if (quads > _indexedQuads)
+        {
+            _indexedQuads = 2 * quads;
+            var indices = Enumerable
+                .Range(0, _indexedQuads)
+                .SelectMany(_ => CornersOfQuad, (quad, corner) => quad * VerticesPerQuad + corner);
+            _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. indices], BufferUsageARB.StaticDraw);
+        }
+    }
+
+    private void Draw(in DrawBatch batch, in Viewpoint viewpoint, in Matrix4x4 space)
+    {
+        var area = batch.Clip is { } clip ? viewpoint.AreaWithin(clip) : viewpoint.Area;
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        var material = batch.Material ?? Materials.Default;
+        var options = material == Materials.Default ? ShaderOptions.Plain : ShaderOptions.None;
+        var program = _shaders.Use(
+            new ShaderVariant(ShaderSource.Flat, material.Shader, options),
+            material,
+            batch.Texture
+        );
+        program.Set("uTransform", viewpoint.Transform);
+        program.Set("uModel", space);
+        program.Set("uTime", (float)Time.Elapsed);
+        _gl.SetClip(area);
+        _gl.SetEnabled(EnableCap.Blend, material.Blend != BlendMode.Opaque);
+
+        var firstIndex = (void*)(IndexCountOf(batch.FirstVertex) * sizeof(int));
+        _gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)IndexCountOf(batch.VertexCount),
+            DrawElementsType.UnsignedInt,
+            firstIndex
+        );
+    }
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using Texture = Velmor.Engine.Texture;
+
+namespace Velmor.Desktop;
+
+/// <summary>Gives each texture a copy on the graphics device when it is first drawn, or drawn to.</summary>
+internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
+{
+    /// <summary>A smaller level is used only once the picture is shown at about half its size, so that text stays sharp.</summary>
+    private const float LevelBias = -0.45f;
+
+    public static Texture Clear { get; } = Texture.Painted("clear", 1, 1, static _ => { });
+
+    public void Bind(int unit, Texture texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, CopyOf(texture).Handle);
+    }
+
+    public Surface SurfaceOf(RenderTexture texture) => CopyOf(texture).Surface!;
+
+    private Copy CopyOf(Texture texture) => memory.Touch((Copy)(texture.HostData ??= memory.Add(CreateCopy(texture))));
+
+    private Copy CreateCopy(Texture texture)
+    {
+        if (texture is RenderTexture target)
+        {
+            var surface = new Surface(gl, target.Width, target.Height, target.Samples);
+            return new Copy(gl, texture, surface.TextureHandle, surface);
+        }
+        return new Copy(gl, texture, Upload(texture), null);
+    }
+
+    private uint Upload(Texture texture)
+    {
+        using var bitmap = texture.CreateBitmap();
+        Rows.Reverse(bitmap);
+        var handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)bitmap.Width,
+            (uint)bitmap.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LevelBias);
+        gl.SetSampling(
+            TextureMinFilter.LinearMipmapNearest,
+            texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge
+        );
+        return handle;
+    }
+
+    private sealed class Copy(GL gl, Texture original, uint handle, Surface? surface) : GpuCopy
+    {
+        public uint Handle => handle;
+
+        public Surface? Surface => surface;
+
+        public override long Bytes => (long)original.Width * original.Height * sizeof(uint);
+
+        public override void Release()
+        {
+            original.HostData = null;
+            if (surface is null)
+            {
+                gl.DeleteTexture(handle);
+            }
+            surface?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using SkiaSharp;
+
+namespace Velmor.Playtest.Tests;
+
+/// <summary>Draws small scenes with OpenGL and reads pixels back.</summary>
+public sealed class DrawingTests
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+    private static readonly Color PureYellow = new(1, 1, 0);
+
+    [Fact]
+    public Task Materials_combine_their_pictures_and_values() => Journey.Play(PlayHost.Window, player =>
+        {
+            var topHalf = Texture.Painted("top", 8, 8, canvas => Fill(canvas, SKRect.Create(8, 4), SKColors.Lime));
+            var leftHalf = Texture.Painted("left", 8, 8, canvas => Fill(canvas, SKRect.Create(4, 8), SKColors.White));
+            var card = Materials.CardMask();
+            card.SetTexture(MaterialKeys.MaskTexture, leftHalf);
+            card.SetTexture(MaterialKeys.RareTexture, topHalf);
+            var wipe = With(Materials.FadeCutOut(), MaterialKeys.Ratio, 0.5f);
+            wipe.SetTexture(MaterialKeys.MaskTexture, leftHalf);
+
+            // A red square over blue; then what its lower left, lower right and upper right show.
+            (Material? Material, Color[] Expected)[] cases =
+            [
+                (null, [Color.Red, Color.Red, Color.Red]),
+                (Materials.Additive(), [Color.Magenta, Color.Magenta, Color.Magenta]),
+                (With(Materials.Gauge(), MaterialKeys.FillAmount, 0.5f), [Color.Red, Color.Blue, Color.Blue]),
+                (With(Materials.Unlit(), MaterialKeys.Alpha, 0), [Color.Blue, Color.Blue, Color.Blue]),
+                (With(Materials.FadeAlpha(), MaterialKeys.Ratio, 1), [Color.White, Color.White, Color.White]),
+                (wipe, [Color.Blue, Color.White, Color.White]),
+                (card, [Color.Red, Color.Blue, Color.Black]),
+            ];
+            foreach (var (material, expected) in cases)
+            {
+                player.Show(() =>
+                    Canvas.Create("Canvas").Add(Block(Color.Blue).Fill(), Block(Color.Red, material).Size(400))
+                );
+                AssertShows(
+                    player,
+                    (new(-150, -150), expected[0]),
+                    (new(150, -150), expected[1]),
+                    (new(150, 150), expected[2])
+                );
+            }
+        });
+
+    [Fact]
+    public Task Every_shader_compiles_and_an_offset_moves_a_glow() => Journey.Play(PlayHost.Window, player =>
+        {
+            foreach (var kind in Enum.GetValues<ShaderKind>())
+            {
+                player.Show(() =>
+                    World(Color.Black)
+                        .Add(
+                            Ball(new Material(kind)),
+                            Canvas.Create("Canvas").Add(Block(Color.Red, new Material(kind)).Size(9))
+                        )
+                );
+                player.ReadScreen()!.Dispose();
+            }
+
+            var glow = Materials.Glow();
+            glow.SetVector(MaterialKeys.Offset, new Vector4(200, 0, 0, 0));
+            player.Show(() =>
+            {
+                var world = World(Color.Black);
+                var canvas = Canvas.Create("Canvas", camera: world.GetInChildren<Camera>());
+                return world.Add(canvas.Add(Block(Color.Red, glow).Size(25).Scaled(2)));
+            });
+            using var screen = player.ReadScreen()!;
+            Assert.Equal(0, PixelAt(screen, Vector2.Zero).R);
+            Assert.True(PixelAt(screen, new Vector2(200, 10)).R > 0.5f);
+        });
+
+    [Fact]
+    public Task Meshes_hide_what_lies_behind_them_and_are_outlined_lit_and_fogged() =>
+        Journey.Play(PlayHost.Window, player =>
+        {
+            var toon = Materials.Toon(PureYellow, outlineWidth: 0.3f);
+            toon.SetColor(MaterialKeys.OutlineColor, Color.Red);
+            toon.SetColor(MaterialKeys.ShadeColor, Color.Green);
+            toon.SetColor(MaterialKeys.RimColor, Color.Clear);
+            toon.SetVector(MaterialKeys.LightVector, Vector4.UnitY);
+            var behind = new SpriteRenderer
+            {
+                Sprite = new Sprite(Texture.White),
+                PixelsPerUnit = 0.25f,
+                Color = Color.Cyan,
+            };
+            var world = player.Show(() =>
+                World(Color.Blue).Add(Ball(toon).Scaled(-1, 1), new Node().Placed(0, 0, 3).With(behind))
+            );
+            AssertShows(
+                player,
+                (new(0, 50), PureYellow),
+                (new(0, -50), Color.Green),
+                (new(115, 0), Color.Red),
+                (new(170, 0), Color.Cyan),
+                (new(300, 0), Color.Blue)
+            );
+
+            world.GetInChildren<MeshRenderer>()!.Material = Materials.Lit(Color.White);
+            Atmosphere.AmbientLight = Color.Black;
+            AssertShows(player, (Vector2.Zero, Color.Black));
+
+            (Atmosphere.FogEnabled, Atmosphere.FogColor, Atmosphere.FogEnd) = (true, Color.Magenta, 1);
+            AssertShows(player, (Vector2.Zero, Color.Magenta));
+        });
+
+    [Fact]
+    public Task Cameras_keep_to_their_viewports_and_textures_and_masks_clip() => Journey.Play(PlayHost.Window, player =>
+        {
+            var texture = new RenderTexture("view", 64, 64, samples: 8);
+            player.Show(() =>
+                World(Color.Blue)
+                    .Add(
+                        Ball(Materials.Unlit(blend: BlendMode.Opaque)).Placed(0, 4, 0).OnLayer(1),
+                        Eye(
+                            new Camera
+                            {
+                                Depth = 1,
+                                CullingMask = 0,
+                                Viewport = new Box(0, 0, 0.5f, 0.25f),
+                                BackgroundColor = Color.Green,
+                            }
+                        ),
+                        Eye(
+                            new Camera
+                            {
+                                Depth = 2,
+                                CullingMask = 1 << 1,
+                                ClearMode = ClearMode.Depth,
+                            }
+                        ),
+                        Eye(
+                            new Camera
+                            {
+                                Depth = 3,
+                                CullingMask = 1 << 1,
+                                TargetTexture = texture,
+                                BackgroundColor = Color.Red,
+                            }
+                        ),
+                        Canvas
+                            .Create("Canvas")
+                            .Add(
+                                new Rect()
+                                    .Size(100, 400)
+                                    .Clipped()
+                                    .Add(new Rect().Size(400).With(new RawImage { Texture = texture }))
+                            )
+                    )
+            );
+            AssertShows(
+                player,
+                (new(-200, -500), Color.Green),
+                (new(200, -500), Color.Blue),
+                (new(0, 400), Color.White),
+                (new(0, 140), Color.White),
+                (new(0, -140), Color.Red),
+                (new(100, 0), Color.Blue)
+            );
+        });
+
+    private static Material With(Material material, string key, float value)
+    {
+        material.SetFloat(key, value);
+        return material;
+    }
+
+    private static void Fill(SKCanvas canvas, SKRect area, SKColor color)
+    {
+        canvas.ClipRect(area);
+        canvas.Clear(color);
+    }
+
+    private static Image Block(Color color, Material? material = null) =>
+        new Rect().Attach(new Image { Color = color, Material = material });
+
+    private static Node Ball(Material material) => new Node().With(new MeshRenderer(Shapes.Sphere(1), material));
+
+    private static Node World(Color background) =>
+        new Node().Add(Eye(new Camera { BackgroundColor = background, CullingMask = 1 }));
+
+    /// <summary>Places a camera so that a unit of the world is 100 design pixels.</summary>
+    private static Node Eye(Camera camera)
+    {
+        (camera.Orthographic, camera.OrthographicSize) = (true, Screen.Height / 200f);
+        return new Node().Placed(0, 0, -5).With(camera);
+    }
+
+    private static void AssertShows(Player player, params (Vector2 FromMiddle, Color Expected)[] points)
+    {
+        using var screen = player.ReadScreen()!;
+        Assert.Equal(
+            points.Select(point => point.Expected.ToHex()),
+            points.Select(point => PixelAt(screen, point.FromMiddle).ToHex())
+        );
+    }
+
+    private static Color PixelAt(SKBitmap screen, Vector2 fromMiddle)
+    {
+        var pixel = (Middle + fromMiddle * new Vector2(1, -1)) * screen.Width / Screen.Width;
+        var color = screen.GetPixel((int)pixel.X, (int)pixel.Y);
+        return Color.FromBytes(color.Red, color.Green, color.Blue);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Velmor.Content;
+using Velmor.Desktop;
+
+namespace Velmor.Playtest;
+
+/// <summary>
+/// Acts as a player. Frames pass only inside its calls, on the script's own thread, so a script may read and change
+/// the game between them. Any error that the game logs fails the call during which it was logged.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    /// <summary>How long the player waits for something before giving up, in seconds of the engine's clock.</summary>
+    public const float Patience = 30;
+
+    private readonly string _journeyName;
+    private readonly LogWatch _log = new();
+    private readonly HeadlessHost _stepper = new();
+    private readonly FramePacer _pacer = new();
+    private readonly WindowHost? _window;
+    private readonly IControls _controls;
+    private readonly List<string> _openedUrls = [];
+    private Launcher? _game;
+
+    internal Player(PlayHost host, string dataFolder, string journeyName)
+    {
+        Host = host;
+        App.DataFolder = dataFolder;
+        UrlOpener.Requested += _openedUrls.Add;
+        _journeyName = journeyName;
+        _window = host == PlayHost.Headless ? null : new WindowHost();
+        _controls = host == PlayHost.RealInput ? new XControls(_window!) : new QueuedControls();
+    }
+
+    public PlayHost Host { get; }
+
+    /// <summary>Whether the clock stands still while real I/O is in flight. It never does with real input.</summary>
+    public bool WaitsForWork
+    {
+        get => _stepper.WaitsForWork;
+        set => _stepper.WaitsForWork = value;
+    }
+
+    /// <summary>Whether frames are held to real time, as they must be while another process plays along.</summary>
+    public bool KeepsRealTime { get; set; }
+
+    /// <summary>Every line that has been logged, with its level.</summary>
+    public IReadOnlyList<string> LogLines => _log.Lines;
+
+    /// <summary>The addresses that the game has asked the system to open.</summary>
+    public IReadOnlyList<string> OpenedUrls => _openedUrls;
+
+    /// <summary>Starts the real game on the journey's data folder, with a backend of its own unless one is named.</summary>
+    public void StartGame(bool debug = false, string? server = null) =>
+        _game = Launcher.Start(new LaunchOptions(App.DataFolder, debug, server is null ? null : new Uri(server)));
+
+    /// <summary>Shows a layout as the only scene, without the game around it.</summary>
+    public Node Show(Func<IPart> layout)
+    {
+        var load = Scenes.Load(new Template(_journeyName, layout));
+        WaitUntil(() => load.IsDone);
+        return load.Scene!.Root;
+    }
+
+    /// <summary>Lets errors that contain this text pass from now on.</summary>
+    public void AllowError(string fragment) => _log.Allow(fragment);
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            RunFrame();
+            _log.ThrowOnError();
+        }
+    }
+
+    public void Wait(float seconds)
+    {
+        var end = Time.Real + seconds;
+        while (Time.Real < end)
+        {
+            Step();
+        }
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => WaitUntil(condition, seconds, () => what);
+
+    /// <summary>Saves the screen as artifacts/pictures/NAME.png and returns the path; null without a window.</summary>
+    public string? Picture(string name)
+    {
+        using var screen = ReadScreen();
+        if (screen is null)
+        {
+            return null;
+        }
+
+        var folder = Path.Combine(ContentLayout.Find().OutputFolder, "..", "pictures");
+        var path = Path.GetFullPath($"{name}.png", Path.GetFullPath(folder));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
+        screen.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        return path;
+    }
+
+    /// <summary>Draws the screen and returns its pixels, top row first; null without a window.</summary>
+    public SKBitmap? ReadScreen()
+    {
+        _window?.Draw();
+        return _window?.ReadScreen();
+    }
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        _window?.Dispose();
+        _log.Dispose();
+    }
+
+    /// <summary>Closes the game as a player would, and fails on what it has logged since the last frame.</summary>
+    internal void Finish()
+    {
+        _game?.Dispose();
+        _game = null;
+        _log.ThrowOnError();
+    }
+
+    internal string DescribeFailure() =>
+        $"""
+            Picture: {Picture($"failed/{_journeyName}") ?? $"none; set {Journey.PicturesVariable}=1 for one"}
+            Visible at {Time.Real:0.0} s:
+            {VisibleTree.Describe()}
+            Log:
+            {_log.Recent}
+            """;
+
+    private void WaitUntil(Func<bool> condition, float seconds, Func<string> what)
+    {
+        var deadline = Time.Real + seconds;
+        while (!condition())
+        {
+            if (Time.Real >= deadline)
+            {
+                throw new PlaytestException($"Waited {seconds} s in vain for: {what()}");
+            }
+            Step();
+        }
+    }
+
+    private void RunFrame()
+    {
+        if (Host == PlayHost.RealInput)
+        {
+            _window!.RunFrame();
+            return;
+        }
+
+        if (KeepsRealTime)
+        {
+            _pacer.WaitForFrame(Time.TargetFrameRate);
+        }
+        _stepper.Step();
+    }
+}
