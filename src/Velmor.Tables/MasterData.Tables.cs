@@ -49,4 +49,12 @@ public sealed partial class MasterData
     public BossDeckPatternGroupTable BossDeckPatternGroups => Get<BossDeckPatternGroupTable>();
     public BossDropPatternGroupTable BossDropPatternGroups => Get<BossDropPatternGroupTable>();
     public BossItemGroupTable BossItemGroups => Get<BossItemGroupTable>();
+    public RuleTable Rules => Get<RuleTable>();
+    public GrimoireTable Grimoires => Get<GrimoireTable>();
+    public MainMissionGroupTable MainMissionGroups => Get<MainMissionGroupTable>();
+    public DailyMissionTable DailyMissions => Get<DailyMissionTable>();
+    public CostumeOfferTable CostumeOffers => Get<CostumeOfferTable>();
+    public BossBattleTable BossBattles => Get<BossBattleTable>();
+    public RuneShopTable RuneShops => Get<RuneShopTable>();
+    public NewsTable News => Get<NewsTable>();
 }

@@ -23,6 +23,7 @@ public sealed class TableSources
         var sources = new TableSources(build);
         sources.ReadEach(build.Sources(TableFolder, "*.csv"), sources.ReadTable);
         sources.ReadEach(build.Sources(TextFolder, "*.txt"), sources.ReadTexts);
+        new CardTables(build, sources).Read();
         return sources;
     }
 
