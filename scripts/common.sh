@@ -36,7 +36,7 @@ program_of() {
 
 # Builds the project in the given folder, unless no source has changed since this function last built it.
 build_if_changed() {
-  local name stamp
+  local name stamp output
   name=$(basename "$1")
   stamp="$root/artifacts/$name.built"
   if [ -f "$stamp" ] && [ -f "$(program_of "$name")" ] &&
@@ -47,6 +47,9 @@ build_if_changed() {
   echo "Building $name..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.pending"
-  dotnet build "$root/$1" --verbosity quiet -consoleLoggerParameters:NoSummary >&2
+  if ! output=$(dotnet build "$root/$1" --verbosity quiet 2>&1); then
+    echo "$output" >&2
+    return 1
+  fi
   mv "$stamp.pending" "$stamp"
 }

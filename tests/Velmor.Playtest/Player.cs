@@ -114,6 +114,18 @@ public sealed partial class Player : IDisposable
         return _window?.ReadScreen();
     }
 
+    /// <summary>Steps and draws frames as fast as they come, and reports what they cost.</summary>
+    public FrameCosts Measure(int frames) =>
+        FrameCosts.Of(
+            frames,
+            () =>
+            {
+                _window?.ReadInput();
+                Step();
+                _window?.Draw();
+            }
+        );
+
     public void Dispose()
     {
         _game?.Dispose();

@@ -1,10 +1,20 @@
 using Silk.NET.OpenGL;
+using FogMode = Velmor.Engine.FogMode;
 
 namespace Velmor.Desktop;
 
 /// <summary>Draws meshes, with their outlines, in the light and fog of the <see cref="Atmosphere"/>.</summary>
 internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, GpuMemory memory)
 {
+    private static ShaderOptions FogOption =>
+        Atmosphere.FogMode switch
+        {
+            _ when !Atmosphere.FogEnabled => ShaderOptions.None,
+            FogMode.Linear => ShaderOptions.LinearFog,
+            FogMode.Exponential => ShaderOptions.ExponentialFog,
+            _ => ShaderOptions.SquaredFog,
+        };
+
     public void Draw(MeshRenderer renderer, in Viewpoint viewpoint)
     {
         var material = renderer.Material;
@@ -35,17 +45,17 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, GpuMemory memory
     private void Prepare(Renderer renderer, ShaderKind kind, ShaderOptions options, in Viewpoint viewpoint)
     {
         var material = renderer.Material;
-        var program = shaders.Use(new ShaderVariant(ShaderSource.Mesh, kind, options), material, material.MainTexture);
+        var program = shaders.Use(new ShaderVariant(ShaderSource.Mesh, kind, options | FogOption), material, material.MainTexture);
         Matrix4x4.Invert(renderer.Node.LocalToWorld, out var inverse);
-        var fogMode = Atmosphere.FogEnabled ? (int)Atmosphere.FogMode : 0;
 
         program.Set("uTransform", viewpoint.Transform);
         program.Set("uModel", renderer.Node.LocalToWorld);
         program.Set("uNormalMatrix", Matrix4x4.Transpose(inverse));
         program.Set("uTint", renderer.Color.ToVector());
         program.Set("uEye", viewpoint.Position);
+        program.Set("uForward", Vector3.Transform(Vector3.UnitZ, viewpoint.Rotation));
         program.Set("uAmbient", Atmosphere.AmbientLight.ToVector().AsVector3());
-        program.Set("uFog", new Vector4(fogMode, Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.FogDensity));
+        program.Set("uFog", new Vector3(Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.FogDensity));
         program.Set("uFogColor", Atmosphere.FogColor.ToVector().AsVector3());
     }
 }

@@ -65,16 +65,38 @@ internal sealed unsafe class QuadPainter
         }
     }
 
+    /// <summary>Spares the rows of a list that are scrolled out of view from having their pictures made.</summary>
+    private bool MayShowIn(Box area, in DrawBatch batch, in Viewpoint viewpoint)
+    {
+        if (batch.Material is { } material && material.GetVector(MaterialKeys.Offset) != Vector4.Zero)
+        {
+            return true;
+        }
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in List.Vertices.Slice(batch.FirstVertex, batch.VertexCount))
+        {
+            if (viewpoint.PixelOf(vertex.Position) is not { } pixel)
+            {
+                return true;
+            }
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return !area.Intersect(Box.FromCorners(min, max)).IsEmpty;
+    }
+
     private void Draw(in DrawBatch batch, in Viewpoint viewpoint, in Matrix4x4 space)
     {
         var area = batch.Clip is { } clip ? viewpoint.AreaWithin(clip) : viewpoint.Area;
-        if (area.IsEmpty)
+        var material = batch.Material ?? Materials.Default;
+        if (area.IsEmpty || !MayShowIn(area, batch, viewpoint))
         {
             return;
         }
 
-        var material = batch.Material ?? Materials.Default;
-        var options = material == Materials.Default ? ShaderOptions.Plain : ShaderOptions.None;
+        var options =
+            (material == Materials.Default ? ShaderOptions.Plain : ShaderOptions.None)
+            | (batch.Texture == Engine.Texture.White ? ShaderOptions.None : ShaderOptions.Textured);
         var program = _shaders.Use(
             new ShaderVariant(ShaderSource.Flat, material.Shader, options),
             material,

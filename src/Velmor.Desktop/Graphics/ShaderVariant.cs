@@ -25,4 +25,7 @@ internal enum ShaderOptions
     Additive = 2,
     Textured = 4,
     Outline = 8,
+    LinearFog = 16,
+    ExponentialFog = 32,
+    SquaredFog = 64,
 }

@@ -41,6 +41,13 @@ internal readonly record struct Viewpoint(Matrix4x4 Transform, Box Area, Vector2
         return new(projection * ToGlDepth, screen.Bounds, screen.Bounds.Size / Screen.Size);
     }
 
+    /// <summary>Where a world point falls on the surface; null when it is behind the viewer.</summary>
+    public Vector2? PixelOf(Vector3 world)
+    {
+        var clip = Vector4.Transform(world, Transform);
+        return clip.W > 0 ? Area.PointAt((clip.AsVector2() / clip.W + Vector2.One) / 2) : null;
+    }
+
     /// <summary>What a clip, in the game's pixels, leaves of the area.</summary>
     public Box AreaWithin(Box clip) => Area.Intersect(new Box(clip.Min * PixelScale, clip.Size * PixelScale));
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Velmor.Playtest;
 
@@ -34,6 +35,15 @@ public sealed class VirtualDisplay : IDisposable
     {
         start.Environment["DISPLAY"] = _name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+    }
+
+    /// <summary>Waits for the window with that title, and asks it to close as its close button would.</summary>
+    public async Task CloseWindow(string title, TimeSpan timeLimit)
+    {
+        var start = new ProcessStartInfo("xdotool", ["search", "--sync", "--onlyvisible", "--name", title]);
+        Serve(start);
+        var search = await ChildProcess.Run(start, timeLimit);
+        CloseButton.Press(_name, nint.Parse(search.Output, CultureInfo.InvariantCulture));
     }
 
     public void Dispose()

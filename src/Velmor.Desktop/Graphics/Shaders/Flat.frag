@@ -22,7 +22,11 @@ vec4 premultiplied(vec4 color) {
 }
 
 vec4 picture(vec2 uv) {
+#if defined(Textured)
     return texture(_MainTex, uv);
+#else
+    return vec4(1.0);
+#endif
 }
 
 vec4 tinted(vec4 color) {

@@ -1,10 +1,11 @@
 // One program is compiled for each kind of shader, with its name defined; Textured is defined when there is a picture.
 in vec2 vUv;
 in vec4 vColor;
-in float vFog;
+in float vDepth;
 
 uniform sampler2D _MainTex;
 uniform vec3 uFogColor;
+uniform vec3 uFog; // start, end, density
 
 out vec4 fragment;
 
@@ -29,6 +30,18 @@ vec3 toon(vec4 color) {
 }
 #endif
 
+float fogAmount() {
+#if defined(LinearFog)
+    return clamp((vDepth - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
+#elif defined(ExponentialFog)
+    return 1.0 - exp(-uFog.z * vDepth);
+#elif defined(SquaredFog)
+    return 1.0 - exp(-uFog.z * vDepth * uFog.z * vDepth);
+#else
+    return 0.0;
+#endif
+}
+
 void main() {
     vec4 color = vColor;
 #if defined(Textured)
@@ -38,7 +51,7 @@ void main() {
     color.rgb = toon(color);
 #endif
 
-    float fog = clamp(vFog, 0.0, 1.0);
+    float fog = fogAmount();
 #if defined(Additive)
     fragment = vec4(color.rgb * (1.0 - fog), 0.0);
 #else

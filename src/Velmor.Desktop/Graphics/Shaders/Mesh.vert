@@ -9,8 +9,8 @@ uniform mat4 uModel;
 uniform mat4 uNormalMatrix;
 uniform vec4 uTint;
 uniform vec3 uEye;
+uniform vec3 uForward;
 uniform vec3 uAmbient;
-uniform vec4 uFog; // mode, start, end, density
 uniform vec4 _Color;
 uniform vec4 _LightVec;
 uniform vec4 _OutlineColor;
@@ -20,18 +20,11 @@ uniform float _Alpha;
 
 out vec2 vUv;
 out vec4 vColor;
-out float vFog;
+out float vDepth;
 #if defined(Toon)
 out vec3 vNormal;
 out vec3 vToEye;
 #endif
-
-float fogAt(float distance) {
-    float thickness = uFog.w * distance;
-    return uFog.x < 0.5 ? 0.0
-        : uFog.x < 1.5 ? (distance - uFog.y) / max(uFog.z - uFog.y, 0.001)
-        : 1.0 - exp(uFog.x < 2.5 ? -thickness : -thickness * thickness);
-}
 
 void main() {
     vec3 position = (uModel * vec4(aPosition, 1.0)).xyz;
@@ -54,6 +47,6 @@ void main() {
     float alpha = color.a * _Alpha;
     vColor = vec4(color.rgb * alpha, alpha);
     vUv = aUv;
-    vFog = fogAt(distance(position, uEye));
+    vDepth = dot(position - uEye, uForward);
     gl_Position = uTransform * vec4(position, 1.0);
 }

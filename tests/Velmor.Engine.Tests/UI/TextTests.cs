@@ -1,0 +1,26 @@
+using Velmor.Engine.UI;
+
+namespace Velmor.Engine.Tests;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("<b>ab</b>", 2)]
+    [InlineData("<color=\"#ff0000\">ab</color><size='30'>c</size>", 3)]
+    [InlineData("</b>a<u>", 4)]
+    [InlineData("1 < 2 <size=", 12)]
+    public void Known_tags_take_no_room_and_anything_else_is_text(string text, int length) =>
+        Assert.Equal(length, TextBlock.Get(text, TextStyle.Default).Length);
+
+    [Theory]
+    [InlineData("Several short words that need more than one line")]
+    [InlineData("Oneunbrokenwordthatneedsmorethanoneline")]
+    [InlineData("空白のない日本語の文章も、行の幅で折り返されます。")]
+    public void Wrapped_text_keeps_within_its_width(string text)
+    {
+        var block = TextBlock.Get(text, TextStyle.Default, wrapWidth: 150);
+
+        Assert.InRange(block.Width, 75, 150.1f);
+        Assert.True(block.LineCount > 1);
+    }
+}
