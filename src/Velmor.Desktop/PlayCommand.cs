@@ -3,6 +3,8 @@ namespace Velmor.Desktop;
 /// <summary>Plays the game in a window until it is closed.</summary>
 internal static class PlayCommand
 {
+    private static readonly TimeSpan LongStart = TimeSpan.FromSeconds(3);
+
     /// <returns>The exit code of the process.</returns>
     public static int Run(LaunchOptions options)
     {
@@ -11,7 +13,7 @@ internal static class PlayCommand
             using var log = new LogFile(options.DataFolder);
             using var host = new WindowHost();
             using var services = new SystemServices();
-            using var game = Launcher.Start(options);
+            using var game = Launch(options);
             RunFrames(host, log);
             return 0;
         }
@@ -20,6 +22,17 @@ internal static class PlayCommand
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+    }
+
+    private static Launcher Launch(LaunchOptions options)
+    {
+        using var notice = new Timer(
+            static _ => Console.WriteLine("Preparing the game's content. This is quick from the second time on."),
+            null,
+            LongStart,
+            Timeout.InfiniteTimeSpan
+        );
+        return Launcher.Start(options);
     }
 
     private static void RunFrames(WindowHost host, LogFile log)

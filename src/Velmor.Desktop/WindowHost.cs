@@ -47,6 +47,7 @@ public sealed class WindowHost : IDisposable
     /// <summary>Shows the stage as it stands.</summary>
     public void Draw()
     {
+        _window.EnsureShown();
         try
         {
             _renderer.Draw(Fit);

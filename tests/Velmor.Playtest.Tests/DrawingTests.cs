@@ -163,21 +163,21 @@ public sealed class DrawingTests
         });
 
     [Fact]
-    public Task A_damaged_picture_is_reported_and_the_frame_is_still_drawn() =>
-        Journey.Play(
-            PlayHost.Window,
-            player =>
-            {
-                using var bitmap = ParticlePictures.Of(ParticleLook.Star).CreateBitmap();
-                using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-                var cutShort = Texture.FromEncoded("star", png.ToArray()[..(int)(png.Size / 2)]);
-                Assert.Null(Texture.FromEncoded("noise", [1, 2, 3]));
+    public Task A_damaged_picture_is_reported_and_the_frame_is_still_drawn() => Journey.Play(PlayHost.Window, player =>
+        {
+            using var bitmap = ParticlePictures.Of(ParticleLook.Star).CreateBitmap();
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+            var cutShort = Texture.FromEncoded("star", png.ToArray()[..(int)(png.Size / 2)]);
+            Assert.Null(Texture.FromEncoded("noise", [1, 2, 3]));
 
-                player.Show(() => Canvas.Create("Canvas").Add(new Rect().Fill().With(new RawImage { Texture = cutShort }), Block(Color.Red).Size(50)));
-                AssertShows(player, (Vector2.Zero, Color.Red));
-                Assert.Contains(player.LogLines, line => line.Contains("star is damaged"));
-            }
-        );
+            player.Show(() =>
+                Canvas
+                    .Create("Canvas")
+                    .Add(new Rect().Fill().With(new RawImage { Texture = cutShort }), Block(Color.Red).Size(50))
+            );
+            AssertShows(player, (Vector2.Zero, Color.Red));
+            Assert.Contains(player.LogLines, line => line.Contains("star is damaged"));
+        });
 
     private static Material With(Material material, string key, float value)
     {

@@ -59,7 +59,10 @@ public sealed class StartTests : IDisposable
 
         var result = await game;
         Assert.Equal((0, ""), (result.ExitCode, result.Errors));
-        Assert.Equal(isSilent, File.ReadAllText(Path.Combine(_data.FullName, "velmor.log")).Contains("no sound device"));
+        Assert.Equal(
+            isSilent,
+            File.ReadAllText(Path.Combine(_data.FullName, "velmor.log")).Contains("no sound device")
+        );
     }
 
     private static void AssertRefuses(string reason, ChildProcess result)

@@ -8,7 +8,8 @@ public sealed record FrameCosts(double Median, double Percentile95, long BytesPe
     /// <summary>Frames that are run first and not counted, while shaders and code are compiled.</summary>
     private const int WarmUpFrames = 90;
 
-    public override string ToString() => $"median {Median:0.0} ms, p95 {Percentile95:0.0} ms, {BytesPerFrame} bytes a frame";
+    public override string ToString() =>
+        $"median {Median:0.0} ms, p95 {Percentile95:0.0} ms, {BytesPerFrame} bytes a frame";
 
     internal static FrameCosts Of(int frames, Action frame)
     {

@@ -21,9 +21,13 @@ public sealed class Journey(PlayHost host = PlayHost.Headless, [CallerMemberName
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromMinutes(10);
 
     private PlayHost Host =>
-        host == PlayHost.Headless && Environment.GetEnvironmentVariable(PicturesVariable) is { Length: > 0 }
-            ? PlayHost.Window
-            : host;
+        host switch
+        {
+            PlayHost.Headless when Environment.GetEnvironmentVariable(PicturesVariable) is { Length: > 0 } =>
+                PlayHost.Window,
+            PlayHost.RealInput when !OperatingSystem.IsLinux() => PlayHost.Window,
+            _ => host,
+        };
 
     /// <summary>Runs one script on a journey of its own.</summary>
     public static async Task Play(PlayHost host, Action<Player> script, [CallerMemberName] string name = "")

@@ -115,16 +115,12 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Steps and draws frames as fast as they come, and reports what they cost.</summary>
-    public FrameCosts Measure(int frames) =>
-        FrameCosts.Of(
-            frames,
-            () =>
-            {
-                _window?.ReadInput();
-                Step();
-                _window?.Draw();
-            }
-        );
+    public FrameCosts Measure(int frames) => FrameCosts.Of(frames, () =>
+        {
+            _window?.ReadInput();
+            Step();
+            _window?.Draw();
+        });
 
     public void Dispose()
     {

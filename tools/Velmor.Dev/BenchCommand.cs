@@ -7,14 +7,21 @@ internal sealed class BenchCommand : IDevCommand
 {
     public Command Create()
     {
-        var benchmarks = Implementations.Of<IBenchmark>().OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal).ToList();
+        var benchmarks = Implementations
+            .Of<IBenchmark>()
+            .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal)
+            .ToList();
         var names = new Argument<string[]>("names") { Description = "The benchmarks to run; all when none is named" };
         names.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
 
         var command = new Command("bench", "Measure speed and allocation") { names };
         command.SetAction(
             (arguments, _) =>
-                Run(arguments.GetValue(names) is { Length: > 0 } chosen ? benchmarks.Where(benchmark => chosen.Contains(benchmark.Name)) : benchmarks)
+                Run(
+                    arguments.GetValue(names) is { Length: > 0 } chosen
+                        ? benchmarks.Where(benchmark => chosen.Contains(benchmark.Name))
+                        : benchmarks
+                )
         );
         return command;
     }

@@ -45,7 +45,11 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, GpuMemory memory
     private void Prepare(Renderer renderer, ShaderKind kind, ShaderOptions options, in Viewpoint viewpoint)
     {
         var material = renderer.Material;
-        var program = shaders.Use(new ShaderVariant(ShaderSource.Mesh, kind, options | FogOption), material, material.MainTexture);
+        var program = shaders.Use(
+            new ShaderVariant(ShaderSource.Mesh, kind, options | FogOption),
+            material,
+            material.MainTexture
+        );
         Matrix4x4.Invert(renderer.Node.LocalToWorld, out var inverse);
 
         program.Set("uTransform", viewpoint.Transform);

@@ -25,6 +25,7 @@ internal sealed class LogFile : IDisposable
         var file = new FileStream(Location, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
         _writer = new StreamWriter(file) { AutoFlush = true };
         Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }
 
     public string Location { get; }
@@ -34,11 +35,15 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
+        AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
         lock (_lock)
         {
             _writer.Dispose();
         }
     }
+
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(LogLevel.Exception, $"{crash.ExceptionObject}");
 
     private void Write(LogLevel level, string message)
     {

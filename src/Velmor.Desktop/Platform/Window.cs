@@ -15,6 +15,7 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private bool _isShown;
 
     /// <exception cref="PlatformException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window()
@@ -35,6 +36,7 @@ internal sealed unsafe class Window : IDisposable
             (int)MathF.Round(size.X),
             (int)MathF.Round(size.Y),
             SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
@@ -77,6 +79,16 @@ internal sealed unsafe class Window : IDisposable
     public long X11Id => SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     public bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>The window stays hidden while the game gets ready, so that it never stands there unresponsive.</summary>
+    public void EnsureShown()
+    {
+        if (!_isShown)
+        {
+            _isShown = true;
+            SDL_ShowWindow(_window);
+        }
+    }
 
     public void Present() => SDL_GL_SwapWindow(_window);
 

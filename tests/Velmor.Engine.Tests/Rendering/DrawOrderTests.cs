@@ -32,15 +32,37 @@ public sealed class DrawOrderTests : IDisposable
         var group = new Node()
             .Attach(new SpriteGroup { Color = Color.White.WithAlpha(0.5f) })
             .Add(
-                At("front", 0, new SpriteRenderer { Sprite = sprite, SortingOrder = 2, Color = Color.Red }),
-                At("back", 0, new SpriteRenderer { Sprite = sprite, SortingOrder = 1, Color = Color.Blue })
+                At(
+                    "front",
+                    0,
+                    new SpriteRenderer
+                    {
+                        Sprite = sprite,
+                        SortingOrder = 2,
+                        Color = Color.Red,
+                    }
+                ),
+                At(
+                    "back",
+                    0,
+                    new SpriteRenderer
+                    {
+                        Sprite = sprite,
+                        SortingOrder = 1,
+                        Color = Color.Blue,
+                    }
+                )
             );
 
         var list = new DrawList();
         group.Draw(list, Quaternion.Identity);
-        Assert.Equal([Color.Blue.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f)], list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+        Assert.Equal(
+            [Color.Blue.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f)],
+            list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()
+        );
         Assert.Equal(1, list.Batches.Length);
     }
 
-    private static Node At(string name, float distance, Renderer renderer) => new Node(name).Placed(0, 0, distance).With(renderer);
+    private static Node At(string name, float distance, Renderer renderer) =>
+        new Node(name).Placed(0, 0, distance).With(renderer);
 }

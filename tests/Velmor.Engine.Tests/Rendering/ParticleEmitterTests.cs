@@ -11,7 +11,16 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void An_effect_emits_for_its_duration_and_finishes_once_with_its_last_particle()
     {
-        var emitter = Emitter(new() { Delay = 0.5f, Duration = 1, Rate = 10.5f, Burst = 5, Life = 2 });
+        var emitter = Emitter(
+            new()
+            {
+                Delay = 0.5f,
+                Duration = 1,
+                Rate = 10.5f,
+                Burst = 5,
+                Life = 2,
+            }
+        );
         var finishes = 0;
         emitter.Finished += () => finishes++;
 
@@ -26,7 +35,13 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void Pause_stop_and_clear_reach_the_emitters_below()
     {
-        var settings = new ParticleSettings { Loop = true, Burst = 4, Life = 100, MaxParticles = 10 };
+        var settings = new ParticleSettings
+        {
+            Loop = true,
+            Burst = 4,
+            Life = 100,
+            MaxParticles = 10,
+        };
         var child = Emitter(settings);
         var parent = Emitter(settings).Add(child);
         _host.Step();
@@ -62,7 +77,10 @@ public sealed class ParticleEmitterTests : IDisposable
     public void Below_a_canvas_it_is_faded_by_groups_and_drawn_by_no_camera()
     {
         var camera = new Node().Attach<Camera>();
-        var canvas = Canvas.Create("Canvas").With(new CanvasGroup { Alpha = 0.5f }).Add(Emitter(new() { Burst = 2, Alphas = [1] }));
+        var canvas = Canvas
+            .Create("Canvas")
+            .With(new CanvasGroup { Alpha = 0.5f })
+            .Add(Emitter(new() { Burst = 2, Alphas = [1] }));
         _host.Step();
 
         var list = new DrawList();
@@ -71,5 +89,6 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.True(new DrawOrder().SeenBy(camera).IsEmpty);
     }
 
-    private static ParticleEmitter Emitter(ParticleSettings settings) => new Node().Attach(new ParticleEmitter(settings));
+    private static ParticleEmitter Emitter(ParticleSettings settings) =>
+        new Node().Attach(new ParticleEmitter(settings));
 }

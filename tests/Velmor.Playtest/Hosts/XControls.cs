@@ -14,6 +14,7 @@ internal sealed class XControls : IControls
     public XControls(WindowHost host)
     {
         _host = host;
+        host.Draw();
 
         // There is no window manager to hand out the focus.
         Send("windowfocus", "--sync", WindowId);

@@ -46,5 +46,14 @@ internal static unsafe partial class CloseButton
     private static partial int XCloseDisplay(nint display);
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct ClientMessage(int Type, nint Serial, int WasSent, nint Display, nint Window, nint Subject, int Format, nint FirstDatum);
+    private readonly record struct ClientMessage(
+        int Type,
+        nint Serial,
+        int WasSent,
+        nint Display,
+        nint Window,
+        nint Subject,
+        int Format,
+        nint FirstDatum
+    );
 }
