@@ -3,7 +3,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kavo.AssetBundles;
 
 /// <summary>A counted reference to an archive, which in turn holds references to the archives that it needs.</summary>
-[SuppressMessage("Performance", "CA1822", Justification = "A handle answers for every way of loading, also the unused.")]
+[SuppressMessage(
+    "Performance",
+    "CA1822",
+    Justification = "A handle answers for every way of loading, also the unused."
+)]
 public sealed class AssetBundleHandle
 {
     private readonly List<string> _dependAssets = [];
@@ -94,7 +98,10 @@ public sealed class AssetBundleHandle
     /// <summary>Starts the load once the dependencies have ended theirs, and polls it.</summary>
     public void Tick()
     {
-        if (!IsLoading || (Async is null && _dependencies.Exists(static handle => handle is { IsValid: true, IsLoading: true })))
+        if (
+            !IsLoading
+            || (Async is null && _dependencies.Exists(static handle => handle is { IsValid: true, IsLoading: true }))
+        )
         {
             return;
         }
@@ -128,7 +135,10 @@ public sealed class AssetBundleHandle
     private ArchiveLoad StartLoad() =>
         LoadFrom switch
         {
-            LoadFrom.CacheOrDownload => ArchiveLoad.FromCacheOrUrl(Url, AssetBundleManager.GetAssetBundleHash(NameWithVariant)),
+            LoadFrom.CacheOrDownload => ArchiveLoad.FromCacheOrUrl(
+                Url,
+                AssetBundleManager.GetAssetBundleHash(NameWithVariant)
+            ),
             LoadFrom.WWW => ArchiveLoad.FromUrl(Url),
             _ => ArchiveLoad.FromFile(AssetBundleManager.GetLocalPath(NameWithVariant)),
         };

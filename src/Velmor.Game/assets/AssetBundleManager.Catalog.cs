@@ -36,10 +36,17 @@ public sealed partial class AssetBundleManager
             var bytes = File.ReadAllBytes(PathOrDefault(catalogPath));
             XorDecode_(bytes);
             var reader = new MessagePackReader(bytes);
-            return AssetCatalogResolver.Instance.GetFormatter<AssetCatalog>()!.Deserialize(ref reader, AssetCatalogResolver.Options);
+            return AssetCatalogResolver
+                .Instance.GetFormatter<AssetCatalog>()!
+                .Deserialize(ref reader, AssetCatalogResolver.Options);
         }
         catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or MessagePackSerializationException or OverflowException)
+            when (exception
+                    is IOException
+                        or UnauthorizedAccessException
+                        or MessagePackSerializationException
+                        or OverflowException
+            )
         {
             return null;
         }
@@ -85,11 +92,16 @@ public sealed partial class AssetBundleManager
         }
     }
 
-    public static void DeleteAllDownloadedFiles() => FileHelper.SafeDeleteDirectory(DownloadClientPath, recursive: true);
+    public static void DeleteAllDownloadedFiles() =>
+        FileHelper.SafeDeleteDirectory(DownloadClientPath, recursive: true);
 
     /// <summary>Finds what to fetch and what to delete by comparing a catalog with the manifest.</summary>
     /// <returns>Whether there is anything to fetch.</returns>
-    public static bool FilterDownloadAsset(List<AssetInfo> downloadAssets, List<AssetInfo> deleteAssets, AssetCatalog catalog)
+    public static bool FilterDownloadAsset(
+        List<AssetInfo> downloadAssets,
+        List<AssetInfo> deleteAssets,
+        AssetCatalog catalog
+    )
     {
         if (Manifest is null)
         {

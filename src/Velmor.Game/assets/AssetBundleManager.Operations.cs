@@ -19,8 +19,10 @@ public sealed partial class AssetBundleManager
         LoadFrom loadFrom = LoadFrom.Documents
     ) => Start(new LoadOneAssetOperation(assetBundleName, assetName, type, loadFrom));
 
-    public static LoadAllAssetsOperation LoadAllAssetsAsync(string assetBundleName, LoadFrom loadFrom = LoadFrom.Documents) =>
-        Start(new LoadAllAssetsOperation(assetBundleName, loadFrom));
+    public static LoadAllAssetsOperation LoadAllAssetsAsync(
+        string assetBundleName,
+        LoadFrom loadFrom = LoadFrom.Documents
+    ) => Start(new LoadAllAssetsOperation(assetBundleName, loadFrom));
 
     public static LoadSceneOperation LoadSceneAsync(string assetBundleName, string sceneName, SceneLoadMode loadMode) =>
         Start(new LoadSceneOperation(assetBundleName, sceneName, loadMode));

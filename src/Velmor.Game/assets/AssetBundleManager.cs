@@ -128,7 +128,9 @@ public sealed partial class AssetBundleManager : Component
         return Manifest.NamesWithVariant.Where(candidate => candidate.Split('.')[0] == stem).MinBy(Rank) ?? name;
 
         static int Rank(string candidate) =>
-            Array.IndexOf(Instance._variants, candidate.Split('.')[1]) is >= 0 and var position ? position : int.MaxValue;
+            Array.IndexOf(Instance._variants, candidate.Split('.')[1]) is >= 0 and var position
+                ? position
+                : int.MaxValue;
     }
 
     private static void LockWithDependencies(AssetBundleHandle handle)

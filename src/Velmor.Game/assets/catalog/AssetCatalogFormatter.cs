@@ -23,7 +23,11 @@ public sealed class AssetCatalogFormatter : IMessagePackFormatter<AssetCatalog?>
 
     public AssetCatalog Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
     {
-        var catalog = new AssetCatalog { Version = AssetInfoFormatter.ReadText(ref reader), Status = reader.ReadInt32() };
+        var catalog = new AssetCatalog
+        {
+            Version = AssetInfoFormatter.ReadText(ref reader),
+            Status = reader.ReadInt32(),
+        };
         for (var remaining = reader.ReadArrayHeader(); remaining > 0; remaining--)
         {
             var info = AssetInfoFormatter.Instance.Deserialize(ref reader, options);

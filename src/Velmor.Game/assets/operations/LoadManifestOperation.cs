@@ -14,7 +14,8 @@ public sealed class LoadManifestOperation(AssetBundleHandle? handle, string asse
 
     public ArchiveManifest? GetAsset() => GetAsset<ArchiveManifest>();
 
-    protected override AssetRequest StartRequest(Archive archive) => archive.LoadAsync(AssetName, typeof(ArchiveManifest));
+    protected override AssetRequest StartRequest(Archive archive) =>
+        archive.LoadAsync(AssetName, typeof(ArchiveManifest));
 
     protected override void Complete()
     {

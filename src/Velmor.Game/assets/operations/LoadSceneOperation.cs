@@ -16,7 +16,8 @@ public sealed class LoadSceneOperation : LoadOperation
     public override bool IsDone => Async is { IsDone: true };
 
     /// <summary>A scene would be built without its pictures if an archive that it needs had failed.</summary>
-    public override bool HasError => HandleHasError || Handle!.Dependencies.Any(needed => needed.HasError) || Async is { HasError: true };
+    public override bool HasError =>
+        HandleHasError || Handle!.Dependencies.Any(needed => needed.HasError) || Async is { HasError: true };
 
     private SceneLoad? Async { get; set; }
 

@@ -175,7 +175,8 @@ public sealed class TouchDispatcher : Singleton<TouchDispatcher>
 
     private Gesture Begin(Pointer pointer)
     {
-        var gesture = _gesturePool.Find(static spare => spare is { Mode: not GestureMode.Tap, Captured: false }) ?? new(Config);
+        var gesture = _gesturePool.Find(static spare => spare is { Mode: not GestureMode.Tap, Captured: false })
+            ?? new(Config);
         _gesturePool.Remove(gesture);
         gesture.InitWithPointer(pointer);
         _gestureHash[pointer.Id] = gesture;

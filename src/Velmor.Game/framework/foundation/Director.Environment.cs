@@ -1,4 +1,4 @@
-using Client.DataModel;
+using Client.DataModel.Settings;
 using Kavo.AssetBundles;
 using Kavo.Utility;
 
@@ -70,11 +70,14 @@ public sealed partial class Director
 
     public static string HtmlServerRoot => Cached(ref Instance._htmlServerRoot, "HtmlServerRoot");
 
-    public static string EnvironmentName => GetEnvironmentString("DisplayName") is { Length: > 0 } name ? name : "error";
+    public static string EnvironmentName =>
+        GetEnvironmentString("DisplayName") is { Length: > 0 } name ? name : "error";
 
     /// <summary>The selected environment's string in a settings record; empty when there is none.</summary>
     public static string GetEnvironmentString(string key) =>
-        SettingsTable?[key]?.Elements.ElementAtOrDefault(EnvironmentIndex)?.Replace(ServerPlaceholder, App.ServerUrl, StringComparison.Ordinal)
+        SettingsTable
+            ?[key]?.Elements.ElementAtOrDefault(EnvironmentIndex)
+            ?.Replace(ServerPlaceholder, App.ServerUrl, StringComparison.Ordinal)
         ?? "";
 
     public static string RelativeToDocumentPath(string path) => $"{App.DataFolder}/{path.ToLowerInvariant()}";
@@ -91,9 +94,14 @@ public sealed partial class Director
 
     public static string RelativeToStreamingAssetsUri(string path) => JarUri(RelativeToStreamingAssetsPath(path));
 
-    private static string JarUri(string path) => "jar:" + new UriBuilder(Uri.UriSchemeFile, "") { Path = path }.Uri.AbsoluteUri;
+    private static string JarUri(string path) =>
+        "jar:"
+        + new UriBuilder(Uri.UriSchemeFile, "") { Path = path }
+            .Uri
+            .AbsoluteUri;
 
-    private static string Cached(ref string cache, string key) => cache.Length > 0 ? cache : cache = GetEnvironmentString(key);
+    private static string Cached(ref string cache, string key) =>
+        cache.Length > 0 ? cache : cache = GetEnvironmentString(key);
 
     private void ForgetServerRoots() => _assetBundleServerRoot = _htmlServerRoot = "";
 }

@@ -41,18 +41,42 @@ public sealed partial class Director : Singleton<Director>
     /// <summary>When the application started: on the server's clock, once logged in.</summary>
     public static DateTime StartupTime => Instance._startupTime;
 
-    public static bool CanSoftwareReset { get => Instance._canSoftwareReset; set => Instance._canSoftwareReset = value; }
+    public static bool CanSoftwareReset
+    {
+        get => Instance._canSoftwareReset;
+        set => Instance._canSoftwareReset = value;
+    }
 
-    public static bool BootUpFinished { get => Instance._bootUpFinished; set => Instance._bootUpFinished = value; }
+    public static bool BootUpFinished
+    {
+        get => Instance._bootUpFinished;
+        set => Instance._bootUpFinished = value;
+    }
 
     /// <summary>The logo is shown once in a process.</summary>
-    public static bool ShouldDisplayLogo { get => Instance._shouldDisplayLogo; set => Instance._shouldDisplayLogo = value; }
+    public static bool ShouldDisplayLogo
+    {
+        get => Instance._shouldDisplayLogo;
+        set => Instance._shouldDisplayLogo = value;
+    }
 
-    public static string PrevScene { get => Instance._prevScene; set => Instance._prevScene = value; }
+    public static string PrevScene
+    {
+        get => Instance._prevScene;
+        set => Instance._prevScene = value;
+    }
 
-    public static string ThisScene { get => Instance._thisScene; set => Instance._thisScene = value; }
+    public static string ThisScene
+    {
+        get => Instance._thisScene;
+        set => Instance._thisScene = value;
+    }
 
-    public static string NextScene { get => Instance._nextScene; set => Instance._nextScene = value; }
+    public static string NextScene
+    {
+        get => Instance._nextScene;
+        set => Instance._nextScene = value;
+    }
 
     public static AssetBundleManager AssetBundleManager => Instance._assetBundleManager ?? Instance.AddArchiveManager();
 

@@ -1,3 +1,5 @@
+using Client.DataModel;
+
 namespace Kavo.Foundation;
 
 // The maps by name, each with its pair.
@@ -18,9 +20,9 @@ public sealed class TextureMapPair : InspectableKvp<string, Texture>;
 
 public sealed class TextureMap : InspectableMap<string, Texture, TextureMapPair>;
 
-public sealed class DataAssetMapPair : InspectableKvp<string, object>;
+public sealed class DataAssetMapPair : InspectableKvp<string, DataAsset>;
 
-public sealed class DataAssetMap : InspectableMap<string, object, DataAssetMapPair>;
+public sealed class DataAssetMap : InspectableMap<string, DataAsset, DataAssetMapPair>;
 
 public sealed class AnimationClipMapPair : InspectableKvp<string, AnimationClip>;
 

@@ -89,7 +89,11 @@ public static class FileHelper
 
     /// <summary>A 16-byte hash as a file name of 22 characters.</summary>
     public static string ToEncryptedName(byte[] hash) =>
-        Substitute(string.Concat(Convert.ToBase64String(hash).Take(EncryptedNameLength)), SourceAlphabet, SubstitutionAlphabet);
+        Substitute(
+            string.Concat(Convert.ToBase64String(hash).Take(EncryptedNameLength)),
+            SourceAlphabet,
+            SubstitutionAlphabet
+        );
 
     public static string ToEncryptedName(string path) => ToEncryptedName(ComputeMd5Hash(path));
 

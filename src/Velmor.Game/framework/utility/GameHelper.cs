@@ -28,7 +28,15 @@ public static class GameHelper
     public const int Layer4Mask = 1 << Layer4;
 
     private static readonly string[] LayerNames =
-        [DefaultLayerName, UILayerName, RenderLayerName, Layer1Name, Layer2Name, Layer3Name, Layer4Name];
+    [
+        DefaultLayerName,
+        UILayerName,
+        RenderLayerName,
+        Layer1Name,
+        Layer2Name,
+        Layer3Name,
+        Layer4Name,
+    ];
 
     /// <summary>The number of a render layer; -1 for a name that is none.</summary>
     public static int LayerNo(string name) => Array.IndexOf(LayerNames, name);
@@ -54,7 +62,8 @@ public static class GameHelper
     }
 
     /// <summary>The object and all its descendants, depth first.</summary>
-    public static List<Node> CollectObjects(Node? item) => [.. item.OrNull()?.SelfAndDescendants(includeInactive: true) ?? []];
+    public static List<Node> CollectObjects(Node? item) =>
+        [.. item.OrNull()?.SelfAndDescendants(includeInactive: true) ?? []];
 
     public static void CollectObjects(List<Node> list, Node? item) => list.AddRange(CollectObjects(item));
 

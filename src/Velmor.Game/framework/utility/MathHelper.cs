@@ -45,7 +45,8 @@ public static class MathHelper
         InRange(index, 0, list.Count) ? list[index] : defaultValue;
 
     /// <summary>The element nearest to the index, of a list that is not empty.</summary>
-    public static T SafeElementAt<T>(this IReadOnlyList<T> list, int index) => list[Math.Clamp(index, 0, list.Count - 1)];
+    public static T SafeElementAt<T>(this IReadOnlyList<T> list, int index) =>
+        list[Math.Clamp(index, 0, list.Count - 1)];
 
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
 }

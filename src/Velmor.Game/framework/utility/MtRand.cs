@@ -71,12 +71,14 @@ public sealed class MtRand
         var text = new StringBuilder();
         for (var i = 0; i < N; i++)
         {
-            text.Append(CultureInfo.InvariantCulture, $"{_state[i]:X8}").Append((i + 1) % WordsPerLine == 0 ? '\n' : ' ');
+            text.Append(CultureInfo.InvariantCulture, $"{_state[i]:X8}")
+                .Append((i + 1) % WordsPerLine == 0 ? '\n' : ' ');
         }
         return text.ToString();
     }
 
-    private static uint Twiddle(uint u, uint v) => (((u & 0x80000000) | (v & 0x7FFFFFFF)) >> 1) ^ ((v & 1) * 0x9908B0DF);
+    private static uint Twiddle(uint u, uint v) =>
+        (((u & 0x80000000) | (v & 0x7FFFFFFF)) >> 1) ^ ((v & 1) * 0x9908B0DF);
 
     private void GenState()
     {

@@ -20,5 +20,6 @@ public static class StringHelper
     public static bool BooleanValue(string? value, bool defaultValue = false) => Parse(value, defaultValue);
 
     private static T Parse<T>(string? value, T defaultValue)
-        where T : IParsable<T> => T.TryParse(value, CultureInfo.InvariantCulture, out var parsed) ? parsed : defaultValue;
+        where T : IParsable<T> =>
+        T.TryParse(value, CultureInfo.InvariantCulture, out var parsed) ? parsed : defaultValue;
 }
