@@ -19,15 +19,7 @@ public sealed class TableStep : IContentStep
             {
                 build.AddAsset(ArchiveName, asset, location);
             }
-            if (
-                table
-                is ClientSettingsTable
-                    or TextTable
-                    or DialogPresetTable
-                    or DeckDataTable
-                    or MonsterTable
-                    or InstallDataTable
-            )
+            if (table is ClientSettingsTable or TextTable or DialogPresetTable or DeckDataTable or InstallDataTable)
             {
                 build.AddAsset(ContentBuild.BuiltIn, asset, location);
             }

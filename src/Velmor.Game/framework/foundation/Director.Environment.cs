@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Client.DataModel.Settings;
 using Kavo.AssetBundles;
 using Kavo.Utility;
@@ -21,7 +22,7 @@ public sealed partial class Director
     private string _htmlServerRoot = "";
 
     public static ClientSettingsTable? SettingsTable =>
-        Instance._settingsTable ??= Resources.Load<ClientSettingsTable>("clientsettingstable");
+        Instance._settingsTable ??= Resources.Load<ClientSettingsTable>(ClientSettings.ResourcePath);
 
     /// <summary>The selected environment. Those below the examination one exist in debug builds only.</summary>
     public static int EnvironmentIndex
