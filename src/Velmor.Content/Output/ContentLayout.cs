@@ -9,7 +9,7 @@ public sealed record ContentLayout(string SourceFolder, string OutputFolder)
     public const string Platform = "android";
 
     internal const string ServerFolderName = "server";
-    internal const string AssetFolder = $"{ServerFolderName}/assets/{Platform}";
+    public const string AssetFolder = $"{ServerFolderName}/assets/{Platform}";
     internal const string PageFolder = $"{ServerFolderName}/html";
     internal const string VersionFileName = "version.txt";
 

@@ -15,6 +15,7 @@ public static class AssetKinds
         Register(TextAsset.Kind, (asset, _) => new TextAsset(asset.Name, asset.Bytes));
         Register(TextureKind, DecodeTexture);
         Register(SpriteData.Kind, SpriteData.Decode);
+        Register(RigData.Kind, RigData.Decode);
         Register(LayoutData.Kind, LayoutData.Decode);
         Register(ArchiveManifest.Kind, (asset, _) => ArchiveManifest.Decode(asset));
     }

@@ -88,7 +88,7 @@ public sealed class ClipBuilder
         );
 
     public ClipBuilder Animate(AnimatedProperty property, params ReadOnlySpan<EasedKey> keys) =>
-        Animate(property, Curve.Eased(keys));
+        keys.IsEmpty ? this : Animate(property, Curve.Eased(keys));
 
     public ClipBuilder Animate(AnimatedProperty property, Curve curve)
     {

@@ -1,0 +1,51 @@
+using SkiaSharp;
+using Velmor.Engine;
+
+namespace Velmor.Dev;
+
+/// <summary>A grid of captioned cells, saved as one picture.</summary>
+internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
+{
+    private const int Gap = 6;
+    private const int CaptionHeight = 16;
+
+    private readonly List<(string Caption, Action<SKCanvas, SKRect> Draw)> _cells = [];
+
+    public static SKSamplingOptions Sampling => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public static SKImage ImageOf(Texture texture)
+    {
+        using var bitmap = texture.CreateBitmap();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public void Add(string caption, Action<SKCanvas, SKRect> draw) => _cells.Add((caption, draw));
+
+    public void Save(string folder, string name)
+    {
+        var rows = (_cells.Count + columns - 1) / columns;
+        var (stepX, stepY) = (cellWidth + Gap, cellHeight + CaptionHeight + Gap);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * stepX + Gap, rows * stepY + Gap));
+        using var font = new SKFont(SKTypeface.Default, 12);
+        using var ink = new SKPaint { Color = SKColors.Wheat, IsAntialias = true };
+        var canvas = surface.Canvas;
+        canvas.Clear(new SKColor(0xFF23204A));
+        foreach (var (index, (caption, draw)) in _cells.Index())
+        {
+            var cell = SKRect.Create(
+                Gap + index % columns * stepX,
+                Gap + index / columns * stepY,
+                cellWidth,
+                cellHeight
+            );
+            canvas.Save();
+            draw(canvas, cell);
+            canvas.RestoreToCount(1);
+            canvas.DrawText(caption, cell.MidX, cell.Bottom + font.Size + 1, SKTextAlign.Center, font, ink);
+        }
+
+        using var image = surface.Snapshot();
+        using var file = image.Encode();
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), file.ToArray());
+    }
+}
