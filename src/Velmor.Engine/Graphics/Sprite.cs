@@ -14,6 +14,9 @@ public sealed record Sprite(string Name, Texture Texture, Box Uv, Vector2 Size)
     /// <summary>The rim, in design pixels, that keeps its size when the sprite is stretched.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>How far an image draws the sprite beyond its rectangle on each side: room for a shadow or a glow.</summary>
+    public float Overhang { get; init; }
+
     /// <summary>The sprite's origin in the world, as fractions of its size.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 }

@@ -5,6 +5,9 @@ public class Button : Control
 {
     public event Action? Clicked;
 
+    /// <summary>The part that sinks under a press, with the picture and the caption on it.</summary>
+    public Rect? Face { get; set; }
+
     /// <summary>The picture of the button, if it has one.</summary>
     public Image? Image { get; set; }
 

@@ -27,7 +27,7 @@ public sealed class Image : Graphic, IFilled
     {
         get
         {
-            var bounds = Rect.Bounds;
+            var bounds = Rect.Bounds.Inflate(Sprite?.Overhang ?? 0);
             if (!PreserveAspect || Sprite is null)
             {
                 return bounds;
