@@ -1,5 +1,7 @@
 using Kavo.AssetBundles;
 using Kavo.Devices;
+using Kavo.Media.Cues;
+using Kavo.Networking;
 using Kavo.Process;
 
 namespace Kavo.Foundation;
@@ -80,6 +82,8 @@ public sealed partial class Director : Singleton<Director>
 
     public static AssetBundleManager AssetBundleManager => Instance._assetBundleManager ?? Instance.AddArchiveManager();
 
+    public static CommManager CommManager => Instance.Node.GetOrAttach<CommManager>();
+
     public static IReadOnlyList<SceneFrameBase> SceneFrames => Instance._sceneFrames;
 
     public static void SetStartupTime(DateTime time) => Instance._startupTime = time;
@@ -119,6 +123,8 @@ public sealed partial class Director : Singleton<Director>
         BootUpFinished = false;
         Instance.ForgetServerRoots();
         AssetBundleManager.Reset();
+        MusicManager.Abort();
+        CueManager.ReleaseAll();
         RemoveLockedObjects();
     }
 
@@ -150,6 +156,7 @@ public sealed partial class Director : Singleton<Director>
         {
             Node.SurvivesSceneLoads = IsOwner;
             _assetBundleManager ??= AddArchiveManager();
+            Node.GetOrAttach<CommManager>();
         }
     }
 
