@@ -14,6 +14,7 @@ public static class AssetKinds
     {
         Register(TextAsset.Kind, (asset, _) => new TextAsset(asset.Name, asset.Bytes));
         Register(TextureKind, DecodeTexture);
+        Register(AudioClip.Kind, (asset, _) => AudioClip.Read(asset.Name, asset.Bytes));
         Register(SpriteData.Kind, SpriteData.Decode);
         Register(RigData.Kind, RigData.Decode);
         Register(LayoutData.Kind, LayoutData.Decode);

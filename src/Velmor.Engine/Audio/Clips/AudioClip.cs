@@ -3,6 +3,9 @@ namespace Velmor.Engine;
 /// <summary>A piece of sound. It stays encoded in memory and is decoded as it plays.</summary>
 public sealed class AudioClip
 {
+    /// <summary>Its kind of asset in an archive.</summary>
+    public const string Kind = "sound";
+
     private const string Signature = "VSND";
 
     private readonly ReadOnlyMemory<byte> _encoded;

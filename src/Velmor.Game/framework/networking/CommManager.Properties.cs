@@ -31,14 +31,16 @@ public sealed partial class CommManager
         return IsMasterOfRoom;
     }
 
-    public bool CommitRoomCustomProperties() => IsMasterOfRoom && Client.SetRoomProperties(ReservationRoomCustomProperties);
+    public bool CommitRoomCustomProperties() =>
+        IsMasterOfRoom && Client.SetRoomProperties(ReservationRoomCustomProperties);
 
     /// <exception cref="InvalidCastException">The value is of another type.</exception>
     public T GetPlayerCustomProperty<T>(RelayPlayer? player, string key, T defaultValue) =>
         Read(player?.Properties, key, defaultValue);
 
     /// <exception cref="InvalidCastException">The value is of another type.</exception>
-    public T GetRoomCustomProperty<T>(RoomInfo? room, string key, T defaultValue) => Read(room?.Properties, key, defaultValue);
+    public T GetRoomCustomProperty<T>(RoomInfo? room, string key, T defaultValue) =>
+        Read(room?.Properties, key, defaultValue);
 
     /// <summary>Whether every player of the room holds this int under the key. True with no connection.</summary>
     public bool IsPlayerSynchronized(string compKey, int compValue) =>

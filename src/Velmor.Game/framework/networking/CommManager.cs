@@ -168,7 +168,9 @@ public sealed partial class CommManager : RelayBehaviour
     }
 
     private bool CreateRoom(Lobby lobby, string? roomName, RoomOptions options) =>
-        IsIdleAndConnected && !IsRoomCreated && Await(CommRequestId.CreateRoom, Client.CreateRoom(roomName, options, lobby));
+        IsIdleAndConnected
+        && !IsRoomCreated
+        && Await(CommRequestId.CreateRoom, Client.CreateRoom(roomName, options, lobby));
 
     // A request that the client would not send is never answered, so it must not be waited for.
     private bool Await(CommRequestId request, bool wasSent)

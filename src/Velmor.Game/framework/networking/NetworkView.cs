@@ -63,7 +63,11 @@ public sealed class NetworkView : RelayBehaviour, IRelayListener
 
     private void SendState()
     {
-        if (Time.Real >= _nextSendTime && Node.Get<IViewObservable>()?.WriteState() is { } state && !state.SequenceEqual(_sent))
+        if (
+            Time.Real >= _nextSendTime
+            && Node.Get<IViewObservable>()?.WriteState() is { } state
+            && !state.SequenceEqual(_sent)
+        )
         {
             _nextSendTime = Time.Real + SecondsBetweenSends;
             _sent = state;

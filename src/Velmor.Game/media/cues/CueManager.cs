@@ -79,7 +79,8 @@ public sealed partial class CueManager : Singleton<CueManager>
 
     public static CueBank? GetAcb(string name) => GetCueSheet(name)?.Bank;
 
-    public static bool ExistsCue(string cueSheetName, string cueName) => GetAcb(cueSheetName)?.Find(cueName) is not null;
+    public static bool ExistsCue(string cueSheetName, string cueName) =>
+        GetAcb(cueSheetName)?.Find(cueName) is not null;
 
     public static void TakeSnapshot() => CopyInto(Snapshot, CueMap, CueRecord.Clone);
 

@@ -6,10 +6,12 @@ namespace Kavo.Media.Cues;
 public sealed class CueMap : InspectableMap<string, CueRecord, CueMapPair>
 {
     /// <summary>True for a new sheet. A known one only gains a reference, and keeps its first files.</summary>
-    public bool AddCue(string name, string acbPath, string? awbPath = null) => AddCue(new CueRecord(name, acbPath, awbPath));
+    public bool AddCue(string name, string acbPath, string? awbPath = null) =>
+        AddCue(new CueRecord(name, acbPath, awbPath));
 
     /// <inheritdoc cref="AddCue(string, string, string?)"/>
-    public bool AddCue(string name, byte[] acbData, string? awbPath = null) => AddCue(new CueRecord(name, acbData, awbPath));
+    public bool AddCue(string name, byte[] acbData, string? awbPath = null) =>
+        AddCue(new CueRecord(name, acbData, awbPath));
 
     /// <summary>True when that was the last reference.</summary>
     public bool RemoveCue(string name)

@@ -57,8 +57,10 @@ public sealed class MusicManager : MusicManagerBase<MusicManager, AudioPlayer, A
         float volume = 1
     ) => RequestPlay(new AudioPreset(cueSheetName, cueName, cueing, duration, volume));
 
-    public static void RequestStop(CueingType cueing = CueingType.Plain, float duration = AudioPreset.DefaultDuration) =>
-        RequestPlay("", "", cueing, duration);
+    public static void RequestStop(
+        CueingType cueing = CueingType.Plain,
+        float duration = AudioPreset.DefaultDuration
+    ) => RequestPlay("", "", cueing, duration);
 
     /// <summary>Silences both players, forgets every request and starts the state machine over.</summary>
     public static void Abort() => Restart(baseVolume: 1);
@@ -112,7 +114,8 @@ public sealed class MusicManager : MusicManagerBase<MusicManager, AudioPlayer, A
 
     public static bool IsValidPlayback(uint playback) => CueLibrary.GetStatus(playback) != PlaybackStatus.Removed;
 
-    protected override AudioPlayer CreatePlayer() => new(Node.Attach<CueSource>()) { VolumeScale = AdjustedMasterVolume };
+    protected override AudioPlayer CreatePlayer() =>
+        new(Node.Attach<CueSource>()) { VolumeScale = AdjustedMasterVolume };
 
     protected override bool TryPlay(AudioPreset preset) => IsValidPlayback(PlayWithPlayer(CurrentPlayer, preset));
 

@@ -70,7 +70,11 @@ public abstract class ClipChannelManager<TSelf>(string volumeKey) : Singleton<TS
             return null;
         }
         var group = string.IsNullOrEmpty(subPath) ? null : Mixer?.FindGroups(subPath).FirstOrDefault();
-        var player = new AudioPlayer(source) { OutputMixerGroup = group ?? MixerGroup ?? source.OutputGroup, Enabled = true };
+        var player = new AudioPlayer(source)
+        {
+            OutputMixerGroup = group ?? MixerGroup ?? source.OutputGroup,
+            Enabled = true,
+        };
         Players.Add(player);
         return player;
     }

@@ -17,8 +17,12 @@ public static class ClipRegistry
     extension<TManager>(TManager)
         where TManager : IClipManager
     {
-        public static void AddAudioClip(AudioRecordType type, string bundleName, AudioClip? clip, string? clipName = null) =>
-            TManager.AudioMap.AddRecord(new AudioRecord(type, bundleName, clip, clipName));
+        public static void AddAudioClip(
+            AudioRecordType type,
+            string bundleName,
+            AudioClip? clip,
+            string? clipName = null
+        ) => TManager.AudioMap.AddRecord(new AudioRecord(type, bundleName, clip, clipName));
 
         /// <summary>Drops the clips that are neither static nor from one of the listed archives.</summary>
         public static void RemoveUnnecessaryAssets(List<string> bundleList) =>
