@@ -45,7 +45,7 @@ internal static class PlayCommand
             {
                 hasToldPlayer = true;
                 host.ShowError(
-                    $"Something went wrong. If the game misbehaves, please restart it.\nThe details are in {log.Location}"
+                    $"Something went wrong.\nIf the game misbehaves, please restart it.\n\nThe details are in\n{log.Location}"
                 );
             }
         }

@@ -16,6 +16,12 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public static SoundDevice? TryOpen()
     {
+        // Asked for a card on a computer that has none, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+        }
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
