@@ -34,6 +34,9 @@ public sealed partial class Player
     /// <inheritdoc cref="PointOf(string)"/>
     public Vector2 PointOf(IPart target) => Aim(() => [target.Node], target.Node.Path);
 
+    /// <summary>Waits for the node and returns its middle on the screen, whether or not a press would reach it.</summary>
+    public Vector2 MiddleOf(string name) => Reach.MiddleOf(WaitFor(name));
+
     /// <summary>Whether a press would reach a usable node of that name now.</summary>
     public bool CanTap(string name) => VisibleTree.Named(name).Any(node => Reach.PointOf(node) is not null);
 
@@ -52,7 +55,7 @@ public sealed partial class Player
     }
 
     /// <summary>Drags a node onto the middle of another, which need not be one that takes presses.</summary>
-    public void Drag(string name, string onto) => Drag(PointOf(name), Reach.MiddleOf(WaitFor(onto)));
+    public void Drag(string name, string onto) => Drag(PointOf(name), MiddleOf(onto));
 
     /// <summary>Drags and comes to rest before letting go.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds = DragSeconds)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velmor.Playtest.Showcase;
 
 /// <summary>A small world for a camera to look at: a toon-shaded mage, a rig and particles on a lit floor in fog.</summary>
-public static class Diorama
+internal static class Diorama
 {
     private static readonly Color Night = Color.Hex(0x1A1840);
     private static readonly Color Robe = Color.Hex(0x4C63D8);
@@ -18,7 +18,7 @@ public static class Diorama
         {
             TargetTexture = target,
             BackgroundColor = Night,
-            FieldOfView = 30,
+            FieldOfView = 30, CullingMask = 1,
         };
         return new Node("Diorama").Add(
             new Node("Camera").Placed(0, 1.7f, -4.6f).Rotated(10, 0, 0).With(camera),
