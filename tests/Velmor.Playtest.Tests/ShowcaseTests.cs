@@ -8,26 +8,22 @@ public sealed class ShowcaseTests
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.RealInput)]
-    public Task Every_widget_answers_the_player(PlayHost host) =>
-        Journey.Play(
-            host,
-            player =>
-            {
-                player.Show(ShowcaseScene.Build);
-                ClickButtons(player);
-                ScrollList(player);
-                TypeName(player);
-                ChooseValues(player);
-                OpenAndLeaveDialog(player);
-                player.Picture("showcase");
+    public Task Every_widget_answers_the_player(PlayHost host) => Journey.Play(host, player =>
+        {
+            player.Show(ShowcaseScene.Build);
+            ClickButtons(player);
+            ScrollList(player);
+            TypeName(player);
+            ChooseValues(player);
+            OpenAndLeaveDialog(player);
+            player.Picture("showcase");
 
-                // In a wide window the game stands between bars, at half its size.
-                player.ResizeWindow(900, 568);
-                player.Tap("Secondary");
-                AssertReports(player, "Secondary");
-                player.Picture("showcase-resized");
-            }
-        );
+            // In a wide window the game stands between bars, at half its size.
+            player.ResizeWindow(900, 568);
+            player.Tap("Secondary");
+            AssertReports(player, "Secondary");
+            player.Picture("showcase-resized");
+        });
 
     private static void ClickButtons(Player player)
     {

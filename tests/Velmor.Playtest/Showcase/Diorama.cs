@@ -18,7 +18,8 @@ internal static class Diorama
         {
             TargetTexture = target,
             BackgroundColor = Night,
-            FieldOfView = 30, CullingMask = 1,
+            FieldOfView = 30,
+            CullingMask = 1,
         };
         return new Node("Diorama").Add(
             new Node("Camera").Placed(0, 1.7f, -4.6f).Rotated(10, 0, 0).With(camera),

@@ -21,7 +21,10 @@ public sealed class ShowcaseScene : Component
         var scene = new ShowcaseScene();
         var view = new RenderTexture("Diorama", width: 400, height: 220, samples: 4);
         var camera = Kit.UICamera();
-        var canvas = Canvas.Create("Canvas", camera: camera).Add(scene.Parts(view)).OnLayer(Kavo.Utility.GameHelper.UILayer);
+        var canvas = Canvas
+            .Create("Canvas", camera: camera)
+            .Add(scene.Parts(view))
+            .OnLayer(Kavo.Utility.GameHelper.UILayer);
         return new Node().With(scene).Add(Diorama.Build(view), camera, canvas);
     }
 
@@ -47,7 +50,21 @@ public sealed class ShowcaseScene : Component
 
     private static Node Dialog()
     {
-        Sprite[] icons = [Icons.Back, Icons.Next, Icons.Close, Icons.Plus, Icons.Info, Icons.Help, Icons.Clock, Icons.Refresh, Icons.Search, Icons.Skip, Icons.Heart, Icons.Lock];
+        Sprite[] icons =
+        [
+            Icons.Back,
+            Icons.Next,
+            Icons.Close,
+            Icons.Plus,
+            Icons.Info,
+            Icons.Help,
+            Icons.Clock,
+            Icons.Refresh,
+            Icons.Search,
+            Icons.Skip,
+            Icons.Heart,
+            Icons.Lock,
+        ];
         return Kit.FadingGroup("Dialog")
             .Fill()
             .Add(
@@ -101,7 +118,9 @@ public sealed class ShowcaseScene : Component
 
     private IEnumerable<IPart> PanelContent()
     {
-        var rows = Enumerable.Range(1, Rows).Select(number => Reporting(Kit.Button(), $"Row {number}").Size(208, Theme.TouchSize));
+        var rows = Enumerable
+            .Range(1, Rows)
+            .Select(number => Reporting(Kit.Button(), $"Row {number}").Size(208, Theme.TouchSize));
         var gauge = Kit.Gauge(out var filling, Theme.Good, width: 528);
         filling.FillAmount = 0.65f;
         return
@@ -110,7 +129,9 @@ public sealed class ShowcaseScene : Component
             Controls().Wide(ControlWidth).Right(Theme.Padding).Top(30),
             Kit.Divider().Top(328),
             Kit.Paragraph()
-                .Saying($"Call a <b>monster</b> with <color={Theme.Warning.ToHex()}>fire</color>, and <i>turn</i> the tide.\n炎の魔物を召喚して、戦況を変えよう。")
+                .Saying(
+                    $"Call a <b>monster</b> with <color={Theme.Warning.ToHex()}>fire</color>, and <i>turn</i> the tide.\n炎の魔物を召喚して、戦況を変えよう。"
+                )
                 .Size(528, 80)
                 .Top(346),
             gauge.Bottom(34),

@@ -11,7 +11,9 @@ public sealed class SpriteSwarm : Widget
     public static SpriteSwarm Create(int count)
     {
         var sprite = new Sprite(ParticlePictures.Of(ParticleLook.Star));
-        var images = Enumerable.Range(0, count).Select(_ => new Rect().Size(SpriteSize).With(new Image { Sprite = sprite }));
+        var images = Enumerable
+            .Range(0, count)
+            .Select(_ => new Rect().Size(SpriteSize).With(new Image { Sprite = sprite }));
         return new Rect("Swarm").Fill().Add(images).Attach<SpriteSwarm>();
     }
 

@@ -17,6 +17,9 @@ public sealed class Font(params string[] families)
 
     public static Font Default { get; } = new("Lato", "Segoe UI", "Helvetica Neue", "Noto Sans");
 
+    /// <summary>The font that digits are taken from, for a family whose own 1 and 0 look like letters.</summary>
+    public Font? Digits { get; init; }
+
     /// <summary>A font object that draws a typeface with the settings by which it was measured.</summary>
     public static SKFont Open(SKTypeface typeface, float size) =>
         new(typeface, size)
@@ -58,7 +61,8 @@ public sealed class Font(params string[] families)
 
     private FontGlyph FindGlyph((Rune Rune, bool Bold, bool Italic) key)
     {
-        var glyph = Measure(GetTypeface(key.Bold, key.Italic), key.Rune);
+        var source = Rune.IsDigit(key.Rune) ? Digits ?? this : this;
+        var glyph = Measure(source.GetTypeface(key.Bold, key.Italic), key.Rune);
         if (glyph.Id != 0)
         {
             return glyph;

@@ -39,7 +39,7 @@ public static class Theme
     public static Color PressedTint { get; } = Color.Hex(0xC8C8D4);
     public static Color DisabledTint { get; } = Color.Hex(0x74748C);
 
-    public static Font DisplayFont { get; } = new("Vollkorn", "Georgia", "Noto Serif");
+    public static Font DisplayFont { get; } = new("Vollkorn", "Georgia", "Noto Serif") { Digits = Font.Default };
 
     public static TextStyle BodyStyle { get; } = new() { Size = 24, LineHeight = 1.35f };
 
