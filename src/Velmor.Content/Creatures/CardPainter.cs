@@ -10,12 +10,15 @@ internal sealed class CardPainter
     public const int Height = 560;
 
     private const int Quality = 86;
-    private const float GroundLevel = Height * 0.83f;
+    private const float GroundLevel = Height * 0.85f;
     private const int RayCount = 14;
     private const int SealMarks = 36;
 
     private static readonly SKPoint Heart = new(Width / 2f, Height * 0.42f);
     private static readonly SKColor Dusk = new(0xFF0B0A1E);
+
+    /// <summary>Tints that dim a landscape behind its creature, and vary it from card to card.</summary>
+    private static readonly SKColor[] Hours = [new(0xFFB4B4C8), new(0xFFD0A8A0), new(0xFF8898CC), new(0xFFC0BCA4), new(0xFFA890C4)];
 
     private readonly SKCanvas _canvas;
     private readonly Figure _figure;
@@ -40,7 +43,8 @@ internal sealed class CardPainter
         // Stepping by the golden ratio keeps neighbouring cards on different stretches of the landscape.
         var along = _figure.Creature.Id % 1000 * 0.618f % 1;
         _canvas.DrawImage(landscape, -MathF.Round(along * (landscape.Width - Width)), 0, SKSamplingOptions.Default);
-        var halo = _figure.Palette.Flame.Faded(0.25f + 0.35f * Grandeur);
+        _canvas.DrawColor(Hours[_figure.Creature.Id % Hours.Length], SKBlendMode.Modulate);
+        var halo = _figure.Palette.Flame.Faded(0.16f + 0.3f * Grandeur);
         _canvas.Wash(Brushes.Radial(Heart, Width * 0.6f, halo, halo.Faded(0)), SKBlendMode.Screen);
         if (_figure.Creature.Rarity >= UnitRarity.Gold)
         {
@@ -54,7 +58,7 @@ internal sealed class CardPainter
 
         PaintMotes(count: 14 + (int)(22 * Grandeur), largest: 2.4f);
         PaintCreature();
-        _canvas.Wash(Brushes.Linear(new(0, GroundLevel - 40), new(0, Height), Dusk.Faded(0), Dusk.Faded(0.75f)));
+        _canvas.Wash(Brushes.Linear(new(0, GroundLevel - 20), new(0, Height), Dusk.Faded(0), Dusk.Faded(0.4f)));
         PaintMotes(count: 3 + (int)(7 * Grandeur), largest: 3.6f);
         _canvas.Wash(Brushes.Radial(Heart, Height * 0.7f, Dusk.Faded(0), Dusk.Faded(0), Dusk.Faded(0.6f)));
     }
@@ -123,13 +127,13 @@ internal sealed class CardPainter
         var bounds = _figure.Bounds;
         var scale = Math.Min(
             Width * float.Lerp(0.98f, 1.16f, Grandeur) / bounds.Width,
-            Height * float.Lerp(0.68f, 0.8f, Grandeur) / bounds.Height
+            Height * float.Lerp(0.69f, 0.78f, Grandeur) / bounds.Height
         );
         using var restore = new SKAutoCanvasRestore(_canvas);
 
         // A creature too wide for the card loses its tail end rather than its face.
         var overflow = Math.Max(0, bounds.Width * scale - Width * 0.9f) / 2;
-        var leansLeft = _figure.Bones.Any(bone => bone.Role == BoneRole.Head && bone.Pivot.X < -20);
+        var leansLeft = _figure.Bones.Any(bone => bone is { Role: BoneRole.Head, Pivot.X: < -20 } or { Role: BoneRole.Tail, Pivot.X: > 30 });
         var rise = _figure.Hovers ? Math.Max(0, GroundLevel - bounds.Height * scale - 40) / 2 : 0;
         _canvas.Translate(Width / 2f + (leansLeft ? overflow : 0), GroundLevel);
         _canvas.Scale(scale);

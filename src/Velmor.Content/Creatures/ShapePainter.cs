@@ -5,7 +5,7 @@ namespace Velmor.Content.Creatures;
 /// <summary>Turns plain shapes into painted ones: a warm light from the upper left, the element's light from behind.</summary>
 internal sealed class ShapePainter(SKCanvas canvas, Palette palette)
 {
-    private const float OutlineWidth = 2.5f;
+    private const float OutlineWidth = 3;
     private const float SoftOpacity = 0.45f;
     private const float GlowReach = 3;
 
@@ -58,7 +58,7 @@ internal sealed class ShapePainter(SKCanvas canvas, Palette palette)
         canvas.Outline(
             shape.Path,
             Palette.Darken(shape.Colour, isGlassy ? 0.5f : 0.84f),
-            Math.Min(OutlineWidth, 1.3f + depth / 4)
+            Math.Min(OutlineWidth, 1.5f + depth / 4)
         );
 
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -78,12 +78,14 @@ internal sealed class ShapePainter(SKCanvas canvas, Palette palette)
 
     private void Shade(Shape shape, float depth)
     {
+        // Light that keeps the hue of what it falls on: plain white would turn dark hides grey.
+        var sheen = Palette.Mix(shape.Colour, Sunlight, 0.25f);
         var bounds = shape.Path.TightBounds;
         var (lit, unlit) = (
             new SKPoint(bounds.Left + bounds.Width / 3, bounds.Top),
             new SKPoint(bounds.MidX, bounds.Bottom)
         );
-        canvas.Wash(Brushes.Linear(lit, unlit, Sunlight.Faded(0.2f), Sunlight.Faded(0), Sunlight.Faded(0)));
+        canvas.Wash(Brushes.Linear(lit, unlit, sheen.Faded(0.45f), sheen.Faded(0), sheen.Faded(0)), SKBlendMode.Screen);
         canvas.Wash(
             Brushes.Linear(lit, unlit, SKColors.White, SKColors.White, Palette.Lighten(Shadow, 0.4f)),
             SKBlendMode.Modulate
@@ -92,7 +94,7 @@ internal sealed class ShapePainter(SKCanvas canvas, Palette palette)
 
         var shines = shape.Has(Finish.Shine);
         var highlight = depth * (shines ? 0.24f : 0.13f);
-        Crescent(shape.Path, highlight * 0.8f, highlight, Sunlight.Faded(shines ? 0.55f : 0.28f), SKBlendMode.SrcOver);
+        Crescent(shape.Path, highlight * 0.8f, highlight, sheen.Faded(shines ? 0.95f : 0.5f), SKBlendMode.Screen);
         var rim = Math.Min(depth * 0.16f, 2);
         Crescent(shape.Path, -rim, rim * 0.25f, palette.Light.Faded(0.8f), SKBlendMode.SrcOver);
     }
