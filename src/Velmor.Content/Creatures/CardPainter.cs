@@ -18,7 +18,14 @@ internal sealed class CardPainter
     private static readonly SKColor Dusk = new(0xFF0B0A1E);
 
     /// <summary>Tints that dim a landscape behind its creature, and vary it from card to card.</summary>
-    private static readonly SKColor[] Hours = [new(0xFFB4B4C8), new(0xFFD0A8A0), new(0xFF8898CC), new(0xFFC0BCA4), new(0xFFA890C4)];
+    private static readonly SKColor[] Hours =
+    [
+        new(0xFFB4B4C8),
+        new(0xFFD0A8A0),
+        new(0xFF8898CC),
+        new(0xFFC0BCA4),
+        new(0xFFA890C4),
+    ];
 
     private readonly SKCanvas _canvas;
     private readonly Figure _figure;
@@ -133,7 +140,9 @@ internal sealed class CardPainter
 
         // A creature too wide for the card loses its tail end rather than its face.
         var overflow = Math.Max(0, bounds.Width * scale - Width * 0.9f) / 2;
-        var leansLeft = _figure.Bones.Any(bone => bone is { Role: BoneRole.Head, Pivot.X: < -20 } or { Role: BoneRole.Tail, Pivot.X: > 30 });
+        var leansLeft = _figure.Bones.Any(bone =>
+            bone is { Role: BoneRole.Head, Pivot.X: < -20 } or { Role: BoneRole.Tail, Pivot.X: > 30 }
+        );
         var rise = _figure.Hovers ? Math.Max(0, GroundLevel - bounds.Height * scale - 40) / 2 : 0;
         _canvas.Translate(Width / 2f + (leansLeft ? overflow : 0), GroundLevel);
         _canvas.Scale(scale);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Velmor.Engine.UI;
 
 namespace Velmor.Engine;
 
@@ -45,10 +46,10 @@ public sealed class AnimatedProperty
     public static AnimatedProperty ColorB { get; } = Tint("color.b", 2);
     public static AnimatedProperty ColorA { get; } = Tint("color.a", 3);
 
-    /// <summary>The opacity of the node's group or, without one, of its own picture.</summary>
+    /// <summary>The opacity of a rectangle with all that is below it, or of the renderer on any other node.</summary>
     public static AnimatedProperty Alpha { get; } =
         Define("alpha", node =>
-            node.Get<IFaded>() is { } group ? new(group.Alpha, value => group.Alpha = value) : ColorA.Bind(node)
+            GroupOf(node) is { } group ? new(group.Alpha, value => group.Alpha = value) : ColorA.Bind(node)
         );
 
     public static AnimatedProperty Fill { get; } =
@@ -81,6 +82,9 @@ public sealed class AnimatedProperty
 
     private static AnimatedProperty Define(string name, Func<Node, Access?> bind) =>
         Named.GetOrAdd(name, new AnimatedProperty(name, bind));
+
+    private static IFaded? GroupOf(Node node) =>
+        node.Get<IFaded>() ?? (node is Rect ? node.Attach<CanvasGroup>() : null);
 
     private static AnimatedProperty Position(string name, int axis) =>
         Axis(name, axis, node => node.LocalPosition, (node, value) => node.LocalPosition = value);
