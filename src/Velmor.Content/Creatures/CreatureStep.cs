@@ -79,14 +79,6 @@ public sealed class CreatureStep : IContentStep
         );
     }
 
-    private sealed record RosterRow
-    {
-        public long Id { get; init; }
-        public string Name { get; init; } = "";
-        public string Plan { get; init; } = "";
-        public string Flavour { get; init; } = "";
-    }
-
     private sealed record Look
     {
         public long Id { get; init; }

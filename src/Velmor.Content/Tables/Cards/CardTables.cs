@@ -106,12 +106,4 @@ internal sealed class CardTables(ContentBuild build, TableSources tables)
             );
         }
     }
-
-    private sealed class RosterRow
-    {
-        public long Id { get; init; }
-        public string Name { get; init; } = "";
-        public string Plan { get; init; } = "";
-        public string Flavour { get; init; } = "";
-    }
 }
