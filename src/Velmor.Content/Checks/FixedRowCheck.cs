@@ -1,0 +1,60 @@
+using System.Globalization;
+using Client.DataModel;
+
+namespace Velmor.Content;
+
+/// <summary>The rows that the game's code takes for granted must be there, and dates must be dates.</summary>
+public sealed class FixedRowCheck : TableCheck
+{
+    private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    protected override void Check()
+    {
+        Need(Data.Monsters, "the tutorial's card", 101008);
+        Need(Data.Grimoires, "the tutorial's grimoire", 3);
+        Need(Data.Decks, "a tutorial deck", 31, 32, 33, 34);
+        Need(Data.Costumes, "a costume of the tutorial", 102000, 201000, 301000);
+        Need(Data.BgmConfigs, "a default music", 1, 2);
+        Need(Data.Seasons, "the season to fall back on", 1);
+        Need(Data.BossEvents, "the boss event to fall back on", 1);
+        Need(Data.Orbs, "the first orb", 1001);
+        Data.Monsters.Records.ForEach(CheckCardRows);
+        CheckDates();
+    }
+
+    private void Need<T>(NumberTable<T> table, string role, params long[] ids)
+        where T : class, IRecord<long>
+    {
+        foreach (var id in ids.Where(id => table[id] is null))
+        {
+            Build.Fault(new SourceLocation("tables"), $"{table.Name} lacks row {id}, {role}");
+        }
+    }
+
+    private void CheckCardRows(MonsterRecord card)
+    {
+        var steps = Data.GrowthPatterns.Records.Where(step => step.GrowthPatternGroupId == card.Rarity);
+        var isPriced = Data.MonsterConsumptions.Records.Exists(row => (row.Attribute, row.Rarity) == (card.Attribute, card.Rarity));
+        Expect(isPriced, card, "no consumption row has this element and rarity");
+        Expect(
+            Enumerable.Range(1, DeckRules.MaxCardLevel - 1).All(level => steps.Any(step => step.Level == level)),
+            card,
+            "its rarity lacks a growth step"
+        );
+    }
+
+    private void CheckDates()
+    {
+        foreach (var table in Data.Tables)
+        {
+            var columns = table.RecordType.GetProperties().Where(column => column.Name.EndsWith("Date", StringComparison.Ordinal));
+            foreach (var (row, column) in columns.SelectMany(column => table.Rows.Cast<object>().Select(row => (row, column))))
+            {
+                var isDate =
+                    column.GetValue(row) is not string { Length: > 0 } text
+                    || DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+                Expect(isDate, row, $"{column.Name} is not of the form {DateFormat}");
+            }
+        }
+    }
+}
