@@ -8,6 +8,7 @@ public sealed class NameCheck : TableCheck
     protected override void Check()
     {
         CheckTexts();
+        CheckAssets();
     }
 
     private static string ItemName(ItemType type, long id) => $"ITEM_{(long)type:D3}_{id:D7}";
@@ -33,6 +34,12 @@ public sealed class NameCheck : TableCheck
         Each(Data.ArenaRanks, NameKind.Text, rank => [$"COMMON_ARENA_RANK_{rank.Rank:D3}"]);
         Each(Data.Stories, NameKind.Text, story => [story.NameId]);
         Each(Data.BossBattles, NameKind.Text, boss => [boss.NameTextId, boss.NicknameTextId]);
+    }
+
+    private void CheckAssets()
+    {
+        Each(Data.Monsters, NameKind.Asset, card => [$"cards/card{card.Id:D7}a/card{card.Id:D7}a"]);
+        Each(Data.Monsters, NameKind.Asset, card => card.Id == 0 ? [] : [$"rigs/rig{card.Id:D7}a/rig{card.Id:D7}a"]);
     }
 
     private void Each<TKey, T>(Table<TKey, T> table, NameKind kind, Func<T, string[]> names)

@@ -7,6 +7,7 @@ public sealed class TableSources
 {
     private const string TableFolder = "tables";
     private const string TextFolder = "texts";
+    private const string TipPrefix = "TIPS_";
 
     private readonly Dictionary<object, SourceLocation> _locations = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(Type, object), SourceLocation> _ids = [];
@@ -45,6 +46,10 @@ public sealed class TableSources
     {
         Add(new TextRecord { Id = id, ja = text }, location);
         _build.Provide(NameKind.Text, id);
+        if (id.StartsWith(TipPrefix, StringComparison.Ordinal))
+        {
+            Add(new TextTipsRecord { Id = id, ja = text }, location);
+        }
     }
 
     internal void ReadEach(IEnumerable<SourceFile> files, Action<SourceFile> read)

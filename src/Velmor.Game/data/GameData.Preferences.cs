@@ -1,4 +1,6 @@
 using Kavo.Foundation;
+using Kavo.Media;
+using Kavo.Media.Cues;
 using Server.Common;
 
 namespace Client.DataModel;
@@ -17,6 +19,7 @@ public sealed partial class GameData
 
     private const int DefaultHomeBgmId = 1;
     private const int DefaultBattleBgmId = 2;
+    private const float BgmFadeSeconds = 0.25f;
     private const long NoDeckId = -1;
 
     public static string PrefsKeyOfUuid => PrefsKeyWithEnvironment("uuid");
@@ -114,6 +117,14 @@ public sealed partial class GameData
     }
 
     public static BgmConfigRecord? GetConfiguredBgmRecord(int index) => BgmConfigTable?[GetConfiguredBgmId(index)];
+
+    public static void PlayConfiguredBgm(int index)
+    {
+        if (GetConfiguredBgmRecord(index) is { } music)
+        {
+            MusicManager.RequestPlay(music.CueSheetName, music.CueName, CueingType.Plain, BgmFadeSeconds, volume: 1);
+        }
+    }
 
     /// <summary>Reads the persistent store; a debug build also tries the plain one, which developers can edit.</summary>
     private static T ReadPrefs<T>(Func<PreferenceStore, T> read, Predicate<T> isSet, T defaultValue)

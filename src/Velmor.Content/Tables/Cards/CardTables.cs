@@ -11,7 +11,7 @@ internal sealed class CardTables(ContentBuild build, TableSources tables)
     private const int EvokeSlot = 1;
     private const int InvokeSlot = 2;
     private const int JudgeSlot = 3;
-    private const float RigHeight = 2;
+    private const float RigHeight = 2.3f;
 
     public void Read()
     {
