@@ -19,24 +19,35 @@ public sealed partial class CardCheck : TableCheck
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();
 
-    private static List<SkillLine> LinesOf(SkillRecord? skill) => [.. (skill?.Actions ?? []).Select(SkillLine.Parse).OfType<SkillLine>()];
+    private static List<SkillLine> LinesOf(SkillRecord? skill) =>
+        [.. (skill?.Actions ?? []).Select(SkillLine.Parse).OfType<SkillLine>()];
 
     private void CheckCard(MonsterRecord card)
     {
-        Expect((UnitElement)card.Attribute is >= UnitElement.Min and < UnitElement.Max, card, "the element is out of range");
+        Expect(
+            (UnitElement)card.Attribute is >= UnitElement.Min and < UnitElement.Max,
+            card,
+            "the element is out of range"
+        );
         Expect((UnitRarity)card.Rarity is > UnitRarity.Any and < UnitRarity.Max, card, "the rarity is out of range");
         Expect(card.Af is >= 0 and <= MaxAf, card, "the AF is out of range");
         Expect(card.Power > 0, card, "the card has no power");
         Require(NameKind.Text, card, card.NameTextId);
 
-        var (evoke, invoke, judge) = (SkillOf(card.EvokeSkillId), SkillOf(card.InvokeSkillId), SkillOf(card.JudgeSkillId));
+        var (evoke, invoke, judge) = (
+            SkillOf(card.EvokeSkillId),
+            SkillOf(card.InvokeSkillId),
+            SkillOf(card.JudgeSkillId)
+        );
         CheckSkill(evoke, (SkillTimingId?)evoke?.Param ?? SkillTimingId.Evoke, hasChoice: false);
         CheckSkill(invoke, SkillTimingId.Evoke, hasChoice: invoke?.Param > 0);
         CheckSkill(judge, SkillTimingId.Evoke, hasChoice: invoke?.Param > 0);
         CheckText(evoke, judge);
         CheckText(invoke, judge);
 
-        var reserves = LinesOf(evoke).Concat(LinesOf(invoke)).Any(line => line.Execution == SkillExecutionId.ReserveJudgeSkill);
+        var reserves = LinesOf(evoke)
+            .Concat(LinesOf(invoke))
+            .Any(line => line.Execution == SkillExecutionId.ReserveJudgeSkill);
         Expect(judge is null || reserves, card, "nothing reserves the judge skill");
     }
 
@@ -67,7 +78,9 @@ public sealed partial class CardCheck : TableCheck
         var text = Data.Texts[skill.DescTextId]?.ja ?? "";
         Expect(text.Length > 0, skill, "the skill has no text");
         var numbers = LinesOf(skill).Concat(LinesOf(judge)).SelectMany(SkillLineRules.NumbersOf).ToHashSet();
-        foreach (var number in Number().Matches(text).Select(match => int.Parse(match.Value, CultureInfo.InvariantCulture)))
+        foreach (
+            var number in Number().Matches(text).Select(match => int.Parse(match.Value, CultureInfo.InvariantCulture))
+        )
         {
             Expect(numbers.Contains(number), skill, $"the text says {number}, which no action does");
         }

@@ -24,7 +24,11 @@ public sealed class DeckCheck : TableCheck
         }
         else
         {
-            Expect(Data.Monsters[deck.SymbolId] is not null && Data.Monsters[deck.CostumeId] is not null, deck, "the side is no card");
+            Expect(
+                Data.Monsters[deck.SymbolId] is not null && Data.Monsters[deck.CostumeId] is not null,
+                deck,
+                "the side is no card"
+            );
         }
         Expect(Data.BattleFields[deck.BattleFieldId] is not null, deck, $"there is no field {deck.BattleFieldId}");
         Require(NameKind.Text, deck, deck.NicknameId);

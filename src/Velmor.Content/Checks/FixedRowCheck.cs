@@ -34,7 +34,9 @@ public sealed class FixedRowCheck : TableCheck
     private void CheckCardRows(MonsterRecord card)
     {
         var steps = Data.GrowthPatterns.Records.Where(step => step.GrowthPatternGroupId == card.Rarity);
-        var isPriced = Data.MonsterConsumptions.Records.Exists(row => (row.Attribute, row.Rarity) == (card.Attribute, card.Rarity));
+        var isPriced = Data.MonsterConsumptions.Records.Exists(row =>
+            (row.Attribute, row.Rarity) == (card.Attribute, card.Rarity)
+        );
         Expect(isPriced, card, "no consumption row has this element and rarity");
         Expect(
             Enumerable.Range(1, DeckRules.MaxCardLevel - 1).All(level => steps.Any(step => step.Level == level)),
@@ -47,12 +49,24 @@ public sealed class FixedRowCheck : TableCheck
     {
         foreach (var table in Data.Tables)
         {
-            var columns = table.RecordType.GetProperties().Where(column => column.Name.EndsWith("Date", StringComparison.Ordinal));
-            foreach (var (row, column) in columns.SelectMany(column => table.Rows.Cast<object>().Select(row => (row, column))))
+            var columns = table
+                .RecordType.GetProperties()
+                .Where(column => column.Name.EndsWith("Date", StringComparison.Ordinal));
+            foreach (
+                var (row, column) in columns.SelectMany(column =>
+                    table.Rows.Cast<object>().Select(row => (row, column))
+                )
+            )
             {
                 var isDate =
                     column.GetValue(row) is not string { Length: > 0 } text
-                    || DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+                    || DateTime.TryParseExact(
+                        text,
+                        DateFormat,
+                        CultureInfo.InvariantCulture,
+                        DateTimeStyles.None,
+                        out _
+                    );
                 Expect(isDate, row, $"{column.Name} is not of the form {DateFormat}");
             }
         }

@@ -30,7 +30,11 @@ public sealed class ReferenceCheck : TableCheck
 
     private void CheckCardsAndEvokers()
     {
-        Refer(Data.Monsters, row => row.GrowthPatternGroupId, Values(Data.GrowthPatterns, step => step.GrowthPatternGroupId));
+        Refer(
+            Data.Monsters,
+            row => row.GrowthPatternGroupId,
+            Values(Data.GrowthPatterns, step => step.GrowthPatternGroupId)
+        );
         Refer(Data.Evokers, row => row.DefaultCostumeId, Ids(Data.Costumes));
         Refer(Data.Costumes, row => row.EvokerId, Ids(Data.Evokers));
         Refer(Data.CostumeOffers, row => row.Id, Ids(Data.Costumes));
@@ -53,10 +57,16 @@ public sealed class ReferenceCheck : TableCheck
         Refer(Data.RankInfos, row => row.RewardItemGroupId, groups);
         Refer(Data.LoginBonuses, row => row.ItemGroupId, groups);
         Refer(Data.LoginBonuses, row => row.NextLoginBonusId, OrNone(Ids(Data.LoginBonuses)));
-        Refer(Data.LoginBonusDates, row => row.LoginBonusGroupId, Values(Data.LoginBonuses, day => day.LoginBonusGroupId));
+        Refer(
+            Data.LoginBonusDates,
+            row => row.LoginBonusGroupId,
+            Values(Data.LoginBonuses, day => day.LoginBonusGroupId)
+        );
         Refer(Data.Grimoires, row => row.ItemGroupId, groups);
         Refer(Data.RuneShops, row => row.ItemGroupId, groups);
-        foreach (var rule in Data.Rules.Records.Where(rule => rule.Id.EndsWith("ItemGroupId", StringComparison.Ordinal)))
+        foreach (
+            var rule in Data.Rules.Records.Where(rule => rule.Id.EndsWith("ItemGroupId", StringComparison.Ordinal))
+        )
         {
             Expect(groups.Contains(rule.Value), rule, $"there is no item group {rule.Value}");
         }
@@ -69,7 +79,11 @@ public sealed class ReferenceCheck : TableCheck
         Refer(Data.AchievementMissionGroups, row => row.MissionId, missions);
         Refer(Data.DailyMissions, row => row.Id, missions);
         Refer(Data.MainMissionGroups, row => row.MissionId, missions);
-        Refer(Data.EvokerLevelInfos, row => row.MainMissionGroupId, OrNone(Values(Data.MainMissionGroups, entry => entry.MainMissionGroupId)));
+        Refer(
+            Data.EvokerLevelInfos,
+            row => row.MainMissionGroupId,
+            OrNone(Values(Data.MainMissionGroups, entry => entry.MainMissionGroupId))
+        );
         Refer(Data.Titles, row => row.TargetMissionId, OrNone(missions));
         Refer(Data.CostumeOffers, row => row.TargetMissionId, OrNone(missions));
     }
@@ -79,7 +93,11 @@ public sealed class ReferenceCheck : TableCheck
         var lotteries = Values(Data.LotteryGroups, entry => entry.LotteryGroupId);
         Refer(Data.Gachas, row => row.LotteryGroupId, lotteries);
         Refer(Data.Grimoires, row => row.LotteryGroupId, lotteries);
-        Refer(Data.LotteryGroups, row => row.LotteryRewardGroupId, Values(Data.LotteryRewardGroups, prize => prize.LotteryGroupId));
+        Refer(
+            Data.LotteryGroups,
+            row => row.LotteryRewardGroupId,
+            Values(Data.LotteryRewardGroups, prize => prize.LotteryGroupId)
+        );
         Refer(Data.OrbShopLimiteds, row => row.MonsterId, Ids(Data.Monsters));
         Refer(Data.OrbShopLimiteds, row => row.ItemGroupId, ItemGroups());
         foreach (var lottery in Data.LotteryGroups.Records.GroupBy(entry => entry.LotteryGroupId))
@@ -98,23 +116,43 @@ public sealed class ReferenceCheck : TableCheck
         Refer(Data.ArenaPointRewardGroups, row => row.ItemGroupId, ItemGroups());
         Refer(Data.BoostCardGroups, row => row.MonsterId, Ids(Data.Monsters));
         Refer(Data.Seasons, row => row.BoostCardGroupId, Values(Data.BoostCardGroups, boost => boost.BoostCardGroupId));
-        Refer(Data.Seasons, row => row.RankRewardGroupId, Values(Data.RankRewardGroups, reward => reward.RankRewardGroupId));
-        Refer(Data.Seasons, row => row.ArenaPointRewardGroupId, Values(Data.ArenaPointRewardGroups, reward => reward.ArenaPointRewardGroupId));
+        Refer(
+            Data.Seasons,
+            row => row.RankRewardGroupId,
+            Values(Data.RankRewardGroups, reward => reward.RankRewardGroupId)
+        );
+        Refer(
+            Data.Seasons,
+            row => row.ArenaPointRewardGroupId,
+            Values(Data.ArenaPointRewardGroups, reward => reward.ArenaPointRewardGroupId)
+        );
     }
 
     private void CheckBosses()
     {
         var cards = Ids(Data.Monsters);
         Refer(Data.BossEvents, row => row.FirstBossLevelId, Ids(Data.BossLevels));
-        Refer(Data.BossEvents, row => row.BossBoostCardGroupId, Values(Data.BossBoostCardGroups, boost => boost.BoostCardGroupId));
+        Refer(
+            Data.BossEvents,
+            row => row.BossBoostCardGroupId,
+            Values(Data.BossBoostCardGroups, boost => boost.BoostCardGroupId)
+        );
         Refer(Data.BossBoostCardGroups, row => row.MonsterId, cards);
         Refer(Data.BossLevels, row => row.Id, Ids(Data.BossBattles));
         Refer(Data.BossLevels, row => row.BossCardId, cards);
         Refer(Data.BossLevels, row => row.BossMonsterId, cards);
         Refer(Data.BossLevels, row => row.FirstDefeatRewardId, ItemGroups());
         Refer(Data.BossLevels, row => row.NextBossLevelId, OrNone(Ids(Data.BossLevels)));
-        Refer(Data.BossLevels, row => row.BossDeckPatternGroupId, Values(Data.BossDeckPatternGroups, pattern => pattern.BossDeckPatternGroupId));
-        Refer(Data.BossDeckPatternGroups, row => row.BossDropPatternGroupId, Values(Data.BossDropPatternGroups, drop => drop.BossDropPatternGroupId));
+        Refer(
+            Data.BossLevels,
+            row => row.BossDeckPatternGroupId,
+            Values(Data.BossDeckPatternGroups, pattern => pattern.BossDeckPatternGroupId)
+        );
+        Refer(
+            Data.BossDeckPatternGroups,
+            row => row.BossDropPatternGroupId,
+            Values(Data.BossDropPatternGroups, drop => drop.BossDropPatternGroupId)
+        );
         Refer(Data.BossDropPatternGroups, row => row.ItemGroupId, ItemGroups());
         Refer(Data.BossBattles, row => row.DeckId, Ids(Data.Decks));
         Refer(Data.BossBattles, row => row.BgmId, Ids(Data.BgmConfigs));

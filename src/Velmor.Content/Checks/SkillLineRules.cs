@@ -78,7 +78,9 @@ internal static class SkillLineRules
     private static bool IsExecutionSound(SkillLine line) =>
         line.Execution switch
         {
-            BuffByFieldAdditive or BuffByFieldMultiple => (BattleFieldPlace)line.Param is >= BattleFieldPlace.L and < BattleFieldPlace.Max,
+            BuffByFieldAdditive or BuffByFieldMultiple => (BattleFieldPlace)line.Param
+                is >= BattleFieldPlace.L
+                    and < BattleFieldPlace.Max,
             DestroyIfSpecifiedState => IsState(line.Param),
             AddState or RefTeamStateCount => IsState(line.Value),
             RemoveState => line.Value == 0 || IsState(line.Value),

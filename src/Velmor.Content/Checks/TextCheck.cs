@@ -32,7 +32,11 @@ public sealed partial class TextCheck : TableCheck
     private void CheckText(object record, string text)
     {
         var plain = RichTextTag().Replace(text, "");
-        Expect(!plain.AsSpan().ContainsAny("\"'<"), record, "the line breaker drops \", ' and <: use typographic signs");
+        Expect(
+            !plain.AsSpan().ContainsAny("\"'<"),
+            record,
+            "the line breaker drops \", ' and <: use typographic signs"
+        );
         Expect(IsFormat(text), record, "the braces are not those of a format");
     }
 

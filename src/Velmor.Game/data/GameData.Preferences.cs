@@ -1,5 +1,4 @@
 using Kavo.Foundation;
-using Kavo.Media;
 using Kavo.Media.Cues;
 using Server.Common;
 
