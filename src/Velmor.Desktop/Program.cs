@@ -14,7 +14,17 @@ var server = new Option<Uri?>("--server")
     CustomParser = HttpAddress.Parse,
 };
 
-var root = new RootCommand("Velmor, a card battle game.") { data, debug, server };
+var listen = new Option<Uri?>("--listen")
+{
+    Description = "The address to serve, such as http://0.0.0.0:5000. By default, a free port of this computer alone.",
+    CustomParser = HttpAddress.Parse,
+};
+var serve = new Command("serve", "Run the backend alone, and print its address.") { listen };
+serve.SetAction(
+    (given, stopping) => ServeCommand.Run(given.GetRequiredValue(data).FullName, given.GetValue(listen), stopping)
+);
+
+var root = new RootCommand("Velmor, a card battle game.") { data, debug, server, serve };
 root.SetAction(given =>
     PlayCommand.Run(
         new LaunchOptions(given.GetRequiredValue(data).FullName, given.GetValue(debug), given.GetValue(server))

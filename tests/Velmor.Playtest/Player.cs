@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Velmor.Backend;
 using Velmor.Content;
 using Velmor.Desktop;
 
@@ -51,9 +52,16 @@ public sealed partial class Player : IDisposable
     /// <summary>The addresses that the game has asked the system to open.</summary>
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
 
+    /// <summary>Steers the game's own backend, whose clock follows the engine's. No request is sent before the first frame.</summary>
+    public BackendControls Backend =>
+        _game?.Backend?.Controls ?? throw new PlaytestException("The game has no backend of its own.");
+
     /// <summary>Starts the real game on the journey's data folder, with a backend of its own unless one is named.</summary>
     public void StartGame(bool debug = false, string? server = null) =>
-        _game = Launcher.Start(new LaunchOptions(App.DataFolder, debug, server is null ? null : new Uri(server)));
+        _game = Launcher.Start(
+            new LaunchOptions(App.DataFolder, debug, server is null ? null : new Uri(server)),
+            backend => backend with { Clock = () => Time.Now, Luck = new Random(LocalBackend.Seed) }
+        );
 
     /// <summary>Shows a layout as the only scene, without the game around it.</summary>
     public Node Show(Func<IPart> layout)

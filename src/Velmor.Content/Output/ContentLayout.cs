@@ -19,7 +19,7 @@ public sealed record ContentLayout(string SourceFolder, string OutputFolder)
     /// <summary>What the backend serves as it is: "assets/" and "html/".</summary>
     public string ServerFolder => Path.Combine(OutputFolder, ServerFolderName);
 
-    internal string CacheFolder => $"{OutputFolder}-cache";
+    public string CacheFolder => $"{OutputFolder}-cache";
     internal string StampFile => $"{OutputFolder}.stamp";
     internal string LockFile => $"{OutputFolder}.lock";
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Kavo.Foundation;
 
 namespace Server.Common;
 
@@ -12,6 +13,9 @@ public static class GameConfig
     /// <summary>The seconds that one call may take, all its attempts together.</summary>
     public const int Default_Timeout = 15;
 
+    private const int StagingEnvironmentIndex = 1;
+    private const int DebugEnvironmentIndex = 2;
+
     static GameConfig() => Loop.Resetting += () => (Game_Server_Url, Asset_Root, Html_Root) = (null, "", "");
 
     public static Version Version { get; } = Version.Parse(App.Version);
@@ -24,8 +28,18 @@ public static class GameConfig
     public static string Initial_Domain_Exam => Backend.Authority;
     public static string Initial_Domain_Product => Backend.Authority;
 
-    /// <summary>The host of the current environment.</summary>
-    public static string Initial_Domain => Initial_Domain_Product;
+    /// <summary>The host of the current environment; empty while there is no director to name one.</summary>
+    public static string Initial_Domain =>
+        Director.Existing is null
+            ? ""
+            : Director.EnvironmentIndex switch
+            {
+                StagingEnvironmentIndex => Initial_Domain_Staging,
+                DebugEnvironmentIndex => Initial_Domain_Debug,
+                Director.ExaminationEnvironmentIndex => Initial_Domain_Exam,
+                Director.ProductionEnvironmentIndex => Initial_Domain_Product,
+                _ => Initial_Domain_Develop,
+            };
 
     /// <summary>The base of every request: fixed on first use, until the server names another.</summary>
     [AllowNull]

@@ -14,8 +14,6 @@ public sealed partial class gv
         Comsumption,
     }
 
-    public static MonsterTable? CardTable { get; set; }
-
     /// <summary>
     /// Applies trades in order. Amounts carry their own sign; only costumes and titles look at the direction.
     /// Grimoires and tickets reach the mirror by other members of a reply.
@@ -95,7 +93,8 @@ public sealed partial class gv
 
     private void TradeCards(ItemTradeInfo trade)
     {
-        var card = CardTable?[trade.ObjectId] ?? throw new KeyNotFoundException($"There is no card {trade.ObjectId}.");
+        var card = GameData.UnitTable?[trade.ObjectId]
+            ?? throw new KeyNotFoundException($"There is no card {trade.ObjectId}.");
         var copies = myUserMonsterList.FindAll(copy => copy.MonsterId == card.Id);
         var previousSurplus = copies.FirstOrDefault()?.SurplusCount ?? 0;
         var limit = card.Rarity == (long)UnitRarity.Legend ? KeptLegendCopies : KeptCopies;

@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+
+namespace Velmor.Backend;
+
+/// <summary>What the program that hosts a backend may change while it runs. None of it can be reached by HTTP.</summary>
+public sealed class BackendControls
+{
+    private readonly BackendOptions _options;
+    private readonly Store _store;
+    private readonly ConcurrentDictionary<string, int> _refusals = new();
+    private readonly ConcurrentDictionary<string, int> _requestCounts = new();
+
+    internal BackendControls(BackendOptions options, Store store)
+    {
+        _options = options;
+        _store = store;
+        Content = new PublishedContent(options.ContentFolder);
+    }
+
+    /// <summary>Added to the clock.</summary>
+    public TimeSpan ClockShift { get; set; }
+
+    /// <summary>The server's time, in the whole seconds that the wire carries.</summary>
+    public DateTime Now => Calendar.WholeSeconds(_options.Clock() + ClockShift);
+
+    /// <summary>While this is set, the service is in maintenance and tells players this.</summary>
+    public string? MaintenanceMessage { get; set; }
+
+    /// <summary>An older application is told to update.</summary>
+    public Version RequiredVersion { get; set; } = new(1, 0);
+
+    public string AssetVersion => Content.AssetVersion;
+
+    internal PublishedContent Content { get; private set; }
+
+    /// <summary>Serves another build of the content, with its asset version, from now on.</summary>
+    public void Publish(string contentFolder) => Content = new PublishedContent(contentFolder);
+
+    public void SetLocked(long userId, bool isLocked) => Change(userId, account => account.IsLocked = isLocked);
+
+    /// <summary>Adds to an account's holdings, or takes from them. A client sees it at its next login.</summary>
+    public void Give(long userId, ItemType type, long objectId, int count) =>
+        Change(userId, account => new Trader(account.Inventory, Content.Tables).Give(new Item(type, objectId, count)));
+
+    /// <summary>Answers an endpoint, such as "SyncHome", with a result code until <see cref="StopRefusing"/>.</summary>
+    public void Refuse(string endpoint, int resultCode) => _refusals[endpoint] = resultCode;
+
+    public void StopRefusing(string endpoint) => _refusals.TryRemove(endpoint, out _);
+
+    /// <summary>How many requests an endpoint has had.</summary>
+    public int RequestCount(string endpoint) => _requestCounts.GetValueOrDefault(endpoint);
+
+    internal void CountRequest(string endpoint) =>
+        _requestCounts.AddOrUpdate(endpoint, 1, static (_, count) => count + 1);
+
+    internal ResultCode? RefusalOf(string endpoint) =>
+        _refusals.TryGetValue(endpoint, out var code) ? (ResultCode)code : null;
+
+    private void Change(long userId, Action<Account> change) =>
+        _store.Transact(ledger =>
+        {
+            var account = ledger.Find(userId) ?? throw new KeyNotFoundException($"There is no account {userId}.");
+            change(account);
+            return account;
+        });
+}

@@ -1,0 +1,83 @@
+namespace Velmor.Backend;
+
+/// <summary>The friend board: who followed the player, and who invites the player to a battle.</summary>
+internal static class Board
+{
+    private const int MaxNotices = 50;
+    private const int MaxRoomNumber = 9_999_999;
+    private const int FollowsSenderBit = 1;
+    private const int FollowedBySenderBit = 2;
+    private static readonly TimeSpan InvitationLife = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan FollowNoticeLife = TimeSpan.FromDays(14);
+
+    /// <summary>The rows tell whether each notice was read before this call, which marks them all read.</summary>
+    public static object GetFriendChatList(Call call)
+    {
+        Refusal.Unless(call.Data.Long("UserId") == call.Me.Id);
+        var notices = Current(call);
+        var rows = notices.ConvertAll(notice => Row(call, notice));
+        notices.ForEach(notice => notice.IsRead = true);
+        return new { UserFriendChatList = rows };
+    }
+
+    public static object SendNotice(Call call)
+    {
+        var room = call.Data.Count("RoomNumber");
+        Refusal.Unless(
+            call.Data.Int("FriendChatType") == (int)NoticeKind.Invitation && room <= MaxRoomNumber,
+            ResultCode.CannotSendNotice
+        );
+        Post(
+            call,
+            call.Me,
+            Friends.Other(call, call.Data.Long("ObjectId"), ResultCode.CannotSendNotice),
+            NoticeKind.Invitation,
+            room
+        );
+        return Endpoints.Done;
+    }
+
+    public static object RemoveBattleRequest(Call call)
+    {
+        var id = call.Data.Long("UserFriendChatId");
+        var removed = call.Me.Circle.Board.RemoveAll(notice => notice.Id == id && notice.Kind == NoticeKind.Invitation);
+        Refusal.Unless(removed > 0, ResultCode.InvitationNotFound);
+        return Endpoints.Done;
+    }
+
+    public static int UnreadCount(Call call) => Current(call).Count(notice => !notice.IsRead);
+
+    /// <summary>A notice replaces the sender's earlier one of its kind, so nobody can flood a board.</summary>
+    public static void Post(Call call, Account sender, Account target, NoticeKind kind, int room = 0)
+    {
+        var board = target.Circle.Board;
+        var life = kind == NoticeKind.Invitation ? InvitationLife : FollowNoticeLife;
+        board.RemoveAll(notice => notice.SenderId == sender.Id && notice.Kind == kind);
+        board.Add(new Notice(target.NewId(), kind, sender.Id, room, call.Now, call.Now + life));
+        board.RemoveRange(0, Math.Max(0, board.Count - MaxNotices));
+    }
+
+    private static List<Notice> Current(Call call) => call.Me.Circle.Board.FindAll(notice => notice.Expires > call.Now);
+
+    private static object Row(Call call, Notice notice)
+    {
+        var sender = call.Ledger.Find(notice.SenderId)!;
+        return new
+        {
+            notice.Id,
+            UserId = sender.Id,
+            UserName = sender.Name,
+            Type = notice.Kind,
+            ObjectId = notice.RoomNumber,
+            TargetUserId = call.Me.Id,
+            ExpireDate = notice.Expires,
+            SendTime = notice.Sent,
+            EvokerLevel = sender.Level,
+            IsMutualFollow = (Friends.Follows(call.Me, sender) ? FollowsSenderBit : 0)
+                | (Friends.Follows(sender, call.Me) ? FollowedBySenderBit : 0),
+            notice.IsRead,
+            LastUseCostumeId = sender.LastCostumeId,
+            ActiveDate = Friends.LastSeen(call, sender),
+        };
+    }
+}
