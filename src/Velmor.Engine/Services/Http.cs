@@ -37,6 +37,10 @@ public static class Http
             })
             .Take(1);
 
+    /// <summary>For work that is already on the pool. No connection, or an error status, is the task's exception.</summary>
+    internal static Task<byte[]> GetBytesAsync(Uri address, CancellationToken cancellation) =>
+        Client.GetByteArrayAsync(address, cancellation);
+
     private static async Task<HttpReply> PostAsync(
         string url,
         IReadOnlyDictionary<string, string> form,

@@ -25,8 +25,13 @@ public sealed class PressFeedback(Control control, Node? face) : Component
         var tint = control.IsPressed ? Theme.PressedTint : idleTint;
         if (tint != _tint)
         {
-            _tint = tint;
-            Node.GetAllInChildren<Graphic>(includeInactive: true).ForEach(graphic => graphic.StateTint = tint);
+            Tint(tint);
         }
+    }
+
+    private void Tint(Color tint)
+    {
+        _tint = tint;
+        Node.GetAllInChildren<Graphic>(includeInactive: true).ForEach(graphic => graphic.StateTint = tint);
     }
 }

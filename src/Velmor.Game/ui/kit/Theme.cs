@@ -81,4 +81,16 @@ public static class Theme
             OutlineColor = Ink,
             Shadow = 4,
         };
+
+    /// <summary>The look of the pages that a <see cref="WebView"/> shows.</summary>
+    public static PageStyle PageStyle { get; } =
+        new()
+        {
+            Body = BodyStyle with { Size = 22 },
+            Heading = ButtonStyle with { Size = 32 },
+            Background = Night,
+            Text = Text,
+            Accent = Gold.Lighter(0.2f),
+            Link = Own.Lighter(0.2f),
+        };
 }
