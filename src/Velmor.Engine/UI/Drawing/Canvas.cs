@@ -48,6 +48,9 @@ public sealed class Canvas : Component
 
     public int SortOrder { get; set; }
 
+    /// <summary>The side of a camera canvas that keeps its design length when the view has another shape.</summary>
+    public Axis MatchedAxis { get; set; } = Axis.Vertical;
+
     /// <summary>The camera that maps this canvas to the screen; null for an overlay.</summary>
     public Camera? ViewCamera => Mode == CanvasMode.Overlay ? null : Camera.OrNull() ?? FindScreenCamera();
 
@@ -151,9 +154,18 @@ public sealed class Canvas : Component
         var (size, rotation, scale) = (Screen.Size, Quaternion.Identity, 1f);
         if (ViewCamera is { } camera)
         {
-            size.X = Screen.Height * camera.Aspect;
+            size =
+                MatchedAxis == Axis.Vertical
+                    ? size with
+                    {
+                        X = size.Y * camera.Aspect,
+                    }
+                    : size with
+                    {
+                        Y = size.X / camera.Aspect,
+                    };
             rotation = camera.Node.Rotation;
-            scale = camera.ViewHeightAt(PlaneDistance) / Screen.Height;
+            scale = camera.ViewHeightAt(PlaneDistance) / size.Y;
             centre = camera.Node.Position + camera.Node.Forward * PlaneDistance;
         }
 

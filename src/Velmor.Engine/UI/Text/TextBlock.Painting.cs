@@ -17,6 +17,13 @@ public sealed partial class TextBlock
     /// <summary>The room around the block that its picture needs for outline, shadow and overhanging strokes.</summary>
     internal float Margin => MathF.Ceiling(_style.OutlineWidth + 3 * _style.Shadow + _style.Size / 5);
 
+    /// <summary>The block with its margin, as a sprite.</summary>
+    public Sprite ToSprite(string name, Color color)
+    {
+        var size = Size + new Vector2(2 * Margin);
+        return new Sprite(name, CreateTexture(size, (MaxDensity, color, Length)), Box.Unit, size);
+    }
+
     /// <summary>The picture of the first characters of the block, with its margin.</summary>
     internal Texture GetTexture(Color color, int length)
     {

@@ -1,0 +1,33 @@
+using Kavo.AssetBundles;
+using Kavo.Foundation;
+using Kavo.Process;
+using Kavo.UI;
+
+namespace Client;
+
+/// <summary>The game's entry point, which a host calls once it has set up <see cref="App"/>.</summary>
+public static class GameApp
+{
+    /// <summary>Creates the services that live for the whole run, without loading a scene.</summary>
+    public static void StartServices()
+    {
+        RegisterLayouts();
+        _ = Director.Instance;
+        _ = TransitionController.Instance;
+        _ = SystemUI.Instance;
+    }
+
+    public static void Start(string firstScene = SceneNames.BootUp)
+    {
+        StartServices();
+        Director.ThisScene = firstScene;
+        Velmor.Engine.Scenes.Load(firstScene);
+    }
+
+    /// <summary>Names every layout that a scene or an archive may ask for. Each area lists its own.</summary>
+    public static void RegisterLayouts()
+    {
+        Layouts.Register(SpriteCatalog.Layout, SpriteCatalog.Create);
+        Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
+    }
+}
