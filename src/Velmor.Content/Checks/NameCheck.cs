@@ -40,6 +40,9 @@ public sealed class NameCheck : TableCheck
     {
         Each(Data.Monsters, NameKind.Asset, card => [$"cards/card{card.Id:D7}a/card{card.Id:D7}a"]);
         Each(Data.Monsters, NameKind.Asset, card => card.Id == 0 ? [] : [$"rigs/rig{card.Id:D7}a/rig{card.Id:D7}a"]);
+        Each(Data.BgmConfigs, NameKind.Cue, music => [$"{music.CueSheetName}/{music.CueName}"]);
+        Each(Data.InvokeVoices, NameKind.Cue, voice => [$"{voice.CueSheet}/{voice.CueName}"]);
+        Each(Data.HomeMotions, NameKind.Cue, motion => [$"char{motion.EvokerId:D4}_000/{motion.VoiceName}"]);
     }
 
     private void Each<TKey, T>(Table<TKey, T> table, NameKind kind, Func<T, string[]> names)
