@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace Velmor.Engine;
@@ -21,8 +22,9 @@ public static class Reachability
             _nextProbeTime = 0;
         };
 
-    /// <summary>Set by the host.</summary>
-    public static Uri? Backend { get; set; }
+    /// <summary>Null when the backend is on this computer.</summary>
+    internal static Uri? RemoteBackend =>
+        Uri.TryCreate(App.ServerUrl, UriKind.Absolute, out var address) && !address.IsLoopback ? address : null;
 
     /// <summary>Lets a test pull the cable.</summary>
     public static bool? Override { get; set; }
@@ -32,7 +34,7 @@ public static class Reachability
     {
         get
         {
-            if (Override is not null || Backend is not { IsLoopback: false } backend)
+            if (Override is not null || RemoteBackend is not { } backend)
             {
                 return Override ?? true;
             }
@@ -49,7 +51,7 @@ public static class Reachability
     private static bool FindRoute(Uri backend)
     {
         using var socket = new Socket(SocketType.Dgram, ProtocolType.Udp);
-        socket.Connect(System.Net.Dns.GetHostAddresses(backend.IdnHost), backend.Port);
+        socket.Connect(Dns.GetHostAddresses(backend.IdnHost), backend.Port);
         return true;
     }
 

@@ -5,7 +5,8 @@ namespace Velmor.Content.Tests.Sound;
 
 public sealed class SoundSourceTests : IDisposable
 {
-    private const string ScoreHead = "into tunes tempo=120\nplayer one sine centre=A4 room=0\nsection only\nchords F | F\n";
+    private const string ScoreHead =
+        "into tunes tempo=120\nplayer one sine centre=A4 room=0\nsection only\nchords F | F\n";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-sound");
 
@@ -23,7 +24,7 @@ public sealed class SoundSourceTests : IDisposable
         var clip = CueBank.Read(build.Downloads["cues/tunes.acb"]).Find("tune")!.Clip!;
         var second = clip.Decode(0).AsSpan(clip.Info.SampleRate / 2, clip.Info.SampleRate).ToArray();
         Assert.Equal(4, clip.Length);
-        Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0)), hertz - 1, hertz + 1);
+        Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair is (< 0, >= 0)), hertz - 1, hertz + 1);
     }
 
     [Theory]

@@ -66,7 +66,10 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(PlaybackStatus.Playing, CueLibrary.GetStatus(beep));
         _source.Pause(false);
         Run(2);
-        Assert.Equal((PlaybackStatus.Removed, PlaybackStatus.Playing), (CueLibrary.GetStatus(beep), CueLibrary.GetStatus(hum)));
+        Assert.Equal(
+            (PlaybackStatus.Removed, PlaybackStatus.Playing),
+            (CueLibrary.GetStatus(beep), CueLibrary.GetStatus(hum))
+        );
         CueLibrary.Remove("sheet");
         Assert.Equal(PlaybackStatus.Removed, CueLibrary.GetStatus(hum));
     }
@@ -112,7 +115,7 @@ public sealed class AudioTests : IDisposable
         _source.Stop();
         float[] all = [.. playing, .. MixLeft(0.1f)];
 
-        Assert.InRange(playing.Zip(playing.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 498, 501);
+        Assert.InRange(playing.Zip(playing.Skip(1)).Count(pair => pair is (< 0, >= 0)), 498, 501);
         Assert.Equal(0.25f, playing.Max(), 0.01f);
         Assert.InRange(all.Zip(all.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.025f);
         Assert.Equal(0, all[^1]);
@@ -149,9 +152,14 @@ public sealed class AudioTests : IDisposable
     }
 
     private static float[] SineSamples(float seconds, float hertz) =>
-        [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * i / Rate))];
+        [
+            .. Enumerable
+                .Range(0, (int)(seconds * Rate))
+                .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * i / Rate)),
+        ];
 
-    private static AudioClip Sine(string name, float seconds) => AudioClip.Encode(name, Rate, SineSamples(seconds, 500));
+    private static AudioClip Sine(string name, float seconds) =>
+        AudioClip.Encode(name, Rate, SineSamples(seconds, 500));
 
     private static void Run(float seconds)
     {

@@ -19,7 +19,10 @@ public sealed class PreferenceStoreTests : IDisposable
         store.DeleteKey("gone");
 
         var again = new PreferenceStore(FilePath);
-        Assert.Equal(("設定", long.MaxValue, 0.3f), (again.GetString("text"), again.GetLong("long"), again.GetFloat("float")));
+        Assert.Equal(
+            ("設定", long.MaxValue, 0.3f),
+            (again.GetString("text"), again.GetLong("long"), again.GetFloat("float"))
+        );
         Assert.Equal((7, 7, 7), (again.GetInt("gone", 7), again.GetInt("text", 7), again.GetInt("long", 7)));
         if (!OperatingSystem.IsWindows())
         {

@@ -26,7 +26,10 @@ public sealed class CueManagerTests : MediaTestBase
 
         CueManager.RestoreSnapshot();
 
-        Assert.Equal([(Sheet, 1), ("kept", 1)], CueManager.CueMap.GetList().Select(p => (p.Key, p.Value.ReferencedCount)));
+        Assert.Equal(
+            [(Sheet, 1), ("kept", 1)],
+            CueManager.CueMap.GetList().Select(p => (p.Key, p.Value.ReferencedCount))
+        );
         Assert.True(CueManager.ExistsCue(Sheet, "x"));
         Assert.False(CueManager.ExistsCueSheet("added"));
         Assert.Empty(CueManager.Snapshot.GetList());

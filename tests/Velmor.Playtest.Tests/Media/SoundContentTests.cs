@@ -18,7 +18,7 @@ public sealed class SoundContentTests
     public void Every_cue_that_the_code_names_exists()
     {
         var data = Build.Value.Tables.Data;
-        int[] elements = [.. Enum.GetValues<UnitElement>().Select(element => (int)element).Where(element => element >= 0)];
+        var elements = Enumerable.Range(0, (int)UnitElement.Max).ToList();
         string[] effects =
         [
             .. elements.Select(GameData.BattleEffectAssetNameWhenDamaged),
@@ -36,7 +36,9 @@ public sealed class SoundContentTests
             .. ValuesOf<SoundCue>(typeof(Sounds)),
             .. ValuesOf<string>(typeof(MusicCues)).Select(name => new SoundCue(CueSheets.Bgm, name)),
             .. effects.Select(name => new SoundCue(CueSheets.Battle, name)),
-            .. data.Monsters.Records.Skip(1).Select(card => new SoundCue(CueSheets.MonsterSkill, GameData.UnitIdToVoiceName(card.Id, 0))),
+            .. data
+                .Monsters.Records.Skip(1)
+                .Select(card => new SoundCue(CueSheets.MonsterSkill, GameData.UnitIdToVoiceName(card.Id, 0))),
             .. data.Evokers.Records.SelectMany(evoker => RankUpCalls(evoker.Id)),
         ];
 
@@ -48,32 +50,32 @@ public sealed class SoundContentTests
     {
         var files = Build.Value.Downloads;
 
-        Assert.Empty(Build.Value.Tables.Data.Get<InstallDataTable>().Records.Select(row => row.Path).Except(files.Keys));
+        Assert.Empty(
+            Build.Value.Tables.Data.Get<InstallDataTable>().Records.Select(row => row.Path).Except(files.Keys)
+        );
         Assert.Distinct(files.Values.Select(bytes => Hash128.Compute(bytes)));
     }
 
     [Fact]
-    public void Nothing_clips_or_is_silent_and_every_cue_ends_or_loops_without_a_click() =>
-        Assert.All(
-            AllCues,
-            cue =>
+    public void Nothing_clips_or_is_silent_and_every_cue_ends_or_loops_without_a_click() => Assert.All(AllCues, cue =>
+        {
+            for (var channel = 0; channel < cue.Info.Channels; channel++)
             {
-                for (var channel = 0; channel < cue.Info.Channels; channel++)
-                {
-                    var samples = cue.Clip!.Decode(channel);
-                    Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.97f);
+                var samples = cue.Clip!.Decode(channel);
+                Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.97f);
 
-                    var seam = MathF.Abs(samples[^1] - (cue.Loops ? samples[0] : 0));
-                    var around = samples[^64..].Zip(samples[^63..], (a, b) => MathF.Abs(a - b)).Max();
-                    Assert.True(seam <= 2 * around + 0.002f, $"{cue.Name} jumps by {seam} at its end.");
-                }
+                var seam = MathF.Abs(samples[^1] - (cue.Loops ? samples[0] : 0));
+                var around = samples[^64..].Zip(samples[^63..], (a, b) => MathF.Abs(a - b)).Max();
+                Assert.True(seam <= 2 * around + 0.002f, $"{cue.Name} jumps by {seam} at its end.");
             }
-        );
+        });
 
     private static IEnumerable<SoundCue> RankUpCalls(long evokerId) =>
-        new[] { GameData.EvokerIdToVoiceCueSheetName(evokerId, 0), CueUtilities.GetEvokerCueSheetName(evokerId) }.Select(
-            sheet => new SoundCue(sheet, FormattableString.Invariant($"char{evokerId:0000}_900_000"))
-        );
+        new[]
+        {
+            GameData.EvokerIdToVoiceCueSheetName(evokerId, 0),
+            CueUtilities.GetEvokerCueSheetName(evokerId),
+        }.Select(sheet => new SoundCue(sheet, FormattableString.Invariant($"char{evokerId:0000}_900_000")));
 
     private static IEnumerable<T> ValuesOf<T>(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).Cast<T>();

@@ -46,7 +46,7 @@ public static class DownloadModule
         {
             handler.Proxy = new WebProxy(settings.ProxyHost, settings.ProxyPort);
         }
-        else if (Reachability.Backend is not { IsLoopback: false })
+        else if (Reachability.RemoteBackend is null)
         {
             // A system proxy cannot reach a backend on this computer.
             handler.UseProxy = false;
