@@ -61,11 +61,6 @@ public sealed partial class RelayClient
                 Notify(listener => listener.OnConnected());
                 ReachMaster();
                 break;
-            case (MessageKind.JoinedLobby, []):
-                IsInLobby = true;
-                IsAwaitingHost = false;
-                Notify(listener => listener.OnJoinedLobby());
-                break;
             case (MessageKind.RoomList, var rooms):
                 RoomList = [.. rooms.Select(ReadRoom).OfType<RoomInfo>()];
                 Notify(listener => listener.OnRoomListUpdated());
@@ -123,11 +118,14 @@ public sealed partial class RelayClient
     private void ReachMaster()
     {
         IsAwaitingHost = _goodbyeTimestamp is not null;
-        if (AutoJoinLobby)
-        {
-            Request(new(MessageKind.JoinLobby));
-        }
         Notify(listener => listener.OnConnectedToMaster());
+
+        // The host never refuses this and takes messages in order, so there is no answer to wait for.
+        if (AutoJoinLobby && Send(new(MessageKind.JoinLobby)))
+        {
+            IsInLobby = true;
+            Notify(listener => listener.OnJoinedLobby());
+        }
     }
 
     private void ReportRefusal(MessageKind request, RelayError error)

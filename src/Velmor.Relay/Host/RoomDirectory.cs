@@ -101,7 +101,6 @@ internal sealed class RoomDirectory
         if (guest.Room is null)
         {
             guest.IsInLobby = true;
-            guest.Send(new(MessageKind.JoinedLobby));
             guest.Send(RoomList(guest.GameVersion));
         }
     }

@@ -40,7 +40,6 @@ internal enum MessageKind
     // From the host.
 
     Welcome = 64,
-    JoinedLobby,
 
     /// <summary>One [name, player count, size, listed properties] for each room.</summary>
     RoomList,
