@@ -15,6 +15,7 @@ public static class GameApp
         _ = Director.Instance;
         _ = TransitionController.Instance;
         _ = SystemUI.Instance;
+        TapEffect.Create();
     }
 
     public static void Start(string firstScene = SceneNames.BootUp)

@@ -51,7 +51,7 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LevelBias);
         gl.SetSampling(
-            TextureMinFilter.LinearMipmapNearest,
+            texture.FilterMode == FilterMode.Point ? TextureMinFilter.Nearest : TextureMinFilter.LinearMipmapNearest,
             texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge
         );
         return handle;

@@ -30,6 +30,9 @@ public class Texture
     /// <summary>Whether coordinates outside 0 to 1 tile the picture.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>How the picture is sampled between its pixels. The host reads it when it makes its copy.</summary>
+    public FilterMode FilterMode { get; set; }
+
     /// <summary>The host's copy of the picture, if it has one.</summary>
     public object? HostData { get; set; }
 

@@ -8,4 +8,5 @@ public static class SystemOrder
 {
     public const int Transition = 30010;
     public const int Overlay = 30020;
+    public const int Decoration = 30030;
 }

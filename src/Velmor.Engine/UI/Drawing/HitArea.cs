@@ -1,7 +1,7 @@
 namespace Velmor.Engine.UI;
 
 /// <summary>An invisible rectangle that the hit test finds.</summary>
-public sealed class HitArea : Graphic
+public class HitArea : Graphic
 {
     public HitArea() => HitTarget = true;
 

@@ -41,6 +41,8 @@ public sealed class Label : Graphic
     /// <summary>Only this many characters are shown, each where it stands in the whole text.</summary>
     public int VisibleLength { get; set; } = int.MaxValue;
 
+    public FilterMode FilterMode { get; set; }
+
     public float FontSize
     {
         get => Style.Size;
@@ -93,7 +95,9 @@ public sealed class Label : Graphic
         if (Text.Length > 0 && VisibleLength > 0)
         {
             var paintColor = Block.HasOwnColors ? Color.WithAlpha(1) : Color.White;
-            AddQuad(list, Block.GetTexture(paintColor, VisibleLength), TextBounds.Inflate(Block.Margin), Box.Unit);
+            var texture = Block.GetTexture(paintColor, VisibleLength);
+            texture.FilterMode = FilterMode;
+            AddQuad(list, texture, TextBounds.Inflate(Block.Margin), Box.Unit);
         }
     }
 

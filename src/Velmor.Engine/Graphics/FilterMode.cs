@@ -1,0 +1,8 @@
+namespace Velmor.Engine;
+
+/// <summary>How a texture is sampled between its pixels.</summary>
+public enum FilterMode
+{
+    Smooth,
+    Point,
+}
