@@ -30,5 +30,6 @@ public static class GameApp
     {
         Layouts.Register(SpriteCatalog.Layout, SpriteCatalog.Create);
         Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
+        Scenes.Battle.StagingLayouts.Register();
     }
 }
