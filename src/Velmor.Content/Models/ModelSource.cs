@@ -30,7 +30,9 @@ internal sealed class ModelSource
 
     /// <summary>A picture's source with each "{name}" replaced by the colour of that name.</summary>
     public string Colorize(string svg) =>
-        _colors.Aggregate(svg, (text, color) => text.Replace($"{{{color.Key}}}", color.Value, StringComparison.Ordinal));
+        _colors.Aggregate(svg, (text, color) =>
+            text.Replace($"{{{color.Key}}}", color.Value, StringComparison.Ordinal)
+        );
 
     public ModelData Build()
     {
@@ -44,7 +46,11 @@ internal sealed class ModelSource
                 case ["colors" or "arguments", ..]:
                     break;
                 case ["bone", var name, var parent, var x, var y, var z]:
-                    model.AddBone(name, model.BoneNamed(parent, statement), new(statement.Number(x), statement.Number(y), statement.Number(z)));
+                    model.AddBone(
+                        name,
+                        model.BoneNamed(parent, statement),
+                        new(statement.Number(x), statement.Number(y), statement.Number(z))
+                    );
                     break;
                 case ["on", var bone, .. var look]:
                     part = null;
@@ -90,7 +96,9 @@ internal sealed class ModelSource
         private (int Bone, SurfaceLook Look, string Picture) _group = (0, SurfaceLook.Toon, "");
 
         public int BoneNamed(string name, Statement statement) =>
-            _bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw statement.Fault($"There is no bone {name}.");
+            _bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
+                ? index
+                : throw statement.Fault($"There is no bone {name}.");
 
         public void AddBone(string name, int parent, Vector3 restPosition)
         {
@@ -99,7 +107,11 @@ internal sealed class ModelSource
         }
 
         public void Choose(int bone, string[] look, Statement statement) =>
-            _group = Enum.TryParse<SurfaceLook>(look.FirstOrDefault(nameof(SurfaceLook.Toon)), ignoreCase: true, out var parsed)
+            _group = Enum.TryParse<SurfaceLook>(
+                look.FirstOrDefault(nameof(SurfaceLook.Toon)),
+                ignoreCase: true,
+                out var parsed
+            )
                 ? (bone, parsed, look.ElementAtOrDefault(1) ?? "")
                 : throw statement.Fault($"“{look[0]}” is not a look.");
 
@@ -111,7 +123,12 @@ internal sealed class ModelSource
                 [
                     .. _meshes
                         .GroupBy(entry => entry.Group, entry => entry.Mesh)
-                        .Select(group => new ModelSurface(group.Key.Bone, group.Key.Look, group.Key.Picture, Mesh.Combine(group))),
+                        .Select(group => new ModelSurface(
+                            group.Key.Bone,
+                            group.Key.Look,
+                            group.Key.Picture,
+                            Mesh.Combine(group)
+                        )),
                 ]
             );
     }

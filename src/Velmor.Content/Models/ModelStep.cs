@@ -35,7 +35,9 @@ public sealed class ModelStep : IContentStep
     private static void AddEvoker(ContentBuild build, SourceFile file)
     {
         var statements = Statement.ReadAll(build, file).ToList();
-        foreach (var costume in build.Tables.Data.Costumes.Records.Where(costume => $"{costume.EvokerId:D4}" == file.Name))
+        foreach (
+            var costume in build.Tables.Data.Costumes.Records.Where(costume => $"{costume.EvokerId:D4}" == file.Name)
+        )
         {
             var variant = $"{costume.Id % CostumesPerEvoker:D3}";
             var source = new ModelSource(statements, variant);
@@ -55,7 +57,9 @@ public sealed class ModelStep : IContentStep
         target.Add("model", ModelData.Kind, bytes);
 
         var model = ModelData.Read(bytes);
-        foreach (var picture in model.Surfaces.Select(surface => surface.Picture).Where(name => name.Length > 0).Distinct())
+        foreach (
+            var picture in model.Surfaces.Select(surface => surface.Picture).Where(name => name.Length > 0).Distinct()
+        )
         {
             target.Add(picture, AssetKinds.TextureKind, RenderPicture(target.Build, source, picture));
         }
@@ -68,7 +72,11 @@ public sealed class ModelStep : IContentStep
         var parts = name.Split('#');
         var svg = source.Colorize(build.Source($"models/pictures/{parts[0]}.svg").Text);
         return parts is [_, var id]
-            ? build.Cache.RenderPng(svg.Replace("</svg>", $"""<use href="#{id}"/></svg>""", StringComparison.Ordinal), FaceSize, FaceSize)
+            ? build.Cache.RenderPng(
+                svg.Replace("</svg>", $"""<use href="#{id}"/></svg>""", StringComparison.Ordinal),
+                FaceSize,
+                FaceSize
+            )
             : build.Cache.RenderPng(svg, FloorSize, FloorSize);
     }
 
@@ -88,14 +96,16 @@ public sealed class ModelStep : IContentStep
         var face = RenderPicture(target.Build, source, RestingFace);
         foreach (var (name, window, width, density) in Portraits)
         {
-            var png = target.Build.Cache.Get(
-                $"{name} {Hash128.Compute(face)} {source.Text}",
-                () =>
-                {
-                    using var decal = SKBitmap.Decode(face);
-                    return Portrait.Paint(model, new Dictionary<string, SKBitmap> { [RestingFace] = decal }, window, (int)(width * density));
-                }
-            );
+            var png = target.Build.Cache.Get($"{name} {Hash128.Compute(face)} {source.Text}", () =>
+            {
+                using var decal = SKBitmap.Decode(face);
+                return Portrait.Paint(
+                    model,
+                    new Dictionary<string, SKBitmap> { [RestingFace] = decal },
+                    window,
+                    (int)(width * density)
+                );
+            });
             var sprite = new SpriteData($"{name}_picture", width, width * window.Height / window.Width);
             target.Add(sprite.Texture, AssetKinds.TextureKind, png);
             target.Add(AssetData.FromJson(sprite.Texture, SpriteData.Kind, sprite));

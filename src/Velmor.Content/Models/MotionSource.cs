@@ -27,7 +27,11 @@ internal sealed class MotionSource(ModelData model)
         {
             if (statement.Words is ["state", var name, var seconds, .. var flags])
             {
-                clips.Add(Clip.Named(name).Lasting(statement.Number(seconds)).Wrap(flags is ["loop"] ? WrapMode.Loop : WrapMode.Once));
+                clips.Add(
+                    Clip.Named(name)
+                        .Lasting(statement.Number(seconds))
+                        .Wrap(flags is ["loop"] ? WrapMode.Loop : WrapMode.Once)
+                );
             }
             else
             {
@@ -35,15 +39,22 @@ internal sealed class MotionSource(ModelData model)
             }
         }
 
-        var states = clips.Select(clip => AnimatorState.Playing(clip)).ToLookup(state => state.Name.StartsWith(FacialPrefix, StringComparison.Ordinal));
+        var states = clips
+            .Select(clip => AnimatorState.Playing(clip))
+            .ToLookup(state => state.Name.StartsWith(FacialPrefix, StringComparison.Ordinal));
         return new AnimatorController(
-            [new AnimatorLayer("Base Layer", [.. states[false]]), new AnimatorLayer("Facial", [.. states[true]], Weight: 0)],
+            [
+                new AnimatorLayer("Base Layer", [.. states[false]]),
+                new AnimatorLayer("Facial", [.. states[true]], Weight: 0),
+            ],
             RestoresRestPose: true
         );
     }
 
     private static IEnumerable<(float Time, string Value)> Keys(Statement statement) =>
-        statement.Words[1..].Select(key => key.Split(':') is [var time, var value] ? (statement.Number(time), value) : (0, key));
+        statement
+            .Words[1..]
+            .Select(key => key.Split(':') is [var time, var value] ? (statement.Number(time), value) : (0, key));
 
     private void AddTo(ClipBuilder clip, Statement statement)
     {
@@ -55,7 +66,8 @@ internal sealed class MotionSource(ModelData model)
             case ["face", ..]:
                 AddExpressions(clip, statement);
                 break;
-            case [var target, _, ..] when target.Split('.') is [var bone, var channel] && Channels.TryGetValue(channel, out var found):
+            case [var target, _, ..]
+                when target.Split('.') is [var bone, var channel] && Channels.TryGetValue(channel, out var found):
                 AddCurve(clip, BoneNamed(bone, statement), found.Property, found.PositionAxis, statement);
                 break;
             default:
@@ -66,7 +78,10 @@ internal sealed class MotionSource(ModelData model)
     private void AddCurve(ClipBuilder clip, int bone, AnimatedProperty property, int? positionAxis, Statement statement)
     {
         var rest = positionAxis is { } axis ? model.Bones[bone].Position[axis] : 0;
-        EasedKey[] keys = [.. Keys(statement).Select(key => new EasedKey(key.Time, rest + statement.Number(key.Value)))];
+        EasedKey[] keys =
+        [
+            .. Keys(statement).Select(key => new EasedKey(key.Time, rest + statement.Number(key.Value))),
+        ];
         clip.On(model.PathOf(bone)).Animate(property, keys);
     }
 
@@ -81,5 +96,7 @@ internal sealed class MotionSource(ModelData model)
     }
 
     private int BoneNamed(string name, Statement statement) =>
-        model.Bones.ToList().FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw statement.Fault($"There is no bone {name}.");
+        model.Bones.ToList().FindIndex(bone => bone.Name == name) is >= 0 and var index
+            ? index
+            : throw statement.Fault($"There is no bone {name}.");
 }

@@ -37,7 +37,11 @@ internal sealed class Portrait
     public static byte[] Paint(ModelData model, IReadOnlyDictionary<string, SKBitmap> decals, Box window, int width)
     {
         var portrait = new Portrait(window, width);
-        foreach (var surface in model.Surfaces.Where(surface => surface.Look != SurfaceLook.Light).OrderBy(surface => surface.Look))
+        foreach (
+            var surface in model
+                .Surfaces.Where(surface => surface.Look != SurfaceLook.Light)
+                .OrderBy(surface => surface.Look)
+        )
         {
             var mesh = surface.Mesh.Moved(model.RestPositionOf(surface.Bone)).Transformed(Pose);
             if (surface.Look != SurfaceLook.Decal)
@@ -54,7 +58,9 @@ internal sealed class Portrait
     }
 
     private static Mesh Hull(Mesh mesh) =>
-        mesh.Smoothed().Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * OutlineWidth }).InsideOut();
+        mesh.Smoothed()
+            .Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * OutlineWidth })
+            .InsideOut();
 
     private static Color Toon(MeshVertex point)
     {
@@ -66,7 +72,10 @@ internal sealed class Portrait
 
     private static Color Sample(SKBitmap picture, Vector2 uv)
     {
-        var pixel = picture.GetPixel((int)(Maths.Clamp01(uv.X) * (picture.Width - 1)), (int)(Maths.Clamp01(1 - uv.Y) * (picture.Height - 1)));
+        var pixel = picture.GetPixel(
+            (int)(Maths.Clamp01(uv.X) * (picture.Width - 1)),
+            (int)(Maths.Clamp01(1 - uv.Y) * (picture.Height - 1))
+        );
         return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
     }
 
@@ -81,7 +90,8 @@ internal sealed class Portrait
         );
 
     /// <summary>The viewer stands at +z, so x runs to the left; rows run down.</summary>
-    private Vector2 Project(Vector3 position) => (_window.Max - position.XY()) / _window.Size * new Vector2(_width, _height);
+    private Vector2 Project(Vector3 position) =>
+        (_window.Max - position.XY()) / _window.Size * new Vector2(_width, _height);
 
     private void Draw(Mesh mesh, Func<MeshVertex, Color> shade)
     {
@@ -119,14 +129,19 @@ internal sealed class Portrait
         {
             var (color, behind) = (shade(point), _pixels[index]);
             _nearness[index] = point.Position.Z;
-            _pixels[index] = Color.Lerp(Color.FromBytes(behind.Red, behind.Green, behind.Blue, behind.Alpha), color.WithAlpha(1), color.A).ToSkia();
+            _pixels[index] = Color
+                .Lerp(Color.FromBytes(behind.Red, behind.Green, behind.Blue, behind.Alpha), color.WithAlpha(1), color.A)
+                .ToSkia();
         }
     }
 
     private byte[] Encode()
     {
         using var large = new SKBitmap(_width, _height) { Pixels = _pixels };
-        using var small = large.Resize(new SKSizeI(_width / Oversampling, _height / Oversampling), new SKSamplingOptions(SKFilterMode.Linear));
+        using var small = large.Resize(
+            new SKSizeI(_width / Oversampling, _height / Oversampling),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
         using var file = small.Encode(SKEncodedImageFormat.Png, quality: 100);
         return file.ToArray();
     }

@@ -18,7 +18,11 @@ internal static class Sculpting
             .ToList();
         points.Insert(0, EndCap(points[0], points[1]));
         points.Add(EndCap(points[^1], points[^2]));
-        return Shapes.Tube([.. points.Select(point => point.AsVector3())], [.. points.Select(point => MathF.Max(point.W, 0))], sides);
+        return Shapes.Tube(
+            [.. points.Select(point => point.AsVector3())],
+            [.. points.Select(point => MathF.Max(point.W, 0))],
+            sides
+        );
     }
 
     /// <summary>A ring that lies flat; an arc below a full turn leaves a gap at -z.</summary>
@@ -37,25 +41,28 @@ internal static class Sculpting
     public static Mesh Disc(float radius, int sides) =>
         Shapes
             .Lathe([new(radius, 0), Vector2.Zero], sides)
-            .Select(vertex => vertex with { Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / (2 * radius) + new Vector2(0.5f) });
+            .Select(vertex =>
+                vertex with
+                {
+                    Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / (2 * radius) + new Vector2(0.5f),
+                }
+            );
 
     /// <summary>The front of a sphere, its picture seen from +z.</summary>
-    public static Mesh Patch(float radius, Vector2 size) =>
-        Shapes.Surface(
-            PatchCells + 1,
-            PatchCells,
-            (row, across) =>
-            {
-                var point = new Vector2(0.5f - across, (float)row / PatchCells - 0.5f) * size;
-                return new Vector3(point, MathF.Sqrt(MathF.Max(0, radius * radius - point.LengthSquared())));
-            }
-        );
+    public static Mesh Patch(float radius, Vector2 size) => Shapes.Surface(PatchCells + 1, PatchCells, (row, across) =>
+        {
+            var point = new Vector2(0.5f - across, (float)row / PatchCells - 0.5f) * size;
+            return new Vector3(point, MathF.Sqrt(MathF.Max(0, radius * radius - point.LengthSquared())));
+        });
 
-    public static Mesh Turned(this Mesh mesh, Vector3 degrees) => mesh.Transformed(Matrix4x4.CreateFromQuaternion(Maths.FromEuler(degrees)));
+    public static Mesh Turned(this Mesh mesh, Vector3 degrees) =>
+        mesh.Transformed(Matrix4x4.CreateFromQuaternion(Maths.FromEuler(degrees)));
 
     /// <summary>Copies spread evenly about the y axis, over an angle that is centred on the mesh itself.</summary>
     public static Mesh Fanned(this Mesh mesh, int count, float degrees) =>
-        Mesh.Combine(Enumerable.Range(0, count).Select(i => mesh.Turned(new(0, degrees * ((float)i / (count - 1) - 0.5f), 0))));
+        Mesh.Combine(
+            Enumerable.Range(0, count).Select(i => mesh.Turned(new(0, degrees * ((float)i / (count - 1) - 0.5f), 0)))
+        );
 
     /// <summary>Copies strewn between two distances from the y axis, the same way every time.</summary>
     public static Mesh Scattered(this Mesh mesh, int count, Vector2 distances, Vector2 scales, float arc)
@@ -74,7 +81,13 @@ internal static class Sculpting
     }
 
     public static Mesh Roughened(this Mesh mesh, float depth) =>
-        mesh.Select(vertex => vertex with { Position = vertex.Position + (Noise(vertex.Position) - new Vector3(0.5f)) * depth }).Smoothed();
+        mesh.Select(vertex =>
+                vertex with
+                {
+                    Position = vertex.Position + (Noise(vertex.Position) - new Vector3(0.5f)) * depth,
+                }
+            )
+            .Smoothed();
 
     /// <summary>A copy in which every triangle is lit as the flat thing it is.</summary>
     public static Mesh Faceted(this Mesh mesh)
@@ -95,7 +108,12 @@ internal static class Sculpting
     {
         var heights = mesh.Vertices.ToArray().Select(vertex => vertex.Position.Y).ToList();
         var (lowest, highest) = (heights.Min(), heights.Max());
-        return mesh.Select(vertex => vertex with { Color = Color.Lerp(vertex.Color, top, Maths.InverseLerp(lowest, highest, vertex.Position.Y)) });
+        return mesh.Select(vertex =>
+            vertex with
+            {
+                Color = Color.Lerp(vertex.Color, top, Maths.InverseLerp(lowest, highest, vertex.Position.Y)),
+            }
+        );
     }
 
     public static Mesh Mottled(this Mesh mesh, Color other) =>

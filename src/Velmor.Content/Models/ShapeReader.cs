@@ -26,9 +26,11 @@ internal sealed class ShapeReader(IReadOnlyDictionary<string, string> colors)
         for (var i = isPart ? 1 : 2; i < steps.Count; i++)
         {
             var (word, numbers) = steps[i];
-            mesh = word is "fade" or "mottle" or "lined" && ++i < steps.Count
-                ? Recolor(mesh, word, ColorOf(steps[i].Word, statement))
-                : Change(mesh, word, numbers, arc) ?? throw statement.Fault($"“{word}” is unknown, or has the wrong count of numbers.");
+            mesh =
+                word is "fade" or "mottle" or "lined" && ++i < steps.Count
+                    ? Recolor(mesh, word, ColorOf(steps[i].Word, statement))
+                    : Change(mesh, word, numbers, arc)
+                        ?? throw statement.Fault($"“{word}” is unknown, or has the wrong count of numbers.");
         }
         return mesh;
     }
@@ -38,7 +40,16 @@ internal sealed class ShapeReader(IReadOnlyDictionary<string, string> colors)
             .. statement
                 .Words.Index()
                 .Where(word => !Statement.IsNumber(word.Item))
-                .Select(word => (word.Item, statement.Words.Skip(word.Index + 1).TakeWhile(Statement.IsNumber).Select(statement.Number).ToArray())),
+                .Select(word =>
+                    (
+                        word.Item,
+                        statement
+                            .Words.Skip(word.Index + 1)
+                            .TakeWhile(Statement.IsNumber)
+                            .Select(statement.Number)
+                            .ToArray()
+                    )
+                ),
         ];
 
     private static float Setting(List<(string Word, float[] Numbers)> steps, string word, float fallback) =>
@@ -49,8 +60,15 @@ internal sealed class ShapeReader(IReadOnlyDictionary<string, string> colors)
         {
             ("sphere", [var radius]) => Shapes.Sphere(radius, sides),
             ("box", [var x, var y, var z]) => Shapes.Box(new(x, y, z)),
-            ("lathe", { Length: >= 4 } n) when n.Length % 2 == 0 => Shapes.Lathe([.. n.Chunk(2).Select(p => new Vector2(p))], sides, arc),
-            ("tube", { Length: >= 8 } n) when n.Length % 4 == 0 => Sculpting.Strand([.. n.Chunk(4).Select(p => new Vector4(p))], sides / 2),
+            ("lathe", { Length: >= 4 } n) when n.Length % 2 == 0 => Shapes.Lathe(
+                [.. n.Chunk(2).Select(p => new Vector2(p))],
+                sides,
+                arc
+            ),
+            ("tube", { Length: >= 8 } n) when n.Length % 4 == 0 => Sculpting.Strand(
+                [.. n.Chunk(4).Select(p => new Vector4(p))],
+                sides / 2
+            ),
             ("torus", [var radius, var thickness]) => Sculpting.Torus(radius, thickness, sides, arc),
             ("disc", [var radius]) => Sculpting.Disc(radius, sides),
             ("patch", [var radius, var width, var height]) => Sculpting.Patch(radius, new(width, height)),
@@ -69,7 +87,12 @@ internal sealed class ShapeReader(IReadOnlyDictionary<string, string> colors)
             ("mirror", []) => Mesh.Combine(mesh, mesh.Scaled(new(-1, 1, 1))),
             ("ring", [var count]) => mesh.Fanned((int)count, FullTurn - FullTurn / count),
             ("fan", [var count, var degrees]) => mesh.Fanned((int)count, degrees),
-            ("scatter", [var count, var near, var far, var small, var large]) => mesh.Scattered((int)count, new(near, far), new(small, large), arc),
+            ("scatter", [var count, var near, var far, var small, var large]) => mesh.Scattered(
+                (int)count,
+                new(near, far),
+                new(small, large),
+                arc
+            ),
             ("rough", [var depth]) => mesh.Roughened(depth),
             ("facets", []) => mesh.Faceted(),
             ("inside", []) => mesh.InsideOut(),
@@ -81,9 +104,16 @@ internal sealed class ShapeReader(IReadOnlyDictionary<string, string> colors)
         {
             "fade" => mesh.FadedUpTo(color),
             "mottle" => mesh.Mottled(color),
-            _ => Mesh.Combine(mesh, mesh.InsideOut().Painted(color).Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * 0.02f })),
+            _ => Mesh.Combine(
+                mesh,
+                mesh.InsideOut()
+                    .Painted(color)
+                    .Select(vertex => vertex with { Position = vertex.Position + vertex.Normal * 0.02f })
+            ),
         };
 
     private Color ColorOf(string name, Statement statement) =>
-        Color.TryParse(colors.GetValueOrDefault(name, name), out var color) ? color : throw statement.Fault($"There is no colour or part “{name}”.");
+        Color.TryParse(colors.GetValueOrDefault(name, name), out var color)
+            ? color
+            : throw statement.Fault($"There is no colour or part “{name}”.");
 }

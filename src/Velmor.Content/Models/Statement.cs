@@ -12,7 +12,8 @@ internal sealed record Statement(string[] Words, SourceLocation Location)
 
     /// <summary>The statements of a file, with each "use PATH" replaced by those of that file.</summary>
     public static IEnumerable<Statement> ReadAll(ContentBuild build, SourceFile file) =>
-        file.Text.Split('\n')
+        file
+            .Text.Split('\n')
             .Select((line, index) => new Statement(SplitLine(line), file.At(index + 1)))
             .Where(statement => statement.Words.Length > 0)
             .SelectMany(statement =>
@@ -22,7 +23,9 @@ internal sealed record Statement(string[] Words, SourceLocation Location)
     public static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out _);
 
     public float Number(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"“{word}” is not a number.");
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Fault($"“{word}” is not a number.");
 
     public ContentException Fault(string message) => new(Location, message);
 

@@ -13,16 +13,16 @@ public sealed record ModelData(IReadOnlyList<ModelBone> Bones, IReadOnlyList<Mod
     public static ModelData Read(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
-        var bones = ReadList(reader, () => new ModelBone(reader.ReadString(), reader.ReadInt32(), ReadArray<Vector3>(reader)[0]));
-        var surfaces = ReadList(
-            reader,
-            () =>
-                new ModelSurface(
-                    reader.ReadInt32(),
-                    (SurfaceLook)reader.ReadByte(),
-                    reader.ReadString(),
-                    new Mesh(ReadArray<MeshVertex>(reader), ReadArray<int>(reader))
-                )
+        var bones = ReadList(reader, () =>
+            new ModelBone(reader.ReadString(), reader.ReadInt32(), ReadArray<Vector3>(reader)[0])
+        );
+        var surfaces = ReadList(reader, () =>
+            new ModelSurface(
+                reader.ReadInt32(),
+                (SurfaceLook)reader.ReadByte(),
+                reader.ReadString(),
+                new Mesh(ReadArray<MeshVertex>(reader), ReadArray<int>(reader))
+            )
         );
         return new ModelData(bones, surfaces);
     }
@@ -74,7 +74,8 @@ public sealed record ModelData(IReadOnlyList<ModelBone> Bones, IReadOnlyList<Mod
         Bones[bone].Parent <= 0 ? Bones[bone].Name : $"{PathOf(Bones[bone].Parent)}/{Bones[bone].Name}";
 
     /// <summary>Where a bone rests, measured from the root.</summary>
-    public Vector3 RestPositionOf(int bone) => bone < 0 ? Vector3.Zero : Bones[bone].Position + RestPositionOf(Bones[bone].Parent);
+    public Vector3 RestPositionOf(int bone) =>
+        bone < 0 ? Vector3.Zero : Bones[bone].Position + RestPositionOf(Bones[bone].Parent);
 
     private static Material MaterialOf(SurfaceLook look, Texture? picture) =>
         look switch
@@ -86,7 +87,8 @@ public sealed record ModelData(IReadOnlyList<ModelBone> Bones, IReadOnlyList<Mod
             _ => Materials.Unlit(picture),
         };
 
-    private static T[] ReadList<T>(BinaryReader reader, Func<T> read) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => read())];
+    private static T[] ReadList<T>(BinaryReader reader, Func<T> read) =>
+        [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => read())];
 
     private static T[] ReadArray<T>(BinaryReader reader)
         where T : struct => MemoryMarshal.Cast<byte, T>(reader.ReadBytes(reader.ReadInt32())).ToArray();

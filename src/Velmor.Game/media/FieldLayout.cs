@@ -5,8 +5,8 @@ namespace Client.Scenes.Battle;
 /// <summary>The template of a battle field. Its arguments are the colours of its light, its fog and its motes.</summary>
 public static class FieldLayout
 {
-    private const float FogStart = 30;
-    private const float FogEnd = 135;
+    private const float FogStart = 26;
+    private const float FogEnd = 230;
 
     public static void Register() => Layouts.Register("Field", Create);
 

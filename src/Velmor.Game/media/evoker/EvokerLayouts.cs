@@ -4,7 +4,7 @@ namespace Client.Evoker;
 public static class EvokerLayouts
 {
     /// <summary>The lens of the camera work: near plane, far plane, field of view.</summary>
-    private static readonly Vector3 Lens = new(0.3f, 220, 32);
+    private static readonly Vector3 Lens = new(0.3f, 260, 32);
 
     public static void Register()
     {
