@@ -30,5 +30,7 @@ public static class GameApp
     {
         Layouts.Register(SpriteCatalog.Layout, SpriteCatalog.Create);
         Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
+        Evoker.EvokerLayouts.Register();
+        Scenes.Battle.FieldLayout.Register();
     }
 }
