@@ -32,6 +32,7 @@ public static class GameApp
         Layouts.Register(SpriteCatalog.Layout, SpriteCatalog.Create);
         Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
         BattleLayouts.Register();
+        CardSetLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }

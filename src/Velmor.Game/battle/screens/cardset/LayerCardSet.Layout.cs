@@ -25,7 +25,7 @@ public sealed partial class LayerCardSet
     public static IPart Create(LayoutContext context)
     {
         var layer = new Node("CardSet").Attach<LayerCardSet>();
-        layer.Build(context);
+        layer.Build();
         return layer;
     }
 
@@ -86,9 +86,9 @@ public sealed partial class LayerCardSet
                 Kit.Text("BATTLE_CHOOSE_TARGET_CANCEL", 22).Outlined().Bottom(110)
             );
 
-    private static LegacyAnimator CreateReverseCard(Sprite? back)
+    private static LegacyAnimator CreateReverseCard()
     {
-        var card = Kit.Picture(back).Size(Defines.BattleCardSize.X, Defines.BattleCardSize.Y).Hidden();
+        var card = Kit.RawPicture(CardFace.Back).Size(Defines.BattleCardSize.X, Defines.BattleCardSize.Y).Hidden();
         var flash = Kit.Glow(Theme.Warning, 320).Hidden();
         var words = Kit.Title("BATTLE_BURST_FAILED", 40).Tinted(Theme.Warning).Hidden();
         return Kit.Group("ReverseCard")
@@ -118,7 +118,7 @@ public sealed partial class LayerCardSet
             );
     }
 
-    private void Build(LayoutContext context)
+    private void Build()
     {
         var camera = Kit.UICamera();
         var main = LayerContext.MainCanvas = Canvas.Create("Main", BoardOrder, camera);
@@ -129,7 +129,7 @@ public sealed partial class LayerCardSet
         Node.Add(camera, main, cards);
 
         BuildBoard(main);
-        BuildControls(main, cards, context);
+        BuildControls(main, cards);
         LayerContext.CardLocators = [CreateLocator(0, main.Node, cards.Node), CreateLocator(1, main.Node, cards.Node)];
 
         RootTask = Node.Attach<TaskManager>();
@@ -159,7 +159,7 @@ public sealed partial class LayerCardSet
         );
     }
 
-    private void BuildControls(Canvas main, Canvas cards, LayoutContext context)
+    private void BuildControls(Canvas main, Canvas cards)
     {
         FixButton = TaskFixButton.Create().At(CardSetPlan.FixButton.X, CardSetPlan.FixButton.Y);
         LayerContext.FixButton = FixButton.Button.Sends(OnButtonClicked, ButtonId.Fix);
@@ -168,7 +168,7 @@ public sealed partial class LayerCardSet
             .Named("DataButton")
             .Sends(OnButtonClicked, ButtonId.Data);
         LayerContext.CardSetBanner = Kit.Group("Banner").Fill().Add(PhaseInfo = UIPhaseInfo.Create());
-        LayerContext.ReverseCardAnimator = CreateReverseCard(context.Load<Sprite>("card0000000a"));
+        LayerContext.ReverseCardAnimator = CreateReverseCard();
         LayerContext.CardSetMask = CreateTargetMask();
 
         main.Add(
