@@ -163,7 +163,7 @@ public sealed partial class SceneBattle
     }
 
     /// <summary>One card's skill while it runs. Its opening is played with the first commands that it has to show.</summary>
-    private sealed record SkillRun(Card Card, Node Anchor, Action<Card, Node> AppendOpening)
+    private sealed record SkillRun(Card Card, Node Anchor, Func<Card, Node, SkillCommands.GroupCommand> AppendOpening)
     {
         public bool HasPlayed { get; set; }
         public bool IsStopped { get; set; }
