@@ -1,3 +1,4 @@
+using Client.Scenes.Battle;
 using Kavo.AssetBundles;
 using Kavo.Foundation;
 using Kavo.Process;
@@ -30,6 +31,10 @@ public static class GameApp
     {
         Layouts.Register(SpriteCatalog.Layout, SpriteCatalog.Create);
         Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
-        Scenes.Battle.StagingLayouts.Register();
+        StagingLayouts.Register();
+        BattleLayouts.Register();
+        CardSetLayouts.Register();
+        Evoker.EvokerLayouts.Register();
+        Scenes.Battle.FieldLayout.Register();
     }
 }

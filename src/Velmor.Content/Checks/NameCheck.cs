@@ -40,6 +40,12 @@ public sealed class NameCheck : TableCheck
     {
         Each(Data.Monsters, NameKind.Asset, card => [$"cards/card{card.Id:D7}a/card{card.Id:D7}a"]);
         Each(Data.Monsters, NameKind.Asset, card => card.Id == 0 ? [] : [$"rigs/rig{card.Id:D7}a/rig{card.Id:D7}a"]);
+        Each(Data.Costumes, NameKind.Asset, costume =>
+            [$"chars/evoker{costume.EvokerId:D4}_{costume.Id % 1000:D3}/char"]
+        );
+        Each(Data.BattleFields, NameKind.Asset, field => [$"fields/{field.Id}/field"]);
+        Each(Data.HomeMotions, NameKind.Motion, motion => [motion.StateName]);
+        Each(Data.AdvMotions, NameKind.Motion, motion => [motion.StateName]);
         Each(Data.BgmConfigs, NameKind.Cue, music => [$"{music.CueSheetName}/{music.CueName}"]);
         Each(Data.InvokeVoices, NameKind.Cue, voice => [$"{voice.CueSheet}/{voice.CueName}"]);
         Each(Data.HomeMotions, NameKind.Cue, motion => [$"char{motion.EvokerId:D4}_000/{motion.VoiceName}"]);

@@ -17,6 +17,8 @@ public static class AssetKinds
         Register(AudioClip.Kind, (asset, _) => AudioClip.Read(asset.Name, asset.Bytes));
         Register(SpriteData.Kind, SpriteData.Decode);
         Register(RigData.Kind, RigData.Decode);
+        Register(ModelData.Kind, (asset, _) => ModelData.Read(asset.Bytes));
+        Register(ModelData.MotionsKind, (asset, _) => AnimationFormat.Read<AnimatorController>(asset.Bytes));
         Register(LayoutData.Kind, LayoutData.Decode);
         Register(ArchiveManifest.Kind, (asset, _) => ArchiveManifest.Decode(asset));
     }

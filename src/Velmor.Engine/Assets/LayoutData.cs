@@ -14,6 +14,8 @@ public sealed record LayoutData(string Layout, IReadOnlyList<string> Arguments)
     /// <summary>A layout sees its own archive first, then whatever else is loaded or built in.</summary>
     private sealed class Reach(IAssetSource archive) : IAssetSource
     {
+        public IEnumerable<string> AssetNames => archive.AssetNames;
+
         public T? Load<T>(string name)
             where T : class => archive.Load<T>(name) ?? Archive.Find<T>(name);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Scenes.Battle;
 
 namespace Velmor.Content;
@@ -31,34 +30,23 @@ public sealed record SkillLine(
     public static SkillTimingId TimingOf(IEnumerable<string> actions) =>
         actions.Select(Parse).FirstOrDefault()?.Timing ?? SkillTimingId.Evoke;
 
-    /// <summary>Reads "condition,param,value[,x]/target,param/execution,param,value"; null when it is anything else.</summary>
-    public static SkillLine? Parse(string action)
+    /// <summary>Null unless the battle would understand every field of the string just as it is written.</summary>
+    public static SkillLine? Parse(string text)
     {
-        var pieces = Array.ConvertAll(action.Split('/'), piece => piece.Split(','));
-        return
-            pieces is [[_, _, _] or [_, _, _, "x"], [_, _], [_, _, _]] and [var condition, var target, var execution]
-            && Name<SkillConditionId>(condition[0]) is { } conditionId
-            && Name<SkillTargetId>(target[0]) is { } targetId
-            && Name<SkillExecutionId>(execution[0]) is { } executionId
-            && Numbers([.. condition[1..3], target[1], .. execution[1..]]) is { } numbers
+        var action = new SkillAction(text);
+        var isKnown =
+            Enum.IsDefined(action.ConditionId) && Enum.IsDefined(action.TargetId) && Enum.IsDefined(action.ExecutionId);
+        return isKnown && action.ToString() == text
             ? new SkillLine(
-                conditionId,
-                numbers[0],
-                numbers[1],
-                targetId,
-                numbers[2],
-                executionId,
-                numbers[3],
-                numbers[4]
+                action.ConditionId,
+                action.ConditionParam,
+                action.ConditionValue,
+                action.TargetId,
+                action.TargetParam,
+                action.ExecutionId,
+                action.ExecutionParam,
+                action.ExecutionValue
             )
             : null;
     }
-
-    private static T? Name<T>(string text)
-        where T : struct, Enum => Enum.GetNames<T>().Contains(text) ? Enum.Parse<T>(text) : null;
-
-    private static int[]? Numbers(string[] texts) =>
-        texts.All(text => int.TryParse(text, CultureInfo.InvariantCulture, out _))
-            ? Array.ConvertAll(texts, text => int.Parse(text, CultureInfo.InvariantCulture))
-            : null;
 }

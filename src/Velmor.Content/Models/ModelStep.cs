@@ -1,0 +1,125 @@
+using SkiaSharp;
+using Velmor.Engine;
+
+namespace Velmor.Content;
+
+/// <summary>Builds the battle fields, and each evoker's costumes with their motions, icon and body picture.</summary>
+public sealed class ModelStep : IContentStep
+{
+    private const string RestingFace = "face#neutral";
+    private const int FaceSize = 384;
+    private const int FloorSize = 1400;
+    private const int CostumesPerEvoker = 1000;
+
+    /// <summary>What each flat picture shows of an evoker, its width in design pixels, and its pixels to each of those.</summary>
+    private static readonly (string Name, Box Window, float Width, float Density)[] Portraits =
+    [
+        ("icon", new(-0.47f, 1.12f, 0.94f, 0.94f), 128, 2),
+        ("body", new(-0.9f, -0.05f, 1.8f, 2.5f), 900, 1),
+    ];
+
+    public void Run(ContentBuild build)
+    {
+        build.ForEach(build.Sources("models/fields", "*.model"), file => AddField(build, file));
+        build.ForEach(build.Sources("models/evokers", "*.model"), file => AddEvoker(build, file));
+    }
+
+    private static void AddField(ContentBuild build, SourceFile file)
+    {
+        var source = new ModelSource(Statement.ReadAll(build, file));
+        var target = new Target(build, $"fields/{file.Name}", file.At());
+        AddModel(target, source);
+        target.AddTemplate("field", "Field", source.Arguments);
+    }
+
+    private static void AddEvoker(ContentBuild build, SourceFile file)
+    {
+        var statements = Statement.ReadAll(build, file).ToList();
+        foreach (
+            var costume in build.Tables.Data.Costumes.Records.Where(costume => $"{costume.EvokerId:D4}" == file.Name)
+        )
+        {
+            var variant = $"{costume.Id % CostumesPerEvoker:D3}";
+            var source = new ModelSource(statements, variant);
+            var target = new Target(build, $"chars/evoker{file.Name}_{variant}", file.At());
+            var model = AddModel(target, source);
+            AddMotions(target, model);
+            AddPortraits(target, source, model);
+            target.AddTemplate("char", "Evoker");
+            target.AddTemplate("icon", "EvokerIcon");
+            target.AddTemplate("body", "EvokerBody");
+        }
+    }
+
+    private static ModelData AddModel(Target target, ModelSource source)
+    {
+        var bytes = target.Build.Cache.Get(source.Text, () => source.Build().Write());
+        target.Add("model", ModelData.Kind, bytes);
+
+        var model = ModelData.Read(bytes);
+        foreach (
+            var picture in model.Surfaces.Select(surface => surface.Picture).Where(name => name.Length > 0).Distinct()
+        )
+        {
+            target.Add(picture, AssetKinds.TextureKind, RenderPicture(target.Build, source, picture));
+        }
+        return model;
+    }
+
+    /// <summary>Draws "FILE" of the models' pictures, or with "FILE#ID" that one of the file's definitions.</summary>
+    private static byte[] RenderPicture(ContentBuild build, ModelSource source, string name)
+    {
+        var parts = name.Split('#');
+        var svg = source.Colorize(build.Source($"models/pictures/{parts[0]}.svg").Text);
+        return parts is [_, var id]
+            ? build.Cache.RenderPng(
+                svg.Replace("</svg>", $"""<use href="#{id}"/></svg>""", StringComparison.Ordinal),
+                FaceSize,
+                FaceSize
+            )
+            : build.Cache.RenderPng(svg, FloorSize, FloorSize);
+    }
+
+    private static void AddMotions(Target target, ModelData model)
+    {
+        var statements = Statement.ReadAll(target.Build, target.Build.Source("models/shared/evoker.motions"));
+        var controller = new MotionSource(model).Read(statements);
+        target.Add("motions", ModelData.MotionsKind, AnimationFormat.Write(controller));
+        foreach (var state in controller.Layers.SelectMany(layer => layer.States))
+        {
+            target.Build.Provide(NameKind.Motion, state.Name);
+        }
+    }
+
+    private static void AddPortraits(Target target, ModelSource source, ModelData model)
+    {
+        var face = RenderPicture(target.Build, source, RestingFace);
+        foreach (var (name, window, width, density) in Portraits)
+        {
+            var png = target.Build.Cache.Get($"{name} {Hash128.Compute(face)} {source.Text}", () =>
+            {
+                using var decal = SKBitmap.Decode(face);
+                return Portrait.Paint(
+                    model,
+                    new Dictionary<string, SKBitmap> { [RestingFace] = decal },
+                    window,
+                    (int)(width * density)
+                );
+            });
+            var sprite = new SpriteData($"{name}_picture", width, width * window.Height / window.Width);
+            target.Add(sprite.Texture, AssetKinds.TextureKind, png);
+            target.Add(AssetData.FromJson(sprite.Texture, SpriteData.Kind, sprite));
+        }
+    }
+
+    /// <summary>The archive that one model goes into.</summary>
+    private sealed record Target(ContentBuild Build, string Archive, SourceLocation Location)
+    {
+        public void Add(AssetData asset) => Build.AddAsset(Archive, asset, Location);
+
+        public void Add(string name, string kind, byte[] bytes) => Add(new AssetData(name, kind, bytes));
+
+        public void AddTemplate(string name, string layout, params string[] arguments) =>
+            Add(AssetData.FromJson(name, LayoutData.Kind, new LayoutData(layout, arguments)));
+    }
+}

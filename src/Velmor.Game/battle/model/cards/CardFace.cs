@@ -1,0 +1,43 @@
+using Client.DataModel;
+using Kavo.Utility;
+
+namespace Client.Scenes.Battle;
+
+/// <summary>The pictures that every card is made of. Their archives must be loaded.</summary>
+public static class CardFace
+{
+    /// <summary>The unit whose pictures are the back and the mask. Those of the next few are the frames.</summary>
+    private const long BackId = 0;
+
+    private const int MaskVariation = 1;
+
+    public static Texture? Back => Find(BackId);
+
+    /// <summary>The pivot that puts a card's origin at its foot.</summary>
+    public static Vector2 Pivot => new Vector2(0.5f) - Defines.BattleCardPivot / Defines.BattleCardSize;
+
+    /// <summary>The mask, then the frame of each rarity.</summary>
+    public static Texture?[] FindRarityImages() =>
+        [Find(BackId, MaskVariation), .. Enumerable.Range(1, (int)UnitRarity.Legend).Select(rarity => Find(rarity))];
+
+    /// <summary>An empty rectangle of a battle card's size, with its origin at the foot.</summary>
+    public static Rect Outline(string name) => new(name) { Size = Defines.BattleCardSize, Pivot = Pivot };
+
+    /// <summary>An illustration that <see cref="Show"/> cuts to shape and frames.</summary>
+    public static RawImage Illust() =>
+        Kit.RawPicture().Named("Illust").Set(image => image.Material = Materials.CardMask());
+
+    public static void Show(RawImage illust, Texture? picture, IReadOnlyList<Texture?> rarityImages, int rarity)
+    {
+        illust.Texture = picture;
+        illust.Material!.SetTexture(MaterialKeys.MaskTexture, rarityImages.SafeElementAt(0));
+        illust.Material.SetTexture(MaterialKeys.RareTexture, rarityImages.SafeElementAt(rarity));
+    }
+
+    /// <summary>What lifts a card off whatever it lies on.</summary>
+    public static Image Shadow() =>
+        Kit.Picture(Surfaces.Halo).Named("Shadow").Tinted(Theme.Ink.WithAlpha(0.7f)).Fill(x: 8, top: 12, bottom: 4);
+
+    private static Texture? Find(long id, int variation = 0) =>
+        Archive.Find<Texture>(GameData.UnitIdToCardIllustAssetName(id, variation));
+}

@@ -1,0 +1,55 @@
+using System.Collections;
+using Kavo.AssetBundles;
+
+namespace Client.Scenes.Battle;
+
+/// <summary>The routines that the battle's flow, its layers and its skills share.</summary>
+public sealed class CoroutinesBattle(ModelBattle model) : Component
+{
+    public ModelBattle Model => model;
+
+    /// <summary>Fades in whichever colour the mask has.</summary>
+    public IEnumerator FadeIn(float duration) => FadeTo(0, duration);
+
+    /// <inheritdoc cref="FadeIn"/>
+    public IEnumerator FadeOut(float duration) => FadeTo(1, duration);
+
+    /// <summary>Adds a rig to the model's templates. One that cannot be loaded is simply not there afterwards.</summary>
+    public IEnumerator RigLoader(string abName, string assetName) =>
+        Model.ContainsPrefab(assetName)
+            ? Enumerable.Empty<object>().GetEnumerator()
+            : TemplateLoader(abName, assetName, rig => Model.AddPrefab(rig));
+
+    /// <summary>Loads one template and hands it over, unless it or its archive is missing.</summary>
+    internal IEnumerator TemplateLoader(string abName, string assetName, Action<Template> take)
+    {
+        var operation = AssetBundleManager.LoadAssetAsync(abName, assetName, typeof(Template));
+        while (!operation.IsDone && !operation.HasError)
+        {
+            yield return null;
+        }
+
+        if (operation.GetAsset<Template>() is { } template)
+        {
+            take(template);
+            Model.SyncPrefabs();
+        }
+        else
+        {
+            Log.Missing(nameof(Template), $"{assetName} of {abName}");
+        }
+        AssetBundleManager.RejectLoadOperation(operation);
+    }
+
+    internal IEnumerator RunFade(Action<FadeController> start)
+    {
+        start(Model.FadeController);
+        do
+        {
+            yield return null;
+        } while (Model.FadeController.IsBusy);
+    }
+
+    private IEnumerator FadeTo(float alpha, float duration) =>
+        RunFade(fade => (fade.Duration, fade.Timer, fade.Alpha0, fade.Alpha1) = (duration, 0, fade.AlphaT, alpha));
+}
