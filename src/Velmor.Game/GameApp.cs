@@ -33,6 +33,7 @@ public static class GameApp
         Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
         BattleLayouts.Register();
         CardSetLayouts.Register();
+        LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }
