@@ -34,6 +34,7 @@ public static class GameApp
         StagingLayouts.Register();
         BattleLayouts.Register();
         CardSetLayouts.Register();
+        LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }

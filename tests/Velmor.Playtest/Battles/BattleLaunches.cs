@@ -111,7 +111,7 @@ public static class BattleLaunches
         );
     }
 
-    public static ModelBattle StartTutorialBattle(this Player player, TutorialStep step = TutorialStep.Battle1)
+    public static ModelBattle StartTutorialBattle(this Player player, TutorialStep step = TutorialStep.Battle1st)
     {
         GameData.SetTutorialStep((int)step);
         return player.StartBattle(states =>

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Client.DataModel;
 using Client.Scenes.Battle;
-using Velmor.Engine;
 
 namespace Velmor.Playtest;
 

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Tutorial;
-using Velmor.Engine;
 
 namespace Velmor.Playtest;
 

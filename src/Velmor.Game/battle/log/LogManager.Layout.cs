@@ -17,7 +17,7 @@ public sealed partial class LogManager
         LogView = panel;
         ScrollViewport = list.Viewport;
         ScrollContent = list.Content.Tall(0);
-        FramesOfRarity = CardFace.LoadRarityImages();
+        FramesOfRarity = CardFace.FindRarityImages();
         ScrollContent.Add(BannerRoot = Kit.Group("Rows").Fill());
         panel.Add(
             list.Fill(x: Theme.Margin, top: Theme.Margin, bottom: Theme.Margin),

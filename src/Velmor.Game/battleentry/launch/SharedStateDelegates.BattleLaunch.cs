@@ -32,8 +32,8 @@ public sealed partial class SharedStateDelegates
         {
             (p1DeckId, p2DeckId) = (TutorialStep)GameData.GetTutorialStep() switch
             {
-                TutorialStep.Battle1 => FirstTutorialDecks,
-                TutorialStep.Battle2 => SecondTutorialDecks,
+                TutorialStep.Battle1st => FirstTutorialDecks,
+                TutorialStep.Battle2nd => SecondTutorialDecks,
                 _ => (p1DeckId, p2DeckId),
             };
         }
