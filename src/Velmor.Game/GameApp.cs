@@ -31,6 +31,7 @@ public static class GameApp
     {
         Layouts.Register(SpriteCatalog.Layout, SpriteCatalog.Create);
         Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
+        StagingLayouts.Register();
         BattleLayouts.Register();
         CardSetLayouts.Register();
         LogLayouts.Register();
