@@ -31,7 +31,10 @@ public static class GameApp
     {
         Layouts.Register(SpriteCatalog.Layout, SpriteCatalog.Create);
         Layouts.Register(PrefabCatalog.Layout, PrefabCatalog.Create);
+        StagingLayouts.Register();
         BattleLayouts.Register();
+        CardSetLayouts.Register();
+        LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }

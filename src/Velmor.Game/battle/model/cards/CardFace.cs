@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Kavo.UI;
 using Kavo.Utility;
 
 namespace Client.Scenes.Battle;
@@ -26,6 +27,22 @@ public static class CardFace
     /// <summary>An illustration that <see cref="Show"/> cuts to shape and frames.</summary>
     public static RawImage Illust() =>
         Kit.RawPicture().Named("Illust").Set(image => image.Material = Materials.CardMask());
+
+    public static Label NameLabel() =>
+        Kit.Strong(size: Theme.MinTextSize)
+            .Outlined()
+            .Plain()
+            .Named("Name")
+            .FillX(2)
+            .Tall(26)
+            .Bottom(30)
+            .Set(label => label.MinFontSize = 14);
+
+    public static GuiNumber PowerNumber() => Kit.GlyphNumber(25).Named("Power").At(0, -61);
+
+    public static GuiText AfIcon() => Kit.GlyphText(Glyphs.Af(42)).Named("Af").At(-43, 63);
+
+    public static GuiText ElementIcon() => Kit.GlyphText(Glyphs.Element(32)).Named("Element").At(44, 64);
 
     public static void Show(RawImage illust, Texture? picture, IReadOnlyList<Texture?> rarityImages, int rarity)
     {

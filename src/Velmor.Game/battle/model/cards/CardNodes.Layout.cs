@@ -25,18 +25,11 @@ public sealed partial class CardNodes
                 .Illust()
                 .Fill()
                 .Add(
-                    Name = Kit.Strong(size: Theme.MinTextSize)
-                        .Outlined()
-                        .Plain()
-                        .Named("Name")
-                        .FillX(2)
-                        .Tall(26)
-                        .Bottom(30)
-                        .Set(label => label.MinFontSize = 14),
-                    PowerNumber = Kit.GlyphNumber(25).Named("Power").At(0, -61),
+                    Name = CardFace.NameLabel(),
+                    PowerNumber = CardFace.PowerNumber(),
                     Data = BuildData().Node,
-                    AfIcon = Kit.GlyphText(Glyphs.Af(42)).Named("Af").At(-43, 63),
-                    ElementIcon = Kit.GlyphText(Glyphs.Element(32)).Named("Element").At(44, 64)
+                    AfIcon = CardFace.AfIcon(),
+                    ElementIcon = CardFace.ElementIcon()
                 ),
             Tone = Overlay("Tone"),
             Discard = Overlay("Discard")

@@ -25,7 +25,7 @@ public sealed partial class LayerCardSet
     public static IPart Create(LayoutContext context)
     {
         var layer = new Node("CardSet").Attach<LayerCardSet>();
-        layer.Build(context);
+        layer.Build();
         return layer;
     }
 
@@ -56,25 +56,22 @@ public sealed partial class LayerCardSet
         return locator;
     }
 
-    private static IPart OwnPlace(BattleFieldPlace place)
+    private static Image Slot(int side, BattleFieldPlace place)
     {
-        var centre = CardSetPlan.CentreOf(0, place);
-        return UIArea.Create(place).At(centre.X, centre.Y);
-    }
-
-    private static IPart OpponentPlace(BattleFieldPlace place)
-    {
-        var (centre, size) = (CardSetPlan.CentreOf(1, place), Defines.BattleIllustSize);
-        return Kit.Well(size.X, size.Y)
-            .Faded(0.6f)
+        var (centre, size) = (CardSetPlan.CentreOf(side, place), Defines.BattleCardSize);
+        var color = side == 0 ? Theme.Own : Theme.Opponent;
+        var letter = Kit.Title(size: 52).Saying(Defines.BattleFieldPlaceNames[place]).Fill();
+        letter.BottomTint = Color.Gray;
+        var slot = Kit.Well(size.X, size.Y)
+            .Named($"Slot{place}")
+            .Faded(0.7f)
             .At(centre.X, centre.Y)
             .Add(
-                Kit.Halo(Theme.Opponent.WithAlpha(0.4f)),
-                Kit.Title(size: 48)
-                    .Saying(Defines.BattleFieldPlaceNames[place])
-                    .Tinted(Theme.Opponent.WithAlpha(0.6f))
-                    .Fill()
+                Kit.Halo(color.WithAlpha(0.3f)).Fill(x: 8, y: 8),
+                letter.Tinted(color.Lighter(0.2f).WithAlpha(0.8f)),
+                UIBuffByField.Create(side, place).Top(10)
             );
+        return side == 0 ? slot.Add(UIArea.Create(place)) : slot;
     }
 
     private static GuiMask CreateTargetMask() =>
@@ -86,9 +83,9 @@ public sealed partial class LayerCardSet
                 Kit.Text("BATTLE_CHOOSE_TARGET_CANCEL", 22).Outlined().Bottom(110)
             );
 
-    private static LegacyAnimator CreateReverseCard(Sprite? back)
+    private static LegacyAnimator CreateReverseCard()
     {
-        var card = Kit.Picture(back).Size(Defines.BattleCardSize.X, Defines.BattleCardSize.Y).Hidden();
+        var card = Kit.RawPicture(CardFace.Back).Size(Defines.BattleCardSize.X, Defines.BattleCardSize.Y).Hidden();
         var flash = Kit.Glow(Theme.Warning, 320).Hidden();
         var words = Kit.Title("BATTLE_BURST_FAILED", 40).Tinted(Theme.Warning).Hidden();
         return Kit.Group("ReverseCard")
@@ -118,7 +115,7 @@ public sealed partial class LayerCardSet
             );
     }
 
-    private void Build(LayoutContext context)
+    private void Build()
     {
         var camera = Kit.UICamera();
         var main = LayerContext.MainCanvas = Canvas.Create("Main", BoardOrder, camera);
@@ -129,7 +126,7 @@ public sealed partial class LayerCardSet
         Node.Add(camera, main, cards);
 
         BuildBoard(main);
-        BuildControls(main, cards, context);
+        BuildControls(main, cards);
         LayerContext.CardLocators = [CreateLocator(0, main.Node, cards.Node), CreateLocator(1, main.Node, cards.Node)];
 
         RootTask = Node.Attach<TaskManager>();
@@ -144,8 +141,8 @@ public sealed partial class LayerCardSet
         LayerContext.Board = Kit.Group("Board")
             .Fill()
             .Add(CardSetPlaces)
-            .Add(FieldPlaces.Select(OwnPlace))
-            .Add(FieldPlaces.Select(OpponentPlace))
+            .Add(FieldPlaces.Select(place => Slot(0, place)))
+            .Add(FieldPlaces.Select(place => Slot(1, place)))
             .Add(CardSetVariable, P2CardLayout, TaskEmotionBalloon.Create().At(0, 380));
         main.Add(
             Kit.Solid(Theme.Night.WithAlpha(0.35f)).Named("Shade").Fill(),
@@ -159,7 +156,7 @@ public sealed partial class LayerCardSet
         );
     }
 
-    private void BuildControls(Canvas main, Canvas cards, LayoutContext context)
+    private void BuildControls(Canvas main, Canvas cards)
     {
         FixButton = TaskFixButton.Create().At(CardSetPlan.FixButton.X, CardSetPlan.FixButton.Y);
         LayerContext.FixButton = FixButton.Button.Sends(OnButtonClicked, ButtonId.Fix);
@@ -168,7 +165,7 @@ public sealed partial class LayerCardSet
             .Named("DataButton")
             .Sends(OnButtonClicked, ButtonId.Data);
         LayerContext.CardSetBanner = Kit.Group("Banner").Fill().Add(PhaseInfo = UIPhaseInfo.Create());
-        LayerContext.ReverseCardAnimator = CreateReverseCard(context.Load<Sprite>("card0000000a"));
+        LayerContext.ReverseCardAnimator = CreateReverseCard();
         LayerContext.CardSetMask = CreateTargetMask();
 
         main.Add(

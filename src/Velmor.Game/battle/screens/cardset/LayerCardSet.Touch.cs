@@ -41,6 +41,12 @@ public sealed partial class LayerCardSet
 
     public Card? DraggingCard { get; private set; }
 
+    /// <summary>Whether a placement is open and waits for the player's next touch.</summary>
+    public bool IsIdle =>
+        !FixButton.Fixed
+        && MainFsm.CurrentProcess is { } state
+        && (state == StateMulliganIdle_ || state == StateEvokeIdle_ || state == StateInvokeIdle_);
+
     private bool HasTouchBegun => Gesture is { Mode: GestureMode.Began };
 
     private Card? TouchedCard => Gesture is null ? null : GetCardInTouch_(Gesture.P1.XY());

@@ -1,0 +1,82 @@
+using Kavo.Media.Cues;
+using Kavo.Utility;
+
+namespace Client.Scenes.Battle;
+
+public sealed partial class LayerInvoke
+{
+    private const int PortraitPixels = 600;
+
+    public static IPart Create()
+    {
+        var root = new Node("Invoke");
+        root.Attach<LayerInvoke>().Build(root);
+        return root;
+    }
+
+    private static Camera CutInCamera() =>
+        new Node("CutInCamera")
+            .Attach(
+                new Camera
+                {
+                    Orthographic = true,
+                    Near = -10,
+                    Far = 10,
+                    CullingMask = GameHelper.RenderLayerMask,
+                    ClearMode = ClearMode.Color,
+                    BackgroundColor = Color.Clear,
+                    TargetTexture = new RenderTexture("cut-in", PortraitPixels, PortraitPixels),
+                }
+            )
+            .Hidden();
+
+    private void Build(Node root)
+    {
+        var context = LayerContext;
+        Sprites = [.. StagingArt.Prisms];
+        context.CutInCamera = CutInCamera();
+
+        var portrait = Kit.RawPicture(context.CutInCamera.TargetTexture).Size(520).At(0, 40);
+        var word = Kit.Title("STAGING_INVOKE", 52).Wide(260);
+        var impact = Stagecraft.Impact(Theme.BrightGold, 620).Hidden();
+        var cast = Kit.Group("Cast")
+            .Add(
+                context.CutInMonster = Kit.Group("Monster").Add(portrait, word),
+                context.CutInBurst = Kit.Group("Burst").Add(Kit.Title("STAGING_BURST", 84))
+            );
+        var pane = Kit.Group("Pane")
+            .At(0, -90)
+            .Add(context.CutInPrism = Kit.Picture(Sprites[0]), impact, cast)
+            .Hidden();
+        context.CutInRoot = Kit.Group("CutIn").Add(pane);
+
+        var canvas = BattleOrder.CanvasAt(BattleOrder.CutIn, "Canvas").Add(context.CutInRoot);
+        context.CanvasGroup = canvas.Node.Attach<CanvasGroup>();
+        Animator = Stagecraft.Animator(canvas, CutIn(Player1Clip, way: 1), CutIn(Player2Clip, way: -1));
+        root.Add(context.CutInCamera, canvas);
+
+        // A monster faces left, so the one that rushes to the right is mirrored.
+        ClipBuilder CutIn(string name, int way) =>
+            Clip.Named(name)
+                .Reveal(pane, start: 0.8, seconds: 1.5)
+                .Alpha((1.35, 1), (1.5, 0))
+                .On(context.CutInPrism, delay: 0.8)
+                .ScaleY((0, 0), (0.18, 1, Ease.OutBack), (1.3, 1), (1.5, 0, Ease.In))
+                .On(cast, delay: 0.8)
+                .SlideX(
+                    (0, -640 * way),
+                    (0.25, -20 * way, Ease.OutCubic),
+                    (1.3, 20 * way, Ease.Linear),
+                    (1.5, 640 * way, Ease.InCubic)
+                )
+                .On(portrait)
+                .ScaleX((0, -way))
+                .X((0, 70 * way))
+                .On(word)
+                .X((0, -170 * way))
+                .Y((0, -120))
+                .Rotate((0, 5.5 * way))
+                .Reveal(impact, start: 1, seconds: 0.9)
+                .Sound(0.8, Sounds.CutIn);
+    }
+}

@@ -1,0 +1,172 @@
+using Kavo.Media.Cues;
+using Kavo.Utility;
+
+namespace Client.Scenes.Battle;
+
+public sealed partial class LayerStart
+{
+    private const double IntroSeconds = 2.4;
+
+    /// <summary>The slope of the line between the two sides, in degrees.</summary>
+    private const float Slant = -35;
+
+    public static IPart Create()
+    {
+        var root = new Node("Start");
+        root.Attach<LayerStart>().Build(root);
+        return root;
+    }
+
+    private static Camera PortraitCamera(string name) =>
+        new Node(name).Attach(
+            new Camera
+            {
+                Enabled = false,
+                FieldOfView = LayerField.FieldOfView,
+                CullingMask = GameHelper.Layer3Mask | GameHelper.Layer4Mask,
+                ClearMode = ClearMode.Color,
+                BackgroundColor = Color.Clear,
+                TargetTexture = new RenderTexture(name, (int)Screen.Width, (int)Screen.Height, samples: 4),
+            }
+        );
+
+    /// <summary>Streaks that rush along one side of the line.</summary>
+    private static Rect Stream(int playerIndex)
+    {
+        var way = playerIndex == 0 ? -1 : 1;
+        return Stagecraft
+            .Particles(
+                "Stream",
+                new ParticleSettings
+                {
+                    Loop = true,
+                    Prewarm = true,
+                    Rate = 45,
+                    Shape = EmitterShape.Box,
+                    Extent = new(600, 300, 0),
+                    Direction = new(way, 0, 0),
+                    Life = 0.5f,
+                    Speed = new(900, 1600),
+                    Size = new(5, 14),
+                    Stretch = 0.2f,
+                    Colors = [Stagecraft.SideColor(playerIndex).Lighter(0.4f)],
+                }
+            )
+            .At(0, way * 330);
+    }
+
+    private void Build(Node root)
+    {
+        (LCamera, RCamera) = (PortraitCamera("LCamera"), PortraitCamera("RCamera"));
+        var left = Kit.RawPicture(LCamera.TargetTexture).Named("Left").Fill().Hidden();
+        var right = Kit.RawPicture(RCamera.TargetTexture).Named("Right").Fill().Hidden();
+        var backdrop = Kit.Picture(StagingArt.Versus).Fill().Hidden();
+        var flash = Kit.Solid(Color.White).Fill().Hidden();
+        var sparks = Stagecraft.Impact(Theme.BrightGold, 900);
+        Particles = [.. sparks.GetAllInChildren<ParticleEmitter>()];
+        Array.ForEach(Particles, particles => particles.PlaysOnActivate = false);
+
+        CanvasNode = BattleOrder
+            .CanvasAt(BattleOrder.Opening, "Canvas")
+            .Add(
+                backdrop,
+                TrailNode = BuildTrail(),
+                right,
+                ThunderNode = BuildThunder(),
+                left,
+                sparks,
+                PreemptiveNode = BuildVersus(),
+                PlayerBanner = UIPlayerBanner.Create().At(0, -380).Hidden(),
+                BossHpGauge = UIBossHpGauge.Create().At(0, 440).Hidden(),
+                flash
+            )
+            .Node;
+        IntroAnime = CanvasNode
+            .Attach<ClipPlayer>()
+            .Add(
+                Introduction(Player1Clip, 0).On(right).Active((0, true)),
+                Introduction(Player2Clip, 1),
+                Clip.Named(StartClip)
+                    .Call(0.1, OnPlayer1Preemptive)
+                    .Call(0.1, OnPlayer2Preemptive)
+                    .Reveal(flash, seconds: 0.5)
+                    .Alpha((0, 0), (0.1, 1), (0.16, 1), (0.5, 0, Ease.Out))
+                    .Reveal(backdrop, start: 0.1)
+                    .Reveal(left, start: 0.1)
+                    .Scale((0, 0.8))
+                    .SlideX((0, -620), (0.35, -165, Ease.OutCubic), (3.3, -140, Ease.Linear))
+                    .SlideY((0, -250))
+                    .On(right, delay: 0.1)
+                    .Scale((0, 1), (0.01, 0.8, Ease.Step))
+                    .SlideX((0, 0), (0.01, 620, Ease.Step), (0.35, 165, Ease.OutCubic), (3.3, 140, Ease.Linear))
+                    .SlideY((0, 0), (0.01, 270, Ease.Step))
+            );
+        root.Add(LCamera, RCamera, CanvasNode);
+    }
+
+    private ClipBuilder Introduction(string name, int playerIndex)
+    {
+        var from = playerIndex == 0 ? -Screen.Width : Screen.Width;
+        return Clip.Named(name)
+            .Reveal(PlayerBanner, start: 0.3, seconds: IntroSeconds - 0.3)
+            .SlideX((0, from), (0.3, 0, Ease.OutCubic), (1.9, 0), (2.1, -from, Ease.InCubic))
+            .On(PlayerBanner.Band)
+            .Tint((0, Stagecraft.SideColor(playerIndex)))
+            .Sound(0.3, Sounds.SlideIn);
+    }
+
+    private Rect BuildTrail()
+    {
+        var circle = Kit.Light(Ornaments.Sigil, Theme.Gold.WithAlpha(0.5f), 620);
+        var trail = Kit.Group("Trail").Rotated(Slant).Add(circle, Stream(0), Stream(1));
+        TrailAnime = trail
+            .Attach<ClipPlayer>()
+            .Add(Clip.Named(TrailClip).On(circle).Rotate((0, 0), (12, 360, Ease.Linear)).Loop());
+        return trail;
+    }
+
+    private Rect BuildThunder()
+    {
+        var bolt = Kit.Light(StagingArt.Lightning, Color.White, 0).Size(860, 200);
+        var thunder = Kit.Group("Thunder")
+            .Rotated(Slant)
+            .Add(Kit.Light(StagingArt.Streak, Theme.BrightGold, 0).Size(1300, 90), bolt);
+        ThunderAnime = thunder
+            .Attach<ClipPlayer>()
+            .Add(
+                Clip.Named(ThunderClip)
+                    .On(bolt)
+                    .ScaleY(
+                        (0, 1),
+                        (0.08, -0.7, Ease.Step),
+                        (0.16, 0.5, Ease.Step),
+                        (0.24, -1.1, Ease.Step),
+                        (0.32, 1, Ease.Step)
+                    )
+                    .ScaleX((0, 1), (0.16, -1, Ease.Step), (0.32, 1, Ease.Step))
+                    .Loop()
+            );
+        return thunder;
+    }
+
+    private Rect BuildVersus()
+    {
+        var glow = Kit.Glow(Theme.Gold, 420);
+        var letters = Kit.Title("STAGING_VERSUS", 170)
+            .Set(label => label.Style = label.Style with { OutlineWidth = 7 });
+        var versus = Kit.Group("Versus").Add(glow, letters);
+        PreemptiveAnime = versus
+            .Attach<ClipPlayer>()
+            .Add(
+                Clip.Named(VersusClip)
+                    .On(letters)
+                    .Scale((0, 4), (0.25, 0.9, Ease.InCubic), (0.4, 1, Ease.Out), (3, 1.08, Ease.Linear))
+                    .Alpha((0, 0), (0.2, 1))
+                    .On(versus, delay: 0.25)
+                    .Shake(14)
+                    .On(glow)
+                    .Scale((0.2, 0), (0.35, 1.6, Ease.Out), (1, 1))
+            );
+        return versus;
+    }
+}

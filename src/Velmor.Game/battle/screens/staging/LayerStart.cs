@@ -1,0 +1,237 @@
+using System.Collections;
+using Client.DataModel;
+using Kavo.Foundation;
+using Kavo.Media.Cues;
+using Kavo.Process;
+using Kavo.UI;
+using Kavo.Utility;
+
+namespace Client.Scenes.Battle;
+
+/// <summary>The opening of a battle: each side is introduced, the two clash, and the camera rises to the deal.</summary>
+public sealed partial class LayerStart : StagingLayer
+{
+    private const string Player1Clip = "player1";
+    private const string Player2Clip = "player2";
+    private const string StartClip = "start";
+    private const string ThunderClip = "thunder";
+    private const string VersusClip = "vs";
+    private const string TrailClip = "loop";
+    private const float FlashSeconds = 0.1f;
+    private const float MonsterPause = 0.5f;
+    private const float ClashSeconds = 3;
+    private const float CoverSeconds = 0.25f;
+    private const float CameraSpeed = 0.67f;
+
+    private readonly List<Node> _accessories = [];
+
+    private enum MainPhase
+    {
+        Stage,
+        Done,
+    }
+
+    public UIPlayerBanner PlayerBanner { get; private set; } = null!;
+    public Camera LCamera { get; private set; } = null!;
+    public Camera RCamera { get; private set; } = null!;
+    public Node CanvasNode { get; private set; } = null!;
+    public Node ThunderNode { get; private set; } = null!;
+    public Node TrailNode { get; private set; } = null!;
+    public Node PreemptiveNode { get; private set; } = null!;
+    public ClipPlayer IntroAnime { get; private set; } = null!;
+    public ClipPlayer ThunderAnime { get; private set; } = null!;
+    public ClipPlayer TrailAnime { get; private set; } = null!;
+    public ClipPlayer PreemptiveAnime { get; private set; } = null!;
+    public UIBossHpGauge BossHpGauge { get; private set; } = null!;
+    public ParticleEmitter[] Particles { get; private set; } = [];
+
+    private static bool IsSkipped =>
+        GameData.GetTutorialStep() == (int)TutorialStep.Battle2nd || GameData.GetConfiguredFlagOfSkipBattleStart();
+
+    public override void Reset()
+    {
+        base.Reset();
+        ShowClash(false);
+        Fsm.Init(StateMain_);
+    }
+
+    /// <summary>Takes the field from behind the first player's figure.</summary>
+    public void OnPlayer1Preemptive() => LCamera.CullingMask &= ~GameHelper.Layer4Mask;
+
+    public void OnPlayer2Preemptive() => RCamera.CullingMask &= ~GameHelper.Layer4Mask;
+
+    private static IEnumerator AnnounceMonster()
+    {
+        yield return Wait(MonsterPause);
+        Sounds.StartMonster.Play();
+    }
+
+    private StateStackResult StateMain_(StateStack sm)
+    {
+        if (sm.PhaseAs<MainPhase>() == MainPhase.Stage)
+        {
+            sm.SetPhase(MainPhase.Done);
+            sm.Push(IsSkipped ? CoroutineSkip_() : CoroutineStart_());
+            return StateStackResult.Continue;
+        }
+
+        PullLayer();
+        return StateStackResult.Yield;
+    }
+
+    private IEnumerator CoroutineStart_()
+    {
+        FrameCounter.SetActive();
+        FrameCounter.Reset();
+        yield return IntroducePlayer1(Model.P1Data);
+        yield return IntroducePlayer2(Model.P2Data);
+        yield return Clash();
+
+        TransitionController.SetColor(Color.White);
+        yield return SharedCoroutines.FadeOut(CoverSeconds);
+        ReturnToField();
+        yield return Wait(CoverSeconds);
+        TransitionController.FadeIn(CoverSeconds);
+        yield return RiseToDeal();
+
+        // Only now, as the overlay would otherwise turn black while it clears.
+        TransitionController.SetColor(Color.Black);
+        FrameCounter.SetActive(false);
+    }
+
+    private IEnumerator CoroutineSkip_()
+    {
+        HideLoading();
+        Model.MainCamera.Enabled = true;
+        return RiseToDeal();
+    }
+
+    private IEnumerator IntroducePlayer1(PlayerData side)
+    {
+        yield return FlashToBanner(side);
+        Enter(side, "[player1.accessory]");
+        IntroAnime.Play(Player1Clip);
+        yield return null;
+
+        RCamera.Enabled = true;
+        side.EvokerSkin.AttachCamera(RCamera);
+        HideLoading();
+        Model.MainCamera.Node.SetActive(false);
+        Model.UICamera.ClearMode = ClearMode.Color;
+        if (side.Settings.IsUnit)
+        {
+            yield return AnnounceMonster();
+        }
+
+        yield return While(() => IntroAnime.IsPlaying);
+        LCamera.Enabled = true;
+        side.EvokerSkin.AttachCamera(LCamera);
+    }
+
+    private IEnumerator IntroducePlayer2(PlayerData side)
+    {
+        yield return FlashToBanner(side);
+        Enter(side, "[player2.accessory]");
+        side.EvokerSkin.AttachCamera(RCamera);
+        if (Model.IsRaidBattle)
+        {
+            BossHpGauge.Setup(side.Settings.Life, side.Settings.LifeMax);
+            BossHpGauge.Node.SetActive(true);
+        }
+        if (side.Settings.IsUnit)
+        {
+            yield return AnnounceMonster();
+        }
+
+        IntroAnime.Play(Player2Clip);
+        yield return While(() => IntroAnime.IsPlaying);
+        BossHpGauge.Node.SetActive(false);
+    }
+
+    private IEnumerator FlashToBanner(PlayerData side)
+    {
+        PlayerBanner.Setup(side.Settings);
+        Model.FadeController.FadeOut(FlashSeconds, Color.White);
+        return Wait(FlashSeconds);
+    }
+
+    /// <summary>Has an evoker strike its opening pose as the flash clears.</summary>
+    private void Enter(PlayerData side, string accessoryKey)
+    {
+        if (Model.InstantiatePrefab(accessoryKey) is { } accessory)
+        {
+            accessory.SetLayerRecursively(GameHelper.Layer3);
+            GameHelper.SetParentAndResetSRT(side.EvokerSkin.Node, accessory);
+            _accessories.Add(accessory);
+        }
+
+        side.EvokerSkin.SetMotion(EvokerMotion.BattleStart);
+        Model.FadeController.FadeIn(FlashSeconds, Color.White);
+    }
+
+    private IEnumerator Clash()
+    {
+        IntroAnime.Play(StartClip);
+        yield return Wait(0.15f);
+
+        Sounds.Facing.Play();
+        ShowClash(true);
+        ThunderAnime.Play(ThunderClip);
+        PreemptiveAnime.Play(VersusClip);
+        OnPlayer1Preemptive();
+        OnPlayer2Preemptive();
+        Model.FieldContext!.SetAmbientLightEnabled(false);
+        Array.ForEach(Particles, particles => particles.Play());
+        Sounds.Start.Play();
+        TrailAnime.Play(TrailClip);
+        yield return Wait(ClashSeconds);
+    }
+
+    private void ReturnToField()
+    {
+        TrailAnime.Stop();
+        CanvasNode.SetActive(false);
+        ShowClash(false);
+        foreach (var particles in Particles)
+        {
+            particles.Stop();
+            particles.Clear();
+        }
+
+        Model.FieldContext!.SetAmbientLightEnabled(true);
+        Model.FieldLayer!.SetCameraStartToDeal(0);
+        LCamera.Enabled = RCamera.Enabled = false;
+        Model.MainCamera.Node.SetActive(true);
+        Model.MainCamera.Enabled = true;
+        Model.UICamera.ClearMode = ClearMode.Depth;
+        _accessories.ForEach(GameHelper.Destroy);
+        foreach (var side in Model.PlayerData)
+        {
+            side.EvokerSkin.DetachCamera();
+            side.EvokerSkin.SetMotion(EvokerMotion.BattleIdle, 0.2f);
+        }
+    }
+
+    private IEnumerator RiseToDeal()
+    {
+        for (var t = 0f; t < 1; )
+        {
+            t = Maths.Clamp01(t + Director.DeltaTime * CameraSpeed);
+            Model.FieldLayer!.SetCameraStartToDeal(t);
+            yield return null;
+        }
+    }
+
+    private void ShowClash(bool shown)
+    {
+        ThunderNode.SetActive(shown);
+        TrailNode.SetActive(shown);
+        PreemptiveNode.SetActive(shown);
+    }
+
+    private void HideLoading()
+    {
+        GameHelper.SetActive(Model.Loading, false);
+        SystemUI.SetLoadingEnabled(false);
+    }
+}

@@ -1,0 +1,147 @@
+using Client;
+using Client.DataModel;
+using Client.Scenes.Battle;
+using Kavo.Foundation;
+using Kavo.Media.Cues;
+using Kavo.Process;
+using Kavo.UI;
+using Server;
+using Server.Common;
+using Velmor.Engine;
+
+namespace Velmor.Playtest;
+
+/// <summary>The short way into a battle, through the real launch states, and out of it again.</summary>
+public static class BattleLaunches
+{
+    /// <summary>Starts the game with its content loaded and the tutorial behind it, in the <see cref="Antechamber"/>.</summary>
+    public static void PrepareBattles(this Player player, bool logIn = false, bool debug = false, string? server = null)
+    {
+        player.StartGame(debug, server);
+        GameApp.StartServices();
+        string[] scenesAfterBattle =
+        [
+            SceneNames.BattleResult,
+            SceneNames.DebugMenu,
+            SceneNames.Home,
+            SceneNames.Adventure,
+        ];
+        Array.ForEach(scenesAfterBattle, scene => Layouts.Register(scene, _ => Antechamber.Create()));
+        GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
+        Director.BootUpFinished = true;
+
+        player.Show(Antechamber.Create);
+        Antechamber.InstallContent();
+        player.RunStates((_, scene) => scene.PushLoads());
+        Antechamber.RegisterSounds();
+        player.WaitUntil(() => CueManager.IsReady);
+        if (logIn)
+        {
+            player.RunStates(SharedStateDelegates.PushStateLoginSequence);
+        }
+    }
+
+    /// <summary>Runs states in the antechamber until they have all ended.</summary>
+    public static void RunStates(this Player player, Action<StateStack, Antechamber> push)
+    {
+        var scene = player.WaitForAntechamber();
+        push(scene.Fsm, scene);
+        player.WaitUntil(scene.Fsm.IsEmpty, 2 * Player.Patience);
+    }
+
+    /// <summary>Runs a launch state, and returns the record that it has left for the battle.</summary>
+    public static SharedData Launch(this Player player, Action<StateStack> pushLaunch)
+    {
+        player.RunStates((states, _) => pushLaunch(states));
+        return (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
+    }
+
+    /// <summary>Launches a battle and changes to its scene, which has still to load when this returns.</summary>
+    /// <param name="adjust">Changes the launched record: decks, seeds, lives.</param>
+    public static ModelBattle StartBattle(
+        this Player player,
+        Action<StateStack> pushLaunch,
+        Action<SharedData>? adjust = null
+    )
+    {
+        var data = player.Launch(pushLaunch);
+        adjust?.Invoke(data);
+        SharedStateDelegates.PushStateTransition(player.WaitForAntechamber().Fsm, SceneNames.Battle);
+        player.WaitUntil(() => Stage.Find<ModelBattle>()?.SharedData == data);
+        return player.Battle();
+    }
+
+    /// <summary>A practice battle between two rows of the deck table; 1 to 7 are the presets.</summary>
+    public static ModelBattle StartPractice(
+        this Player player,
+        long deck1 = 1,
+        long deck2 = 2,
+        Action<SharedData>? adjust = null
+    ) =>
+        player.StartBattle(
+            // Only the story's launch takes its opponent from the table.
+            states =>
+                SharedStateDelegates.PushStateReadyToStoryBattle(states, GameData.IsLoggedIn ? 0 : deck1, deck2, new()),
+            data =>
+            {
+                (data.BattleType, data.AdvSharedData) = (BattleType.Practice, null);
+                data.Player1.TakeDeck(GameData.DeckDataTable![deck1]!);
+                adjust?.Invoke(data);
+            }
+        );
+
+    /// <summary>A raid on the running event's boss with the first saved deck. The player must be logged in.</summary>
+    public static ModelBattle StartRaid(this Player player, Action<SharedData>? adjust = null)
+    {
+        player.RunStates(SharedStateDelegates.PushStateRequestGetBossEventInfoApi);
+        var boss = GameData.GetApiResponse<GetBossEventInfoResponse>(GameData.ApiKeyOfGetBossEventInfo)!.BossEventInfo;
+        player.RunStates(
+            (states, scene) =>
+                SharedStateDelegates.PushStateRequestStartBossEventApi(
+                    states,
+                    boss.UserBossId,
+                    gv.getDeckIdAtIndex(0),
+                    scene
+                )
+        );
+        var raid = GameData.GetApiResponse<StartBossEventResponse>(GameData.ApiKeyOfStartBossEvent)!;
+        return player.StartBattle(
+            states => SharedStateDelegates.PushStateReadyToRaidBattle(states, 0, boss.Level, boss.MaxHP, boss.HP, raid),
+            adjust
+        );
+    }
+
+    public static ModelBattle StartTutorialBattle(this Player player, TutorialStep step = TutorialStep.Battle1st)
+    {
+        GameData.SetTutorialStep((int)step);
+        return player.StartBattle(states =>
+            SharedStateDelegates.PushStateReadyToBattle(states, 0, 0, BattleType.Tutorial)
+        );
+    }
+
+    /// <summary>The model of the battle that is being played.</summary>
+    public static ModelBattle Battle(this Player player)
+    {
+        player.WaitUntil(() => Stage.Find<ModelBattle>() is not null);
+        return Stage.Find<ModelBattle>()!;
+    }
+
+    /// <summary>Waits until the battle scene has been left, and returns the record with its outcome.</summary>
+    public static SharedData WaitForOutcome(this Player player)
+    {
+        player.WaitForAntechamber();
+        return (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
+    }
+
+    public static void TakeDeck(this SharedData.Player side, DeckDataRecord deck)
+    {
+        (side.SymbolType, side.SymbolId, side.CostumeId) = (deck.SymbolType, deck.SymbolId, deck.CostumeId);
+        side.DeckItems = SharedData.MakeUnitDataArrayFromIdsAndLvs(deck.UnitIds, deck.UnitLvs);
+    }
+
+    private static Antechamber WaitForAntechamber(this Player player)
+    {
+        player.WaitUntil(() => Stage.Find<Antechamber>() is { OnEnterCalled: true } && !TransitionController.IsBusy);
+        return Stage.Find<Antechamber>()!;
+    }
+}
