@@ -18,17 +18,23 @@ public sealed record FrameCosts(double Median, double Percentile95, long BytesPe
             frame();
         }
 
-        var times = new double[frames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var index = 0; index < frames; index++)
+        var left = frames;
+        return While(() => left-- > 0, frame);
+    }
+
+    internal static FrameCosts While(Func<bool> condition, Action frame)
+    {
+        var times = new List<double>();
+        long allocated = 0;
+        while (condition())
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             frame();
-            times[index] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Array.Sort(times);
-        return new FrameCosts(times[frames / 2], times[frames * 95 / 100], allocated / frames);
+        times.Sort();
+        return new FrameCosts(times[times.Count / 2], times[times.Count * 95 / 100], allocated / times.Count);
     }
 }

@@ -123,12 +123,10 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Steps and draws frames as fast as they come, and reports what they cost.</summary>
-    public FrameCosts Measure(int frames) => FrameCosts.Of(frames, () =>
-        {
-            _window?.ReadInput();
-            Step();
-            _window?.Draw();
-        });
+    public FrameCosts Measure(int frames) => FrameCosts.Of(frames, StepAndDraw);
+
+    /// <summary>Measures every frame for as long as the condition holds, which it must at first.</summary>
+    public FrameCosts MeasureWhile(Func<bool> condition) => FrameCosts.While(condition, StepAndDraw);
 
     public void Dispose()
     {
@@ -180,5 +178,12 @@ public sealed partial class Player : IDisposable
             _pacer.WaitForFrame(Time.TargetFrameRate);
         }
         _stepper.Step();
+    }
+
+    private void StepAndDraw()
+    {
+        _window?.ReadInput();
+        Step();
+        _window?.Draw();
     }
 }

@@ -64,9 +64,19 @@ public abstract class SidesTest : GameDataTest
         var model = new Node().Attach<ModelBattle>();
         model.RootTask = new Node().Attach<TaskManager>();
         model.AddPrefab(new Template(Card.TemplateName, Card.Create));
+        var anchor = new Rect();
         foreach (var (side, seed) in model.PlayerData.Zip([ownSeed, otherSeed]))
         {
-            side.CardLocator = new LayerCardSet.Locator();
+            side.CardLocator = new()
+            {
+                Canvas = anchor,
+                Storage = anchor,
+                Glow = anchor,
+                Hand = anchor,
+                Field = anchor,
+                Topmost = anchor,
+                Places = [anchor, anchor, anchor],
+            };
             side.LibraryIndexes = [.. Enumerable.Range(0, Defines.MaxDeckCard).Select(index => (byte)index)];
             side.SetupImmediate(NewProfile(seed));
         }

@@ -26,7 +26,7 @@ public sealed class WholeBattleTests
     public Task Both_lessons_are_won_by_doing_as_told(PlayHost host) => Journey.Play(host, player =>
         {
             player.PrepareBattles();
-            player.StartTutorialBattle(3);
+            player.StartTutorialBattle();
             foreach (var lesson in new[] { 1, 2 })
             {
                 var battle = player.Battle();
@@ -47,7 +47,8 @@ public sealed class WholeBattleTests
             var battle = player.StartStacked([]);
             player.Tap("MenuButton");
             player.Tap("GiveUpButton");
-            player.TapText("Give up");
+            player.WaitForText("It will count as a loss.");
+            player.TapText("Give Up");
             player.TapText("OK");
             player.WaitUntil(() => !battle.Exists());
 

@@ -56,7 +56,7 @@ public sealed class LogRecord(LogManager? manager, string prefabName)
     {
         PlayerId = card.PlayerIndex + 1;
         UnitData = card.UnitData;
-        Place = card.FieldPlace;
+        Place = (BattleFieldPlace)card.FieldPlace;
         BasePower = card.BasePower;
         TotalPower = card.TotalPower;
         Status = StatusOf(card);

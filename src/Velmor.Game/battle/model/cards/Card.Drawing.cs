@@ -72,10 +72,10 @@ public sealed partial class Card
     public int SiblingOrder { get; set; }
 
     public static void AfFormatter(GuiNumber number) =>
-        number.Buffer.Append(number.Value < 1 ? "-" : number.Value.ToString(CultureInfo.InvariantCulture));
+        number.Buffer?.Append(number.Value < 1 ? "-" : number.Value.ToString(CultureInfo.InvariantCulture));
 
     public static void BuffFormatter(GuiNumber number) =>
-        number.Buffer.Append(number.Value.ToString("+0;-0;0", CultureInfo.InvariantCulture));
+        number.Buffer?.Append(number.Value.ToString("+0;-0;0", CultureInfo.InvariantCulture));
 
     public void SetSelectable(bool value) => Selectable = value;
 

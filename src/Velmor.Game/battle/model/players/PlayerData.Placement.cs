@@ -6,12 +6,12 @@ namespace Client.Scenes.Battle;
 // What this device's player may pick and drop in each card-set phase, and when the phase may be fixed.
 public sealed partial class PlayerData
 {
-    public Func<Card, bool> IsSelectableCard { get; private set; }
+    public Func<Card, bool> IsSelectableCard { get; set; }
 
-    public Func<BattleFieldPlace, Card?, bool> PlaceEnabled { get; private set; }
+    public Func<BattleFieldPlace, Card?, bool> PlaceEnabled { get; set; }
 
     /// <summary>The <see cref="PlaceMode"/> of a place for the card being dragged, if there is one.</summary>
-    public Func<BattleFieldPlace, Card?, int> GetPlaceMode { get; private set; }
+    public Func<BattleFieldPlace, Card?, int> GetPlaceMode { get; set; }
 
     public bool IsEvokePlaced => LCard is not null || RCard is not null;
     public bool IsEvokeFilled => LCard is not null && RCard is not null;

@@ -137,7 +137,7 @@ public sealed partial class PlayerData
     public void SetEvokerSkin(Skin skin)
     {
         EvokerSkin = skin;
-        EvokerModel?.ToonPropertySetter?.View = _model.MainCamera.Node;
+        EvokerModel?.Node.Get<ToonPropertySetter>()?.View = EvokerModel.CameraTransform;
     }
 
     public void AddAf(int value) => Af += value;

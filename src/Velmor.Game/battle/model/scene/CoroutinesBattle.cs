@@ -9,10 +9,10 @@ public sealed class CoroutinesBattle(ModelBattle model) : Component
     public ModelBattle Model => model;
 
     /// <summary>Fades in whichever colour the mask has.</summary>
-    public IEnumerator FadeIn(float duration) => FadeTo(0, duration);
+    public IEnumerator FadeIn(float duration) => RunFade(fade => fade.FadeIn(duration));
 
     /// <inheritdoc cref="FadeIn"/>
-    public IEnumerator FadeOut(float duration) => FadeTo(1, duration);
+    public IEnumerator FadeOut(float duration) => RunFade(fade => fade.FadeOut(duration));
 
     /// <summary>Adds a rig to the model's templates. One that cannot be loaded is simply not there afterwards.</summary>
     public IEnumerator RigLoader(string abName, string assetName) =>
@@ -49,7 +49,4 @@ public sealed class CoroutinesBattle(ModelBattle model) : Component
             yield return null;
         } while (Model.FadeController.IsBusy);
     }
-
-    private IEnumerator FadeTo(float alpha, float duration) =>
-        RunFade(fade => (fade.Duration, fade.Timer, fade.Alpha0, fade.Alpha1) = (duration, 0, fade.AlphaT, alpha));
 }

@@ -1,5 +1,6 @@
 using Client.DataModel;
 using Kavo.Process;
+using Banner = Client.Scenes.Battle.UIPhaseInfo.VisibleState;
 
 namespace Client.Scenes.Battle;
 
@@ -13,14 +14,6 @@ public sealed partial class LayerCardSet
 
     private const float CardInfoYInMulligan = -450;
     private const int HiddenPower = -1;
-
-    private enum Banner
-    {
-        None,
-        Mulligan,
-        Evoke,
-        Invoke,
-    }
 
     private enum InvokeInitPhase
     {
@@ -63,7 +56,7 @@ public sealed partial class LayerCardSet
         Array.ForEach(Model.PlayerData, side => side.SetToEvokePhase());
         P2.FieldIndexes = PlayerData.GetEmptyFieldIndexes();
         EvokeAI = Model.InTutorial ? CpuOpponent.EvokeAIForTutorial_ : CpuOpponent.EvokeAIForSinglePlayer_;
-        BeginPlacement(Banner.Evoke, showsBanner: () => Model.InEvokePhase, isPlaced: () => P1.CanEvokeFix);
+        BeginPlacement(Banner.EvokeSet, showsBanner: () => Model.InEvokePhase, isPlaced: () => P1.CanEvokeFix);
 
         MainFsm.Init(StateEvokeIdle_);
         MainFsm.Push(StateEvokeInit_);
@@ -90,7 +83,7 @@ public sealed partial class LayerCardSet
         InvokeAI = Model.InTutorial ? CpuOpponent.InvokeAIForTutorial_ : CpuOpponent.InvokeAIForSinglePlayer_;
         Model.SetBattlePhase(BattlePhase.SetInvoke);
         BeginPlacement(
-            Banner.Invoke,
+            Banner.InvokeSet,
             showsBanner: () => Model.InInvokePhase && !P1.IsInvokeFilled,
             isPlaced: () => P1.CanInvokeFix
         );
@@ -126,7 +119,7 @@ public sealed partial class LayerCardSet
         CardInfo.SetVerticalPosition(banner == Banner.Mulligan ? CardInfoYInMulligan : 0);
         LayerContext.Board.SetActive(banner != Banner.Mulligan);
         PhaseInfo.SetVisibleStateHandler(() =>
-            (int)(Model is not null && showsBanner() && !FixButton.Fixed && DraggingCard is null ? banner : Banner.None)
+            Model is not null && showsBanner() && !FixButton.Fixed && DraggingCard is null ? banner : Banner.None
         );
     }
 

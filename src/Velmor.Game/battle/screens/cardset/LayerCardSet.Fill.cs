@@ -66,7 +66,7 @@ public sealed partial class LayerCardSet
         if (bursts.Count > 0 && !side.IsEvokeFilled)
         {
             yield return WaitForRest(side);
-            yield return SharedCoroutines.WaitForSeconds(PauseBeforeFailedBurst);
+            yield return Wait(PauseBeforeFailedBurst);
         }
         for (var empty = EmptyEvokePlaces(side).Count; empty > 0; empty--)
         {

@@ -56,25 +56,22 @@ public sealed partial class LayerCardSet
         return locator;
     }
 
-    private static IPart OwnPlace(BattleFieldPlace place)
+    private static Image Slot(int side, BattleFieldPlace place)
     {
-        var centre = CardSetPlan.CentreOf(0, place);
-        return UIArea.Create(place).At(centre.X, centre.Y);
-    }
-
-    private static IPart OpponentPlace(BattleFieldPlace place)
-    {
-        var (centre, size) = (CardSetPlan.CentreOf(1, place), Defines.BattleIllustSize);
-        return Kit.Well(size.X, size.Y)
-            .Faded(0.6f)
+        var (centre, size) = (CardSetPlan.CentreOf(side, place), Defines.BattleCardSize);
+        var color = side == 0 ? Theme.Own : Theme.Opponent;
+        var letter = Kit.Title(size: 52).Saying(Defines.BattleFieldPlaceNames[place]).Fill();
+        letter.BottomTint = Color.Gray;
+        var slot = Kit.Well(size.X, size.Y)
+            .Named($"Slot{place}")
+            .Faded(0.7f)
             .At(centre.X, centre.Y)
             .Add(
-                Kit.Halo(Theme.Opponent.WithAlpha(0.4f)),
-                Kit.Title(size: 48)
-                    .Saying(Defines.BattleFieldPlaceNames[place])
-                    .Tinted(Theme.Opponent.WithAlpha(0.6f))
-                    .Fill()
+                Kit.Halo(color.WithAlpha(0.3f)).Fill(x: 8, y: 8),
+                letter.Tinted(color.Lighter(0.2f).WithAlpha(0.8f)),
+                UIBuffByField.Create(side, place).Top(10)
             );
+        return side == 0 ? slot.Add(UIArea.Create(place)) : slot;
     }
 
     private static GuiMask CreateTargetMask() =>
@@ -144,8 +141,8 @@ public sealed partial class LayerCardSet
         LayerContext.Board = Kit.Group("Board")
             .Fill()
             .Add(CardSetPlaces)
-            .Add(FieldPlaces.Select(OwnPlace))
-            .Add(FieldPlaces.Select(OpponentPlace))
+            .Add(FieldPlaces.Select(place => Slot(0, place)))
+            .Add(FieldPlaces.Select(place => Slot(1, place)))
             .Add(CardSetVariable, P2CardLayout, TaskEmotionBalloon.Create().At(0, 380));
         main.Add(
             Kit.Solid(Theme.Night.WithAlpha(0.35f)).Named("Shade").Fill(),

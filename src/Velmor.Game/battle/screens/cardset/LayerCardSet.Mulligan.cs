@@ -206,11 +206,11 @@ public sealed partial class LayerCardSet
                 card.RequestMove(P1.CenterOfHand with { X = x }, Vector3.One, 0, MoveSeconds);
                 x += spacing;
             }
-            yield return SharedCoroutines.WaitForSeconds(ExchangePause);
+            yield return Wait(ExchangePause);
             DealOwnCards(count, x, spacing);
             yield return WaitForRest(P1);
         }
-        yield return SharedCoroutines.WaitForSeconds(ExchangePause);
+        yield return Wait(ExchangePause);
     }
 
     private IEnumerator ReturnCardInfo()

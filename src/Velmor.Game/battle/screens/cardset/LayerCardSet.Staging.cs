@@ -42,13 +42,13 @@ public sealed partial class LayerCardSet
         }
 
         card.RequestBurst();
-        yield return SharedCoroutines.WaitForSeconds(BurstInvokePause);
+        yield return Wait(BurstInvokePause);
         yield return WaitForBurst(card);
         side.LayoutInvoke(card, CardMoveMode.Snap);
         Sounds.CardSet.Play();
-        yield return SharedCoroutines.WaitForSeconds(BurstInvokePause);
+        yield return Wait(BurstInvokePause);
         card.FireCircle();
-        yield return SharedCoroutines.WaitForSeconds(BurstInvokePause);
+        yield return Wait(BurstInvokePause);
     }
 
     /// <summary>A burst that finds no card.</summary>
@@ -60,10 +60,10 @@ public sealed partial class LayerCardSet
         }
 
         yield return PlayReverseCard(BurstDrawClip, Sounds.DrawDeal);
-        yield return SharedCoroutines.WaitForSeconds(PauseAfterBurstDraw);
+        yield return Wait(PauseAfterBurstDraw);
         yield return PlayReverseCard(NoCardClip, Sounds.CardBurst);
         LayerContext.ReverseCardAnimator.Stop();
-        yield return SharedCoroutines.WaitForSeconds(PauseAfterNoCard);
+        yield return Wait(PauseAfterNoCard);
     }
 
     private IEnumerator PlayReverseCard(string clip, SoundCue sound)

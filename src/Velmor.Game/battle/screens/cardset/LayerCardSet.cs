@@ -9,7 +9,7 @@ namespace Client.Scenes.Battle;
 /// The layer on which the player handles cards: the mulligan, then in each turn the evoke and the invoke placement. The
 /// scene begins a placement and waits for its exit code, which is set once both devices have finished it.
 /// </summary>
-public sealed partial class LayerCardSet : SceneLayer<ModelBattle>, ICrossFade
+public sealed partial class LayerCardSet : StagingLayer, ICrossFade
 {
     private const float FadePerSecond = 4;
     private const int MenuStackDepth = 4;
@@ -24,9 +24,6 @@ public sealed partial class LayerCardSet : SceneLayer<ModelBattle>, ICrossFade
         Data = 2,
         Fix = 9,
     }
-
-    /// <summary>The cameras that serve the layer until it is given the battle's.</summary>
-    public Camera[] DetachCameras { get; private set; } = [];
 
     public Context LayerContext { get; } = new();
     public TaskFixButton FixButton { get; private set; } = null!;
@@ -60,23 +57,11 @@ public sealed partial class LayerCardSet : SceneLayer<ModelBattle>, ICrossFade
 
     public override void Initialize(object?[]? argv = null)
     {
-        base.Initialize([]);
-        var model = argv?.FirstOrDefault() as ModelBattle;
-        foreach (var canvas in Node.GetAllInChildren<Canvas>(includeInactive: true))
+        base.Initialize(argv);
+        if (Model is { InTutorial: true })
         {
-            if (canvas.Mode != CanvasMode.Overlay)
-            {
-                canvas.Camera = model?.UICamera;
-            }
-        }
-        Array.ForEach(DetachCameras, camera => camera.Node.Destroy());
-        DetachCameras = [];
-
-        if (model is not null)
-        {
-            SetModel(model);
-            GameHelper.SetActive(LayerContext.MenuButton, !model.InTutorial);
-            GameHelper.SetActive(LayerContext.DataButton, !model.InTutorial);
+            GameHelper.SetActive(LayerContext.MenuButton, false);
+            GameHelper.SetActive(LayerContext.DataButton, false);
         }
     }
 
@@ -84,38 +69,11 @@ public sealed partial class LayerCardSet : SceneLayer<ModelBattle>, ICrossFade
     {
         base.Reset();
         ReleaseGesture_();
-        SetModel(null);
         (MainAlpha, CardAlpha, FadeAlpha) = (0, 1, 1);
         Node.SetActive(true);
         Hfsm = [new(StackDepth), new(MenuStackDepth)];
         MainFsm.Init(StateWait_);
         MenuFsm.Init(StateMenuIdle_);
-    }
-
-    public override void SetModel(SceneModel? model)
-    {
-        if (Model is not null)
-        {
-            LayerContext.MainCanvas.Camera = null;
-            P1.CardLocator = P2.CardLocator = null!;
-            Model.CardSetLayer = null;
-        }
-
-        base.SetModel(model);
-        if (Model is null)
-        {
-            return;
-        }
-
-        Model.CardSetLayer = this;
-        LayerContext.MainCanvas.Camera = Model.UICamera;
-        foreach (var side in Model.PlayerData)
-        {
-            side.CardLocator = LayerContext.CardLocators[side.Index];
-            side.SetToMulliganPhase();
-        }
-        Node.GetAllInChildren<IModelReceptor<ModelBattle>>(includeInactive: true)
-            .ForEach(receptor => receptor.SetModel(Model));
     }
 
     public override void OnTickFrame()
@@ -164,6 +122,25 @@ public sealed partial class LayerCardSet : SceneLayer<ModelBattle>, ICrossFade
     public void BeginCrossFade(bool isEntry) { }
 
     public void SetCrossFadeValue(float value) => FadeAlpha = value;
+
+    protected override void Register()
+    {
+        Model.CardSetLayer = this;
+        LayerContext.MainCanvas.Camera = Model.UICamera;
+        foreach (var side in Model.PlayerData)
+        {
+            side.CardLocator = LayerContext.CardLocators[side.Index];
+            side.SetToMulliganPhase();
+        }
+        ShareModelWithChildren();
+    }
+
+    protected override void Unregister()
+    {
+        LayerContext.MainCanvas.Camera = null;
+        P1.CardLocator = P2.CardLocator = null!;
+        Model.CardSetLayer = null;
+    }
 
     protected override void OnCreate()
     {

@@ -78,7 +78,7 @@ public sealed partial class UIMonsterInfo : Component
         }
         Number.Value = Power;
 
-        var isOwnCentre = Card.IsHostPlayer && Card.FieldPlace == BattleFieldPlace.C;
+        var isOwnCentre = Card.IsHostPlayer && Card == Card.Player.CCard;
         ((Rect)Node).AnchoredPosition = Model.ProjectOrHide(
             monster.Node.Position,
             isOwnCentre ? OwnCentreShift : default

@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Kavo.Foundation;
 using Kavo.Process;
 
@@ -20,19 +21,24 @@ public sealed class UIPhaseInfo : Component, IModelReceptor<ModelBattle>
     public CanvasGroup CanvasGroup { get; private set; } = null!;
     public Label LabelCaption { get; private set; } = null!;
     public Label LabelDescription { get; private set; } = null!;
+
+    /// <summary>Says the same in the language of the text table.</summary>
+    public Label LabelHint { get; private set; } = null!;
+
     public ModelBattle? Model { get; private set; }
     public Func<VisibleState> VSHandler { get; private set; } = NothingVisible;
 
     public static UIPhaseInfo Create()
     {
-        var info = Kit.Group("PhaseInfo").Size(Screen.Width, 120).Attach<UIPhaseInfo>();
+        var info = Kit.Group("PhaseInfo").Size(Screen.Width, 88).Attach<UIPhaseInfo>();
         info.CanvasGroup = info.Node.Attach(new CanvasGroup { Alpha = 0 });
         info.Body = Kit.Picture(StagingArt.Band)
             .Tinted(Theme.Arcane)
-            .Fill(x: -20, y: 8)
+            .Fill(x: -110)
             .Add(
-                info.LabelCaption = Kit.Heading().Named("Caption").At(0, 18),
-                info.LabelDescription = Kit.Text(size: 22).Named("Description").Wide(580).At(0, -23)
+                info.LabelCaption = Kit.Heading(size: 25).Named("Caption").Wide(164).At(-228, 17),
+                info.LabelDescription = Kit.Caption().Named("Description").Wide(456).At(86, 16),
+                info.LabelHint = Kit.Strong(size: 24).Named("Hint").Wide(600).At(0, -17)
             )
             .Hidden()
             .Node;
@@ -49,17 +55,24 @@ public sealed class UIPhaseInfo : Component, IModelReceptor<ModelBattle>
         var target = state == VisibleState.None ? 0 : 1;
         CanvasGroup.Alpha = Maths.MoveTowards(CanvasGroup.Alpha, target, FadeSpeed * Director.DeltaTime);
         Body.SetActive(CanvasGroup.Alpha > 0);
-        (LabelCaption.Text, LabelDescription.Text) = TextsOf(CanvasGroup.Alpha > 0 ? state : VisibleState.None);
+        (LabelCaption.Text, LabelDescription.Text, var hintId) = TextsOf(
+            CanvasGroup.Alpha > 0 ? state : VisibleState.None
+        );
+        LabelHint.Text = GameData.GetLocalizedText(hintId);
     }
 
     private static VisibleState NothingVisible() => VisibleState.None;
 
-    private static (string Caption, string Description) TextsOf(VisibleState state) =>
+    private static (string Caption, string Description, string HintId) TextsOf(VisibleState state) =>
         state switch
         {
-            VisibleState.Mulligan => ("手札交換", "交換したいカードをタップしてください。"),
-            VisibleState.EvokeSet => ("エヴォーク", "【Ｌ】、【Ｒ】にカードをセットしてください。"),
-            VisibleState.InvokeSet => ("インヴォーク", "【Ｃ】にカードをセットしてください。"),
-            _ => ("", ""),
+            VisibleState.Mulligan => ("手札交換", "交換したいカードをタップしてください。", "STAGING_HINT_MULLIGAN"),
+            VisibleState.EvokeSet => (
+                "エヴォーク",
+                "【Ｌ】、【Ｒ】にカードをセットしてください。",
+                "STAGING_HINT_EVOKE"
+            ),
+            VisibleState.InvokeSet => ("インヴォーク", "【Ｃ】にカードをセットしてください。", "STAGING_HINT_INVOKE"),
+            _ => ("", "", ""),
         };
 }

@@ -19,7 +19,8 @@ public sealed class UIPlayerBanner : Component
         );
     }
 
-    public void Setup(SharedData.Player player) => Setup(player.Name, player.Nickname, player.Level, player.IsEvoker);
+    public void Setup(SharedData.Player player) =>
+        Setup(player.Name ?? "", player.Nickname ?? "", player.Level, player.IsEvoker);
 
     public void Setup(string name, string nickname, long level, bool isEvoker)
     {

@@ -10,6 +10,7 @@ public static class BattleOrder
     public const int Header = 11000;
     public const int Menu = 12000;
     public const int Opening = 12500;
+    public const int Tutorial = 12800;
     public const int Fade = 13000;
 
     /// <summary>A canvas on the cards' sorting layer.</summary>

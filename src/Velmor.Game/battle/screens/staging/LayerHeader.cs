@@ -127,7 +127,7 @@ public sealed partial class LayerHeader : StagingLayer
             (Model, PlayerData) = (model, model?.PlayerData[playerIndex]);
             if (PlayerData?.Settings is { } settings)
             {
-                NameLabel.Text = settings.IsUnit ? "" : GameData.OmittedString(settings.Name, LongestName);
+                NameLabel.Text = settings.IsUnit ? "" : GameData.OmittedString(settings.Name ?? "", LongestName);
             }
         }
 

@@ -50,7 +50,7 @@ public sealed partial class LayerResult
                 Model.SetWaitingEnabled(true);
                 var phase = Model.IsGameSet ? BattlePhase.EndOfGame : BattlePhase.EndOfTurn;
                 Model.SendBattlePhase(phase);
-                Model.BattleStateDelegates.PushStateSynchronize(sm, Model.CommPropPhase, phase);
+                Model.BattleStateDelegates.PushStateSynchronize(sm, phase);
                 Model.SetBattlePhase(phase);
                 return StateStackResult.Continue;
 

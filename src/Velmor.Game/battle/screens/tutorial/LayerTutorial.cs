@@ -1,17 +1,11 @@
 using Client.Tutorial;
-using Kavo.Process;
-using Kavo.Utility;
 
 namespace Client.Scenes.Battle;
 
 /// <summary>Holds the overlay and the scripts of the two tutorial battles, and starts the one that is being played.</summary>
-public sealed class LayerTutorial : SceneLayer<ModelBattle>
+public sealed class LayerTutorial : StagingLayer
 {
-    private const int CanvasOrder = 25000;
     private const float DialogY = 250;
-
-    /// <summary>The cameras that serve the layer until it is given the battle's.</summary>
-    public Camera[] DetachCameras { get; private set; } = [];
 
     public TutorialStream TutorialStream { get; private set; } = null!;
 
@@ -22,7 +16,7 @@ public sealed class LayerTutorial : SceneLayer<ModelBattle>
     {
         var layer = new Node("Tutorial").Attach<LayerTutorial>();
         var camera = Kit.UICamera();
-        var canvas = Canvas.Create("Root", CanvasOrder, camera).Set(canvas => canvas.SortingLayer = GameHelper.Layer4);
+        var canvas = BattleOrder.CanvasAt(BattleOrder.Tutorial, "Root", camera);
         var guide = DragGuide.Create();
         layer.DetachCameras = [camera];
         layer.TutorialStream = TutorialStream.Create(DialogY);
@@ -35,40 +29,13 @@ public sealed class LayerTutorial : SceneLayer<ModelBattle>
 
     public override void Initialize(object?[]? argv = null)
     {
-        base.Initialize([]);
-        var model = argv?.FirstOrDefault() as ModelBattle;
-        foreach (var canvas in Node.GetAllInChildren<Canvas>(includeInactive: true))
-        {
-            if (DetachCameras.Contains(canvas.Camera))
-            {
-                canvas.Camera = model?.UICamera;
-            }
-        }
-        Array.ForEach(DetachCameras, camera => camera.Node.Destroy());
-        DetachCameras = [];
-
-        if (model is not null)
-        {
-            SetModel(model);
-        }
+        base.Initialize(argv);
         Node.SetActive(true);
-        Fsm.Init(SharedStateDelegates.StateInfiniteLoop);
+        Fsm.Init(StateStay_);
     }
 
-    public override void Reset()
+    protected override void Register()
     {
-        base.Reset();
-        SetModel(null);
-    }
-
-    public override void SetModel(SceneModel? model)
-    {
-        base.SetModel(model);
-        if (Model is null)
-        {
-            return;
-        }
-
         Model.TutorialStream = TutorialStream;
         if (Model.InTutorial)
         {

@@ -21,7 +21,7 @@ public sealed partial class SkillCommands
 
         public override string Text => $"モンスター {Card.Name} のインヴォーク演出を実行する.";
 
-        private Image Shade => Model.FieldContext!.CutInRoot.Node.Require<Image>();
+        private Image Shade => Model.FieldContext!.CutInRoot.Require<Image>();
 
         protected override IEnumerable Steps(StateStack state)
         {
