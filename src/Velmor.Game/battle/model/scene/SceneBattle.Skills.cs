@@ -53,7 +53,7 @@ public sealed partial class SceneBattle
         }
     }
 
-    private IEnumerator CoroutineEvokeOrderQueue_(PlayerData side, int order)
+    public IEnumerator CoroutineEvokeOrderQueue_(PlayerData side, int order)
     {
         if (side.GetEvokeCardWithOrder(order) is { EvokeSkill: { Param: OnEvokeTiming } skill } card)
         {
