@@ -30,7 +30,7 @@ public sealed partial class LayerCardSet
     }
 
     private static Canvas Above(string name, int order) =>
-        Kit.Group(name).Fill().Attach(new Canvas { SortingLayer = GameHelper.Layer4, SortOrder = order });
+        Kit.Group(name).Fill().Attach(Canvas.Inner(GameHelper.Layer4, order));
 
     /// <summary>Placed cards and their glows fade with the board, to leave the field to the monsters.</summary>
     private static Locator CreateLocator(int side, Node board, Node cards)
