@@ -66,7 +66,7 @@ internal sealed class SkillBench
             _ => action,
         };
 
-    public string NameOf(Card card) => PlaceNames[card.PlayerIndex * PlayerData.PlaceCount + card.FieldPlace];
+    public static string NameOf(Card card) => PlaceNames[card.PlayerIndex * PlayerData.PlaceCount + card.FieldPlace];
 
     /// <summary>The number of random draws that each side has made since the board was set.</summary>
     public int DrawsOf(PlayerData side) => side.MtCount - _drawsBefore[side.Index];

@@ -297,7 +297,7 @@ public sealed class SkillRuleTests
                     bench["L"],
                     new SkillAction($"None,0,0/{row.Target}/Draw,0,1")
                 );
-                var cards = string.Join(' ', SkillManager.Targets.Select(bench.NameOf));
+                var cards = string.Join(' ', SkillManager.Targets.Select(SkillBench.NameOf));
                 Assert.Equal(
                     (row.Cards, row.Draws, row.OppoDraws),
                     (cards, bench.DrawsOf(bench.Battle.P1Data), bench.DrawsOf(bench.Battle.P2Data))
