@@ -38,7 +38,8 @@ public sealed partial class Card
         return card;
     }
 
-    private static Rect Veil(string name) => Kit.Picture(Surfaces.Rounded).Named(name).Tinted(Theme.Scrim).Fill().Hidden().Rect;
+    private static Rect Veil(string name) =>
+        Kit.Picture(Surfaces.Rounded).Named(name).Tinted(Theme.Scrim).Fill().Hidden().Rect;
 
     private void Build()
     {
@@ -55,6 +56,8 @@ public sealed partial class Card
             );
         Illust = Kit.RawPicture().Named("Illust").Fill().Add(IllustFrontParts);
         IllustMaterial = Materials.CardMask();
-        Node.Add(ObjectParent = Kit.Group("Faces").Fill().Add(IllustBack = Kit.RawPicture().Named("Back").Fill(), Illust));
+        Node.Add(
+            ObjectParent = Kit.Group("Faces").Fill().Add(IllustBack = Kit.RawPicture().Named("Back").Fill(), Illust)
+        );
     }
 }

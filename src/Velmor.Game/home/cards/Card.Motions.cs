@@ -112,7 +112,9 @@ public sealed partial class Card
         }
         else if (Advance(sm, ScaleOutHalf) is { } t)
         {
-            Illust.Scaled(phase == ScaleOutPhase.Swell ? Maths.Lerp(1, SwellScale, t) : Maths.Lerp(SwellScale, VanishScale, t));
+            Illust.Scaled(
+                phase == ScaleOutPhase.Swell ? Maths.Lerp(1, SwellScale, t) : Maths.Lerp(SwellScale, VanishScale, t)
+            );
         }
         else
         {

@@ -32,16 +32,23 @@ public sealed partial class Card : TaskNode
     public long Id => CardModel?.Id ?? -1;
     public string UniqueId => CardModel?.UniqueId ?? "";
 
-    public Material IllustMaterial { get => Illust.Material!; set => Illust.Material = value; }
+    public Material IllustMaterial
+    {
+        get => Illust.Material!;
+        set => Illust.Material = value;
+    }
 
     /// <summary>Shows a dash for an AF below 1.</summary>
-    public static void AfFormatter(GuiNumber o) => o.Buffer?.Append(o.CurrentValue < 1 ? "-" : ModelHome.KeyOf(o.CurrentValue));
+    public static void AfFormatter(GuiNumber o) =>
+        o.Buffer?.Append(o.CurrentValue < 1 ? "-" : ModelHome.KeyOf(o.CurrentValue));
 
     /// <summary>Shows a card, unless the widget shows that copy already.</summary>
-    public void SetCardModel(CardModel? data, CardGaugeType gaugeType) => SetCardModelToCardList(data, gaugeType, isViewWait: false, isView: true);
+    public void SetCardModel(CardModel? data, CardGaugeType gaugeType) =>
+        SetCardModelToCardList(data, gaugeType, isViewWait: false, isView: true);
 
     /// <summary>Shows a card as one that is not owned.</summary>
-    public void SetCardModel(long cardId, CardGaugeType gaugeType) => SetCardModel(new CardModel().SetUp(cardId), gaugeType);
+    public void SetCardModel(long cardId, CardGaugeType gaugeType) =>
+        SetCardModel(new CardModel().SetUp(cardId), gaugeType);
 
     /// <summary>The form for a paged grid, whose cards may be out of view or wait to be turned up.</summary>
     public void SetCardModelToCardList(CardModel? data, CardGaugeType gaugeType, bool isViewWait, bool isView)

@@ -30,7 +30,8 @@ public sealed class CardFilter
     /// <inheritdoc cref="SetRarityFilter"/>
     public void SetElementFilter(int id) => Flip(ElementFilter, id);
 
-    public void SetPartialSearchString(string partialSearchString) => (PartialSearchString, AppliedFilter) = (partialSearchString, false);
+    public void SetPartialSearchString(string partialSearchString) =>
+        (PartialSearchString, AppliedFilter) = (partialSearchString, false);
 
     public void Clear()
     {

@@ -50,7 +50,10 @@ public sealed class CardModel
     public bool IsEnoughLevelUpCoin => !IsLevelMax && gv.Instance.My.Coin >= RequireCoin;
     public bool CanLevelUp => IsEnoughLevelUpCount && IsEnoughLevelUpCoin;
 
-    public bool IsAllLevelMax => gv.Instance.UserMonsterList.Where(copy => copy.MonsterId == Id).All(copy => copy.Level >= DefineHome.CardLevelMax);
+    public bool IsAllLevelMax =>
+        gv
+            .Instance.UserMonsterList.Where(copy => copy.MonsterId == Id)
+            .All(copy => copy.Level >= DefineHome.CardLevelMax);
 
     /// <summary>Surplus copies may be given up only when no owned copy could still use them.</summary>
     public bool CanDecompose => SurplusCount > 0 && IsAllLevelMax;
@@ -58,7 +61,13 @@ public sealed class CardModel
     /// <summary>Whether the card has been released. A date that cannot be read never comes.</summary>
     public bool IsPublic =>
         ModelHome.Instance is not null
-        && (LocalData.PublicDate.Length == 0 || (DateTime.TryParse(LocalData.PublicDate, CultureInfo.InvariantCulture, out var date) && ModelHome.CurrentDate >= date));
+        && (
+            LocalData.PublicDate.Length == 0
+            || (
+                DateTime.TryParse(LocalData.PublicDate, CultureInfo.InvariantCulture, out var date)
+                && ModelHome.CurrentDate >= date
+            )
+        );
 
     /// <summary>Stands for a card that is not owned.</summary>
     public CardModel SetUp(long id)
@@ -73,7 +82,9 @@ public sealed class CardModel
         ServerData = serverData;
         (Id, UniqueId) = (serverData?.MonsterId ?? Id, serverData?.UniqueId ?? UniqueId);
         var group = LocalData.GrowthPatternGroupId;
-        GrowthPatternRecord = GameData.GrowthPatternTable?.Records.Find(record => record.GrowthPatternGroupId == group && record.Level == Level);
+        GrowthPatternRecord = GameData.GrowthPatternTable?.Records.Find(record =>
+            record.GrowthPatternGroupId == group && record.Level == Level
+        );
         return this;
     }
 

@@ -16,7 +16,12 @@ public sealed class UICardLevelInfo : Widget
     public static UICardLevelInfo Create()
     {
         var level = Kit.GlyphNumber(Theme.MinTextSize).CenterX(9);
-        var tag = Kit.Picture(Surfaces.Disc).Named("LevelUpTag").Tinted(Theme.Good).Size(26).Bottom(-28).Add(Kit.Icon(Icons.Up, 24).Tinted(Theme.Ink));
+        var tag = Kit.Picture(Surfaces.Disc)
+            .Named("LevelUpTag")
+            .Tinted(Theme.Good)
+            .Size(26)
+            .Bottom(-28)
+            .Add(Kit.Icon(Icons.Up, 24).Tinted(Theme.Ink));
         return Kit.Well(42, 26)
             .Named("Level")
             .Left(-2)

@@ -50,6 +50,9 @@ public sealed class UICardSkillInfo : Widget
         var reach = Director.TargetScreenWidth / 2 - IntervalPosision - Width / 2;
         var above = top.Y + IntervalPosision;
         var fitsAbove = above + Height <= Director.TargetScreenHeight / 2 - ScreenInterval;
-        Rect.AnchoredPosition = new Vector2(top.X > reach ? reach : MathF.Max(top.X, -reach), fitsAbove ? above : bottom.Y - Height - IntervalPosision);
+        Rect.AnchoredPosition = new Vector2(
+            top.X > reach ? reach : MathF.Max(top.X, -reach),
+            fitsAbove ? above : bottom.Y - Height - IntervalPosision
+        );
     }
 }

@@ -17,7 +17,7 @@ public static class Glyphs
     private static readonly float[] PaintedSizes = [18, 32, 64];
 
     private static readonly Dictionary<(char, float), (Sprite Sprite, Vector2 Cell)> Letters = [];
-    
+
     /// <summary>The gem of each cost from 0 to 15.</summary>
     public static IReadOnlyList<Sprite> AfBadges { get; } = [.. Enumerable.Range(0, HexDigits).Select(PaintAfBadge)];
 

@@ -10,7 +10,12 @@ public static partial class Kit
 
         var shadow = Picture(Ornaments.Fade).Tinted(Theme.Scrim).FillX().Tall(ShadowHeight);
         var line = Solid(Theme.BrightGold).Set(image => image.BottomTint = Theme.DeepGold).FillX().Tall(3);
-        var bar = Solid(Theme.Dusk).Named("Bar").FillX().Tall(height).Shielding().Set(image => image.BottomTint = Color.Gray);
+        var bar = Solid(Theme.Dusk)
+            .Named("Bar")
+            .FillX()
+            .Tall(height)
+            .Shielding()
+            .Set(image => image.BottomTint = Color.Gray);
         return edgeAtTop
             ? bar.Add(shadow.Top(-ShadowHeight).Pivoted(0.5f, 0.5f).Scaled(1, -1), line.Top())
             : bar.Add(shadow.Bottom(-ShadowHeight), line.Bottom());

@@ -15,7 +15,14 @@ public sealed partial class UIHeader
         return header;
     }
 
-    private static Image Purse(out Image icon, out GuiNumber number, string name, float width, float numberInset, int max)
+    private static Image Purse(
+        out Image icon,
+        out GuiNumber number,
+        string name,
+        float width,
+        float numberInset,
+        int max
+    )
     {
         number = Kit.GlyphNumber(23, SpriteTextAlignment.Right).Named(name).Right(numberInset);
         (number.MinValue, number.MaxValue, number.FormatEvent) = (0, max, GuiNumber.N0Formatter);
@@ -35,8 +42,16 @@ public sealed partial class UIHeader
             Kit.Picture(Surfaces.RoundButton)
                 .Size(76)
                 .Left(8)
-                .Add(Kit.Caption("HOME_HEADER_LEVEL").Tinted(Theme.Gold).Wide(60).CenterY(18), LevelNumber = Kit.GlyphNumber(30).Named("Level").CenterY(-9)),
-            TitleLabel = Kit.Heading(size: 23).Named("Title").AlignLeft().Size(196, 64).Left(94).Set(label => label.Wrap = true),
+                .Add(
+                    Kit.Caption("HOME_HEADER_LEVEL").Tinted(Theme.Gold).Wide(60).CenterY(18),
+                    LevelNumber = Kit.GlyphNumber(30).Named("Level").CenterY(-9)
+                ),
+            TitleLabel = Kit.Heading(size: 23)
+                .Named("Title")
+                .AlignLeft()
+                .Size(196, 64)
+                .Left(94)
+                .Set(label => label.Wrap = true),
             Purse(out _coinIcon, out var coins, "Coins", width: 146, numberInset: 10, max: 9_999_999).Right(182),
             Purse(out _runeIcon, out var runes, "Runes", width: 146, numberInset: 38, max: 99_999).Right(12),
             shop.Right(-4)
@@ -46,7 +61,10 @@ public sealed partial class UIHeader
 
     private void ShowIcons()
     {
-        foreach (var (icon, type) in (ReadOnlySpan<(Image, ItemType)>)[(_coinIcon, ItemType.Coin), (_runeIcon, ItemType.RunePaid)])
+        foreach (
+            var (icon, type) in (ReadOnlySpan<(Image, ItemType)>)
+                [(_coinIcon, ItemType.Coin), (_runeIcon, ItemType.RunePaid)]
+        )
         {
             icon.Sprite = GameData.GetItemSmallSprite(type, 0);
             icon.Node.SetActive(true);

@@ -22,7 +22,9 @@ public sealed partial class UIMenuButtons
     {
         var key = id.ToString();
         var art = Kit.Art($"menu_{key.ToLowerInvariant()}");
-        var icon = SwitchTwoImage.Create(art with { Size = new(IconSize) }, art with { Size = new(CurrentIconSize) }).CenterY(20);
+        var icon = SwitchTwoImage
+            .Create(art with { Size = new(IconSize) }, art with { Size = new(CurrentIconSize) })
+            .CenterY(20);
         var slip = SwitchTwoImage.Create(Surfaces.Tab, Surfaces.ChosenTab).Size(ButtonWidth - 8, 32).Bottom(6);
         var label = Kit.Strong($"HOME_MENU_{key.ToUpperInvariant()}", Theme.MinTextSize).Fill();
         label.Style = label.Style with { Shadow = 0 };
@@ -30,7 +32,11 @@ public sealed partial class UIMenuButtons
         MenuButtonImages.Add(icon);
         MenuButtonGradations.Add(slip);
         MenuButtonLabels.Add(label);
-        var button = Kit.BareButton().Named($"Menu{key}").Size(ButtonWidth, Height).Showing(icon, slip.Add(label)).Sends(OnButtonClicked, id);
+        var button = Kit.BareButton()
+            .Named($"Menu{key}")
+            .Size(ButtonWidth, Height)
+            .Showing(icon, slip.Add(label))
+            .Sends(OnButtonClicked, id);
         button.Interactable = ModelHome.CanOpen(LayerOf(id));
         return button;
     }

@@ -29,12 +29,17 @@ public sealed class AcquisitionData(long type, long objectId, int objectCount)
             .. entries
                 .GroupBy(entry => (entry.Type, entry.ObjectId))
                 .OrderBy(group => group.Key)
-                .Select(group => new AcquisitionData(group.Key.Type, group.Key.ObjectId, group.Sum(entry => entry.ObjectCount))),
+                .Select(group => new AcquisitionData(
+                    group.Key.Type,
+                    group.Key.ObjectId,
+                    group.Sum(entry => entry.ObjectCount)
+                )),
         ];
 
     public void AddObjectCount(int value) => ObjectCount += value;
 
-    public string GetLabelText() => ObjectId > 1 ? GameData.GetItemName(Type, ObjectId) : GameData.GetItemTypeName((ItemType)Type);
+    public string GetLabelText() =>
+        ObjectId > 1 ? GameData.GetItemName(Type, ObjectId) : GameData.GetItemTypeName((ItemType)Type);
 
     public string GetNameLessLabelText() => GameData.FormatLocalizedText("MULTIPLE_ITEM", ObjectCount);
 }

@@ -2,7 +2,8 @@ namespace Client.Scenes.Home;
 
 public partial class LayerHomeAcquisitionDialog
 {
-    protected override void Build(Rect root, LayoutContext context) => BuildFrame(root, SingleFrameHeight).Add(BuildItems().Fill(top: 76));
+    protected override void Build(Rect root, LayoutContext context) =>
+        BuildFrame(root, SingleFrameHeight).Add(BuildItems().Fill(top: 76));
 
     /// <summary>Builds the list and the single item, in an area for the dialog to place.</summary>
     protected Rect BuildItems() =>

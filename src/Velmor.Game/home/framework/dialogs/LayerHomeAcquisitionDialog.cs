@@ -96,14 +96,22 @@ public partial class LayerHomeAcquisitionDialog : LayerHomeDialog
         var name = GameData.GetItemName(data.Type, data.ObjectId);
         return data switch
         {
-            { IsCard: false } => GameData.FormatLocalizedText("MULTIPLE_ITEM_NAME", GameData.OmittedCardName(name, DefineHome.ShortMaxCardNameLength), data.ObjectCount),
+            { IsCard: false } => GameData.FormatLocalizedText(
+                "MULTIPLE_ITEM_NAME",
+                GameData.OmittedCardName(name, DefineHome.ShortMaxCardNameLength),
+                data.ObjectCount
+            ),
             { ObjectCount: > 1 } => GameData.FormatLocalizedText("MULTIPLE_ITEM_NAME_LINEFEED", name, data.ObjectCount),
             _ => name,
         };
     }
 
     private IEnumerator CoroutineCardIllustLoader_(IEnumerable<long> cardIds) =>
-        AssetLoads.Run(cardIds.Select(id => CardArt.LoadOf(id, texture => CardIllustMap.Add(ModelHome.KeyOf(id), texture))), LoadSeconds);
+        AssetLoads.Run(
+            cardIds.Select(id => CardArt.LoadOf(id, texture => CardIllustMap.Add(ModelHome.KeyOf(id), texture))),
+            LoadSeconds
+        );
 
-    private void OnChangeItem(Rect item, int dataIndex) => item.Require<UIAcquisitionDialogItem>().SetInfo(AcqulationList[dataIndex], CardIllustMap);
+    private void OnChangeItem(Rect item, int dataIndex) =>
+        item.Require<UIAcquisitionDialogItem>().SetInfo(AcqulationList[dataIndex], CardIllustMap);
 }

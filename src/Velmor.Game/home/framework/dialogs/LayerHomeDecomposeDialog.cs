@@ -11,7 +11,8 @@ public sealed class LayerHomeDecomposeDialog : LayerHomeDialog
     private Rect _rarityCountsRoot = null!;
     private UIAcquisitionDialogItem[] _items = [];
 
-    public static List<AcquisitionData> SettingDataList(IEnumerable<AcquisitionData> dataList) => AcquisitionData.Merge(dataList);
+    public static List<AcquisitionData> SettingDataList(IEnumerable<AcquisitionData> dataList) =>
+        AcquisitionData.Merge(dataList);
 
     /// <summary>After the host: title, body, the count of cards of each rarity or null, the yield.</summary>
     public override void Initialize(object?[]? argv = null)
@@ -42,14 +43,27 @@ public sealed class LayerHomeDecomposeDialog : LayerHomeDialog
     protected override void Build(Rect root, LayoutContext context)
     {
         _items = [UIAcquisitionDialogItem.CreateSlot(), UIAcquisitionDialogItem.CreateSlot()];
-        _rarityCountsRoot = Kit.Grid(2, 250, Theme.TouchSize).FillX().Top(Theme.Gap).Add(Enum.GetValues<UnitRarity>()[^Rarities..].Select(BuildRarity)).Rect;
+        _rarityCountsRoot = Kit.Grid(2, 250, Theme.TouchSize)
+            .FillX()
+            .Top(Theme.Gap)
+            .Add(Enum.GetValues<UnitRarity>()[^Rarities..].Select(BuildRarity))
+            .Rect;
         BuildFrame(root, height: 560)
-            .Add(BodyLabel.Tall(164), _rarityCountsRoot, Kit.Caption("CARD_DIALOG_SUB_DECOMPOSE_YIELD").Bottom(104), Kit.Row().FillX().Tall(72).Bottom(20).Add(_items));
+            .Add(
+                BodyLabel.Tall(164),
+                _rarityCountsRoot,
+                Kit.Caption("CARD_DIALOG_SUB_DECOMPOSE_YIELD").Bottom(104),
+                Kit.Row().FillX().Tall(72).Bottom(20).Add(_items)
+            );
     }
 
     private IPart BuildRarity(UnitRarity rarity)
     {
         _rarityCountLabels.Add(Kit.Strong().AlignRight().Fill(x: 16));
-        return Kit.Well(0, 0).Add(Kit.Text($"CARD_RARITY_{rarity.ToString().ToUpperInvariant()}").AlignLeft().Fill(x: 16), _rarityCountLabels[^1]);
+        return Kit.Well(0, 0)
+            .Add(
+                Kit.Text($"CARD_RARITY_{rarity.ToString().ToUpperInvariant()}").AlignLeft().Fill(x: 16),
+                _rarityCountLabels[^1]
+            );
     }
 }

@@ -14,7 +14,8 @@ public partial class LayerHomeDialog
     private const float MinBodyHeight = 130;
     private const float MaxBodyHeight = 760;
 
-    protected override void Build(Rect root, LayoutContext context) => BuildFrame(root, height: 420).Add(BodyLabel.Fill());
+    protected override void Build(Rect root, LayoutContext context) =>
+        BuildFrame(root, height: 420).Add(BodyLabel.Fill());
 
     /// <summary>
     /// Builds the scrim, the frame, its title and its row of buttons, and returns the area between the two. The body
@@ -24,7 +25,8 @@ public partial class LayerHomeDialog
     {
         Buttons =
         [
-            .. Enum.GetValues<LayerHomeDialogButtonId>()[1..^1].Select(id => Kit.Button().Named(id.ToString()).Sends(OnButtonClicked, id)),
+            .. Enum.GetValues<LayerHomeDialogButtonId>()[1..^1]
+                .Select(id => Kit.Button().Named(id.ToString()).Sends(OnButtonClicked, id)),
         ];
         (SingleParents, DoubleParents, TripleParents) = (ButtonAnchors(1), ButtonAnchors(2), ButtonAnchors(3));
         SingleParents[0].Add(Buttons);
@@ -50,10 +52,21 @@ public partial class LayerHomeDialog
         var pitch = count > 1 ? (ContentWidth - width) / (count - 1) : 0;
         return
         [
-            .. Enumerable.Range(0, count).Select(i => Kit.Group("Anchor").Size(width, Theme.ButtonHeight).CenterX((i - (count - 1) / 2f) * pitch).Bottom(Theme.Padding)),
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    Kit.Group("Anchor")
+                        .Size(width, Theme.ButtonHeight)
+                        .CenterX((i - (count - 1) / 2f) * pitch)
+                        .Bottom(Theme.Padding)
+                ),
         ];
     }
 
     private void FitFrameToBody() =>
-        SetFrameHeight(TitleHeight + Math.Clamp(BodyLabel.PreferredHeight + Theme.Padding, MinBodyHeight, MaxBodyHeight) + ButtonsHeight);
+        SetFrameHeight(
+            TitleHeight
+                + Math.Clamp(BodyLabel.PreferredHeight + Theme.Padding, MinBodyHeight, MaxBodyHeight)
+                + ButtonsHeight
+        );
 }

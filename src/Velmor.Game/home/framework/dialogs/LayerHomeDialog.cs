@@ -112,7 +112,9 @@ public partial class LayerHomeDialog(int subStacks) : HomeLayerBase(subStacks)
 
     public void PlayClickedSE(LayerHomeDialogButtonId buttonId)
     {
-        var cancels = buttonId == LayerHomeDialogButtonId.Button4 || (buttonId == LayerHomeDialogButtonId.Button1 && ButtonCount > 1);
+        var cancels =
+            buttonId == LayerHomeDialogButtonId.Button4
+            || (buttonId == LayerHomeDialogButtonId.Button1 && ButtonCount > 1);
         (cancels ? Sounds.Cancel : Sounds.DecideSmall).Play();
     }
 

@@ -16,7 +16,11 @@ public sealed class LayerHomeInputDialog : LayerHomeDialog
 {
     public TextField InputFiledLabel { get; private set; } = null!;
 
-    public string InputText { get => Model.ResultInputDialogText; set => Model.ResultInputDialogText = value; }
+    public string InputText
+    {
+        get => Model.ResultInputDialogText;
+        set => Model.ResultInputDialogText = value;
+    }
 
     /// <summary>After the host: title, body, first text, length limit, content type, placeholder, back-key id, button labels.</summary>
     public override void Initialize(object?[]? argv = null)
@@ -44,7 +48,11 @@ public sealed class LayerHomeInputDialog : LayerHomeDialog
     }
 
     protected override void Build(Rect root, LayoutContext context) =>
-        BuildFrame(root, height: 470).Add(BodyLabel.Tall(116), InputFiledLabel = Kit.TextField().Named("Input").FillX(Theme.Margin).Bottom(Theme.Margin));
+        BuildFrame(root, height: 470)
+            .Add(
+                BodyLabel.Tall(116),
+                InputFiledLabel = Kit.TextField().Named("Input").FillX(Theme.Margin).Bottom(Theme.Margin)
+            );
 
     private static Func<Rune, bool>? FilterOf(InputContentType type) =>
         type switch

@@ -33,7 +33,15 @@ public sealed class LayerHomeSnsLinkDialog : LayerHomeVerticalButtonDialog
             _buttonImageArray[i].Node.SetActive(type != SnsLinkType.None);
             _buttonImageArray[i].Sprite = LinkSprites.ElementAtOrDefault((int)type - 1);
         }
-        OpenMenu(argv.Get<string>(2), [.. types.Select((type, i) => type == SnsLinkType.None ? fallbacks.ElementAtOrDefault(i) ?? "" : LabelOf(type, linked[i]))]);
+        OpenMenu(
+            argv.Get<string>(2),
+            [
+                .. types.Select(
+                    (type, i) =>
+                        type == SnsLinkType.None ? fallbacks.ElementAtOrDefault(i) ?? "" : LabelOf(type, linked[i])
+                ),
+            ]
+        );
     }
 
     protected override void Build(Rect root, LayoutContext context)

@@ -7,7 +7,16 @@ public sealed class LayerHomeTutorialDialog : LayerHomeDialog
 {
     /// <summary>The emblem of each <see cref="TutorialDialogType"/>.</summary>
     private static readonly string[] TutorialSprites =
-        ["menu_home", "menu_home", "menu_card", "menu_card", "menu_story", "menu_battle", "menu_summon", "menu_orbshop"];
+    [
+        "menu_home",
+        "menu_home",
+        "menu_card",
+        "menu_card",
+        "menu_story",
+        "menu_battle",
+        "menu_summon",
+        "menu_orbshop",
+    ];
 
     private Image _tutorialImage = null!;
 
@@ -19,7 +28,10 @@ public sealed class LayerHomeTutorialDialog : LayerHomeDialog
         InitializeBase(argv);
         DialogType = argv.Get<TutorialDialogType>(2);
         _tutorialImage.Sprite = Kit.Art(TutorialSprites[(int)DialogType]);
-        SetTexts(GameData.GetLocalizedText($"TUTORIAL_DIALOG_TITLE_{(int)DialogType}"), GameData.GetLocalizedText($"TUTORIAL_DIALOG_BODY_{(int)DialogType}"));
+        SetTexts(
+            GameData.GetLocalizedText($"TUTORIAL_DIALOG_TITLE_{(int)DialogType}"),
+            GameData.GetLocalizedText($"TUTORIAL_DIALOG_BODY_{(int)DialogType}")
+        );
         Open(LayerHomeDialogButtonId.Button1, DialogButtons.Ok);
     }
 
@@ -29,7 +41,12 @@ public sealed class LayerHomeTutorialDialog : LayerHomeDialog
                 Kit.Well(ContentWidth, 260)
                     .Top()
                     .Clipped()
-                    .Add(Kit.Glow(Theme.Arcane, 520), Kit.Sigil(Theme.Gold, 330), Kit.Glow(Theme.Gold, 240), _tutorialImage = Kit.Icon(null, 190)),
+                    .Add(
+                        Kit.Glow(Theme.Arcane, 520),
+                        Kit.Sigil(Theme.Gold, 330),
+                        Kit.Glow(Theme.Gold, 240),
+                        _tutorialImage = Kit.Icon(null, 190)
+                    ),
                 BodyLabel.Fill(top: 272)
             );
 }

@@ -22,5 +22,11 @@ public class LayerHomeVerticalButtonDialog : LayerHomeDialog
     protected override bool IsPrimary(int index) => false;
 
     protected override Rect[] ButtonAnchors(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => Kit.Group("Anchor").Size(440, Theme.ButtonHeight).Top(TitleHeight + Theme.Gap + i * RowHeight))];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    Kit.Group("Anchor").Size(440, Theme.ButtonHeight).Top(TitleHeight + Theme.Gap + i * RowHeight)
+                ),
+        ];
 }

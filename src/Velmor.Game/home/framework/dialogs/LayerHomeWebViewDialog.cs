@@ -50,7 +50,8 @@ public sealed class LayerHomeWebViewDialog : LayerHomeDialog
         return StateStackResult.Yield;
     }
 
-    protected override void Build(Rect root, LayoutContext context) => BuildFrame(root, height: 1000).Add(_page = PageView.Create().Fill());
+    protected override void Build(Rect root, LayoutContext context) =>
+        BuildFrame(root, height: 1000).Add(_page = PageView.Create().Fill());
 
     private void InitWebView()
     {

@@ -30,7 +30,10 @@ public sealed class PageView : Widget
         page._failure = Kit.Group("Failure")
             .Fill()
             .Hidden()
-            .Add(Kit.Paragraph("HOME_PAGE_FAILED").FillX(Theme.Margin).Tall(120).CenterY(60), Kit.Button("DIALOG_BUTTON_RETRY").Named("RetryButton").CenterY(-60).Sends(page.Fetch));
+            .Add(
+                Kit.Paragraph("HOME_PAGE_FAILED").FillX(Theme.Margin).Tall(120).CenterY(60),
+                Kit.Button("DIALOG_BUTTON_RETRY").Named("RetryButton").CenterY(-60).Sends(page.Fetch)
+            );
         return page.Add(page._failure);
     }
 

@@ -32,7 +32,9 @@ public sealed class RewardIcon : Widget
         AcquisitionIconRoot.SetActive(!data.IsCard);
         if (!data.IsCard)
         {
-            AcquisitionIcon.Sprite = isLargeIcon ? GameData.GetItemLargeSprite(data.Type, data.ObjectId) : GameData.GetItemSmallSprite(data.Type, data.ObjectId);
+            AcquisitionIcon.Sprite = isLargeIcon
+                ? GameData.GetItemLargeSprite(data.Type, data.ObjectId)
+                : GameData.GetItemSmallSprite(data.Type, data.ObjectId);
             AcquisitionIcon.SetNativeSize();
         }
         else if (cardIllustMap is not null)

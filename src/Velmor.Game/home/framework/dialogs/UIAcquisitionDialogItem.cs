@@ -18,7 +18,10 @@ public sealed class UIAcquisitionDialogItem : Widget
     public static UIAcquisitionDialogItem CreateSlot()
     {
         var slot = Kit.Plate(200, 72).Node.Attach<UIAcquisitionDialogItem>();
-        return slot.Add(slot._icon = RewardIcon.Create(0.3f, 1).Left(44), slot.AcquisitionNameLabel = Kit.Strong().AlignLeft().Fill(left: 84));
+        return slot.Add(
+            slot._icon = RewardIcon.Create(0.3f, 1).Left(44),
+            slot.AcquisitionNameLabel = Kit.Strong().AlignLeft().Fill(left: 84)
+        );
     }
 
     public void SetInfo(AcquisitionData data, TextureMap? cardIllustMap)
@@ -34,7 +37,8 @@ public sealed class UIAcquisitionDialogItem : Widget
         AcquisitionNameLabel.Text = data.GetNameLessLabelText();
     }
 
-    public void SetAcquisitionIcon(AcquisitionData data, bool isLargeIcon, TextureMap? cardIllustMap) => _icon.Show(data, isLargeIcon, cardIllustMap);
+    public void SetAcquisitionIcon(AcquisitionData data, bool isLargeIcon, TextureMap? cardIllustMap) =>
+        _icon.Show(data, isLargeIcon, cardIllustMap);
 
     private static UIAcquisitionDialogItem CreateRow()
     {
@@ -43,7 +47,12 @@ public sealed class UIAcquisitionDialogItem : Widget
             Kit.Plate(0, 0).Fill(x: 4, y: 4),
             row._icon = RewardIcon.Create(cardScale: 0.56f, iconScale: 0.72f).Left(66),
             row.AcquisitionNameLabel = Kit.Strong().Named("Name").AlignLeft().Fill(left: 128, right: 140),
-            row.CountLabel = Kit.Number().Named("Count").Tinted(Theme.BrightGold).AlignRight().Wide(120).Right(Theme.Margin)
+            row.CountLabel = Kit.Number()
+                .Named("Count")
+                .Tinted(Theme.BrightGold)
+                .AlignRight()
+                .Wide(120)
+                .Right(Theme.Margin)
         );
     }
 }

@@ -10,16 +10,30 @@ public static class WebViewHelper
     /// <summary>The start of the ten-minute slot of a local time, in seconds since 1970.</summary>
     public static long GetTimeStamp(DateTime time)
     {
-        var slot = new DateTime(time.Year, time.Month, time.Day, time.Hour, time.Minute - time.Minute % SlotMinutes, 0, DateTimeKind.Local);
+        var slot = new DateTime(
+            time.Year,
+            time.Month,
+            time.Day,
+            time.Hour,
+            time.Minute - time.Minute % SlotMinutes,
+            0,
+            DateTimeKind.Local
+        );
         return new DateTimeOffset(slot).ToUnixTimeSeconds();
     }
 
     public static string GetHtmlServerUrl(string path) => Director.HtmlServerRoot + path;
 
     /// <summary>A page's address with a stamp that changes every ten minutes, so that no cache keeps it longer.</summary>
-    public static string GetHtmlServerUrl(string path, DateTime time) => $"{GetHtmlServerUrl(path)}?{GetTimeStamp(time)}";
+    public static string GetHtmlServerUrl(string path, DateTime time) =>
+        $"{GetHtmlServerUrl(path)}?{GetTimeStamp(time)}";
 
-    public static void InitWebView(WebView webView, Action<string> onMessage, Action<string> onLoaded, Action<string> onError)
+    public static void InitWebView(
+        WebView webView,
+        Action<string> onMessage,
+        Action<string> onLoaded,
+        Action<string> onError
+    )
     {
         webView.MessageSent += onMessage;
         webView.Loaded += onLoaded;

@@ -15,7 +15,11 @@ public abstract partial class HomeLayerBase
     public Rect Overlay { get; protected set; } = null!;
 
     /// <summary>The part that the pop-in scales.</summary>
-    public Rect PopBody { get => field ?? Overlay; set; }
+    public Rect PopBody
+    {
+        get => field ?? Overlay;
+        set;
+    }
 
     public List<UIStateTweenElement> TweenElements { get; } = [];
 
@@ -30,22 +34,18 @@ public abstract partial class HomeLayerBase
         state.Timer = time;
     }
 
-    public void PushStateAlphaIn(StateStack state, float duration) => PushIn(state, duration, t => CanvasGroup.Alpha = t);
+    public void PushStateAlphaIn(StateStack state, float duration) =>
+        PushIn(state, duration, t => CanvasGroup.Alpha = t);
 
-    public void PushStatePopAlphaIn(StateStack state, float duration) =>
-        PushIn(
-            state,
-            duration,
-            t =>
-            {
-                CanvasGroup.Alpha = t;
-                PopBody.Scaled(
-                    t <= PopPeakTime
-                        ? Maths.Lerp(PopStartScale, PopPeakScale, t / PopPeakTime)
-                        : Maths.Lerp(PopPeakScale, 1, Maths.InverseLerp(PopPeakTime, 1, t))
-                );
-            }
-        );
+    public void PushStatePopAlphaIn(StateStack state, float duration) => PushIn(state, duration, t =>
+        {
+            CanvasGroup.Alpha = t;
+            PopBody.Scaled(
+                t <= PopPeakTime
+                    ? Maths.Lerp(PopStartScale, PopPeakScale, t / PopPeakTime)
+                    : Maths.Lerp(PopPeakScale, 1, Maths.InverseLerp(PopPeakTime, 1, t))
+            );
+        });
 
     public void PushStateSlideIn(StateStack state, float duration)
     {
@@ -53,31 +53,30 @@ public abstract partial class HomeLayerBase
         PushIn(state, duration, t => Overlay.AnchoredPosition = SlideStartPos * (1 - t));
     }
 
-    public void PushStateTweenAnimationIn(StateStack state, float animationTime) => PushIn(state, animationTime, TickTweens);
+    public void PushStateTweenAnimationIn(StateStack state, float animationTime) =>
+        PushIn(state, animationTime, TickTweens);
 
-    public void PushStateAlphaOut(StateStack state, float duration, bool isParentLayer = false, bool isPullLayer = false) =>
-        PushOut(
-            state,
-            duration,
-            isPullLayer,
-            t =>
-            {
-                CanvasGroup.Alpha = 1 - t;
-                (isParentLayer ? ParentLayer : null)?.CanvasGroup.Alpha = 1 - t;
-            }
-        );
+    public void PushStateAlphaOut(
+        StateStack state,
+        float duration,
+        bool isParentLayer = false,
+        bool isPullLayer = false
+    ) => PushOut(state, duration, isPullLayer, t =>
+        {
+            CanvasGroup.Alpha = 1 - t;
+            (isParentLayer ? ParentLayer : null)?.CanvasGroup.Alpha = 1 - t;
+        });
 
-    public void PushStateSlideOut(StateStack state, float duration, bool isParentLayer = false, bool isPullLayer = false) =>
-        PushOut(
-            state,
-            duration,
-            isPullLayer,
-            t =>
-            {
-                Overlay.AnchoredPosition = SlideEndPos * t;
-                (isParentLayer ? ParentLayer : null)?.Overlay.AnchoredPosition = SlideEndPos * t;
-            }
-        );
+    public void PushStateSlideOut(
+        StateStack state,
+        float duration,
+        bool isParentLayer = false,
+        bool isPullLayer = false
+    ) => PushOut(state, duration, isPullLayer, t =>
+        {
+            Overlay.AnchoredPosition = SlideEndPos * t;
+            (isParentLayer ? ParentLayer : null)?.Overlay.AnchoredPosition = SlideEndPos * t;
+        });
 
     public void PushStateTweenAnimationOut(StateStack state, float animationTime, bool isPullLayer = false) =>
         PushOut(state, animationTime, isPullLayer, t => TickTweens(1 - t));
@@ -88,7 +87,14 @@ public abstract partial class HomeLayerBase
     {
         var rest = new Vector3(((Rect)part.Node).AnchoredPosition, 0);
         var move = part.Node.Attach(new UIStateMove { PrevPos = rest + new Vector3(fromX, fromY, 0), NextPos = rest });
-        TweenElements.Add(new UIStateTweenElement { Tween = move, StartRatio = startRatio, NeedRatio = needRatio });
+        TweenElements.Add(
+            new UIStateTweenElement
+            {
+                Tween = move,
+                StartRatio = startRatio,
+                NeedRatio = needRatio,
+            }
+        );
         return part;
     }
 
@@ -97,7 +103,14 @@ public abstract partial class HomeLayerBase
         where T : IPart
     {
         var scale = part.Node.Attach(new UIStateScale { PrevScale = Vector3.Zero, NextScale = part.Node.LocalScale });
-        TweenElements.Add(new UIStateTweenElement { Tween = scale, StartRatio = startRatio, NeedRatio = needRatio });
+        TweenElements.Add(
+            new UIStateTweenElement
+            {
+                Tween = scale,
+                StartRatio = startRatio,
+                NeedRatio = needRatio,
+            }
+        );
         return part;
     }
 
@@ -117,7 +130,8 @@ public abstract partial class HomeLayerBase
     private static StateStackResult StateAnimate_(StateStack sm)
     {
         var animation = (Animation)sm.Extra!;
-        var progress = sm.Range = animation.Duration > 0 ? Maths.Clamp01(sm.Range + Director.DeltaTime / animation.Duration) : 1;
+        var progress = sm.Range =
+            animation.Duration > 0 ? Maths.Clamp01(sm.Range + Director.DeltaTime / animation.Duration) : 1;
         animation.Show(progress);
         if (progress >= 1)
         {

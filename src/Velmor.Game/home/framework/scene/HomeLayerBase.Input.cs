@@ -53,7 +53,8 @@ public abstract partial class HomeLayerBase
     }
 
     internal static T? FirstComponent<T>(List<Rect> hits, bool penetrate)
-        where T : class => hits.Take(penetrate ? hits.Count : 1).Select(hit => hit.Get<T>()).FirstOrDefault(found => found is not null);
+        where T : class =>
+        hits.Take(penetrate ? hits.Count : 1).Select(hit => hit.Get<T>()).FirstOrDefault(found => found is not null);
 
     private Vector2 ToCanvas(Vector2 screen) => CanvasLayer.ScreenToLocal(CanvasRectTransform, screen) ?? Vector2.Zero;
 }

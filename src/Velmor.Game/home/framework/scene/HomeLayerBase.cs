@@ -13,7 +13,8 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
     }
 
     /// <param name="subStacks">How many state stacks the layer has beside its main one.</param>
-    protected HomeLayerBase(int subStacks = 0) => Hfsm = [.. Enumerable.Range(0, subStacks + 1).Select(_ => new StateStack(StackDepth))];
+    protected HomeLayerBase(int subStacks = 0) =>
+        Hfsm = [.. Enumerable.Range(0, subStacks + 1).Select(_ => new StateStack(StackDepth))];
 
     /// <summary>The scenes of sub-screens that are destroyed when this layer is pulled.</summary>
     public string[] UnloadAddSceneNames { get; protected set; } = [];
@@ -193,7 +194,10 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
     /// <summary>Destroys the layers of those of the named scenes that are loaded.</summary>
     public void UnloadSceneRemoveLayers(string[] unloadSceneNames)
     {
-        var layers = unloadSceneNames.Select(name => SceneHelper.FindComponentByName<SceneLayerBase>(name, name)).OfType<SceneLayerBase>().ToList();
+        var layers = unloadSceneNames
+            .Select(name => SceneHelper.FindComponentByName<SceneLayerBase>(name, name))
+            .OfType<SceneLayerBase>()
+            .ToList();
         if (UnloadAddSceneNames.Length > 0 && layers.Count > 0)
         {
             RemoveLayers(layers);

@@ -21,5 +21,9 @@ public static class HomeOrder
 
     /// <summary>The order above every pop-up that is on screen.</summary>
     public static int NextPopup(Canvas popup) =>
-        Canvas.All.Where(canvas => canvas != popup && canvas.SortOrder < AbovePopups).Select(canvas => canvas.SortOrder).Append(Popup).Max() + Step;
+        Canvas
+            .All.Where(canvas => canvas != popup && canvas.SortOrder < AbovePopups)
+            .Select(canvas => canvas.SortOrder)
+            .Append(Popup)
+            .Max() + Step;
 }

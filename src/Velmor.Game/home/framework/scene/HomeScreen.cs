@@ -51,7 +51,9 @@ public abstract class HomeScreen<TButtonId>(int subStacks = 0) : HomeLayerBase(s
         ReleaseGesture();
         if (AcceptsClick && TakesBarClicks && Model is { } model)
         {
-            ClickedId = model.Header.HasClicked ? (int)model.Header.GetClickedId() : (int)model.MenuButtons.GetClickedId();
+            ClickedId = model.Header.HasClicked
+                ? (int)model.Header.GetClickedId()
+                : (int)model.MenuButtons.GetClickedId();
         }
         if (TouchDispatcher.BackButtonTouched)
         {

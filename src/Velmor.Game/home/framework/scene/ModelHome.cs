@@ -112,7 +112,8 @@ public sealed partial class ModelHome : SceneModel, IDialogHost
     }
 
     /// <summary>A screen's archive and scene.</summary>
-    public static string[] GetHomeLayerAssetBundleNames(HomeLayer type) => DefineHome.HomeLayerAssetBundleNames[type].Split(',');
+    public static string[] GetHomeLayerAssetBundleNames(HomeLayer type) =>
+        DefineHome.HomeLayerAssetBundleNames[type].Split(',');
 
     /// <summary>Whether the game has that screen. A button that leads to one it lacks is disabled.</summary>
     public static bool CanOpen(HomeLayer type) =>

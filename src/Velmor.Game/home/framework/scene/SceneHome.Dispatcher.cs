@@ -32,10 +32,19 @@ public sealed partial class SceneHome
     private static bool LeavesArea(HomeLayer from, HomeLayer to) =>
         to switch
         {
-            HomeLayer.HomeTop or HomeLayer.FriendTop or HomeLayer.SummonTop or HomeLayer.OrbShopTop or HomeLayer.StoryTop => true,
+            HomeLayer.HomeTop
+            or HomeLayer.FriendTop
+            or HomeLayer.SummonTop
+            or HomeLayer.OrbShopTop
+            or HomeLayer.StoryTop => true,
             HomeLayer.CardTop => !IsDeckEditing(from),
             HomeLayer.BattlePreparation => from
-                is not (HomeLayer.FriendBattleInvitation or HomeLayer.BattlePreparationDeckList or HomeLayer.FriendBattleRoom or HomeLayer.AutoMatch),
+                is not (
+                    HomeLayer.FriendBattleInvitation
+                    or HomeLayer.BattlePreparationDeckList
+                    or HomeLayer.FriendBattleRoom
+                    or HomeLayer.AutoMatch
+                ),
             _ => false,
         };
 
@@ -74,13 +83,15 @@ public sealed partial class SceneHome
 
     /// <summary>A story that has not been marked as ended holds the interruption off.</summary>
     private bool IsDateChangeByForcedHomeTop_() =>
-        Model.RequestHomeLayer != HomeLayer.HomeTop && GameData.IsServerDateChanged && Story is not { IsEndStory: false };
+        Model.RequestHomeLayer != HomeLayer.HomeTop
+        && GameData.IsServerDateChanged
+        && Story is not { IsEndStory: false };
 
     private void ReturnToTopForNewDay(StateStack sm)
     {
         if (Director.CommManager is { IsConnected: true } relay)
         {
-            relay.Player?.ClearProperties();
+            relay.Player?.Properties.Clear();
             relay.Disconnect();
         }
         Model.RequestHomeLayer = HomeLayer.HomeTop;

@@ -36,7 +36,9 @@ public sealed partial class SceneHome
         root.Add(
             backgroundCamera,
             uiCamera,
-            Canvas.Create("Background", camera: backgroundCamera).Add(Kit.Backdrop(Kit.Art("home_terrace")), Kit.Motes(Theme.BrightGold)),
+            Canvas
+                .Create("Background", camera: backgroundCamera)
+                .Add(Kit.Backdrop(Kit.Art("home_terrace")), Kit.Motes(Theme.BrightGold)),
             Canvas.Create("Bars", HomeOrder.Bars, uiCamera).Add(model.Header, model.MenuButtons, model.LevelUpAnimator)
         );
         return scene;

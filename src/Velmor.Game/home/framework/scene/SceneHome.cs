@@ -75,7 +75,8 @@ public sealed partial class SceneHome : SceneFrame<ModelHome>
         CueManager.TakeSnapshot();
         CueManager.Register(CueSheets.Bgm, "bgm.acb");
         Model.RequestHomeLayer =
-            Director.PrevScene == SceneNames.BattleResult && GameData.DrawOutSceneData(SceneNames.BattleResult) is HomeLayer afterBattle
+            Director.PrevScene == SceneNames.BattleResult
+            && GameData.DrawOutSceneData(SceneNames.BattleResult) is HomeLayer afterBattle
                 ? afterBattle
                 : HomeLayer.HomeTop;
         Model.IsHomeGreeting = Director.PrevScene is SceneNames.BootUp or SceneNames.DebugMenu;

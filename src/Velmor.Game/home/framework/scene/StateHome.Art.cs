@@ -13,12 +13,19 @@ public sealed partial class StateHome
     private const float SingleLoadSeconds = 30;
 
     /// <summary>Loads one template and hands it over; null when its archive is unknown or does not load.</summary>
-    public static IEnumerator CoroutineOneAssetBundleLoader_(string assetBundleName, string assetName, Action<Template?> callback)
+    public static IEnumerator CoroutineOneAssetBundleLoader_(
+        string assetBundleName,
+        string assetName,
+        Action<Template?> callback
+    )
     {
         Template? loaded = null;
         if (AssetBundleManager.ContainsInManifest(assetBundleName))
         {
-            yield return AssetLoads.Run([AssetLoad.Of<Template>(assetBundleName, assetName, template => loaded = template)], SingleLoadSeconds);
+            yield return AssetLoads.Run(
+                [AssetLoad.Of<Template>(assetBundleName, assetName, template => loaded = template)],
+                SingleLoadSeconds
+            );
         }
         callback(loaded);
     }
@@ -32,9 +39,11 @@ public sealed partial class StateHome
     public void PushStateCoroutineCharAllLoader(StateStack state, params IEnumerable<long> costumeIds) =>
         PushEvokerLoader(state, costumeIds.Where(id => !HasModel(id) || !HasIllust(id)), CoroutineCharAllLoader_);
 
-    public IEnumerator CoroutineCharModelLoader_(List<long> costumeIds) => AssetLoads.Run(costumeIds.Select(ModelLoad), EvokerLoadSeconds);
+    public IEnumerator CoroutineCharModelLoader_(List<long> costumeIds) =>
+        AssetLoads.Run(costumeIds.Select(ModelLoad), EvokerLoadSeconds);
 
-    public IEnumerator CoroutineCharIllustLoader_(List<long> costumeIds) => AssetLoads.Run(costumeIds.SelectMany(IllustLoads), EvokerLoadSeconds);
+    public IEnumerator CoroutineCharIllustLoader_(List<long> costumeIds) =>
+        AssetLoads.Run(costumeIds.SelectMany(IllustLoads), EvokerLoadSeconds);
 
     public IEnumerator CoroutineCharAllLoader_(List<long> costumeIds) =>
         AssetLoads.Run(costumeIds.SelectMany(id => IllustLoads(id).Append(ModelLoad(id))), EvokerLoadSeconds);
@@ -42,7 +51,11 @@ public sealed partial class StateHome
     /// <summary>Asks for a card's illustration. Two load at a time, and the others wait their turn.</summary>
     public void SequentialLoadCardIllust(long cardId)
     {
-        if (Model.HasCardIllust(cardId) || Model.LoadWaitCardList.Contains(cardId) || Model.LoadingCardList.Contains(cardId))
+        if (
+            Model.HasCardIllust(cardId)
+            || Model.LoadWaitCardList.Contains(cardId)
+            || Model.LoadingCardList.Contains(cardId)
+        )
         {
             return;
         }
@@ -57,7 +70,11 @@ public sealed partial class StateHome
         }
     }
 
-    private static void PushEvokerLoader(StateStack state, IEnumerable<long> missingIds, Func<List<long>, IEnumerator> load)
+    private static void PushEvokerLoader(
+        StateStack state,
+        IEnumerable<long> missingIds,
+        Func<List<long>, IEnumerator> load
+    )
     {
         if (missingIds.Distinct().ToList() is { Count: > 0 } ids)
         {
@@ -77,10 +94,8 @@ public sealed partial class StateHome
     private bool HasIllust(long costumeId) => Model.CharIllustMap.ContainsKey(ModelHome.KeyOf(costumeId));
 
     private AssetLoad ModelLoad(long costumeId) =>
-        AssetLoad.Of<Template>(
-            GameData.EvokerCostumeIdToModelAssetBundleName(costumeId),
-            "char",
-            model => Model.CharModelMap.Add(ModelHome.KeyOf(costumeId), model, sync: true)
+        AssetLoad.Of<Template>(GameData.EvokerCostumeIdToModelAssetBundleName(costumeId), "char", model =>
+            Model.CharModelMap.Add(ModelHome.KeyOf(costumeId), model, sync: true)
         );
 
     private AssetLoad[] IllustLoads(long costumeId)

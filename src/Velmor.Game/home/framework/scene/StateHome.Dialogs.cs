@@ -20,7 +20,13 @@ public sealed partial class StateHome
         SceneLayerBase layer,
         LayerHomeDialogButtonId backKeyId,
         string[] buttonTexts
-    ) => PushCommon(state, DialogScene, layer, [titleText, bodyText, popupCueSheetName, popupCueName, backKeyId, buttonTexts]);
+    ) =>
+        PushCommon(
+            state,
+            DialogScene,
+            layer,
+            [titleText, bodyText, popupCueSheetName, popupCueName, backKeyId, buttonTexts]
+        );
 
     public void PushStateDialogLoader(
         StateStack state,
@@ -32,7 +38,13 @@ public sealed partial class StateHome
     ) => PushStateDialogLoader(state, titleText, bodyText, "", "", layer, backKeyId, buttonTexts);
 
     /// <summary>A dialog of the preset table. Its texts are shown as they stand, and its back id is a button id.</summary>
-    public void PushStateDialogLoader(StateStack state, SceneLayerBase layer, string presetName, string popupCueSheetName = "", string popupCueName = "")
+    public void PushStateDialogLoader(
+        StateStack state,
+        SceneLayerBase layer,
+        string presetName,
+        string popupCueSheetName = "",
+        string popupCueName = ""
+    )
     {
         if (GameData.DialogPresetTable?[presetName] is not { } preset)
         {
@@ -41,16 +53,39 @@ public sealed partial class StateHome
         }
 
         string[] buttons = [.. preset.Buttons.TakeWhile(text => !string.IsNullOrEmpty(text))];
-        PushStateDialogLoader(state, preset.Caption, preset.Description, popupCueSheetName, popupCueName, layer, (LayerHomeDialogButtonId)preset.BackId, buttons);
+        PushStateDialogLoader(
+            state,
+            preset.Caption,
+            preset.Description,
+            popupCueSheetName,
+            popupCueName,
+            layer,
+            (LayerHomeDialogButtonId)preset.BackId,
+            buttons
+        );
     }
 
     /// <summary>A dialog of two text ids with the one button OK.</summary>
     public void PushStateNotice(StateStack state, SceneLayerBase layer, string titleId, string bodyId) =>
-        PushStateDialogLoader(state, Text(titleId), Text(bodyId), layer, LayerHomeDialogButtonId.Button1, DialogButtons.Ok);
+        PushStateDialogLoader(
+            state,
+            Text(titleId),
+            Text(bodyId),
+            layer,
+            LayerHomeDialogButtonId.Button1,
+            DialogButtons.Ok
+        );
 
     /// <summary>A dialog of two text ids with Cancel and OK. OK is <see cref="LayerHomeDialogButtonId.Button2"/>.</summary>
     public void PushStateQuestion(StateStack state, SceneLayerBase layer, string titleId, string bodyId) =>
-        PushStateDialogLoader(state, Text(titleId), Text(bodyId), layer, LayerHomeDialogButtonId.Button1, DialogButtons.CancelOk);
+        PushStateDialogLoader(
+            state,
+            Text(titleId),
+            Text(bodyId),
+            layer,
+            LayerHomeDialogButtonId.Button1,
+            DialogButtons.CancelOk
+        );
 
     public void PushStateInputDialogLoader(
         StateStack state,
@@ -63,10 +98,20 @@ public sealed partial class StateHome
         HomeLayerBase layer,
         LayerHomeDialogButtonId backKeyId,
         string[] buttonTexts
-    ) => PushCommon(state, "Home_InputDialog", layer, [titleText, bodyText, inputDefaultText, inputLimitNum, inputType, spaceText, backKeyId, buttonTexts]);
+    ) =>
+        PushCommon(
+            state,
+            "Home_InputDialog",
+            layer,
+            [titleText, bodyText, inputDefaultText, inputLimitNum, inputType, spaceText, backKeyId, buttonTexts]
+        );
 
-    public void PushStateVerticalButtonDialogLoader(StateStack state, string titleText, SceneLayerBase layer, string[] buttonTexts) =>
-        PushCommon(state, "Home_VerticalButtonDialog", layer, [titleText, buttonTexts]);
+    public void PushStateVerticalButtonDialogLoader(
+        StateStack state,
+        string titleText,
+        SceneLayerBase layer,
+        string[] buttonTexts
+    ) => PushCommon(state, "Home_VerticalButtonDialog", layer, [titleText, buttonTexts]);
 
     public void PushStateWebViewDialogLoader(
         StateStack state,
@@ -76,7 +121,13 @@ public sealed partial class StateHome
         SceneLayerBase layer,
         LayerHomeDialogButtonId backKeyId,
         string[] buttonNames
-    ) => PushCommon(state, "Home_WebViewDialog", layer, [titleText, relativeName, shouldViewWait, backKeyId, buttonNames]);
+    ) =>
+        PushCommon(
+            state,
+            "Home_WebViewDialog",
+            layer,
+            [titleText, relativeName, shouldViewWait, backKeyId, buttonNames]
+        );
 
     /// <summary>Explains an area, the first time it is asked to.</summary>
     public void PushStateTutorialDialogLoader(StateStack state, TutorialDialogType type, SceneLayerBase layer)
@@ -97,7 +148,13 @@ public sealed partial class StateHome
         SceneLayerBase layer,
         LayerHomeDialogButtonId backKeyId,
         string[] buttonText
-    ) => PushCommon(state, "Home_AcquisitionDialog", layer, [titleText, bodyText, dataList, shouldList, backKeyId, buttonText]);
+    ) =>
+        PushCommon(
+            state,
+            "Home_AcquisitionDialog",
+            layer,
+            [titleText, bodyText, dataList, shouldList, backKeyId, buttonText]
+        );
 
     public void PushStatePurchaseDialogLoader(
         StateStack state,
@@ -108,7 +165,13 @@ public sealed partial class StateHome
         SceneLayerBase layer,
         LayerHomeDialogButtonId backKeyId,
         string[] buttonTexts
-    ) => PushCommon(state, "Home_PurchaseDialog", layer, [titleText, bodyText, subText, purchaseDataList, backKeyId, buttonTexts]);
+    ) =>
+        PushCommon(
+            state,
+            "Home_PurchaseDialog",
+            layer,
+            [titleText, bodyText, subText, purchaseDataList, backKeyId, buttonTexts]
+        );
 
     public void PushStatePurchaseDialogLoader(
         StateStack state,
@@ -119,9 +182,20 @@ public sealed partial class StateHome
         SceneLayerBase layer,
         LayerHomeDialogButtonId backKeyId,
         string[] buttonTexts
-    ) => PushStatePurchaseDialogLoader(state, titleText, bodyText, subText, [purchaseData], layer, backKeyId, buttonTexts);
+    ) =>
+        PushStatePurchaseDialogLoader(
+            state,
+            titleText,
+            bodyText,
+            subText,
+            [purchaseData],
+            layer,
+            backKeyId,
+            buttonTexts
+        );
 
-    public void PushStateRuneShop(StateStack state, SceneLayerBase layer) => PushCommon(state, RuneShopScene, layer, []);
+    public void PushStateRuneShop(StateStack state, SceneLayerBase layer) =>
+        PushCommon(state, RuneShopScene, layer, []);
 
     /// <summary>Names a result code, and offers the way to the title and perhaps another try.</summary>
     public void PushStateErrorDialogLoader(StateStack state, ErrorCode error, bool isRetry, SceneLayerBase layer) =>
@@ -131,23 +205,54 @@ public sealed partial class StateHome
             error.ToString(),
             layer,
             isRetry ? LayerHomeDialogButtonId.None : LayerHomeDialogButtonId.Button1,
-            isRetry ? DialogButtons.Of("DIALOG_BUTTON_TITLE", "DIALOG_BUTTON_RETRY") : DialogButtons.Of("DIALOG_BUTTON_TITLE")
+            isRetry
+                ? DialogButtons.Of("DIALOG_BUTTON_TITLE", "DIALOG_BUTTON_RETRY")
+                : DialogButtons.Of("DIALOG_BUTTON_TITLE")
         );
 
-    public void PushStateDecomposeDialogSceneLoader(StateStack state, string bodyText, int[]? rarityCounts, List<AcquisitionData> dataList, SceneLayerBase layer) =>
-        Push(state, DefineHome.CardArchive, "Home_DecomposeDialog", layer, [Model.UICamera, Text("CARD_DIALOG_TITLE_DECOMPOSE"), bodyText, rarityCounts, dataList]);
+    public void PushStateDecomposeDialogSceneLoader(
+        StateStack state,
+        string bodyText,
+        int[]? rarityCounts,
+        List<AcquisitionData> dataList,
+        SceneLayerBase layer
+    ) =>
+        Push(
+            state,
+            DefineHome.CardArchive,
+            "Home_DecomposeDialog",
+            layer,
+            [Model.UICamera, Text("CARD_DIALOG_TITLE_DECOMPOSE"), bodyText, rarityCounts, dataList]
+        );
 
-    public void PushStateCardFilterLoader(StateStack state, LayerUseCardFilter useLayer, UnitElement viewElement, SceneLayerBase layer) =>
-        Push(state, DefineHome.CardArchive, "Home_CardFilter", layer, [useLayer, viewElement]);
+    public void PushStateCardFilterLoader(
+        StateStack state,
+        LayerUseCardFilter useLayer,
+        UnitElement viewElement,
+        SceneLayerBase layer
+    ) => Push(state, DefineHome.CardArchive, "Home_CardFilter", layer, [useLayer, viewElement]);
 
-    public void PushStateCardDetailLoader(StateStack state, CardDetailMode mode, CardModel model, SceneLayerBase layer) =>
-        PushStateCardDetailLoader(state, mode, model, [], layer);
+    public void PushStateCardDetailLoader(
+        StateStack state,
+        CardDetailMode mode,
+        CardModel model,
+        SceneLayerBase layer
+    ) => PushStateCardDetailLoader(state, mode, model, [], layer);
 
-    public void PushStateCardDetailLoader(StateStack state, CardDetailMode mode, CardModel model, string[] deckUniqueIds, SceneLayerBase layer) =>
-        Push(state, DefineHome.CardArchive, "Home_CardDetail", layer, [mode, model, deckUniqueIds]);
+    public void PushStateCardDetailLoader(
+        StateStack state,
+        CardDetailMode mode,
+        CardModel model,
+        string[] deckUniqueIds,
+        SceneLayerBase layer
+    ) => Push(state, DefineHome.CardArchive, "Home_CardDetail", layer, [mode, model, deckUniqueIds]);
 
-    public void PushStateStagingOpenGrimoireLoader(StateStack state, SceneLayerBase layer, long grimoireId, AcquisitionData[] dataList) =>
-        Push(state, DefineHome.MainArchive, "Home_StagingOpenGrimoire", layer, [grimoireId, dataList]);
+    public void PushStateStagingOpenGrimoireLoader(
+        StateStack state,
+        SceneLayerBase layer,
+        long grimoireId,
+        AcquisitionData[] dataList
+    ) => Push(state, DefineHome.MainArchive, "Home_StagingOpenGrimoire", layer, [grimoireId, dataList]);
 
     /// <summary>Says that the runes do not suffice, and offers the rune shop.</summary>
     public void PushStateRuneMissingDialog(StateStack state, SceneLayerBase layer, int useRune)

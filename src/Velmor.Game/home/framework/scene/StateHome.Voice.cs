@@ -32,7 +32,11 @@ public sealed partial class StateHome
         SystemUI.SetLoadingEnabled(true);
         using (var installer = new FileDownloader())
         {
-            for (var download = SharedCoroutines.FileDownloadCoroutine(stateTop, installer, uri, path); download.MoveNext(); )
+            for (
+                var download = SharedCoroutines.FileDownloadCoroutine(stateTop, installer, uri, path);
+                download.MoveNext();
+
+            )
             {
                 yield return null;
                 DownloadModule.Pump();

@@ -60,8 +60,13 @@ public sealed partial class StateHome(SceneHome frame) : Component
     }
 
     /// <summary>Opens a layer whose one argument is the home model.</summary>
-    public void PushStateSceneLoader(StateStack state, string assetBundleName, string sceneName, SceneLayerBase layer, bool isShowLoadUI) =>
-        PushStateSceneLoader(state, assetBundleName, sceneName, layer, isShowLoadUI, [Model]);
+    public void PushStateSceneLoader(
+        StateStack state,
+        string assetBundleName,
+        string sceneName,
+        SceneLayerBase layer,
+        bool isShowLoadUI
+    ) => PushStateSceneLoader(state, assetBundleName, sceneName, layer, isShowLoadUI, [Model]);
 
     /// <summary>What every screen's idle state asks first. True when it has pushed an interruption.</summary>
     public bool PushStateServerDateAndAssetVersionChangedSequence(StateStack state, HomeLayerBase layer) =>

@@ -60,7 +60,8 @@ public sealed class ButtonSwitchObjectColor : Button
         }
     }
 
-    private static void Recolor(Graphic? part, Color color, bool setsAlpha) => part?.Color = setsAlpha ? color : color.WithAlpha(part.Alpha);
+    private static void Recolor(Graphic? part, Color color, bool setsAlpha) =>
+        part?.Color = setsAlpha ? color : color.WithAlpha(part.Alpha);
 
     /// <summary>Finds and shows a part that the type names, hides one that it does not, and drops from the type what is not there.</summary>
     private T? Adopt<T>(T? part, ObjectTypeOnButton kind)

@@ -32,14 +32,29 @@ public sealed class CirculationScroller
 
     private float ItemLength => GetDirection(ItemSize, isAbs: true);
 
-    public void Initialize(Template row, ScrollView scrollView, int dataCount, ChangeItem changeItem, bool isVertical = true, bool isLoop = false)
+    public void Initialize(
+        Template row,
+        ScrollView scrollView,
+        int dataCount,
+        ChangeItem changeItem,
+        bool isVertical = true,
+        bool isLoop = false
+    )
     {
         scrollView.StopMovement();
         Initialize(row, scrollView.Rect, scrollView.Content, dataCount, changeItem, isVertical, isLoop);
     }
 
     /// <summary>Builds the rows, in place of any earlier ones. Each hangs from the content's top, or left, edge.</summary>
-    public void Initialize(Template row, Rect window, Rect content, int dataCount, ChangeItem changeItem, bool isVertical = true, bool isLoop = false)
+    public void Initialize(
+        Template row,
+        Rect window,
+        Rect content,
+        int dataCount,
+        ChangeItem changeItem,
+        bool isVertical = true,
+        bool isLoop = false
+    )
     {
         (ScrollRectTransform, ContentRectTransform, ChangeUIEvent) = (window, content, changeItem);
         (ScrollIndex, Vertical, IsLoop) = (0, isVertical, isLoop);
@@ -72,7 +87,8 @@ public sealed class CirculationScroller
             return;
         }
 
-        var index = (int)MathF.Floor(GetDirection(ContentRectTransform.AnchoredPosition - Offset, isAbs: false) / ItemLength);
+        var index = (int)
+            MathF.Floor(GetDirection(ContentRectTransform.AnchoredPosition - Offset, isAbs: false) / ItemLength);
         var diff = index - ScrollIndex;
         ScrollIndex = index;
         UpdateItems_(diff > 0 ? index + Math.Max(Items.Count - diff, 0) : index, diff);
@@ -83,7 +99,8 @@ public sealed class CirculationScroller
 
     public Vector2 SetDirection(Vector2 vec, float value) => vec.WithAlong(Axis, value);
 
-    public Vector2 AddDirection(Vector2 vec, float value, bool isPlus) => SetDirection(vec, vec.Along(Axis) + (isPlus ? value : -value));
+    public Vector2 AddDirection(Vector2 vec, float value, bool isPlus) =>
+        SetDirection(vec, vec.Along(Axis) + (isPlus ? value : -value));
 
     private static int Wrap(int index, int count) => (index % count + count) % count;
 

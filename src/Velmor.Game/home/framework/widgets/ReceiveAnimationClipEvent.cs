@@ -20,7 +20,10 @@ public sealed class ReceiveAnimationClipEvent : Component, IAnimationEventReceiv
     /// <summary>For "index,sheet,cue,other", plays the cue while that check object is active, else the other.</summary>
     public void OnActiveSoudEvent(string tag)
     {
-        if (tag.Split(',') is [var index, var sheet, var activeCue, var otherCue, ..] && ActiveCheckObjects.ElementAtOrDefault(StringHelper.IntValue(index, -1)) is { } check)
+        if (
+            tag.Split(',') is [var index, var sheet, var activeCue, var otherCue, ..]
+            && ActiveCheckObjects.ElementAtOrDefault(StringHelper.IntValue(index, -1)) is { } check
+        )
         {
             SoundManager.Play(sheet, check.ActiveSelf ? activeCue : otherCue);
         }

@@ -61,7 +61,8 @@ public class SnapScrollRect : ScrollView
     {
         get
         {
-            var probe = CurrentPosition + (PageToPosition_(CurrentPage) > CurrentPosition ? -EaseOfMoving : EaseOfMoving);
+            var probe =
+                CurrentPosition + (PageToPosition_(CurrentPage) > CurrentPosition ? -EaseOfMoving : EaseOfMoving);
             var isBeforeFirst = IsVertial ? probe < BasePoint.Y : probe > BasePoint.X;
             return PageToPosition_(Math.Min(isBeforeFirst ? 0 : PositionToPage_(probe), PageCount - 1));
         }
@@ -117,7 +118,8 @@ public class SnapScrollRect : ScrollView
         Dragging = false;
     }
 
-    public override void OnWheel(float notches) => ApplyPageChange(CurrentPage - MathF.Sign(notches), isImmediately: false);
+    public override void OnWheel(float notches) =>
+        ApplyPageChange(CurrentPage - MathF.Sign(notches), isImmediately: false);
 
     protected override void OnCreate() => Content.AnchoredPosition = Vector2.Zero;
 
@@ -146,7 +148,8 @@ public class SnapScrollRect : ScrollView
         }
     }
 
-    private float PageToPosition_(int page) => IsVertial ? page * PageSize.Y - BasePoint.Y : BasePoint.X - page * PageSize.X;
+    private float PageToPosition_(int page) =>
+        IsVertial ? page * PageSize.Y - BasePoint.Y : BasePoint.X - page * PageSize.X;
 
     private int PositionToPage_(float x) => (int)MathF.Round(MathF.Abs(BasePoint.Along(Axis) - x) / PageLength);
 

@@ -6,7 +6,11 @@ public sealed class SwitchTwoImage(Sprite enabledSprite, Sprite disabledSprite) 
     /// <summary>Which sprite is shown. Only <see cref="SetToggle"/> changes the picture with it.</summary>
     public new bool Enabled { get; set; } = true;
 
-    public Image? Image { get => field ??= Node.Get<Image>(); set; }
+    public Image? Image
+    {
+        get => field ??= Node.Get<Image>();
+        set;
+    }
 
     public static SwitchTwoImage Create(Sprite enabledSprite, Sprite disabledSprite) =>
         Kit.Picture(enabledSprite).Node.Attach(new SwitchTwoImage(enabledSprite, disabledSprite));

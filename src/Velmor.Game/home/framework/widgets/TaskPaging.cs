@@ -51,21 +51,43 @@ public class TaskPaging : TaskEventPanel
     public List<Rect> Items => CirculationScroller.Items;
     public bool IsSnaping => CurrentState == State.Snap;
 
-    public Vector2 Offset { get => CirculationScroller.Offset; set => CirculationScroller.Offset = value; }
+    public Vector2 Offset
+    {
+        get => CirculationScroller.Offset;
+        set => CirculationScroller.Offset = value;
+    }
 
-    public float CurrentPosition { get => Content.AnchoredPosition.X; set => Content.AnchoredPosition = new Vector2(value, 0); }
+    public float CurrentPosition
+    {
+        get => Content.AnchoredPosition.X;
+        set => Content.AnchoredPosition = new Vector2(value, 0);
+    }
 
     private float P0 { get; set; }
     private float P1 { get; set; }
     private float T { get; set; }
     private float TouchTimer { get; set; }
 
-    public void Initialize(Template page, int dataCount, ChangeItem changeItem, bool isLooping, Action<bool>? onPagingDrag)
+    public void Initialize(
+        Template page,
+        int dataCount,
+        ChangeItem changeItem,
+        bool isLooping,
+        Action<bool>? onPagingDrag
+    )
     {
         Reset();
         CurrentPage = RequestPage = 0;
         (CurrentState, ContentPageCount, IsLooping, OnPagingDrag) = (State.Idle, dataCount, isLooping, onPagingDrag);
-        CirculationScroller.Initialize(page, RectTransform, Content, dataCount, changeItem, isVertical: false, isLooping);
+        CirculationScroller.Initialize(
+            page,
+            RectTransform,
+            Content,
+            dataCount,
+            changeItem,
+            isVertical: false,
+            isLooping
+        );
     }
 
     public void Reset() => CirculationScroller.DestroyItems();
@@ -155,7 +177,9 @@ public class TaskPaging : TaskEventPanel
         }
 
         Sounds.Swipe.Play();
-        RequestPage = IsLooping ? RequestPage + step : Math.Clamp(RequestPage + step, 0, Math.Max(ContentPageCount - 1, 0));
+        RequestPage = IsLooping
+            ? RequestPage + step
+            : Math.Clamp(RequestPage + step, 0, Math.Max(ContentPageCount - 1, 0));
         OnChangedPage?.Invoke();
     }
 

@@ -28,15 +28,10 @@ public sealed class UIPagingIcon : Component
 
     public void SetSelectPage(bool isSelect) => IconImage.Sprite = IconSprites[isSelect ? 0 : 1];
 
-    private static Sprite Dot(Color color) =>
-        Brush.Paint(
-            "page",
-            new Vector2(22),
-            (canvas, rect) =>
-            {
-                var shape = Brush.Diamond(rect.MidX, rect.MidY, 9, 9);
-                canvas.Fill(shape, color);
-                canvas.Stroke(shape, 1.5f, Theme.Gold);
-            }
-        );
+    private static Sprite Dot(Color color) => Brush.Paint("page", new Vector2(22), (canvas, rect) =>
+        {
+            var shape = Brush.Diamond(rect.MidX, rect.MidY, 9, 9);
+            canvas.Fill(shape, color);
+            canvas.Stroke(shape, 1.5f, Theme.Gold);
+        });
 }
