@@ -43,9 +43,17 @@ internal sealed class PeerPace : Component
         StateStackDelegate barrier = states.StateSynchronize;
         var awaitsEcho =
             (BattlePhase)battle.P1Data.SentPhase
-                is BattlePhase.MulliganCompleted or BattlePhase.SetEvokeCompleted or BattlePhase.SetInvokeCompleted or BattlePhase.Sync
+                is BattlePhase.MulliganCompleted
+                    or BattlePhase.SetEvokeCompleted
+                    or BattlePhase.SetInvokeCompleted
+                    or BattlePhase.Sync
             && battle.P2Data.EchoPhase != battle.P1Data.SentPhase;
         return battle.IsMultiBattle
-            && (awaitsEcho || battle.GiveUpDetected || states.Frame.Fsm.CurrentProcess == barrier || battle.ResultLayer?.Fsm.CurrentProcess == barrier);
+            && (
+                awaitsEcho
+                || battle.GiveUpDetected
+                || states.Frame.Fsm.CurrentProcess == barrier
+                || battle.ResultLayer?.Fsm.CurrentProcess == barrier
+            );
     }
 }
