@@ -74,13 +74,4 @@ public sealed partial class Card
                 }
             );
     }
-
-    /// <summary>It takes its outer canvas's mode. Until it has one it must not be fitted to the screen.</summary>
-    private static Canvas NestedCanvas(int sortOrder = 0) =>
-        new()
-        {
-            Mode = CanvasMode.World,
-            SortingLayer = GameHelper.Layer4,
-            SortOrder = sortOrder,
-        };
 }
