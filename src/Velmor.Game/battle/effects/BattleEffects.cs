@@ -18,6 +18,7 @@ public static class BattleEffects
         Dazzled,
         Evoke,
         Aura,
+        Accessory,
         Appearance,
         Skill,
         Damage,
@@ -64,6 +65,11 @@ public static class BattleEffects
             ],
             Kind.Hidden => [Pedestal(Theme.QuietText, 2.6f), Billow(Theme.Raised, Theme.Dusk, glows: false).Steady(7)],
             Kind.Dazzled => [Pedestal(Theme.Arcane, 2.6f), DizzyStars()],
+            Kind.Accessory =>
+            [
+                Pedestal(Theme.BrightGold, 2.4f),
+                Stream(Theme.BrightGold, ParticleLook.Star, 2, swirl: 160).Fine().Steady(40),
+            ],
             Kind.Aura =>
             [
                 Pedestal(side.Lighter(0.2f), 3),
