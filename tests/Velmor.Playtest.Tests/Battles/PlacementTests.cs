@@ -159,8 +159,7 @@ public sealed class PlacementTests
         });
 
     [Fact]
-    public Task A_real_mouse_drags_cards_and_a_burst_can_fail() =>
-        Journey.Play(PlayHost.RealInput, player =>
+    public Task A_real_mouse_drags_cards_and_a_burst_can_fail() => Journey.Play(PlayHost.RealInput, player =>
         {
             var battle = player.StartStacked([Evoke7, Evoke5]);
             player.DragCard(battle.P1Data.Card(Evoke5), R);

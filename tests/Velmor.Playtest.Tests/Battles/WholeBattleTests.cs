@@ -47,7 +47,7 @@ public sealed class WholeBattleTests
             var battle = player.StartStacked([]);
             player.Tap("MenuButton");
             player.WaitUntil(() => battle.MenuLayer!.ButtonEnabled);
-player.Tap("GiveUpButton");
+            player.Tap("GiveUpButton");
             player.WaitForText("Give up this battle?");
             player.TapText("Give Up");
             player.TapText("OK");
