@@ -14,9 +14,11 @@ public sealed class MonsterSettings : Component
     public static Template AddedTo(Template rig)
     {
         var legend = GameData.UnitTable?.Records.FirstOrDefault(card =>
-            card.Rarity == UnitRarity.Legend && GameData.UnitIdToRigAssetName(card.Id, 0) == rig.Name
+            card.Rarity == (long)UnitRarity.Legend && GameData.UnitIdToRigAssetName(card.Id, 0) == rig.Name
         );
-        return legend is null ? rig : new Template(rig.Name, () => Glorify(rig.Instantiate(), legend.Element));
+        return legend is null
+            ? rig
+            : new Template(rig.Name, () => Glorify(rig.Instantiate(), (UnitElement)legend.Element));
     }
 
     private static Node Glorify(Node monster, UnitElement element)
