@@ -18,7 +18,7 @@ public sealed class MonsterSettings : Component
         );
         return legend is null
             ? rig
-            : new Template(rig.Name, () => Glorify(rig.Instantiate(), (UnitElement)legend.Element));
+            : new Template(rig.Name, () => Glorify(rig.Instantiate(), (UnitElement)legend.Attribute));
     }
 
     private static Node Glorify(Node monster, UnitElement element)
