@@ -73,6 +73,7 @@ public sealed class StagingTests
             SystemUI.Notice.PullLayer();
             player.Tap("ExpandButton");
             player.WaitUntil(() => battle.LogManager!.Expanded);
+            player.Picture("battle/menu-expanded");
             Assert.False(player.Sees("ForceWinButton"));
 
             player.Back();
@@ -125,8 +126,7 @@ public sealed class StagingTests
     private static void OpenMenu(Player player, ModelBattle battle)
     {
         player.Tap("MenuButton");
-        player.WaitUntil(() => battle.MenuLayer!.ButtonEnabled);
-        player.Wait(0.1f);
+        player.WaitUntil(() => battle.MenuLayer!.PrevLayer is not null);
     }
 
     private static (long Own, long Other) DrawsOf(ModelBattle battle) => (battle.P1Data.MtCount, battle.P2Data.MtCount);

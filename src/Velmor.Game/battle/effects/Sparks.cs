@@ -22,7 +22,7 @@ internal static class Sparks
                 Size = size,
                 Sizes = [0.5f, 1, 1],
                 Look = look,
-                Colors = [Color.White, color],
+                Colors = [color.Lighter(0.3f).WithAlpha(0.7f), color.WithAlpha(0.7f)],
             }
         );
 
@@ -60,15 +60,15 @@ internal static class Sparks
     }
 
     /// <summary>Pieces that fly apart.</summary>
-    public static ParticleEmitter Spray(Color color, ParticleLook look, int count = 26, float fall = 0) =>
+    public static ParticleEmitter Spray(Color color, ParticleLook look, int count = 20, float fall = 0) =>
         At(
             Chest,
             Single with
             {
                 Burst = count,
-                Extent = new(0.2f),
+                Extent = new(0.5f),
                 Life = new(0.45f, 0.85f),
-                Speed = new(3, 9),
+                Speed = new(5, 12),
                 Drag = 3,
                 Gravity = new(0, -fall, 0),
                 Size = new(0.2f, 0.55f),
@@ -76,7 +76,7 @@ internal static class Sparks
                 Stretch = look == ParticleLook.Glow ? 0.09f : 0,
                 Look = look,
                 Additive = look != ParticleLook.Shard,
-                Colors = [color.Lighter(0.5f), color],
+                Colors = [color.Lighter(0.2f), color],
             }
         );
 
@@ -97,7 +97,7 @@ internal static class Sparks
                 Size = new(0.2f, 0.45f),
                 Stretch = look == ParticleLook.Glow ? 0.25f : 0,
                 Look = look,
-                Colors = [color.Lighter(0.5f), color],
+                Colors = [color.Lighter(0.2f), color],
             }
         );
 
