@@ -99,7 +99,10 @@ public sealed class PeerTests
         {
             player.WaitForPlacement();
             player.TapDone();
-            player.WaitUntil(() => battle.GetCommCustomProperty<byte[]?>(battle.GetCommPlayer(0), ModelBattle.CommPropMulligan, null) is not null);
+            player.WaitUntil(() =>
+                battle.GetCommCustomProperty<byte[]?>(battle.GetCommPlayer(0), ModelBattle.CommPropMulligan, null)
+                    is not null
+            );
             var undrawn = new MulliganChoice(1, [battle.P1Data.PeekLibraryCard()!]);
             battle.SetCommCustomProperty(ModelBattle.CommPropMulligan, undrawn.ToBytes());
             battle.CommitCommCustomProperties();
@@ -127,11 +130,14 @@ public sealed class PeerTests
             (player, battle) =>
             {
                 player.WaitForPlacement();
-var button = player.CardSet().FixButton;
+                var button = player.CardSet().FixButton;
                 battle.EvokeTimeLimit = float.MaxValue;
                 player.TapDone();
                 player.WaitForPlacement();
-                player.WaitUntil(() => battle.P2Data.SentPhase == (int)BattlePhase.SetEvokeCompleted, PeerPlay.PeerPatience);
+                player.WaitUntil(
+                    () => battle.P2Data.SentPhase == (int)BattlePhase.SetEvokeCompleted,
+                    PeerPlay.PeerPatience
+                );
                 battle.ResetTimer();
                 battle.EvokeTimeLimit = 8;
                 player.WaitUntil(() => button.Phase == TaskFixButton.WarningLevel.Sounding);
@@ -141,7 +147,10 @@ var button = player.CardSet().FixButton;
 
                 player.WaitUntil(() => battle.BattlePhase == BattlePhase.Evoking, PeerPlay.PeerPatience);
                 player.Step();
-                Assert.Equal((FixReason.TimedOut, null, true), (button.Reason, button.Player, battle.P1Data.IsEvokePlaced));
+                Assert.Equal(
+                    (FixReason.TimedOut, null, true),
+                    (button.Reason, button.Player, battle.P1Data.IsEvokePlaced)
+                );
             },
             (player, battle) =>
             {

@@ -86,14 +86,11 @@ public sealed class TutorialData(DragGuide guide) : Component
     public void OnWaitPreemptiveFix(TutorialStream stream, TutorialRecord record) =>
         WaitUntil(stream, () => Model.PreemptiveIndex >= 0);
 
-    public void OnWaitLSet(TutorialStream stream, TutorialRecord record) =>
-        stream.Fsm.Push(CoroutineWaitLSet_(record));
+    public void OnWaitLSet(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(CoroutineWaitLSet_(record));
 
-    public void OnWaitRSet(TutorialStream stream, TutorialRecord record) =>
-        stream.Fsm.Push(CoroutineWaitRSet_(record));
+    public void OnWaitRSet(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(CoroutineWaitRSet_(record));
 
-    public void OnWaitCSet(TutorialStream stream, TutorialRecord record) =>
-        stream.Fsm.Push(CoroutineWaitCSet_(record));
+    public void OnWaitCSet(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(CoroutineWaitCSet_(record));
 
     public void OnWaitEvokeFix(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(StateWaitEvokeFix_);
 
