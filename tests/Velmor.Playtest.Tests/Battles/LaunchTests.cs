@@ -136,7 +136,8 @@ public sealed class LaunchTests
             states.Push(caller =>
             {
                 outcome = (caller.Error, caller.Label);
-                return StatePull(caller);
+                caller.Pull();
+ return StateStackResult.Yield;
             });
             PushStateReadyToBattle(states, 1, BattleType.Friend);
         });
