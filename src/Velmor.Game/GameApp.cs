@@ -36,6 +36,7 @@ public static class GameApp
         CardSetLayouts.Register();
         LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
+        Scenes.Home.HomeLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }
 }

@@ -38,6 +38,10 @@ public sealed partial class GameData
     public static string OmittedString(string origin, int length) =>
         length >= 1 && origin.Length > length ? origin[..(length - 1)] + Ellipsis : origin;
 
+    /// <summary>A localised text with its "{0}", "{1}" and so on filled in.</summary>
+    public static string FormatLocalizedText(string id, params ReadOnlySpan<object?> arguments) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, GetLocalizedText(id), arguments);
+
     public static string OmittedCardName(string origin, int length) => OmittedString(origin, length);
 
     public static string UnitIdToEvokeSkillDescriptionId(long id) => SkillDescriptionId(UnitTable?[id]?.EvokeSkillId);

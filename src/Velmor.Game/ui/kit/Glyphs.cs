@@ -17,7 +17,9 @@ public static class Glyphs
     private static readonly float[] PaintedSizes = [18, 32, 64];
 
     private static readonly Dictionary<(char, float), (Sprite Sprite, Vector2 Cell)> Letters = [];
-    private static readonly Sprite[] AfBadges = [.. Enumerable.Range(0, HexDigits).Select(PaintAfBadge)];
+
+    /// <summary>The gem of each cost from 0 to 15.</summary>
+    public static IReadOnlyList<Sprite> AfBadges { get; } = [.. Enumerable.Range(0, HexDigits).Select(PaintAfBadge)];
 
     /// <summary>Outlined white characters, for a text of the given alignment with kerning on.</summary>
     public static GlyphMap Lettering(float size, SpriteTextAlignment alignment, string characters = NumberCharacters)

@@ -15,7 +15,7 @@ public static partial class Kit
 
     /// <summary>A tab. The chosen one shows <see cref="Surfaces.ChosenTab"/>.</summary>
     public static Button Tab(string? textId = null) =>
-        CaptionedButton(Surfaces.Tab, textId, Theme.Text).Tall(Theme.TouchSize);
+        CaptionedButton(Surfaces.Tab, textId, DataModel.Defines.UIMainColor1).Tall(Theme.TouchSize);
 
     /// <summary>A round button with one of the <see cref="Icons"/>.</summary>
     public static Button IconButton(Sprite icon, float size = Theme.TouchSize) =>

@@ -48,6 +48,10 @@ public static class Surfaces
     public static Sprite ChosenTab { get; } =
         Paint("chosen tab", new(96, 64), (c, r) => PaintTab(c, r, chosen: true), new Edges(20));
 
+    /// <summary>A light slip, for the few texts that are written in dark ink.</summary>
+    public static Sprite Parchment { get; } =
+        Slab("parchment", Theme.Parchment.Lighter(0.4f), Theme.Parchment, GoldRim);
+
     /// <summary>A dark band between gold lines that fades out at both ends: behind a screen's title.</summary>
     public static Sprite Ribbon { get; } = Paint("ribbon", new(480, 64), PaintRibbon);
 
@@ -156,7 +160,7 @@ public static class Surfaces
         var shape = Chamfered(rect.Inset(1.5f), 12);
         canvas.Fill(
             shape,
-            chosen ? [Color.Hex(0x6A58B8), Color.Hex(0x342A78)] : [Color.Hex(0x1E1E42), Color.Hex(0x13132C)]
+            chosen ? [Color.Hex(0x6A58B8), Color.Hex(0x342A78)] : [Theme.Parchment, Theme.Parchment.Darker(0.25f)]
         );
         canvas.Stroke(shape, chosen ? 2.4f : 1.5f, chosen ? GoldRim : SteelRim);
     }

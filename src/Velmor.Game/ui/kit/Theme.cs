@@ -16,6 +16,7 @@ public static class Theme
     public static Color Dusk { get; } = Color.Hex(0x23204A);
     public static Color Panel { get; } = Color.Hex(0x1B1B38);
     public static Color Raised { get; } = Color.Hex(0x34346A);
+    public static Color Parchment { get; } = Color.Hex(0xDCD2BC);
     public static Color Ink { get; } = Color.Hex(0x07081A);
     public static Color Scrim { get; } = Color.Hex(0x04040E, 0.68f);
 
