@@ -42,12 +42,17 @@ public sealed class BattleLogTests
 
             log.AddRecord(LogTypeId.Turn, "ターン 9");
             player.Wait(1);
-            Assert.True(log.Records is [{ ViewObject: not null }, .., { ViewObject: null }], "A reader who has scrolled up stays there.");
+            Assert.True(
+                log.Records is [{ ViewObject: not null }, .., { ViewObject: null }],
+                "A reader who has scrolled up stays there."
+            );
 
             ScrollToAndFro(player, log);
             var nodes = log.Node.SelfAndDescendants(includeInactive: true).Count();
             ScrollToAndFro(player, log);
-            var faces = log.Node.GetAllInChildren<UILogForEvoker>().Select(view => view.IconLocator.Children.Count(face => face.ActiveSelf));
+            var faces = log
+                .Node.GetAllInChildren<UILogForEvoker>()
+                .Select(view => view.IconLocator.Children.Count(face => face.ActiveSelf));
             Assert.All(faces, count => Assert.Equal(1, count));
             Assert.InRange(log.Node.SelfAndDescendants(includeInactive: true).Count(), 0, nodes * 1.1);
         });
@@ -64,7 +69,10 @@ public sealed class BattleLogTests
             Engine.UI.Canvas.Create("Result").Add(log);
             log.Setup(data.LogPrefabs!, data.CardIllustMap!);
             log.SetRecords(data.LogData!);
-            log.ScrollContent.AnchoredPosition = new Vector2(0, log.Records.Find(row => row.Type == LogRecordType.Skill)!.Y0);
+            log.ScrollContent.AnchoredPosition = new Vector2(
+                0,
+                log.Records.Find(row => row.Type == LogRecordType.Skill)!.Y0
+            );
             log.Tick();
             player.Step();
 
@@ -92,7 +100,10 @@ public sealed class BattleLogTests
     {
         for (var step = 0; step <= 80; step++)
         {
-            log.ScrollContent.AnchoredPosition = new Vector2(0, Maths.PingPong(step / 20f, 1) * (log.ContentSize.Y - LogManager.ExpandedHeight));
+            log.ScrollContent.AnchoredPosition = new Vector2(
+                0,
+                Maths.PingPong(step / 20f, 1) * (log.ContentSize.Y - LogManager.ExpandedHeight)
+            );
             player.Step();
         }
     }

@@ -24,15 +24,23 @@ public sealed class LaunchTests
 
             var practice = player.Launch(states => PushStateReadyToBattle(states, 0, 2, BattleType.Practice));
             var otherDeck = gv.getDeckAtIndex(2);
-            Assert.Equal((me.Name, me.Id, me.Id), (practice.Player1.Name, practice.Player1.UserId, practice.Player2.UserId));
+            Assert.Equal(
+                (me.Name, me.Id, me.Id),
+                (practice.Player1.Name, practice.Player1.UserId, practice.Player2.UserId)
+            );
             Assert.Equal(GameData.EvokerIdToEvokerName(otherDeck.EvokerId), practice.Player2.Name);
             Assert.Equal(otherDeck.MonsterUniqueIdList, practice.Player2.DeckItems.Select(item => item.UniqueId));
             Assert.Equal(uint.RotateLeft(practice.Player1.Seed, 16), practice.Player2.Seed);
 
             player.RunStates(PushStateRequestGetRandomDeckForPracticeApi);
-            var reply = GameData.GetApiResponse<GetRandomDeckForPracticeResponse>(GameData.ApiKeyOfGetRandomDeckForPractice)!;
+            var reply = GameData.GetApiResponse<GetRandomDeckForPracticeResponse>(
+                GameData.ApiKeyOfGetRandomDeckForPractice
+            )!;
             var ranked = player.Launch(states => PushStateReadyToCpuRankBattle(states, 0, reply));
-            Assert.Equal((BattleType.Rank, true, reply.EvokerId, 0), (ranked.BattleType, ranked.IsSinglePlayer, ranked.Player2.EvokerId, ranked.Player2.UserId));
+            Assert.Equal(
+                (BattleType.Rank, true, reply.EvokerId, 0),
+                (ranked.BattleType, ranked.IsSinglePlayer, ranked.Player2.EvokerId, ranked.Player2.UserId)
+            );
             Assert.False(string.IsNullOrEmpty(ranked.Player2.Name));
 
             var episode = new AdvSharedData();
@@ -41,7 +49,10 @@ public sealed class LaunchTests
 
             GameData.SetTutorialStep((int)TutorialStep.Battle2nd);
             var tutorial = player.Launch(states => PushStateReadyToBattle(states, 0, 0, BattleType.Tutorial));
-            Assert.Equal(("Kael", me.Id, "Tarin"), (tutorial.Player1.Name, tutorial.Player1.UserId, tutorial.Player2.Name));
+            Assert.Equal(
+                ("Kael", me.Id, "Tarin"),
+                (tutorial.Player1.Name, tutorial.Player1.UserId, tutorial.Player2.Name)
+            );
             GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
 
             var raid = player.StartRaid().SharedData;
@@ -81,7 +92,9 @@ public sealed class LaunchTests
                 Show(player, peer, phase, Profile(other => other.Name = "Peer"));
                 Assert.Equal(0, Launch(player).Error);
                 var data = (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
-                var ownHalf = SharedPlayerDataResolver.Decode((byte[])Director.CommManager.Player!.Properties["PlayerProfile"]!).Seed;
+                var ownHalf = SharedPlayerDataResolver
+                    .Decode((byte[])Director.CommManager.Player!.Properties["PlayerProfile"]!)
+                    .Seed;
                 Assert.Equal((false, "Peer"), (data.IsSinglePlayer, data.Player2.Name));
                 Assert.Equal((2 * 65536 + ownHalf, ownHalf * 65536 + 2), (data.Player1.Seed, data.Player2.Seed));
             });
@@ -124,23 +137,27 @@ public sealed class LaunchTests
         var (sent, mark) = (peer.LocalPlayer.Properties, Guid.NewGuid().ToString());
         (sent["BattlePhase"], sent["PlayerProfile"], sent["Mark"]) = (phase, profile, mark);
         peer.CommitPlayer();
-        Exchange(player, peer, () => mark.Equals(Director.CommManager.GetCommPlayer(1)!.Properties.GetValueOrDefault("Mark")));
+        Exchange(player, peer, () =>
+            mark.Equals(Director.CommManager.GetCommPlayer(1)!.Properties.GetValueOrDefault("Mark"))
+        );
     }
 
     /// <returns>What the launch has left in its caller's frame.</returns>
     private static (int Error, string Label) Launch(Player player)
     {
         var outcome = (Error: int.MinValue, Label: "");
-        player.RunStates((states, _) =>
-        {
-            states.Push(caller =>
+        player.RunStates(
+            (states, _) =>
             {
-                outcome = (caller.Error, caller.Label);
-                caller.Pull();
- return StateStackResult.Yield;
-            });
-            PushStateReadyToBattle(states, 1, BattleType.Friend);
-        });
+                states.Push(caller =>
+                {
+                    outcome = (caller.Error, caller.Label);
+                    caller.Pull();
+                    return StateStackResult.Yield;
+                });
+                PushStateReadyToBattle(states, 1, BattleType.Friend);
+            }
+        );
         return outcome;
     }
 

@@ -28,11 +28,17 @@ public sealed class SkillCommandTests
             tree.AppendPowerExchange(bench["L"], bench["L"], bench["R"]);
             tree.AppendRecord(side, "last");
             SkillManager.OnRemoveCardFromField(bench["R"]);
-            Assert.StartsWith("--- commands\n[Group]\n  [Group]\n  [Group]\n    ログに first を追加する.\n", tree.Dump());
+            Assert.StartsWith(
+                "--- commands\n[Group]\n  [Group]\n  [Group]\n    ログに first を追加する.\n",
+                tree.Dump()
+            );
 
             tree.ExpandStemToLeaf();
             player.WaitUntil(() => !tree.Tick());
-            Assert.Equal(["first", "after a rejection", "last"], bench.Battle.LogManager!.Records.Select(row => row.Description));
+            Assert.Equal(
+                ["first", "after a rejection", "last"],
+                bench.Battle.LogManager!.Records.Select(row => row.Description)
+            );
             Assert.Equal((0, 1000), (side.HandCards[0].BuffPower, bench["L"].BasePower));
         });
 

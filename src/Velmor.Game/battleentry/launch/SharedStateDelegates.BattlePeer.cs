@@ -51,10 +51,12 @@ public sealed partial class SharedStateDelegates
         }
     }
 
-    private static object? PeerProperty(string key) => Director.CommManager.GetCommPlayer(1)?.Properties.GetValueOrDefault(key);
+    private static object? PeerProperty(string key) =>
+        Director.CommManager.GetCommPlayer(1)?.Properties.GetValueOrDefault(key);
 
     /// <summary>While this device stalls, the peer may load the battle and show the phase of its next barrier.</summary>
-    private static bool IsPeerReady() => PeerProperty(PhaseProperty) is (int)BattlePhase.ReadyToBattle or (int)BattlePhase.LibraryShuffled;
+    private static bool IsPeerReady() =>
+        PeerProperty(PhaseProperty) is (int)BattlePhase.ReadyToBattle or (int)BattlePhase.LibraryShuffled;
 
     /// <summary>Null when what the peer has sent is no profile, or none that a battle can be played with.</summary>
     private static SharedData.Player? ReadPeerProfile()

@@ -27,7 +27,8 @@ public sealed partial class UILogCardInfo
 
     private static Rect Section(string tagTextId, out HyphenationJp text)
     {
-        text = Kit.Paragraph(size: Theme.MinTextSize).AlignLeft()
+        text = Kit.Paragraph(size: Theme.MinTextSize)
+            .AlignLeft()
             .Wide(Width - TagWidth - 2 * Theme.Gap)
             .Left(TagWidth + Theme.Gap)
             .Top(6)
