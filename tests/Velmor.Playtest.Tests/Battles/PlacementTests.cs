@@ -158,5 +158,20 @@ public sealed class PlacementTests
             player.WaitUntil(() => !info.Body.ActiveSelf, 1);
         });
 
+    [Fact]
+    public Task A_real_mouse_drags_cards_and_a_burst_can_fail() => Journey.Play(PlayHost.RealInput, player =>
+        {
+            var battle = player.StartStacked([Evoke7, Evoke5]);
+            player.DragCard(battle.P1Data.Card(Evoke5), R);
+            player.Wait(0.3f);
+            player.Picture("battle/burst-ahead");
+            player.TapDone();
+            player.WaitForText("No card!");
+            player.Wait(0.1f);
+            player.Picture("battle/burst-failed");
+            player.WaitUntil(() => battle.BattlePhase == BattlePhase.Evoking);
+            Assert.Equal((null, Evoke5), (battle.P1Data.LCard, battle.P1Data.RCard?.Id));
+        });
+
     private static (long Id, int Order) Describe(Card? card) => card is null ? default : (card.Id, card.EvokeOrder);
 }

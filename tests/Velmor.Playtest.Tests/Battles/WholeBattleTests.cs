@@ -46,8 +46,9 @@ public sealed class WholeBattleTests
         {
             var battle = player.StartStacked([]);
             player.Tap("MenuButton");
+            player.WaitUntil(() => battle.MenuLayer!.ButtonEnabled);
             player.Tap("GiveUpButton");
-            player.WaitForText("It will count as a loss.");
+            player.WaitForText("Give up this battle?");
             player.TapText("Give Up");
             player.TapText("OK");
             player.WaitUntil(() => !battle.Exists());

@@ -76,6 +76,15 @@ public sealed class Canvas : Component
             }
         );
 
+    /// <summary>A canvas that is going to be put below another, and so keeps its own size and pose until it is.</summary>
+    public static Canvas Inner(int sortingLayer = 0, int sortOrder = 0) =>
+        new()
+        {
+            Mode = CanvasMode.World,
+            SortingLayer = sortingLayer,
+            SortOrder = sortOrder,
+        };
+
     public Vector2 WorldToScreen(Vector3 world) => (ViewCamera?.WorldToScreen(world) ?? world).XY();
 
     /// <summary>Where the line of sight through a screen point meets a node's plane, in that node's space.</summary>

@@ -9,7 +9,7 @@ public static class EvokerLayouts
     public static void Register()
     {
         Layouts.Register("Evoker", CreateModel);
-        Layouts.Register("EvokerIcon", context => Kit.Picture(context.Load<Sprite>("icon_picture")));
+        Layouts.Register("EvokerIcon", context => Kit.Picture(context.Load<Sprite>("icon_picture")).Fill());
         Layouts.Register("EvokerBody", CreateIllust);
         Layouts.Register("InvokeCard", CreateInvokeCard);
     }

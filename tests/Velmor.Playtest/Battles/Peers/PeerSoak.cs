@@ -58,10 +58,23 @@ public static class PeerSoak
             player.TakeSeat(seat);
             for (var seed = firstSeed; seed < firstSeed + battles; seed++)
             {
-                Console.WriteLine($"seed {seed}");
-                PlayBattle(player, seat, seed);
+                try
+                {
+                    PlayBattle(player, seat, seed);
+                }
+                catch (PlaytestException failure)
+                {
+                    throw new PlaytestException($"Seed {seed}, {Whereabouts(Stage.Find<SceneBattle>())}\n{failure}");
+                }
             }
         };
+
+    private static string Whereabouts(SceneBattle? scene) =>
+        scene is { Model: var battle }
+            ? $"turn {battle.TurnCount}, {battle.BattlePhase}, {scene.Fsm.CurrentProcess?.Method.Name}, "
+                + $"{battle.CardSetLayer?.MainFsm.CurrentProcess?.Method.Name}, lost peer: {battle.ConnectionError}, sent and echoed: "
+                + string.Join(" and ", battle.PlayerData.Select(side => (side.SentPhase, side.EchoPhase)))
+            : "outside the battle";
 
     private static void PlayBattle(Player player, Seat seat, int seed)
     {

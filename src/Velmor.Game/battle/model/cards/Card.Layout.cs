@@ -8,7 +8,7 @@ public sealed partial class Card
     public static IPart Create()
     {
         var root = CardFace.Outline(TemplateName);
-        return root.Attach(new Card { Canvas = root.Attach<Canvas>(), CanvasGroup = root.Attach<CanvasGroup>() });
+        return root.Attach(new Card { Canvas = root.Attach(Canvas.Inner()), CanvasGroup = root.Attach<CanvasGroup>() });
     }
 
     /// <summary>The magic circle that spreads from a card put on C.</summary>
@@ -57,7 +57,7 @@ public sealed partial class Card
             Colors = [Theme.BrightGold, Theme.Arcane],
         };
 
-        var root = Kit.Group().With(new Canvas { SortingLayer = GameHelper.Layer4, SortOrder = BrowsingBand });
+        var root = Kit.Group().With(Canvas.Inner(GameHelper.Layer4, BrowsingBand));
         ParticleEmitter[] emitters =
         [
             .. new[] { flare, embers }.Select(settings =>

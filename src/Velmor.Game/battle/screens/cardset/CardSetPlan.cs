@@ -18,6 +18,9 @@ public static class CardSetPlan
     public static Vector2 OwnPower { get; } = new(-218, -102);
     public static Vector2 OpponentPower { get; } = new(218, 102);
 
+    /// <summary>The banner makes way for the raised hand.</summary>
+    public static Vector2 MulliganBanner { get; } = new(0, 70);
+
     public static IReadOnlyList<Vector2> FeetOf(int side) => Places[side];
 
     public static Vector2 CentreOf(int side, BattleFieldPlace place) =>

@@ -116,8 +116,10 @@ public sealed partial class LayerCardSet
         CardAlpha = 1;
         FixButton.Reset();
         FixButton.SetPlacedFunc(isPlaced);
-        CardInfo.SetVerticalPosition(banner == Banner.Mulligan ? CardInfoYInMulligan : 0);
-        LayerContext.Board.SetActive(banner != Banner.Mulligan);
+        var isMulligan = banner == Banner.Mulligan;
+        CardInfo.SetVerticalPosition(isMulligan ? CardInfoYInMulligan : 0);
+        LayerContext.CardSetBanner.AnchoredPosition = isMulligan ? CardSetPlan.MulliganBanner : Vector2.Zero;
+        LayerContext.Board.SetActive(!isMulligan);
         PhaseInfo.SetVisibleStateHandler(() =>
             Model is not null && showsBanner() && !FixButton.Fixed && DraggingCard is null ? banner : Banner.None
         );

@@ -30,7 +30,7 @@ public sealed partial class LayerCardSet
     }
 
     private static Canvas Above(string name, int order) =>
-        Kit.Group(name).Fill().Attach(new Canvas { SortingLayer = GameHelper.Layer4, SortOrder = order });
+        Kit.Group(name).Fill().Attach(Canvas.Inner(GameHelper.Layer4, order));
 
     /// <summary>Placed cards and their glows fade with the board, to leave the field to the monsters.</summary>
     private static Locator CreateLocator(int side, Node board, Node cards)
@@ -79,8 +79,13 @@ public sealed partial class LayerCardSet
             .Create()
             .Set(mask => mask.DefaultColor = Theme.Scrim)
             .Add(
-                Kit.Ribbon(Kit.Heading("BATTLE_CHOOSE_TARGET", 30)).Bottom(150),
-                Kit.Text("BATTLE_CHOOSE_TARGET_CANCEL", 22).Outlined().Bottom(110)
+                Kit.Picture(Surfaces.Ribbon)
+                    .Size(Screen.Width, 96)
+                    .Bottom(190)
+                    .Add(
+                        Kit.Heading("BATTLE_CHOOSE_TARGET", 30).At(0, 17),
+                        Kit.Text("BATTLE_CHOOSE_TARGET_CANCEL", 22).At(0, -20)
+                    )
             );
 
     private static LegacyAnimator CreateReverseCard()
@@ -145,7 +150,7 @@ public sealed partial class LayerCardSet
             .Add(FieldPlaces.Select(place => Slot(1, place)))
             .Add(CardSetVariable, P2CardLayout, TaskEmotionBalloon.Create().At(0, 380));
         main.Add(
-            Kit.Solid(Theme.Night.WithAlpha(0.35f)).Named("Shade").Fill(),
+            Kit.Picture(PlayMat.Sprite).Named("Mat").Fill(),
             LayerContext.Board,
             Above("Marks", AboveFieldCardsOrder)
                 .Add(

@@ -5,7 +5,7 @@ public sealed partial class CardGlow
     public static IPart Create()
     {
         var glow = Kit.Group("CardGlow").Attach<CardGlow>();
-        glow.Canvas = glow.Node.Attach<Canvas>();
+        glow.Canvas = glow.Node.Attach(Canvas.Inner());
         Color[] colors = [Theme.Good, Theme.Arcane, Theme.Warning];
         UICardGlow[][] pairs = [.. colors.Select(color => new[] { Aura(color, 0), Aura(color.Lighter(0.4f), 0.3f) })];
         glow.Glows = [null, null, .. pairs.SelectMany(pair => pair)];

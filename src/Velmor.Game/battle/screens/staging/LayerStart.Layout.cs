@@ -93,14 +93,15 @@ public sealed partial class LayerStart
                     .Alpha((0, 0), (0.1, 1), (0.16, 1), (0.5, 0, Ease.Out))
                     .Reveal(backdrop, start: 0.1)
                     .Reveal(left, start: 0.1)
-                    .Scale((0, 0.8))
-                    .SlideX((0, -620), (0.35, -165, Ease.OutCubic), (3.3, -140, Ease.Linear))
-                    .SlideY((0, -250))
+                    .Scale((0, 0.72))
+                    .SlideX((0, -620), (0.35, -140, Ease.OutCubic), (3.3, -120, Ease.Linear))
+                    .SlideY((0, -285))
                     .On(right, delay: 0.1)
-                    .Scale((0, 1), (0.01, 0.8, Ease.Step))
-                    .SlideX((0, 0), (0.01, 620, Ease.Step), (0.35, 165, Ease.OutCubic), (3.3, 140, Ease.Linear))
-                    .SlideY((0, 0), (0.01, 270, Ease.Step))
+                    .Scale((0, 1), (0.01, 0.72, Ease.Step))
+                    .SlideX((0, 0), (0.01, 620, Ease.Step), (0.35, 175, Ease.OutCubic), (3.3, 155, Ease.Linear))
+                    .SlideY((0, 0), (0.01, 215, Ease.Step))
             );
+        ShowClash(false);
         root.Add(LCamera, RCamera, CanvasNode);
     }
 

@@ -5,7 +5,7 @@ namespace Client.Scenes.Battle;
 /// <summary>Holds the overlay and the scripts of the two tutorial battles, and starts the one that is being played.</summary>
 public sealed class LayerTutorial : StagingLayer
 {
-    private const float DialogY = 250;
+    private const float DialogY = 62;
 
     public TutorialStream TutorialStream { get; private set; } = null!;
 

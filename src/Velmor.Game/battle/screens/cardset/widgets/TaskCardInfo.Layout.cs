@@ -8,7 +8,7 @@ public sealed partial class TaskCardInfo
     private const float TagWidth = 88;
 
     /// <summary>How far the panel's top stands above its vertical position.</summary>
-    private const float PanelTop = 150;
+    private const float PanelTop = 132;
 
     public static TaskCardInfo Create()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.DataModel;
 using Kavo.Devices;
 using Kavo.Process;
 using Kavo.UI;
@@ -85,8 +86,8 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
         (IconTimer, EffectPage) = (PageSeconds, -1);
         AfIcon.SetText(card.Af.ToString("x", CultureInfo.InvariantCulture));
         Name.Text = card.Name;
-        InvokeDesc.SetText(card.InvokeSkillDesc);
-        EvokeDesc.SetText(card.EvokeSkillDesc);
+        InvokeDesc.SetText(OrNoSkill(card.InvokeSkillDesc));
+        EvokeDesc.SetText(OrNoSkill(card.EvokeSkillDesc));
         EffectItems = [.. CardEffectLines.ExtractEffectItems_(card)];
         StackBlocks();
     }
@@ -124,6 +125,9 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
         }
         return StateStackResult.Yield;
     }
+
+    private static string OrNoSkill(string description) =>
+        description.Length > 0 ? description : GameData.GetLocalizedText("BATTLE_INFO_NO_SKILL");
 
     private static void MoveTo(Rect rect, float y) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
 

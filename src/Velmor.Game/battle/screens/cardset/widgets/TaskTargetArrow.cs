@@ -27,7 +27,7 @@ public sealed class TaskTargetArrow : CardSetWidget, IModelReceptor<ModelBattle>
     public static TaskTargetArrow Create()
     {
         var chevrons = Enumerable.Range(0, Chevrons).Select(_ => Mark(Icons.Next, 56)).ToArray();
-        var sight = Mark(Sight, 84);
+        var sight = Mark(Sight, 66);
         var arrow = Kit.Group("Arrow").Fill().Hidden().Add([.. chevrons, sight]);
         var root = Kit.Group("TargetArrow").Fill().Add(arrow);
         var animator = root.Attach<LegacyAnimator>().Add(Clip.Named(NoArrowClip).On(arrow).Active((0, false)));
