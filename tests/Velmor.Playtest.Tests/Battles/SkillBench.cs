@@ -16,7 +16,7 @@ namespace Velmor.Playtest.Tests.Battles;
 /// </summary>
 internal sealed class SkillBench
 {
-    public const long FirstSkillId = 9_000_000;
+    private const long FirstSkillId = 9_000_000;
 
     private const uint Seed = 5489;
     private const int OtherPower = 700;
@@ -196,7 +196,7 @@ internal sealed class SkillBench
         );
 
     /// <summary>Gives a card an evoke skill, and leaves the rest of it as it is.</summary>
-    public void Teach(Card card, string skill)
+    private void Teach(Card card, string skill)
     {
         var id = FirstSkillId + _skills.Count;
         var actions = Array.ConvertAll(skill.Split(';', StringSplitOptions.TrimEntries), Complete);

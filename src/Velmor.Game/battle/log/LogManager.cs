@@ -132,6 +132,7 @@ public sealed partial class LogManager : Component
             CardInfo.SetUnit(card.UnitData);
             CardInfo.Apply();
             CardInfo.Node.Position = card.InfoLocator.Position;
+            CardInfo.KeepWithin(LogView);
         }
         TouchDispatcher.ReleaseGesture(gesture);
     }

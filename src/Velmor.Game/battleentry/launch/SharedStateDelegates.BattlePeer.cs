@@ -51,27 +51,22 @@ public sealed partial class SharedStateDelegates
         }
     }
 
-    private static bool IsPeerReady()
-    {
-        // While this device stalls, the peer may load the battle and reach its next barrier.
-        var comm = Director.CommManager;
-        return comm.IsPlayerSynchronized(PhaseProperty, (int)BattlePhase.ReadyToBattle)
-            || comm.GetPlayerCustomProperty(comm.GetCommPlayer(1), PhaseProperty, 0)
-                == (int)BattlePhase.LibraryShuffled;
-    }
+    private static object? PeerProperty(string key) =>
+        Director.CommManager.GetCommPlayer(1)?.Properties.GetValueOrDefault(key);
+
+    /// <summary>While this device stalls, the peer may load the battle and show the phase of its next barrier.</summary>
+    private static bool IsPeerReady() =>
+        PeerProperty(PhaseProperty) is (int)BattlePhase.ReadyToBattle or (int)BattlePhase.LibraryShuffled;
 
     /// <summary>Null when what the peer has sent is no profile, or none that a battle can be played with.</summary>
     private static SharedData.Player? ReadPeerProfile()
     {
-        var comm = Director.CommManager;
         try
         {
-            var bytes = comm.GetPlayerCustomProperty<byte[]>(comm.GetCommPlayer(1), ProfileProperty, []);
+            var peer = PeerProperty(ProfileProperty) is byte[] bytes ? SharedPlayerDataResolver.Decode(bytes) : null;
 
             // A seed of more than one half would give the two devices different generators.
-            return SharedPlayerDataResolver.Decode(bytes) is { IsPlausible: true, Seed: < SeedHalfRange } peer
-                ? peer
-                : null;
+            return peer is { IsPlausible: true, Seed: < SeedHalfRange } ? peer : null;
         }
         catch (MessagePackSerializationException)
         {

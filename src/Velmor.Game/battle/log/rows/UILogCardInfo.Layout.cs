@@ -8,7 +8,7 @@ public sealed partial class UILogCardInfo
 
     private const float TagWidth = 84;
 
-    /// <summary>A hidden panel, centred on the point that it is moved to.</summary>
+    /// <summary>A hidden panel around the point that it is moved to.</summary>
     public static UILogCardInfo Create()
     {
         var group = Kit.FadingGroup("LogCardInfo").Size(0, 0).Hidden();
@@ -18,9 +18,17 @@ public sealed partial class UILogCardInfo
         return info;
     }
 
+    /// <summary>Hangs the panel from a point near the frame's top, and stands it on one near the bottom.</summary>
+    public void KeepWithin(Rect frame)
+    {
+        var height = frame.InverseTransformPoint(Node.Position).Y / frame.Size.Y + frame.Pivot.Y;
+        Body.Pivot = Body.Pivot with { Y = Maths.Clamp01(height) };
+    }
+
     private static Rect Section(string tagTextId, out HyphenationJp text)
     {
         text = Kit.Paragraph(size: Theme.MinTextSize)
+            .AlignLeft()
             .Wide(Width - TagWidth - 2 * Theme.Gap)
             .Left(TagWidth + Theme.Gap)
             .Top(6)

@@ -11,7 +11,7 @@ public sealed partial class UILogForUnit
     [
         (KitIcons.Line("raised damage", "M6 12L12 6L18 12M6 19L12 13L18 19"), Theme.Warning),
         (KitIcons.Shape("resistant", "M12 3L20 6C20 14 17 18 12 21C7 18 4 14 4 6Z"), Theme.Own),
-        (KitIcons.Shape("passive", "M14 2L5 14H11L10 22L19 10H13Z"), Theme.Gold),
+        (StagingArt.Spark, Theme.Gold),
         (KitIcons.Line("dazzled", "M12 12C15 11 15 16 11 16C6 16 6 8 12 7.5C20 7.5 20 20 11 20"), Theme.Arcane),
         (KitIcons.Line("hidden", "M3 10C8 17 16 17 21 10M7 15L5.5 18M12 16V19.5M17 15L18.5 18"), Theme.QuietText),
     ];

@@ -1,4 +1,5 @@
 using System.Collections;
+using Client.DataModel;
 using Kavo.Utility;
 
 namespace Client.Scenes.Battle;
@@ -28,6 +29,12 @@ public sealed partial class SkillCommands
 
             GameHelper.SetLayerToAllObjects(rig, layer);
             rig.Get<Renderer>()?.SortingLayer = GameHelper.Layer3;
+            if (rig.Get<MonsterSettings>() is null)
+            {
+                // A rig that says nothing of itself has a cut-in if its card is a legend.
+                rig.Attach(new MonsterSettings { HasInvokeEffect = Card.Rarity == UnitRarity.Legend });
+            }
+
             var monster = rig.Attach<Monster>();
             monster.Setup(Model, Card, mode);
             return monster;
