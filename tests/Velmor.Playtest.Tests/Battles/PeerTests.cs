@@ -93,14 +93,92 @@ public sealed class PeerTests
             }
         );
 
-    private static void PlaysOnAlone(Player player, ModelBattle battle)
+    [Fact]
+    public Task The_CPU_takes_over_from_a_peer_that_exchanges_a_card_it_does_not_hold() =>
+        Play(PlaysUntilRejecting, (player, battle) =>
+        {
+            player.WaitForPlacement();
+            player.TapDone();
+            player.WaitUntil(() =>
+                battle.GetCommCustomProperty<byte[]?>(battle.GetCommPlayer(0), ModelBattle.CommPropMulligan, null)
+                    is not null
+            );
+            var undrawn = new MulliganChoice(1, [battle.P1Data.PeekLibraryCard()!]);
+            battle.SetCommCustomProperty(ModelBattle.CommPropMulligan, undrawn.ToBytes());
+            battle.CommitCommCustomProperties();
+            player.WaitUntil(() => battle.ConnectionError, PeerPlay.PeerPatience);
+        });
+
+    [Fact]
+    public Task The_CPU_takes_over_from_a_peer_that_places_what_it_cannot_pay_for() =>
+        Play(PlaysUntilRejecting, (player, battle) =>
+        {
+            player.WaitForPlacement();
+            player.TapDone();
+            player.WaitForPlacement();
+            var side = battle.P1Data;
+            var dearest = side.UndrawnCards.OrderByDescending(card => card.Af).ToList();
+            AutoFill.Place(side, dearest[0], BattleFieldPlace.L);
+            AutoFill.Place(side, dearest[1], BattleFieldPlace.R);
+            player.TapDone();
+            player.WaitUntil(() => battle.ConnectionError, PeerPlay.PeerPatience);
+        });
+
+    [Fact]
+    public Task The_timer_warns_and_then_fills_the_places() =>
+        Play(
+            (player, battle) =>
+            {
+                player.WaitForPlacement();
+                var button = player.CardSet().FixButton;
+                battle.EvokeTimeLimit = float.MaxValue;
+                player.TapDone();
+                player.WaitForPlacement();
+                player.WaitUntil(
+                    () => battle.P2Data.SentPhase == (int)BattlePhase.SetEvokeCompleted,
+                    PeerPlay.PeerPatience
+                );
+                battle.ResetTimer();
+                battle.EvokeTimeLimit = 8;
+                player.WaitUntil(() => button.Phase == TaskFixButton.WarningLevel.Sounding);
+                Assert.InRange(battle.TimerRatio, 0.7f, 0.8f);
+                Assert.NotNull(button.Player);
+                player.Picture("battle/time-running-out");
+
+                player.WaitUntil(() => battle.BattlePhase == BattlePhase.Evoking, PeerPlay.PeerPatience);
+                player.Step();
+                Assert.Equal(
+                    (FixReason.TimedOut, null, true),
+                    (button.Reason, button.Player, battle.P1Data.IsEvokePlaced)
+                );
+            },
+            (player, battle) =>
+            {
+                player.WaitForPlacement();
+                battle.EvokeTimeLimit = float.MaxValue;
+                player.TapDone();
+                player.WaitForPlacement();
+                player.PlayPlacement();
+                player.Wait(0.3f);
+                player.Picture("battle/waiting-for-peer");
+                player.WaitUntil(() => battle.BattlePhase == BattlePhase.Evoking, PeerPlay.PeerPatience);
+                Assert.True(battle.P2Data.IsEvokePlaced);
+            }
+        );
+
+    private static void PlaysUntilRejecting(Player player, ModelBattle battle)
     {
-        player.WaitUntil(() => battle.IsPeerRejected, PeerPlay.PeerPatience);
         while (player.WaitForPlacement() != BattlePhase.SetInvoke)
         {
             player.PlayPlacement();
         }
-        Assert.True(battle.P2Data.IsEvokePlaced);
+        Assert.True(battle.IsPeerRejected && battle.P2Data.IsEvokePlaced);
+    }
+
+    private static void PlaysOnAlone(Player player, ModelBattle battle)
+    {
+        player.WaitUntil(() => battle.IsPeerRejected, PeerPlay.PeerPatience);
+        PlaysUntilRejecting(player, battle);
     }
 
     private static void SendAsRecord(Player player, ModelBattle battle, object record)

@@ -55,8 +55,8 @@ public sealed partial class Card : TaskNode
     /// <summary>The unit's name, as the player reads it. The node is named by the card's number.</summary>
     public new string Name { get; private set; } = "";
 
-    public string EvokeSkillDesc { get; private set; } = "";
-    public string InvokeSkillDesc { get; private set; } = "";
+    public string EvokeSkillDescription { get; private set; } = "";
+    public string InvokeSkillDescription { get; private set; } = "";
 
     public CardNodes? Nodes { get; private set; }
     public CardGlow? Glow { get; private set; }
@@ -77,8 +77,8 @@ public sealed partial class Card : TaskNode
         Scale = Vector3.One;
         Rotation = 1;
         Name = GameData.GetLocalizedText(NameTextId);
-        EvokeSkillDesc = DescriptionOf(EvokeSkill);
-        InvokeSkillDesc = DescriptionOf(InvokeSkill);
+        EvokeSkillDescription = DescriptionOf(EvokeSkill);
+        InvokeSkillDescription = DescriptionOf(InvokeSkill);
         ShowOnNodes();
     }
 

@@ -81,7 +81,7 @@ public sealed partial class LayerCardSet
             .Add(
                 Kit.Picture(Surfaces.Ribbon)
                     .Size(Screen.Width, 96)
-                    .Bottom(190)
+                    .Bottom(100)
                     .Add(
                         Kit.Heading("BATTLE_CHOOSE_TARGET", 30).At(0, 17),
                         Kit.Text("BATTLE_CHOOSE_TARGET_CANCEL", 22).At(0, -20)

@@ -86,10 +86,13 @@ public sealed partial class LayerCardSet
         menu.BeginCrossFade(isEntry: true);
         for (var t = 0f; t < 1; )
         {
-            yield return null;
             t = MathF.Min(1, t + FadePerSecond * Dt);
             SetCrossFadeValue(1 - t);
             menu.SetCrossFadeValue(t);
+            if (t < 1)
+            {
+                yield return null;
+            }
         }
 
         menu.Begin();

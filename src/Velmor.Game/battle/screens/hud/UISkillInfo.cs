@@ -68,7 +68,7 @@ public sealed class UISkillInfo : Component
         if (isInvoke ? card.HasInvokeSkill : card.HasEvokeSkill)
         {
             ImageIcon.Sprite = IconSprites[(int)skillType];
-            DescriptionText = isInvoke ? card.InvokeSkillDesc : card.EvokeSkillDesc;
+            DescriptionText = isInvoke ? card.InvokeSkillDescription : card.EvokeSkillDescription;
         }
     }
 

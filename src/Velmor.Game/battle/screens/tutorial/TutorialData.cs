@@ -86,14 +86,11 @@ public sealed class TutorialData(DragGuide guide) : Component
     public void OnWaitPreemptiveFix(TutorialStream stream, TutorialRecord record) =>
         WaitUntil(stream, () => Model.PreemptiveIndex >= 0);
 
-    public void OnWaitLSet(TutorialStream stream, TutorialRecord record) =>
-        stream.Fsm.Push(CoroutineWaitSet_(record, BattleFieldPlace.L));
+    public void OnWaitLSet(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(CoroutineWaitLSet_(record));
 
-    public void OnWaitRSet(TutorialStream stream, TutorialRecord record) =>
-        stream.Fsm.Push(CoroutineWaitSet_(record, BattleFieldPlace.R));
+    public void OnWaitRSet(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(CoroutineWaitRSet_(record));
 
-    public void OnWaitCSet(TutorialStream stream, TutorialRecord record) =>
-        stream.Fsm.Push(CoroutineWaitSet_(record, BattleFieldPlace.C));
+    public void OnWaitCSet(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(CoroutineWaitCSet_(record));
 
     public void OnWaitEvokeFix(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(StateWaitEvokeFix_);
 
@@ -127,8 +124,14 @@ public sealed class TutorialData(DragGuide guide) : Component
         }
     }
 
+    private IEnumerator CoroutineWaitLSet_(TutorialRecord record) => WaitForMove(record, BattleFieldPlace.L);
+
+    private IEnumerator CoroutineWaitRSet_(TutorialRecord record) => WaitForMove(record, BattleFieldPlace.R);
+
+    private IEnumerator CoroutineWaitCSet_(TutorialRecord record) => WaitForMove(record, BattleFieldPlace.C);
+
     /// <summary>Allows one move alone, the record's card to the place, and waits for it.</summary>
-    private IEnumerator CoroutineWaitSet_(TutorialRecord record, BattleFieldPlace targetPlace)
+    private IEnumerator WaitForMove(TutorialRecord record, BattleFieldPlace targetPlace)
     {
         Stream.AttachCursor(record.AttachedTransform);
         var target = Side.DeckCards[record.CardIndex];

@@ -86,8 +86,8 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
         (IconTimer, EffectPage) = (PageSeconds, -1);
         AfIcon.SetText(card.Af.ToString("x", CultureInfo.InvariantCulture));
         Name.Text = card.Name;
-        InvokeDesc.SetText(OrNoSkill(card.InvokeSkillDesc));
-        EvokeDesc.SetText(OrNoSkill(card.EvokeSkillDesc));
+        InvokeDesc.SetText(OrNoSkill(card.InvokeSkillDescription));
+        EvokeDesc.SetText(OrNoSkill(card.EvokeSkillDescription));
         EffectItems = [.. CardEffectLines.ExtractEffectItems_(card)];
         StackBlocks();
     }

@@ -154,6 +154,11 @@ public sealed partial class TaskFixButton : CardSetWidget, IModelReceptor<ModelB
             Apply();
             Animator.Tick(Dt);
         }
+        else
+        {
+            // A warning that began while the peer kept this device waiting must not sound on through the staging.
+            ReleasePlayer();
+        }
         return StateStackResult.Yield;
     }
 
