@@ -1,3 +1,4 @@
+using System.Collections;
 using Kavo.Process;
 using Kavo.UI;
 
@@ -48,6 +49,8 @@ public sealed partial class TaskPowerGauge : TaskNode, IModelReceptor<ModelBattl
 
     public void SetToAttackPosition() => ((Rect)Node).AnchoredPosition = AttackPosition;
 
+    public override void OnEnter() => Fsm.Init(AwaitResult());
+
     public override int OnUpdate(float dt)
     {
         if (Model is null)
@@ -55,6 +58,7 @@ public sealed partial class TaskPowerGauge : TaskNode, IModelReceptor<ModelBattl
             return 0;
         }
 
+        Fsm.Tick();
         CanvasGroup.Alpha = Maths.MoveTowards(CanvasGroup.Alpha, Mode == PowerGaugeMode.Hide ? 0 : 1, FadeSpeed * dt);
         if (Mode is PowerGaugeMode.Active or PowerGaugeMode.Result)
         {
@@ -70,6 +74,18 @@ public sealed partial class TaskPowerGauge : TaskNode, IModelReceptor<ModelBattl
 
     private static float OwnShare(float ownPower, float otherPower) =>
         ownPower + otherPower < 1 ? 0.5f : ownPower / (ownPower + otherPower);
+
+    private IEnumerator AwaitResult()
+    {
+        while (Mode != PowerGaugeMode.Result)
+        {
+            yield return null;
+        }
+        while (!IsFixed)
+        {
+            yield return null;
+        }
+    }
 
     /// <summary>One side's number and its share of the bar.</summary>
     public sealed class Player(GuiNumber power, Image gauge)

@@ -2,6 +2,7 @@ using System.Collections;
 using Client.DataModel;
 using Client.Effect;
 using Client.Evoker;
+using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.Utility;
 using EvokerModel = Client.Evoker.Model;
@@ -91,6 +92,7 @@ public sealed partial class LayerInvoke : StagingLayer
         var second = Model.PlayerData[first.Index ^ 1];
         Skin[] evokers = [first.EvokerSkin, second.EvokerSkin];
         Model.CardSetLayer!.CardAlpha = 0;
+        var soundPlayer = SoundManager.NewPlayer();
         Kindle(first);
         Kindle(second);
         yield return Cover(Color.White);
@@ -99,6 +101,7 @@ public sealed partial class LayerInvoke : StagingLayer
         yield return Invoke(second, first);
         yield return Cover(Color.Black);
 
+        SoundManager.DelPlayer(soundPlayer);
         Model.CardSetLayer.CardAlpha = 1;
         foreach (var evoker in evokers)
         {

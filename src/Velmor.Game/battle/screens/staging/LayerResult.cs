@@ -178,5 +178,11 @@ public sealed partial class LayerResult : StagingLayer
     }
 
     /// <summary>One side's parts of the layer's scene.</summary>
-    public sealed record Player(GuiNumber PowerNumber, Image Gauge);
+    public sealed record Player(GuiNumber PowerNumber, Image Gauge)
+    {
+        public Camera? Camera { get; init; }
+        public Node? Evoker { get; init; }
+        public ParticleEmitter? EvokeParticle { get; init; }
+        public Node? InvokeFlash { get; init; }
+    }
 }

@@ -7,6 +7,9 @@ public sealed partial class LayerStart
 {
     private const double IntroSeconds = 2.4;
 
+    /// <summary>How large the two figures are as they clash.</summary>
+    private const float ClashScale = 0.72f;
+
     /// <summary>The slope of the line between the two sides, in degrees.</summary>
     private const float Slant = -35;
 
@@ -17,7 +20,7 @@ public sealed partial class LayerStart
         return root;
     }
 
-    private static Camera PortraitCamera(string name) =>
+    private static Camera PortraitCamera(string name, float scale) =>
         new Node(name).Attach(
             new Camera
             {
@@ -26,7 +29,7 @@ public sealed partial class LayerStart
                 CullingMask = GameHelper.Layer3Mask | GameHelper.Layer4Mask,
                 ClearMode = ClearMode.Color,
                 BackgroundColor = Color.Clear,
-                TargetTexture = new RenderTexture(name, (int)Screen.Width, (int)Screen.Height, samples: 4),
+                TargetTexture = new RenderTexture(name, (int)(Screen.Width * scale), (int)(Screen.Height * scale), samples: 4),
             }
         );
 
@@ -57,7 +60,7 @@ public sealed partial class LayerStart
 
     private void Build(Node root)
     {
-        (LCamera, RCamera) = (PortraitCamera("LCamera"), PortraitCamera("RCamera"));
+        (LCamera, RCamera) = (PortraitCamera("LCamera", ClashScale), PortraitCamera("RCamera", 1));
         var left = Kit.RawPicture(LCamera.TargetTexture).Named("Left").Fill().Hidden();
         var right = Kit.RawPicture(RCamera.TargetTexture).Named("Right").Fill().Hidden();
         var backdrop = Kit.Picture(StagingArt.Versus).Fill().Hidden();
@@ -93,11 +96,11 @@ public sealed partial class LayerStart
                     .Alpha((0, 0), (0.1, 1), (0.16, 1), (0.5, 0, Ease.Out))
                     .Reveal(backdrop, start: 0.1)
                     .Reveal(left, start: 0.1)
-                    .Scale((0, 0.72))
+                    .Scale((0, ClashScale))
                     .SlideX((0, -620), (0.35, -140, Ease.OutCubic), (3.3, -120, Ease.Linear))
                     .SlideY((0, -285))
                     .On(right, delay: 0.1)
-                    .Scale((0, 1), (0.01, 0.72, Ease.Step))
+                    .Scale((0, 1), (0.01, ClashScale, Ease.Step))
                     .SlideX((0, 0), (0.01, 620, Ease.Step), (0.35, 175, Ease.OutCubic), (3.3, 155, Ease.Linear))
                     .SlideY((0, 0), (0.01, 215, Ease.Step))
             );
