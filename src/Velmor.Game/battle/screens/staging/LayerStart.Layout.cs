@@ -29,7 +29,12 @@ public sealed partial class LayerStart
                 CullingMask = GameHelper.Layer3Mask | GameHelper.Layer4Mask,
                 ClearMode = ClearMode.Color,
                 BackgroundColor = Color.Clear,
-                TargetTexture = new RenderTexture(name, (int)(Screen.Width * scale), (int)(Screen.Height * scale), samples: 4),
+                TargetTexture = new RenderTexture(
+                    name,
+                    (int)(Screen.Width * scale),
+                    (int)(Screen.Height * scale),
+                    samples: 4
+                ),
             }
         );
 
