@@ -9,6 +9,7 @@ internal sealed class SoakCommand : IDevCommand
 {
     private const double FairestLow = 0.35;
     private const double FairestHigh = 0.65;
+    private const int BattlesForEachPair = 10;
 
     public Command Create()
     {
@@ -16,14 +17,53 @@ internal sealed class SoakCommand : IDevCommand
         var seed = Number("--seed", "The seed of the first battle; the next have the next seeds", 1, least: 0);
         var processes = Number("--processes", "How many to play at once", Environment.ProcessorCount, least: 1);
 
-        var command = new Command("soak", "Play many random battles") { battles, seed, processes };
+        var peers = new Option<bool>("--peers")
+        {
+            Description = "Play between two processes, through the relay and a bad network",
+        };
+
+        var command = new Command("soak", "Play many random battles") { battles, seed, processes, peers };
         command.SetAction(
             async (arguments, _) =>
-                Report(
-                    await Soak.Run(arguments.GetValue(seed), arguments.GetValue(battles), arguments.GetValue(processes))
-                )
+            {
+                var (first, count, parallel) = (
+                    arguments.GetValue(seed),
+                    arguments.GetValue(battles),
+                    arguments.GetValue(processes)
+                );
+                return arguments.GetValue(peers)
+                    ? await SoakPeers(first, count, pairs: Math.Max(1, parallel / 2))
+                    : Report(await Soak.Run(first, count, parallel));
+            }
         );
         return command;
+    }
+
+    private static async Task<int> SoakPeers(int firstSeed, int battles, int pairs)
+    {
+        var (turns, failures) = (0, 0);
+        await Parallel.ForEachAsync(
+            Enumerable.Range(firstSeed, battles).Chunk(BattlesForEachPair),
+            new ParallelOptions { MaxDegreeOfParallelism = pairs },
+            async (seeds, _) =>
+            {
+                try
+                {
+                    Interlocked.Add(ref turns, await PeerSoak.Run(seeds[0], seeds.Length));
+                }
+                catch (PlaytestException failure)
+                {
+                    Interlocked.Increment(ref failures);
+                    Console.WriteLine(
+                        $"{failure.Message}\nFailed: ./dev soak --peers --battles {seeds.Length} --seed {seeds[0]}"
+                    );
+                }
+            }
+        );
+        Console.WriteLine(
+            $"{battles} battles between peers, {turns} turns alike on both devices, {failures} runs failed"
+        );
+        return failures == 0 ? 0 : 1;
     }
 
     private static Option<int> Number(string name, string description, int usual, int least)

@@ -184,9 +184,13 @@ public sealed class PeerTests
     private static void SendAsRecord(Player player, ModelBattle battle, object record)
     {
         player.WaitForPlacement();
-        battle.SetCommCustomProperty(ModelBattle.CommPropPlayerData, record);
-        battle.CommitCommCustomProperties();
-        player.WaitUntil(() => battle.ConnectionError, PeerPlay.PeerPatience);
+        while (!battle.ConnectionError)
+        {
+            battle.SetCommCustomProperty(ModelBattle.CommPropPlayerData, record);
+            battle.CommitCommCustomProperties();
+            Thread.Sleep(50);
+            player.Step();
+        }
     }
 
     private static async Task Play(

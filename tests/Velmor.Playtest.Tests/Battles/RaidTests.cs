@@ -26,7 +26,7 @@ public sealed class RaidTests
         Journey.Play(host, player =>
         {
             var battle = StartRaid(player, life: 500_000, bossPower: 30_000, boost: 50);
-            player.WaitFor<UIBossHpGauge>();
+            player.WaitFor("BossHpGauge");
             player.Wait(1.5f);
             player.Picture("battle/raid-opening");
             PlayTheTurn(player, battle);
@@ -53,6 +53,7 @@ public sealed class RaidTests
             var battle = StartRaid(player, life: 500_000, bossPower: 0, boost: 0);
             PlayTheTurn(player, battle);
             var power = battle.P2Data.Settings.Life = battle.P1Data.TotalPower;
+            battle.P2Data.SetLife(power);
 
             player.WaitForText("VICTORY!");
             player.Wait(1.5f);

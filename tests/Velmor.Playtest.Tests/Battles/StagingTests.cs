@@ -58,7 +58,7 @@ public sealed class StagingTests
         Journey.Play(player =>
         {
             var battle = player.StartStacked([]);
-            player.Tap("MenuButton");
+            OpenMenu(player, battle);
             player.Tap("MusicVolume/MuteButton");
             Assert.True(MusicManager.IsMute);
             player.Picture("battle/menu");
@@ -73,11 +73,13 @@ public sealed class StagingTests
             SystemUI.Notice.PullLayer();
             player.Tap("ExpandButton");
             player.WaitUntil(() => battle.LogManager!.Expanded);
+            player.Picture("battle/menu-expanded");
             Assert.False(player.Sees("ForceWinButton"));
 
             player.Back();
             player.WaitForNo("CloseButton");
-            player.Tap("MenuButton");
+            player.Wait(0.2f);
+            OpenMenu(player, battle);
             player.Tap("CloseButton");
             player.WaitForNo("CloseButton");
             Assert.False(battle.GiveUpDetected);
@@ -120,6 +122,12 @@ public sealed class StagingTests
             side.Approach(dt);
             Assert.Equal(shown, side.Power.Value);
         });
+
+    private static void OpenMenu(Player player, ModelBattle battle)
+    {
+        player.Tap("MenuButton");
+        player.WaitUntil(() => battle.MenuLayer!.PrevLayer is not null);
+    }
 
     private static (long Own, long Other) DrawsOf(ModelBattle battle) => (battle.P1Data.MtCount, battle.P2Data.MtCount);
 

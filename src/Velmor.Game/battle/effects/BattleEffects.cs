@@ -18,6 +18,7 @@ public static class BattleEffects
         Dazzled,
         Evoke,
         Aura,
+        Accessory,
         Appearance,
         Skill,
         Damage,
@@ -64,6 +65,11 @@ public static class BattleEffects
             ],
             Kind.Hidden => [Pedestal(Theme.QuietText, 2.6f), Billow(Theme.Raised, Theme.Dusk, glows: false).Steady(7)],
             Kind.Dazzled => [Pedestal(Theme.Arcane, 2.6f), DizzyStars()],
+            Kind.Accessory =>
+            [
+                Pedestal(Theme.BrightGold, 2.4f),
+                Stream(Theme.BrightGold, ParticleLook.Star, 2, swirl: 160).Fine().Steady(40),
+            ],
             Kind.Aura =>
             [
                 Pedestal(side.Lighter(0.2f), 3),
@@ -103,7 +109,7 @@ public static class BattleEffects
             Kind.Buff => Blessing(Defines.PowerIncreaseColor, ParticleLook.Glow),
             Kind.Multiply => [.. Blessing(Theme.BrightGold, ParticleLook.Glow), Pillar(Theme.Warning)],
             Kind.Recover => Blessing(Theme.Good, ParticleLook.Star),
-            Kind.AfPlus => Blessing(Theme.Own, ParticleLook.Dot),
+            Kind.AfPlus => Blessing(Theme.Own, ParticleLook.Star),
             Kind.AfMinus => [Ring(Theme.Arcane, 4, closes: true), Stream(Theme.Arcane, ParticleLook.Glow, -4)],
             Kind.Bounce =>
             [
@@ -147,7 +153,7 @@ public static class BattleEffects
             UnitElement.Aqua => [Shockwave(color, 5), Spray(color, ParticleLook.Dot, 36, fall: 14)],
             UnitElement.Thunder => [Bolt(85, 0), Bolt(-75, 0.12f)],
             UnitElement.Phantom => [Ring(color, 5, closes: true), Billow(color, Theme.Dusk, glows: true)],
-            UnitElement.Fire => [Billow(Color.Hex(0xFFB040), color, glows: true)],
+            UnitElement.Fire => [Billow(Color.Hex(0xB05010), color, glows: true)],
             UnitElement.Earth =>
             [
                 Billow(color, color.Darker(0.4f), glows: false),
@@ -155,7 +161,7 @@ public static class BattleEffects
             ],
             _ => [Slash(40), Slash(-40, 0.1f)],
         };
-        return [Flash(color, 4.5f), Ring(color, 4), Spray(color, ParticleLook.Glow), .. mark];
+        return [Flash(color, 4.5f), Ring(color, 5), Spray(color, ParticleLook.Glow), .. mark];
 
         EffectModel Slash(float degrees, float start = 0) =>
             Stroke(StagingArt.Streak, color.Lighter(0.6f), new(5, 0.9f), degrees, start);

@@ -22,25 +22,15 @@ internal static class Sparks
                 Size = size,
                 Sizes = [0.5f, 1, 1],
                 Look = look,
-                Colors = [Color.White, color],
+                Colors = [color.Lighter(0.3f).WithAlpha(0.7f), color.WithAlpha(0.7f)],
             }
         );
 
     /// <summary>A ring that faces the camera, and widens or closes.</summary>
     public static ParticleEmitter Ring(Color color, float size, bool closes = false) =>
-        At(
-            Chest,
-            Single with
-            {
-                Life = 0.5f,
-                Size = size,
-                Sizes = closes ? [1, 0.6f, 0.1f] : [0.15f, 0.8f, 1],
-                Look = ParticleLook.Ring,
-                Colors = [color.Lighter(0.4f), color],
-            }
-        );
+        At(Chest, RingOf(color, size, closes));
 
-    public static ParticleEmitter Shockwave(Color color, float size) => OnGround(Ring(color, size).Settings);
+    public static ParticleEmitter Shockwave(Color color, float size) => OnGround(RingOf(color, size, closes: false));
 
     /// <summary>An evoker's circle that flares on the ground.</summary>
     public static ParticleEmitter Circle(Color color, float size, float seconds) =>
@@ -61,7 +51,7 @@ internal static class Sparks
     public static Node Pedestal(Color color, float size)
     {
         var circle = Decal(Ornaments.Sigil, color, size, Materials.Additive());
-        var shadow = Decal(Ornaments.Glow, Theme.Ink.WithAlpha(0.85f), size * 1.2f, Materials.Unlit());
+        var shadow = Decal(Ornaments.Glow, Theme.Ink.WithAlpha(0.7f), size * 1.2f, Materials.Unlit());
         shadow.Material.RenderQueue--;
         return new Node("Pedestal") { LocalPosition = new(0, Ground, 0.2f), LocalEuler = new(90, 0, 0) }.Add(
             shadow,
@@ -70,15 +60,15 @@ internal static class Sparks
     }
 
     /// <summary>Pieces that fly apart.</summary>
-    public static ParticleEmitter Spray(Color color, ParticleLook look, int count = 26, float fall = 0) =>
+    public static ParticleEmitter Spray(Color color, ParticleLook look, int count = 20, float fall = 0) =>
         At(
             Chest,
             Single with
             {
                 Burst = count,
-                Extent = new(0.2f),
+                Extent = new(0.5f),
                 Life = new(0.45f, 0.85f),
-                Speed = new(3, 9),
+                Speed = new(5, 12),
                 Drag = 3,
                 Gravity = new(0, -fall, 0),
                 Size = new(0.2f, 0.55f),
@@ -86,7 +76,7 @@ internal static class Sparks
                 Stretch = look == ParticleLook.Glow ? 0.09f : 0,
                 Look = look,
                 Additive = look != ParticleLook.Shard,
-                Colors = [color.Lighter(0.5f), color],
+                Colors = [color.Lighter(0.2f), color],
             }
         );
 
@@ -107,7 +97,7 @@ internal static class Sparks
                 Size = new(0.2f, 0.45f),
                 Stretch = look == ParticleLook.Glow ? 0.25f : 0,
                 Look = look,
-                Colors = [color.Lighter(0.5f), color],
+                Colors = [color.Lighter(0.2f), color],
             }
         );
 
@@ -123,7 +113,7 @@ internal static class Sparks
                 Size = 2.2f,
                 Sizes = [0.6f, 1, 0.3f],
                 Stretch = 1.6f,
-                Colors = [color.Lighter(0.6f), color],
+                Colors = [color.Lighter(0.15f), color],
             }
         );
 
@@ -190,6 +180,16 @@ internal static class Sparks
         new Node("Emitter") { LocalPosition = new(0, height, 0) }.Attach(
             new ParticleEmitter(settings) { SortingOrder = 1 }
         );
+
+    private static ParticleSettings RingOf(Color color, float size, bool closes) =>
+        Single with
+        {
+            Life = 0.5f,
+            Size = size,
+            Sizes = closes ? [1, 0.6f, 0.1f] : [0.15f, 0.8f, 1],
+            Look = ParticleLook.Ring,
+            Colors = [color.Lighter(0.2f), color],
+        };
 
     /// <summary>What lies on the ground shares the monster's sorting order, and is drawn before it by its queue.</summary>
     private static ParticleEmitter OnGround(ParticleSettings settings)

@@ -1,5 +1,7 @@
+using Client.DataModel;
 using Client.Scenes.Battle;
 using Kavo.Foundation;
+using Kavo.Process;
 using Velmor.Engine;
 
 namespace Velmor.Playtest;
@@ -12,39 +14,46 @@ internal sealed class PeerPace : Component
 {
     private const int WaitingMilliseconds = 6;
     private const int LongestStallMilliseconds = 250;
-    private const double StallsPerAnnouncement = 0.12;
-    private const double StallsPerFrame = 0.0003;
+    private const double StallsPerAnnouncement = 0.06;
+    private const double StallsPerFrame = 0.0001;
 
     private readonly Random _random = new();
-    private (int Own, int Peer) _phases;
-    private bool _isAhead;
+    private int _announced;
 
     public ModelBattle? Battle { get; set; }
 
     protected override void OnLateFrame()
     {
-        if (Battle.OrNull() is not { IsSynchronizing: true, IsGameSet: false } battle)
-        {
-            Thread.Sleep(Director.CommManager.RelayEnabled ? WaitingMilliseconds : 0);
-            return;
-        }
-
-        var phases = (Own: battle.P1Data.SentPhase, Peer: battle.P2Data.SentPhase);
-        var hasAnnounced = phases.Own != _phases.Own;
-        _isAhead =
-            battle.IsMultiBattle
-            && phases.Own != phases.Peer
-            && phases.Peer == _phases.Peer
-            && (_isAhead || hasAnnounced);
-        _phases = phases;
-
-        if (_random.NextDouble() < (hasAnnounced ? StallsPerAnnouncement : StallsPerFrame))
+        var announced = Battle?.P1Data.SentPhase ?? 0;
+        var stallChance = announced == _announced ? StallsPerFrame : StallsPerAnnouncement;
+        _announced = announced;
+        if (_random.NextDouble() < stallChance)
         {
             Thread.Sleep(_random.Next(LongestStallMilliseconds));
         }
-        else if (_isAhead)
+        else if (Battle.Exists() ? IsWaiting(Battle) : Director.CommManager.RelayEnabled)
         {
             Thread.Sleep(WaitingMilliseconds);
         }
+    }
+
+    private static bool IsWaiting(ModelBattle battle)
+    {
+        var states = battle.BattleStateDelegates;
+        StateStackDelegate barrier = states.StateSynchronize;
+        var awaitsEcho =
+            (BattlePhase)battle.P1Data.SentPhase
+                is BattlePhase.MulliganCompleted
+                    or BattlePhase.SetEvokeCompleted
+                    or BattlePhase.SetInvokeCompleted
+                    or BattlePhase.Sync
+            && battle.P2Data.EchoPhase != battle.P1Data.SentPhase;
+        return battle.IsMultiBattle
+            && (
+                awaitsEcho
+                || battle.GiveUpDetected
+                || states.Frame.Fsm.CurrentProcess == barrier
+                || battle.ResultLayer?.Fsm.CurrentProcess == barrier
+            );
     }
 }

@@ -90,7 +90,7 @@ public static class PeerSoak
         battle.MulliganTimeLimit = battle.EvokeTimeLimit = battle.InvokeTimeLimit = ChoiceSeconds;
         battle.Node.Attach(new TurnWitness(battle, seat, line => Console.WriteLine($"{Mark}{seed} {line}")));
 
-        while (player.WaitForPlacement() is { } phase)
+        while (player.WaitForPlacement() is { } phase && !battle.ConnectionError)
         {
             if (phase == BattlePhase.SetEvoke && battle.TurnCount < leastTurns)
             {
@@ -115,7 +115,7 @@ public static class PeerSoak
         }
         else if (random.NextDouble() < TimeOutShare)
         {
-            player.WaitUntil(() => player.CardSet().FixButton.Fixed || battle.IsGameSet);
+            player.WaitUntil(() => player.CardSet().FixButton.Fixed || battle.IsGameSet || battle.ConnectionError);
         }
         else
         {

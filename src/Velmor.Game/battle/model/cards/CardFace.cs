@@ -38,6 +38,10 @@ public static class CardFace
             .Bottom(30)
             .Set(label => label.MinFontSize = 14);
 
+    /// <summary>Darkens the picture behind the name.</summary>
+    public static Image Shade() =>
+        Kit.Picture(Ornaments.Fade).Tinted(Theme.Ink.WithAlpha(0.9f)).Size(110, 46).At(0, -32).Rotated(180);
+
     public static GuiNumber PowerNumber() => Kit.GlyphNumber(25).Named("Power").At(0, -61);
 
     public static GuiText AfIcon() => Kit.GlyphText(Glyphs.Af(42)).Named("Af").At(-43, 63);

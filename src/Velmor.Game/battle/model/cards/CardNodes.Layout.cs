@@ -25,6 +25,7 @@ public sealed partial class CardNodes
                 .Illust()
                 .Fill()
                 .Add(
+                    CardFace.Shade(),
                     Name = CardFace.NameLabel(),
                     PowerNumber = CardFace.PowerNumber(),
                     Data = BuildData().Node,

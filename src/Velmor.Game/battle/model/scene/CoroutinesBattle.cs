@@ -18,7 +18,7 @@ public sealed class CoroutinesBattle(ModelBattle model) : Component
     public IEnumerator RigLoader(string abName, string assetName) =>
         Model.ContainsPrefab(assetName)
             ? Enumerable.Empty<object>().GetEnumerator()
-            : TemplateLoader(abName, assetName, rig => Model.AddPrefab(rig));
+            : TemplateLoader(abName, assetName, rig => Model.AddPrefab(MonsterSettings.AddedTo(rig)));
 
     /// <summary>Loads one template and hands it over, unless it or its archive is missing.</summary>
     internal IEnumerator TemplateLoader(string abName, string assetName, Action<Template> take)

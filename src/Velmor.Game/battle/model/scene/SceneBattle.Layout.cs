@@ -52,7 +52,7 @@ public sealed partial class SceneBattle
                 Kit.Backdrop(),
                 Kit.Glow(Theme.Arcane, 620).Faded(0.35f),
                 Kit.Sigil(Theme.Gold, 460, degreesPerSecond: 14),
-                Kit.Sigil(Theme.Arcane, 280, degreesPerSecond: -22),
+                Kit.Glow(Theme.BrightGold, 160),
                 Kit.Heading("BATTLE_LOADING").Golden().Wide(560).CenterY(-300)
             );
 }

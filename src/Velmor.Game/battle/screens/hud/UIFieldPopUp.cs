@@ -23,7 +23,7 @@ public sealed class UIFieldPopUp : Component
     public static IPart Create()
     {
         var popUp = Kit.Group("FieldPopUp").Attach<UIFieldPopUp>();
-        var label = popUp.Label = Kit.Strong(size: 36).Wide(Screen.Width);
+        var label = popUp.Label = Kit.Strong(size: 34).Size(Screen.Width, 100);
         label.Style = label.Style with { OutlineWidth = 4.5f, Shadow = 3 };
         popUp.Animator = Stagecraft.Animator(
             popUp.Add(label),

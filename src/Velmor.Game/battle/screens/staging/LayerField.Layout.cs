@@ -12,8 +12,10 @@ public sealed partial class LayerField
     private const float AnnouncementY = 0;
 
     private static readonly Pose StartPose = new(new(1.6f, 2.2f, -17), new(5, -6, 0));
-    private static readonly Pose CardSetPose = new(new(0, 34, -12), new(70, 0, 0));
+    private static readonly Pose CardSetPose = new(new(0, 44, -16), new(70, 0, 0));
     private static readonly Pose BattlePose = new(new(1.3f, 10.8f, -26), new(22, -2.9f, 0));
+
+    private readonly CanvasGroup _infoFade = new();
 
     public static IPart Create()
     {
@@ -28,12 +30,12 @@ public sealed partial class LayerField
             new(
                 Anchor("Evoker1", 0, -10),
                 Light("Light1", -2),
-                [Anchor("L1", -1.9f, -5.7f, -1.1f), Anchor("R1", 2.35f, -5.7f, 1.1f), Anchor("C1", 0.1f, -2.5f, -1.25f)]
+                [Anchor("L1", -1.9f, -5.7f, -1.1f), Anchor("R1", 2.35f, -5.7f, 1.1f), Anchor("C1", 0.25f, -3.6f, -1.2f)]
             ),
             new(
                 Anchor("Evoker2", 0, 10),
                 Light("Light2", 2),
-                [Anchor("L2", 2.9f, 6.5f, 1.45f), Anchor("R2", -3.5f, 6.5f, -1.45f), Anchor("C2", -0.2f, 3.5f, 1.45f)]
+                [Anchor("L2", 2.9f, 6.5f, 1.45f), Anchor("R2", -3.5f, 6.5f, -1.45f), Anchor("C2", -0.3f, 4.3f, 1.45f)]
             ),
         ];
 
@@ -141,7 +143,7 @@ public sealed partial class LayerField
         context.UICanvas = Canvas
             .Create("Canvas")
             .Add(
-                context.InfoRoot = Kit.Group("Info"),
+                context.InfoRoot = Kit.Group("Info").With(_infoFade),
                 Kit.Group("GaugeHolder").At(0, GaugeY - TaskPowerGauge.FieldPosition.Y).Add(gauge),
                 context.PopUpRoot = Kit.Group("PopUps"),
                 context.PreemptiveAnimator = BuildPreemptive(),

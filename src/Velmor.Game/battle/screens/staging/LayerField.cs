@@ -34,7 +34,13 @@ public sealed partial class LayerField : StagingLayer
 
     public void SetCameraStartToDeal(float t) => FollowCameraMan(StartToDealClip, t);
 
-    public void SetCameraCardSetToBattle(float t) => FollowCameraMan(CardSetToBattleClip, t);
+    public void SetCameraCardSetToBattle(float t)
+    {
+        FollowCameraMan(CardSetToBattleClip, t);
+
+        // Seen from above, the cards take the place of the monsters' plates.
+        _infoFade.Alpha = t;
+    }
 
     /// <summary>Looks at a side's evoker: from close by at 0, from across the field at 1.</summary>
     public void SetEvokeCamera(int playerIndex, float t)

@@ -47,7 +47,6 @@ public sealed partial class LayerHeader
                     .Set(plate => plate.Node.LocalScale = new(-outwards, 1, 1)),
                 lead = Kit.Light(StagingArt.Streak, color.Lighter(0.4f), 0).Size(340, 50).At(outwards * 170, -20),
                 name,
-                side.LifeRow,
                 side.OrderImage,
                 Counter("Hand", StagingArt.Hand, out var hand).At(outwards * 276, -50),
                 Counter("Library", StagingArt.Library, out var library).At(outwards * 192, -50),
@@ -57,6 +56,7 @@ public sealed partial class LayerHeader
                     .Size(88)
                     .At(outwards * 269, 18)
                     .Add(side.FaceTransform = Kit.Group("Face").Size(88), Kit.Picture(StagingArt.Ring).Size(96)),
+                side.LifeRow,
                 side.ErrorIcon = Kit.Icon(Icons.Info, 28)
                     .Named("Error")
                     .Tinted(Theme.Warning)

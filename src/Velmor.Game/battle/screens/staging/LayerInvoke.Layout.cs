@@ -36,7 +36,7 @@ public sealed partial class LayerInvoke
         Sprites = [.. StagingArt.Prisms];
         context.CutInCamera = CutInCamera();
 
-        var portrait = Kit.RawPicture(context.CutInCamera.TargetTexture).Size(520).At(0, 40);
+        var portrait = Kit.RawPicture(context.CutInCamera.TargetTexture).Size(530).At(0, 40);
         var word = Kit.Title("STAGING_INVOKE", 52).Wide(260);
         var impact = Stagecraft.Impact(Theme.BrightGold, 620).Hidden();
         var cast = Kit.Group("Cast")
@@ -45,7 +45,7 @@ public sealed partial class LayerInvoke
                 context.CutInBurst = Kit.Group("Burst").Add(Kit.Title("STAGING_BURST", 84))
             );
         var pane = Kit.Group("Pane")
-            .At(0, -90)
+            .At(0, -CutInY - 320)
             .Add(context.CutInPrism = Kit.Picture(Sprites[0]), impact, cast)
             .Hidden();
         context.CutInRoot = Kit.Group("CutIn").Add(pane);

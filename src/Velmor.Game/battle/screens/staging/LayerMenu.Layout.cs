@@ -39,7 +39,7 @@ public sealed partial class LayerMenu
             )
             .Node;
         root.Add(
-            Kit.Scrim(),
+            Kit.Scrim().Faded(0.9f),
             Volumes().Top(712),
             DebugButtons,
             log.Top(20)
