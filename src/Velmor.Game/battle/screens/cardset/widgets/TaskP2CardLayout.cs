@@ -15,7 +15,10 @@ public sealed class TaskP2CardLayout : CardSetWidget, IModelReceptor<ModelBattle
     public static TaskP2CardLayout Create(IEnumerable<Vector2> feet)
     {
         var root = Kit.Group("StandIns").Fill();
-        var task = new TaskP2CardLayout { HideCards = [.. feet.Select(foot => HideCard.Create().At(foot.X, foot.Y))] };
+        var task = new TaskP2CardLayout
+        {
+            HideCards = [.. feet.Select(foot => HideCard.Create().Placed(foot.X, foot.Y, 0))],
+        };
         return root.Add(task.HideCards).Attach(task);
     }
 
