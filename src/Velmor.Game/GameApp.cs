@@ -38,5 +38,6 @@ public static class GameApp
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
+        Scenes.Prologue.PrologueLayouts.Register();
     }
 }

@@ -1,0 +1,28 @@
+using Client.Scenes.Prologue;
+using Kavo.Foundation;
+using Kavo.Process;
+
+namespace Velmor.Playtest;
+
+/// <summary>The short ways into the scenes of the opening, without the boot scene before them.</summary>
+public static class Openings
+{
+    extension(Player player)
+    {
+        /// <summary>Starts the game with its content loaded, and changes to the prologue.</summary>
+        public LayerMain StartPrologue()
+        {
+            player.PrepareBattles();
+            player.GoTo(SceneNames.Prologue);
+            player.WaitUntil(() => Stage.Find<LayerMain>() is { CurrentStep: >= LayerMain.PrologueSequence.Screen1 });
+            return Stage.Find<LayerMain>()!;
+        }
+
+        /// <summary>Changes from the scene that is being shown to another.</summary>
+        public void GoTo(string scene)
+        {
+            player.WaitUntil(() => Director.SceneFrames.Count > 0);
+            SharedStateDelegates.PushStateTransition(Director.SceneFrames[^1].Fsm, scene);
+        }
+    }
+}
