@@ -38,11 +38,37 @@ public sealed class PrologueTests
             player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.Adventure1st, 60);
             player.WaitUntil(() => Stage.Find<Antechamber>() is not null);
 
-            void WaitForTap(Sequence step) =>
-                player.WaitUntil(
-                    () => prologue.CurrentStep == step && prologue.CurrentStepProcessQueue is [WaitCondition],
-                    60,
-                    $"the tap at the end of {step}"
-                );
+            void WaitForTap(Sequence step) => player.WaitForTapAt(prologue, step);
+        });
+
+    [Fact]
+    public Task The_skip_asks_first_and_then_fades_out_to_the_story() =>
+        Journey.Play(player =>
+        {
+            var prologue = player.StartPrologue();
+            player.WaitForTapAt(prologue, Sequence.Screen1);
+            player.Tap("TapArea");
+            player.WaitForTapAt(prologue, Sequence.Screen2C);
+            player.Tap("TapArea");
+            player.WaitUntil(() => prologue.CurrentStep == Sequence.Screen3);
+
+            player.Tap("Menu");
+            player.WaitUntil(() => prologue.IsMenuOpen);
+            player.Tap("Skip");
+            player.WaitForText("スキップしてもよろしいですか？");
+            player.Wait(0.5f);
+            player.Picture("prologue/skip");
+            player.TapText("キャンセル");
+            player.WaitUntil(() => !prologue.IsMenuOpen);
+            Assert.Equal(Sequence.Screen3, prologue.CurrentStep);
+
+            player.Tap("Menu");
+            player.Tap("Skip");
+            player.WaitForText("スキップしてもよろしいですか？");
+            player.TapText("OK");
+            player.WaitUntil(() => prologue.CurrentStep == Sequence.FadeOut);
+            player.WaitUntil(() => !prologue.Screen3.ActiveSelf, 60);
+            Assert.False(MusicManager.IsPlaying);
+            player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.Adventure1st, 60);
         });
 }

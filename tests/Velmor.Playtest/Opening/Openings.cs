@@ -18,6 +18,14 @@ public static class Openings
             return Stage.Find<LayerMain>()!;
         }
 
+        /// <summary>Waits until the prologue waits for a tap at the end of a step.</summary>
+        public void WaitForTapAt(LayerMain prologue, LayerMain.PrologueSequence step) =>
+            player.WaitUntil(
+                () => prologue.CurrentStep == step && prologue.CurrentStepProcessQueue is [WaitCondition],
+                60,
+                $"the tap at the end of {step}"
+            );
+
         /// <summary>Changes from the scene that is being shown to another.</summary>
         public void GoTo(string scene)
         {

@@ -110,9 +110,9 @@ public sealed partial class LayerMain
         ];
         Screen2Logos =
         [
-            Unseen("prologue_mark_tear").Size(112).At(-170, 400),
-            Unseen("prologue_mark_pages").Size(112).At(0, 430),
-            Unseen("prologue_mark_eye").Size(112).At(170, 400),
+            Unseen("prologue_mark_tear").Size(112).At(-170, 350),
+            Unseen("prologue_mark_pages").Size(112).At(0, 380),
+            Unseen("prologue_mark_eye").Size(112).At(170, 350),
         ];
         Screen2Texts = [Line("PROLOGUE_2_1", -250), Line("PROLOGUE_2_2", -355), Line("PROLOGUE_2_3", -460)];
         for (var i = Screen2BaseImages.Length - 1; i >= 0; i--)
