@@ -91,8 +91,7 @@ public sealed class PrologueProcessTests : IDisposable
         Assert.False(wait.Condition);
     }
 
-    private static Label Picture(Color color) =>
-        new Rect("Picture").Attach(new Label { Text = "A", Color = color });
+    private static Label Picture(Color color) => new Rect("Picture").Attach(new Label { Text = "A", Color = color });
 
     private static int FramesUntil(UIProcess process)
     {
