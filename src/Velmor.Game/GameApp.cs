@@ -39,5 +39,6 @@ public static class GameApp
         Scenes.Home.HomeLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
+        Scenes.DebugMenu.DebugLayouts.Register();
     }
 }

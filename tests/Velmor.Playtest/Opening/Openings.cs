@@ -1,6 +1,8 @@
+using Client.Scenes.DebugMenu;
 using Client.Scenes.Prologue;
 using Kavo.Foundation;
 using Kavo.Process;
+using Kavo.UI;
 
 namespace Velmor.Playtest;
 
@@ -16,6 +18,24 @@ public static class Openings
             player.GoTo(SceneNames.Prologue);
             player.WaitUntil(() => Stage.Find<LayerMain>() is { CurrentStep: >= LayerMain.PrologueSequence.Screen1 });
             return Stage.Find<LayerMain>()!;
+        }
+
+        /// <summary>Starts the debug build with its content loaded, and changes to the developer menu.</summary>
+        public LayerDebugMenuMain StartDebugMenu()
+        {
+            player.PrepareBattles(debug: true);
+            DebugLayouts.Register();
+            player.GoTo(SceneNames.DebugMenu);
+            return player.WaitForDebugMenu();
+        }
+
+        /// <summary>Waits until the developer menu's main screen takes taps.</summary>
+        public LayerDebugMenuMain WaitForDebugMenu()
+        {
+            player.WaitUntil(() =>
+                Stage.Find<LayerDebugMenuMain>() is { OnEnterCalled: true } && !TransitionController.IsBusy
+            );
+            return Stage.Find<LayerDebugMenuMain>()!;
         }
 
         /// <summary>Waits until the prologue waits for a tap at the end of a step.</summary>

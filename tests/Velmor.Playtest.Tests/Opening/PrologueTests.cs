@@ -3,7 +3,7 @@ using Client.Scenes.Prologue;
 using Kavo.Media.Cues;
 using Sequence = Client.Scenes.Prologue.LayerMain.PrologueSequence;
 
-namespace Velmor.Playtest.Tests.Boot;
+namespace Velmor.Playtest.Tests.Opening;
 
 public sealed class PrologueTests
 {
