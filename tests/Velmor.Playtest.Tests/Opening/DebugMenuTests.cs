@@ -58,8 +58,11 @@ public sealed class DebugMenuTests
         {
             var layer = player.StartDebugMenu();
             var widgets = layer.Widgets;
+            player.Tap("PageButton1");
+            player.WaitUntil(() => IsShowing(layer, 1));
+            player.Picture("debug/battle");
             player.Tap("PageButton2");
-            player.WaitUntil(() => layer.Model.CurrentPage == 2);
+            player.WaitUntil(() => IsShowing(layer, 2));
             player.Picture("debug/settings");
             var stored = Preferences.Persistent.FilePath;
             var before = File.ReadAllText(stored);
@@ -90,6 +93,9 @@ public sealed class DebugMenuTests
             player.WaitUntil(() => widgets.LabelDebugLoginFailure.Text == "Login Failure\nTrue");
             Assert.True(GameData.GetDebugLoginFailure());
         });
+
+    private static bool IsShowing(LayerDebugMenuMain layer, int page) =>
+        layer.Widgets.ScrollView is { CurrentState: HSnapScrollRect.State.Idle } pages && pages.CurrentPage == page;
 
     [Fact]
     public Task Deleting_the_user_keeps_the_version_and_the_environment_and_forgets_what_was_read() =>
@@ -136,6 +142,7 @@ public sealed class DebugMenuTests
             player.WaitUntil(() => pages.CurrentPage == 3 && pages.CurrentState == HSnapScrollRect.State.Idle);
             Assert.Equal(-3 * PageWidth, pages.CurrentPosition);
             Assert.False(player.CanTap("PageButton3"));
+            player.Picture("debug/servers");
 
             player.Drag(middle, middle + new Vector2(200, 0));
             player.WaitUntil(() => pages.CurrentState == HSnapScrollRect.State.Idle);
