@@ -50,12 +50,7 @@ public sealed partial class LayerDebugMenuMain
             case OperationPhase.Ask:
                 Ask(sm, ClearCacheQuestion, CancelOk);
                 break;
-            case OperationPhase.Answered when IsClosed(sm):
-                if (!ChoseOk(sm, OkAfterCancel))
-                {
-                    Unmask(sm);
-                    break;
-                }
+            case OperationPhase.Answered when IsClosed(sm) && Agreed(sm, OkAfterCancel):
                 sm.SetPhase(OperationPhase.Done);
                 sm.Push(ClearCaches());
                 break;
@@ -79,12 +74,7 @@ public sealed partial class LayerDebugMenuMain
             case OperationPhase.Ask:
                 Ask(sm, DeleteUserQuestion, CancelOk);
                 break;
-            case OperationPhase.Answered when IsClosed(sm):
-                if (!ChoseOk(sm, OkAfterCancel))
-                {
-                    Unmask(sm);
-                    break;
-                }
+            case OperationPhase.Answered when IsClosed(sm) && Agreed(sm, OkAfterCancel):
                 sm.SetPhase(OperationPhase.Done);
                 DeleteUser();
                 SharedStateDelegates.PushStateWaitForRealSeconds(sm, DeleteUserPause);
@@ -196,6 +186,17 @@ public sealed partial class LayerDebugMenuMain
     private static bool IsClosed(StateStack sm) => sm.Extra is LayerNotice.Handle { Closed: true };
 
     private static bool ChoseOk(StateStack sm, int okId) => ((LayerNotice.Handle)sm.Extra!).CloseReasonId == okId;
+
+    /// <summary>Whether the question was answered with OK. Any other answer ends the operation.</summary>
+    private static bool Agreed(StateStack sm, int okId)
+    {
+        if (ChoseOk(sm, okId))
+        {
+            return true;
+        }
+        Unmask(sm);
+        return false;
+    }
 
     private static void Unmask(StateStack sm)
     {

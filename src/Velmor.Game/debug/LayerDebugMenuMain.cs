@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Home;
 using Kavo.Process;
 
 namespace Client.Scenes.DebugMenu;
@@ -106,16 +107,5 @@ public sealed partial class LayerDebugMenuMain : SceneLayer<ModelDebugMenu>
 
     /// <summary>Loads a developer screen and puts it above the menu. A scene without a layer opens nothing.</summary>
     private void PushStateOpenLayer_(StateStack sm, string sceneName) =>
-        SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(
-            sm,
-            $"{SceneDebugMenu.MainArchive} {sceneName}",
-            loaded =>
-            {
-                if (loaded is SceneLayerBase layer)
-                {
-                    layer.Initialize([Model]);
-                    PushLayer(layer);
-                }
-            }
-        );
+        StateHome.PushStateSceneLoader(sm, SceneDebugMenu.MainArchive, sceneName, this, isShowLoadUI: false, [Model]);
 }

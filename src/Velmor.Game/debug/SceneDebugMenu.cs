@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Home;
 using Kavo.Foundation;
 using Kavo.Process;
 using Kavo.UI;
@@ -58,18 +59,9 @@ public sealed class SceneDebugMenu : SceneFrame<ModelDebugMenu>
         }
 
         Sm.Init(StateMain_);
-        SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(Sm, $"{MainArchive} {MainScene}", Open);
+        StateHome.PushStateSceneLoader(Sm, MainArchive, MainScene, this, isShowLoadUI: false, [Model]);
         GameData.PlayConfiguredBgm(GameData.HomeBgmIndex);
         return true;
-
-        void Open(object? loaded)
-        {
-            if (loaded is SceneLayerBase layer)
-            {
-                layer.Initialize([Model]);
-                PushLayer(layer);
-            }
-        }
     }
 
     public override bool OnLeave()

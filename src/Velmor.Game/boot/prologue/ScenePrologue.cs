@@ -1,3 +1,4 @@
+using Client.Scenes.Home;
 using Kavo.Foundation;
 using Kavo.Process;
 using Kavo.Utility;
@@ -48,15 +49,6 @@ public sealed class ScenePrologue : SceneFrame<ModelPrologue>
     public void Initialize_(StateStack state)
     {
         SharedStateDelegates.PushStateTransition(state, SceneNames.Home, duration: 0);
-        SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(state, $"{MainArchive} {MainScene}", Open);
-
-        void Open(object? loaded)
-        {
-            if (loaded is SceneLayerBase layer)
-            {
-                layer.Initialize([Model]);
-                PushLayer(layer);
-            }
-        }
+        StateHome.PushStateSceneLoader(state, MainArchive, MainScene, this, isShowLoadUI: false, [Model]);
     }
 }
