@@ -7,9 +7,10 @@ namespace Velmor.Playtest.Tests.Opening;
 
 public sealed class PrologueTests
 {
-    [Fact]
-    public Task Taps_lead_through_the_five_screens_to_the_story() =>
-        Journey.Play(player =>
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.RealInput)]
+    public Task Taps_lead_through_the_five_screens_to_the_story(PlayHost host) => Journey.Play(host, player =>
         {
             var prologue = player.StartPrologue();
             WaitForTap(Sequence.Screen1);
