@@ -13,18 +13,14 @@ public sealed class ModelDebugMenu : SceneModel
     /// <summary>The boot scene, with the title shown and a login.</summary>
     public const string TitleScene = "Title";
 
-    private FadeController? _fadeController;
     private LayerDebugMenuMain.Context? _contextMainMenu;
     private string _nextScene = "";
 
     /// <summary>When 0 or more, stored as the tutorial step when the scene is entered.</summary>
     public int ForceTutorialStep { get; init; } = -1;
 
-    public FadeController? FadeController
-    {
-        get => _fadeController;
-        init => _fadeController = value;
-    }
+    /// <summary>A colour over the whole screen, for the previews of the developer screens.</summary>
+    public FadeController? FadeController { get; init; }
 
     public LayerDebugMenuMain.Context? MainMenuContext => _contextMainMenu;
 

@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Battle;
 using Client.Scenes.Home;
 using Kavo.Foundation;
 using Kavo.Process;
@@ -29,13 +30,15 @@ public sealed class SceneDebugMenu : SceneFrame<ModelDebugMenu>
         var background = Kit.UICamera(depth: 0, GameHelper.Layer1).Named("BackgroundCamera");
         background.ClearMode = ClearMode.Color;
         var uiCamera = Kit.UICamera();
-        root.Add(background, uiCamera);
+        var fade = FadeController.Create(uiCamera);
+        root.Add(background, uiCamera, fade.Node);
         scene.Model = root.Attach(
             new ModelDebugMenu
             {
                 MainCamera = background,
                 UICamera = uiCamera,
                 RootTask = root.Attach(new TaskManager { ShouldDestroy = true }),
+                FadeController = fade,
             }
         );
         return scene;
@@ -75,18 +78,20 @@ public sealed class SceneDebugMenu : SceneFrame<ModelDebugMenu>
     }
 
     /// <summary>While a scene change is under way only the frame's own states run; otherwise the top layer does.</summary>
-    public override void Tick() =>
-        TickWithTasks(() =>
+    public override void Tick()
+    {
+        Model.OnEnterFrame();
+        if (Model.InTransition)
         {
-            if (Model.InTransition)
-            {
-                OnTickFrame();
-            }
-            else
-            {
-                TickTopLayer();
-            }
-        });
+            OnTickFrame();
+        }
+        else
+        {
+            TickTopLayer();
+        }
+        Model.RootTask.Tick(Director.DeltaTime);
+        Model.OnLeaveFrame();
+    }
 
     private void TickTopLayer()
     {
