@@ -1,5 +1,6 @@
 using Client.DataModel;
 using Client.Scenes.DebugMenu;
+using Kavo.AssetBundles;
 using Kavo.Foundation;
 using Kavo.Process;
 
@@ -128,6 +129,51 @@ public sealed class DebugMenuTests
             player.TapText("OK");
             player.WaitUntil(() => Stage.Find<Antechamber>() is not null);
             Assert.False(GameData.IsLaunched);
+        });
+
+    [Fact]
+    public Task Logging_in_clearing_the_cache_and_changing_the_server_do_what_they_say() =>
+        Journey.Play(player =>
+        {
+            var layer = player.StartDebugMenu();
+            Layouts.Register(SceneNames.BootUp, Antechamber.Create);
+            layer.Model.SetPage(2);
+            player.WaitUntil(() => IsShowing(layer, 2));
+
+            player.TapText("Log In");
+            player.WaitUntil(() => GameData.IsLoggedIn && !SystemUI.MaskEnabled);
+            player.Step(2);
+            Assert.False(layer.Widgets.ButtonLogin.Interactable);
+
+            layer.OnChangeEnvironmentButtonClicked(3);
+            player.TapText("OK");
+            player.WaitForText("環境を変更しました。");
+            player.Wait(1);
+            Assert.True(SystemUI.MaskEnabled);
+            Assert.Equal(
+                (3, "Debug"),
+                (Preferences.Persistent.GetInt("Director.EnvironmentIndex"), layer.Widgets.LabelEnvironment.Text)
+            );
+        });
+
+    [Fact]
+    public Task Clearing_the_cache_deletes_the_downloads_and_starts_over() =>
+        Journey.Play(player =>
+        {
+            var layer = player.StartDebugMenu();
+            Layouts.Register(SceneNames.BootUp, Antechamber.Create);
+            GameData.SetAssetVersion("v7");
+            Assert.True(Directory.Exists(AssetBundleManager.DownloadClientPath));
+
+            layer.OnButtonClicked(nameof(DebugMenuButtonId.ClearCache));
+            player.TapText("OK");
+            player.WaitForText("キャッシュをクリアしました.");
+            Assert.False(Directory.Exists(AssetBundleManager.DownloadClientPath));
+            Assert.Equal("", GameData.GetAssetVersion());
+
+            player.TapText("OK");
+            player.WaitUntil(() => Stage.Find<Antechamber>() is not null);
+            Assert.False(Director.BootUpFinished);
         });
 
     [Fact]

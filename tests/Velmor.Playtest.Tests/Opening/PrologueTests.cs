@@ -66,6 +66,14 @@ public sealed class PrologueTests
             player.Tap("Menu");
             player.Tap("Skip");
             player.WaitForText("スキップしてもよろしいですか？");
+            player.Wait(0.5f);
+            player.Back();
+            player.WaitUntil(() => !prologue.IsMenuOpen);
+            Assert.Equal(Sequence.Screen3, prologue.CurrentStep);
+
+            player.Tap("Menu");
+            player.Tap("Skip");
+            player.WaitForText("スキップしてもよろしいですか？");
             player.TapText("OK");
             player.WaitUntil(() => prologue.CurrentStep == Sequence.FadeOut);
             player.WaitUntil(() => !prologue.Screen3.ActiveSelf, 60);
