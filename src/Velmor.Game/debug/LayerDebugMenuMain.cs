@@ -64,9 +64,9 @@ public sealed partial class LayerDebugMenuMain : SceneLayer<ModelDebugMenu>
     /// <summary>A request by its name; a name that is no request is ignored.</summary>
     public void OnButtonClicked(string name)
     {
-        if (Enum.TryParse<DebugMenuButtonId>(name, ignoreCase: false, out var id) && Enum.IsDefined(id))
+        if (Enum.GetNames<DebugMenuButtonId>().Contains(name, StringComparer.Ordinal))
         {
-            Model.SetButtonId(id, 0);
+            Model.SetButtonId(Enum.Parse<DebugMenuButtonId>(name), 0);
         }
     }
 

@@ -37,6 +37,7 @@ public sealed class DebugMenuTests
             Assert.Equal((DebugMenuButtonId.ChangeEnv, 2), (model.ButtonId, model.ButtonArg));
             layer.OnButtonClicked(nameof(DebugMenuButtonId.Login));
             layer.OnButtonClicked("Nothing");
+            layer.OnButtonClicked("6");
             layer.OnTransitionButtonClicked(SceneNames.Home);
             layer.OnOpenLayerButtonClicked("DebugMenu_Sound");
             Assert.Equal((DebugMenuButtonId.ChangeEnv, false), (model.ButtonId, model.InTransition));
