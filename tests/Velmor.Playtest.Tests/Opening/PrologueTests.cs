@@ -20,6 +20,12 @@ public sealed class PrologueTests
             Assert.Equal(MusicCues.Prologue, MusicManager.CurrentPlayer.CueName);
 
             player.Tap("TapArea");
+            player.WaitUntil(() =>
+                prologue.CurrentStep == Sequence.Screen2A && prologue.CurrentStepProcessQueue is [FadeImage, ..]
+            );
+            var fadingOut = (FadeImage)prologue.CurrentStepProcessQueue[0];
+            Assert.Contains(prologue.Screen1BaseImage, fadingOut.RawImages);
+            Assert.All(fadingOut.RawImages, picture => Assert.True(picture.Node.IsWithin(prologue.Screen1)));
             player.WaitUntil(() => prologue.CurrentStep == Sequence.Screen2B);
             player.Picture("prologue/2a");
             player.WaitUntil(() => prologue.CurrentStep == Sequence.Screen2C);

@@ -78,7 +78,7 @@ public sealed class FadeImage : UIProcess
     /// <summary>Fades every picture that is showing on a screen.</summary>
     public FadeImage AddScreen(Node screen)
     {
-        foreach (var picture in screen.GetAllInChildren<Graphic>().Where(graphic => graphic is not Image))
+        foreach (var picture in screen.GetAllInChildren<Graphic>())
         {
             Add(picture);
         }
