@@ -82,6 +82,9 @@ public sealed class PrologueTests
             player.WaitForText("スキップしてもよろしいですか？");
             player.TapText("OK");
             player.WaitUntil(() => prologue.CurrentStep == Sequence.FadeOut);
+            prologue.OnSkipClicked();
+            prologue.OnMenuClicked();
+            Assert.Equal(LayerMain.LayerPrologueButtonId.None, prologue.ClickedId);
             player.WaitUntil(() => !prologue.Screen3.ActiveSelf, 60);
             Assert.False(MusicManager.IsPlaying);
             player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.Adventure1st, 60);
