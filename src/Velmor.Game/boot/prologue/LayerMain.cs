@@ -90,8 +90,6 @@ public sealed partial class LayerMain : SceneLayer<ModelPrologue>
         ClickedId = LayerPrologueButtonId.None;
     }
 
-    public override void SetModel(SceneModel? model) => base.SetModel(model);
-
     public void OnMenuClicked() => Click(LayerPrologueButtonId.Menu);
 
     public void OnSkipClicked() => Click(LayerPrologueButtonId.Skip);
