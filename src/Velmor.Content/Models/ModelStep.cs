@@ -125,8 +125,16 @@ public sealed class ModelStep : IContentStep
     /// <summary>Ships a picture with the program, as a texture and a sprite under the texture's name.</summary>
     private static void AddBuiltInPicture(Target target, SpriteData sprite, byte[] png)
     {
-        target.Build.AddAsset(ContentBuild.BuiltIn, new AssetData(sprite.Texture, AssetKinds.TextureKind, png), target.Location);
-        target.Build.AddAsset(ContentBuild.BuiltIn, AssetData.FromJson(sprite.Texture, SpriteData.Kind, sprite), target.Location);
+        target.Build.AddAsset(
+            ContentBuild.BuiltIn,
+            new AssetData(sprite.Texture, AssetKinds.TextureKind, png),
+            target.Location
+        );
+        target.Build.AddAsset(
+            ContentBuild.BuiltIn,
+            AssetData.FromJson(sprite.Texture, SpriteData.Kind, sprite),
+            target.Location
+        );
     }
 
     /// <summary>The archive that one model goes into.</summary>

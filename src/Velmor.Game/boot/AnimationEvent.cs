@@ -40,5 +40,6 @@ public sealed class AnimationEvent : Component
 
     public void OnVelmorVoiceCalled() => PlayOneOf(VelmorVoices);
 
-    private void PlayOneOf(string[] cues) => PlayBack = VoiceManager.Play(CueSheets.Voice, cues[Chance.Range(0, cues.Length)]);
+    private void PlayOneOf(string[] cues) =>
+        PlayBack = VoiceManager.Play(CueSheets.Voice, cues[Chance.Range(0, cues.Length)]);
 }

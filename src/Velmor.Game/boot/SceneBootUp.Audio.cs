@@ -31,7 +31,11 @@ public sealed partial class SceneBootUp
             Log.Missing("built-in audio", resource);
             return false;
         }
-        if (FileHelper.ExistsFileAt(target) && FileHelper.ReadBytes(target) is { } copy && copy.AsSpan().SequenceEqual(bytes))
+        if (
+            FileHelper.ExistsFileAt(target)
+            && FileHelper.ReadBytes(target) is { } copy
+            && copy.AsSpan().SequenceEqual(bytes)
+        )
         {
             return false;
         }

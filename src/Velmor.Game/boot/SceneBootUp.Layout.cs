@@ -63,7 +63,10 @@ public sealed partial class SceneBootUp
                 Kit.Title("TITLE_MAKER", size: 96).Fill(),
                 Kit.Caption("TITLE_MAKER_MOTTO").FillX().Tall(34).Bottom(-8)
             );
-        var logo = Kit.Group("TitleLogo").Fill().Hidden().Add(Kit.Solid(Theme.Ink).Fill().Set(image => image.HitTarget = true), mark);
+        var logo = Kit.Group("TitleLogo")
+            .Fill()
+            .Hidden()
+            .Add(Kit.Solid(Theme.Ink).Fill().Set(image => image.HitTarget = true), mark);
         _titleLogoAnimation = logo.Attach(new LegacyAnimator { UpdateManually = false })
             .Add(
                 Clip.Named(LogoClip)
@@ -80,8 +83,14 @@ public sealed partial class SceneBootUp
     {
         var backdrop = Layer("Sky").Add(Kit.Backdrop(), Kit.Glow(Theme.Arcane.WithAlpha(0.5f), 1100).CenterY(-40));
         var rays = Layer("Rays").Add(Kit.Rays(Theme.BrightGold.WithAlpha(0.55f), 1000).CenterY(330));
-        var left = Kit.FadingGroup("Left").Size(SideEvokerWidth, SideEvokerWidth * EvokerAspect).CenterX(-175).Bottom(215);
-        var right = Kit.FadingGroup("Right").Size(SideEvokerWidth, SideEvokerWidth * EvokerAspect).CenterX(175).Bottom(215);
+        var left = Kit.FadingGroup("Left")
+            .Size(SideEvokerWidth, SideEvokerWidth * EvokerAspect)
+            .CenterX(-175)
+            .Bottom(215);
+        var right = Kit.FadingGroup("Right")
+            .Size(SideEvokerWidth, SideEvokerWidth * EvokerAspect)
+            .CenterX(175)
+            .Bottom(215);
         var centre = Kit.FadingGroup("Centre").Size(CentreEvokerWidth, CentreEvokerWidth * EvokerAspect).Bottom(150);
         left.Add(Evoker("0201", SideEvokerWidth).Tinted(new Color(0.72f, 0.72f, 0.86f)));
         right.Add(Evoker("0301", SideEvokerWidth).Tinted(new Color(0.72f, 0.72f, 0.86f)));
@@ -93,16 +102,21 @@ public sealed partial class SceneBootUp
         var tagline = Kit.FadingGroup("Tagline").FillX().Tall(90).Top(268);
         tagline.Add(Kit.Divider(420).Top(), Kit.Heading("TITLE_TAGLINE", size: 30).FillX(40).Tall(50).Top(22));
 
-        var skip = Kit.BareButton().Named(nameof(BootUpButtonId.Skip)).Fill().Sends(OnButtonClicked, nameof(BootUpButtonId.Skip));
+        var skip = Kit.BareButton()
+            .Named(nameof(BootUpButtonId.Skip))
+            .Fill()
+            .Sends(OnButtonClicked, nameof(BootUpButtonId.Skip));
         var staging = Kit.Group("TitleStaging")
             .Fill()
             .Hidden()
             .Add(backdrop, rays, left, right, centre, ground, Kit.Motes(Theme.BrightGold), name, tagline, skip);
         VelmorEvent = staging.Attach<AnimationEvent>();
-        _titleStagingAnimation = staging.Attach(new LegacyAnimator { UpdateManually = false }).Add(
-            BuildStagingClip(backdrop, rays, left, right, centre, name, tagline, skip),
-            BuildSkipClip(backdrop, rays, left, right, centre, name, tagline, skip)
-        );
+        _titleStagingAnimation = staging
+            .Attach(new LegacyAnimator { UpdateManually = false })
+            .Add(
+                BuildStagingClip(backdrop, rays, left, right, centre, name, tagline, skip),
+                BuildSkipClip(backdrop, rays, left, right, centre, name, tagline, skip)
+            );
 
         return Kit.Group("TitleRoot").Fill().Add(staging, BuildPrompt(), BuildHeader(), BuildFooter());
     }
@@ -170,10 +184,19 @@ public sealed partial class SceneBootUp
     private Rect BuildPrompt()
     {
         var label = Kit.Strong("TITLE_TAP_TO_START", size: 40).Outlined().FillX().Tall(60).Bottom(96);
-        var start = Kit.BareButton().Named(nameof(BootUpButtonId.Start)).Fill().Sends(OnButtonClicked, nameof(BootUpButtonId.Start));
+        var start = Kit.BareButton()
+            .Named(nameof(BootUpButtonId.Start))
+            .Fill()
+            .Sends(OnButtonClicked, nameof(BootUpButtonId.Start));
         _tapStartObject = Kit.Group("TapToStart").Fill().Hidden().Add(start, label);
-        _promptAnimation = label.Node.Attach(new LegacyAnimator { UpdateManually = false })
-            .Add(Clip.Named(PromptPulseClip).On(label).Alpha((0, 1.0), (0.9, 0.35, Ease.InOut), (1.8, 1.0, Ease.InOut)).Loop());
+        _promptAnimation = label
+            .Node.Attach(new LegacyAnimator { UpdateManually = false })
+            .Add(
+                Clip.Named(PromptPulseClip)
+                    .On(label)
+                    .Alpha((0, 1.0), (0.9, 0.35, Ease.InOut), (1.8, 1.0, Ease.InOut))
+                    .Loop()
+            );
         return _tapStartObject;
     }
 
@@ -198,8 +221,20 @@ public sealed partial class SceneBootUp
 
     private Rect BuildFooter()
     {
-        _appVersionLabel = Kit.Caption().AlignRight().Named("AppVersion").Wide(300).Tall(30).Right(Theme.Margin).Bottom(Theme.Margin);
-        _userIdLabel = Kit.Caption().AlignLeft().Named("UserId").Wide(300).Tall(30).Left(Theme.Margin).Bottom(Theme.Margin);
+        _appVersionLabel = Kit.Caption()
+            .AlignRight()
+            .Named("AppVersion")
+            .Wide(300)
+            .Tall(30)
+            .Right(Theme.Margin)
+            .Bottom(Theme.Margin);
+        _userIdLabel = Kit.Caption()
+            .AlignLeft()
+            .Named("UserId")
+            .Wide(300)
+            .Tall(30)
+            .Left(Theme.Margin)
+            .Bottom(Theme.Margin);
         _footerRoot = Kit.Group("Footer").Fill().Hidden().Add(_appVersionLabel, _userIdLabel);
         return _footerRoot;
     }
@@ -210,14 +245,16 @@ public sealed partial class SceneBootUp
         var bar = Kit.Picture(Surfaces.Bar).Named("Bar").Tinted(Theme.Gold).FillY(3).Wide(554).Left(3);
         gauge.Add(bar);
         var counter = Kit.Strong(size: 24).AlignRight().Named("Counter").Wide(200).Tall(32).Right(40).Bottom(112);
-        _loadingProgress = gauge.Node.Attach(new UILoadingProgress { GaugeTransform = bar.Rect, ProgressText = counter });
+        _loadingProgress = gauge.Node.Attach(
+            new UILoadingProgress { GaugeTransform = bar.Rect, ProgressText = counter }
+        );
 
         _loadingParent = Kit.Group("Loading")
             .Fill()
             .Hidden()
             .Add(
                 Kit.Scrim(),
-                Kit.Heading("LOADING_TITLE", size: 36).FillX(40).Tall(56).Top(110),
+                Kit.Ribbon(Kit.Heading("LOADING_TITLE", size: 34)).Top(40),
                 BuildCardTips().Top(190),
                 BuildTips().Bottom(170),
                 Kit.Caption("PROCESSING_LOADING").AlignLeft().Wide(300).Tall(32).Left(40).Bottom(112),
@@ -234,7 +271,9 @@ public sealed partial class SceneBootUp
         var flavor = Kit.Paragraph(size: 22).AlignLeft().AlignTop().Named("Flavor").FillX(0).Tall(230).Top(56);
         var reference = Kit.Caption().AlignLeft().Named("Reference").FillX(0).Tall(30).Top(292);
         var illustrator = Kit.Caption().AlignLeft().Named("Illustrator").FillX(0).Tall(30).Top(326);
-        var texts = Kit.Group("Texts").Fill(left: 304, right: 20, top: 18, bottom: 18).Add(name, flavor, reference, illustrator);
+        var texts = Kit.Group("Texts")
+            .Fill(left: 304, right: 20, top: 18, bottom: 18)
+            .Add(name, flavor, reference, illustrator);
         var info = Kit.Group("Info").Fill().Add(Kit.Panel(580, 400).Fill(), texts);
         var tips = Kit.Group("CardTips").Size(580, 400).Add(info, picture.Left(20).Top(18));
         tips.Attach(
@@ -256,8 +295,18 @@ public sealed partial class SceneBootUp
         var title = Kit.Strong(size: 28).Golden().Named("TipTitle").FillX(28).Tall(40).Top(22);
         var body = Kit.Paragraph(size: 24).Named("TipBody").FillX(28).Tall(110).Top(68);
         var hint = Kit.Caption("LOADING_TIPS_NEXT").AlignRight().FillX(28).Tall(28).Bottom(14);
-        var button = Kit.BareButton().Named("NextTip").Size(580, 230).Showing(Kit.Panel(580, 230).Fill(), title, body, hint);
-        var tips = button.Node.Attach(new UILoadingTips { TipsType = TipsType.Rule, TitleLabel = title, BodyLabel = body });
+        var button = Kit.BareButton()
+            .Named("NextTip")
+            .Size(580, 230)
+            .Showing(Kit.Panel(580, 230).Fill(), title, body, hint);
+        var tips = button.Node.Attach(
+            new UILoadingTips
+            {
+                TipsType = TipsType.Rule,
+                TitleLabel = title,
+                BodyLabel = body,
+            }
+        );
         button.Clicked += tips.OnClicked;
         return button.Rect;
     }

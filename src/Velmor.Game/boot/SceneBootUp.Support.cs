@@ -234,7 +234,12 @@ public sealed partial class SceneBootUp
         sm.Array = [Model.ResultInputDialogText1, Model.ResultInputDialogText2];
         sm.SetPhase(TakeOverPhase.Preview);
         sm.Error = 0;
-        SharedStateDelegates.PushStateRequestGetInheritInfoByIdAndPasswordApi(sm, this, TakeOverId(sm), TakeOverPassword(sm));
+        SharedStateDelegates.PushStateRequestGetInheritInfoByIdAndPasswordApi(
+            sm,
+            this,
+            TakeOverId(sm),
+            TakeOverPassword(sm)
+        );
         return StateStackResult.Yield;
     }
 

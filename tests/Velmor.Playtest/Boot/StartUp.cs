@@ -8,31 +8,39 @@ namespace Velmor.Playtest;
 /// <summary>The road from the program's start to the first scene after the title, as a player walks it.</summary>
 public static class StartUp
 {
-    /// <summary>Names the scenes that start-up can end in, so that a journey sees where it went.</summary>
+    private static readonly string[] NextScenes =
+    [
+        SceneNames.Prologue,
+        SceneNames.Home,
+        SceneNames.DebugMenu,
+        SceneNames.Adventure,
+    ];
+
+    /// <summary>Starts the release build at the boot scene. A player who has played the tutorial goes to the home.</summary>
+    public static void BootGame(this Player player, bool hasPlayedTutorial = false, string? server = null)
+    {
+        player.Boot(server: server);
+        if (hasPlayedTutorial)
+        {
+            GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
+        }
+        StandInForNextScenes();
+    }
+
+    /// <summary>Gives the scenes that start-up ends in a stand-in where they are not built, so that a journey sees where it went.</summary>
     public static void StandInForNextScenes()
     {
-        foreach (var scene in new[] { SceneNames.Prologue, SceneNames.Home, SceneNames.DebugMenu, SceneNames.Adventure })
+        foreach (var scene in NextScenes.Where(scene => !Layouts.Contains(scene)))
         {
-            if (!Layouts.Contains(scene))
-            {
-                Layouts.Register(scene, () => new Node(scene).Attach<SceneFrameBase>());
-            }
+            Layouts.Register(scene, () => new Node(scene).Attach<SceneFrameBase>());
         }
     }
 
-    /// <summary>Starts the program in its release build, and waits for the title to ask for a tap.</summary>
-    public static SceneBootUp BootToTitle(this Player player)
-    {
-        player.Boot();
-        StandInForNextScenes();
-        player.WaitFor("TapToStart", 2 * Player.Patience);
-        return Stage.Find<SceneBootUp>()!;
-    }
+    public static void WaitForTitle(this Player player) => player.WaitFor("TapToStart", 2 * Player.Patience);
 
-    /// <summary>Taps to start.</summary>
     public static void TapToStart(this Player player)
     {
-        player.WaitFor("Start");
+        player.WaitForTitle();
         player.Tap("Start");
     }
 
@@ -40,18 +48,32 @@ public static class StartUp
     public static void AgreeToTerms(this Player player)
     {
         player.WaitFor("TermsPage");
-        player.WaitUntil(() => player.CanTap("Button2") && ButtonTwoIsLive());
+        player.WaitUntil(IsAgreeLive);
         player.Tap("Button2");
     }
 
-    /// <summary>Confirms the download and waits until start-up has left the boot scene.</summary>
+    /// <summary>Confirms the download and waits until start-up has left for the scene.</summary>
     public static void DownloadAndLeave(this Player player, string nextScene)
     {
         player.WaitForText("will be downloaded", 2 * Player.Patience);
         player.TapText("Download");
-        player.WaitUntil(() => Director.ThisScene == nextScene && Stage.Find<SceneBootUp>() is null, 4 * Player.Patience);
+        player.WaitToLeave(nextScene);
     }
 
-    private static bool ButtonTwoIsLive() =>
-        Stage.Find<LayerBootUpTermsOfServiceDialog>() is { Interactable: true } dialog && dialog.Buttons[1].Interactable;
+    public static void WaitToLeave(this Player player, string nextScene) =>
+        player.WaitUntil(() => IsIn(nextScene), 4 * Player.Patience, $"a change to {nextScene}");
+
+    /// <summary>Walks a new start from the title to the scene after the download.</summary>
+    public static void PlayThroughStartUp(this Player player, string nextScene)
+    {
+        player.TapToStart();
+        player.AgreeToTerms();
+        player.DownloadAndLeave(nextScene);
+    }
+
+    public static bool IsIn(string scene) => Director.ThisScene == scene && Stage.Find<SceneBootUp>() is null;
+
+    private static bool IsAgreeLive() =>
+        Stage.Find<LayerBootUpTermsOfServiceDialog>() is { Interactable: true } dialog
+        && dialog.Buttons[1].Interactable;
 }

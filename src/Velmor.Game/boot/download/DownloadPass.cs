@@ -43,5 +43,11 @@ internal sealed class DownloadPass(string masterVersion, string masterName)
 
     /// <summary>The changed entries and the added ones, in random order.</summary>
     public List<AssetInfo> DownloadList() =>
-        [.. Changed.Concat(Added).Select(info => (Key: Chance.Value, Info: info)).OrderBy(pair => pair.Key).Select(pair => pair.Info)];
+        [
+            .. Changed
+                .Concat(Added)
+                .Select(info => (Key: Chance.Value, Info: info))
+                .OrderBy(pair => pair.Key)
+                .Select(pair => pair.Info),
+        ];
 }

@@ -46,7 +46,8 @@ public sealed partial class SceneBootUp
     }
 
     /// <summary>The name of a version's catalog, on the server and on the device.</summary>
-    public static string CatalogNameOf(string version) => FileHelper.ToEncryptedName(FileHelper.StringToMd5Hash(version));
+    public static string CatalogNameOf(string version) =>
+        FileHelper.ToEncryptedName(FileHelper.StringToMd5Hash(version));
 
     /// <summary>
     /// Keeps, of a download list, what the tutorial shows: every card, rig, model and field that it does not need is
@@ -65,10 +66,16 @@ public sealed partial class SceneBootUp
             .Distinct();
         (string Prefix, HashSet<string> Wanted)[] groups =
         [
-            ("cards/", [.. cardIds.Select(id => GameData.UnitIdToCardIllustAssetBundleName(id, 0)), .. ResidentCardPictures]),
+            (
+                "cards/",
+                [.. cardIds.Select(id => GameData.UnitIdToCardIllustAssetBundleName(id, 0)), .. ResidentCardPictures]
+            ),
             ("rigs/", [.. cardIds.Select(id => GameData.UnitIdToRigAssetBundleName(id, 0))]),
             ("chars/", [.. costumeIds.Select(GameData.EvokerCostumeIdToModelAssetBundleName)]),
-            ("fields/", [.. decks.Select(deck => deck.BattleFieldId).Distinct().Select(GameData.FieldIdToModelAssetBundleName)]),
+            (
+                "fields/",
+                [.. decks.Select(deck => deck.BattleFieldId).Distinct().Select(GameData.FieldIdToModelAssetBundleName)]
+            ),
         ];
         foreach (var (prefix, wanted) in groups)
         {
@@ -142,7 +149,11 @@ public sealed partial class SceneBootUp
 
         var pass = new DownloadPass(masterVersion, CatalogNameOf(masterVersion));
         DownloadModule.Initialize(
-            new DownloadSettings { InstallerCount = InstallerCount, InactivityTimeoutSeconds = InactivityTimeoutSeconds }
+            new DownloadSettings
+            {
+                InstallerCount = InstallerCount,
+                InactivityTimeoutSeconds = InactivityTimeoutSeconds,
+            }
         );
         using (var installer = new FileDownloader())
         {
@@ -264,16 +275,20 @@ public sealed partial class SceneBootUp
         foreach (var info in downloads)
         {
             batches.installQueue.Add(
-                new BatchWebInstaller.Batch(info, AssetBundleManager.DownloadServerUri + info.Hash, ClientPath + info.Hash)
+                new BatchWebInstaller.Batch(
+                    info,
+                    AssetBundleManager.DownloadServerUri + info.Hash,
+                    ClientPath + info.Hash
+                )
             );
         }
         batches.Start();
 
         while (
             batches.status
-            is BatchWebInstaller.Status.Busy
-                or BatchWebInstaller.Status.ErrorOccured
-                or BatchWebInstaller.Status.StopProcessing
+                is BatchWebInstaller.Status.Busy
+                    or BatchWebInstaller.Status.ErrorOccured
+                    or BatchWebInstaller.Status.StopProcessing
         )
         {
             batches.Update();

@@ -82,10 +82,7 @@ public sealed class UILoadingCardTips : Component
 
     private static bool IsReleased(MonsterRecord record, DateTime now) =>
         record.PublicDate.Length == 0
-        || (
-            DateTime.TryParse(record.PublicDate, CultureInfo.InvariantCulture, out var date)
-            && now >= date
-        );
+        || (DateTime.TryParse(record.PublicDate, CultureInfo.InvariantCulture, out var date) && now >= date);
 
     private void Initialize_()
     {
