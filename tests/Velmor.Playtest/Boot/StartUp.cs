@@ -71,6 +71,41 @@ public static class StartUp
         player.DownloadAndLeave(nextScene);
     }
 
+    /// <summary>
+    /// Answers whatever start-up asks, in whichever order it asks it, until it has left for the scene: the tap, the
+    /// terms, the download, and a notice that stored data was damaged.
+    /// </summary>
+    public static void AnswerStartUp(this Player player, string nextScene, int frameLimit = int.MaxValue)
+    {
+        for (var frame = 0; frame < frameLimit && !IsIn(nextScene); frame++)
+        {
+            if (player.CanTap("Start"))
+            {
+                player.Tap("Start");
+                player.WaitUntil(() => !player.CanTap("Start"));
+            }
+            else if (IsAgreeLive() && player.CanTap("Button2"))
+            {
+                player.Tap("Button2");
+                player.WaitUntil(() => !IsAgreeLive());
+            }
+            else if (player.SeesText("will be downloaded") && player.CanTapText("Download"))
+            {
+                player.TapText("Download");
+                player.WaitUntil(() => !player.SeesText("will be downloaded"));
+            }
+            else if (player.SeesText("Data Damaged") && player.CanTapText("OK"))
+            {
+                player.TapText("OK");
+                player.WaitUntil(() => !player.SeesText("Data Damaged"));
+            }
+            else
+            {
+                player.Step();
+            }
+        }
+    }
+
     public static bool IsIn(string scene) => Director.ThisScene == scene && Stage.Find<SceneBootUp>() is null;
 
     private static bool IsAgreeLive() =>

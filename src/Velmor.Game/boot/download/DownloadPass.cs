@@ -38,6 +38,12 @@ internal sealed class DownloadPass(string masterVersion, string masterName)
             .FindMissingFiles(downloadRoot, local)
             .Where(info => master.Contains(info.Name) && !Changed.Contains(info));
         Changed.AddRange(cutShort);
+
+        // The comparison gives a changed entry its new hash only; its file is checked against its new size too.
+        foreach (var info in Changed)
+        {
+            info.Size = master[info.Name]!.Size;
+        }
         return Changed.Count + Added.Count + Deleted.Count > 0;
     }
 

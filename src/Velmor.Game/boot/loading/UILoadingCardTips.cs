@@ -89,10 +89,16 @@ public sealed class UILoadingCardTips : Component
         CardId = GameData.InTutorialProgress
             ? TutorialCardId
             : ChooseCard(GameData.UnitTable?.Records ?? [], CurrentDate);
-        StartLoad();
         CardImage.Node.SetActive(false);
         InfoParent.SetActive(false);
         AppliedCardImage = false;
+        if (CardId == 0)
+        {
+            // Before the first download there is no card table to draw from: the widget stays empty.
+            return;
+        }
+
+        StartLoad();
 
         var card = new CardModel().SetUp(CardId);
         NameLabel.Text = card.Name;
