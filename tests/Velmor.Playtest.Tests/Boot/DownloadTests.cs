@@ -53,18 +53,30 @@ public sealed class DownloadTests : IDisposable
     public async Task Killing_the_game_anywhere_in_the_download_ends_in_a_working_game_at_the_next_start()
     {
         var url = _backend.Url;
+        var killsInTransfers = 0;
         for (var kill = 0; kill < Kills; kill++)
         {
-            var frames = new Random(kill).Next(1, 90);
+            // Most kills fall among the transfers; every fourth falls earlier, in the title or the catalog's transfer.
+            var random = new Random(kill);
+            var (isEarly, frames) = (kill % 4 == 0, random.Next(1, 12));
+            var earlyFrames = random.Next(1, 60);
             var run = _journey.Run(player =>
             {
                 player.BootGame(hasPlayedTutorial: true, server: url);
                 player.WaitForTitle();
-                player.AnswerStartUp(SceneNames.Home, frames);
+                player.AnswerStartUp(SceneNames.Home, isEarly ? earlyFrames : int.MaxValue, untilLoading: !isEarly);
+                player.Step(isEarly ? 0 : frames);
+                if (Stage.Find<SceneBootUp>()?.LoadingProgress is { CurrentValue: > 0 } progress)
+                {
+                    Console.WriteLine($"Killed after {progress.CurrentValue} of {progress.MaxValue} files.");
+                }
+                Console.Out.Flush();
                 Process.GetCurrentProcess().Kill();
             });
-            await Assert.ThrowsAnyAsync<Exception>(() => run);
+            var killed = await Assert.ThrowsAnyAsync<Exception>(() => run);
+            killsInTransfers += killed.Message.Contains("Killed after", StringComparison.Ordinal) ? 1 : 0;
         }
+        Assert.InRange(killsInTransfers, Kills / 2, Kills);
 
         await _journey.Run(player =>
         {

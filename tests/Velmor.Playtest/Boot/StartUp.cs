@@ -75,9 +75,19 @@ public static class StartUp
     /// Answers whatever start-up asks, in whichever order it asks it, until it has left for the scene: the tap, the
     /// terms, the download, and a notice that stored data was damaged.
     /// </summary>
-    public static void AnswerStartUp(this Player player, string nextScene, int frameLimit = int.MaxValue)
+    /// <param name="untilLoading">Stops as soon as files are being fetched.</param>
+    public static void AnswerStartUp(
+        this Player player,
+        string nextScene,
+        int frameLimit = int.MaxValue,
+        bool untilLoading = false
+    )
     {
-        for (var frame = 0; frame < frameLimit && !IsIn(nextScene); frame++)
+        for (
+            var frame = 0;
+            frame < frameLimit && !IsIn(nextScene) && !(untilLoading && player.Sees("Loading"));
+            frame++
+        )
         {
             if (player.CanTap("Start"))
             {
