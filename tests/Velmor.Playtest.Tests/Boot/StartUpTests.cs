@@ -165,6 +165,8 @@ public sealed class StartUpTests
             player.Tap("TakeOver");
             player.WaitForText("Take Over an Account");
             player.TapText("Enter a Code");
+            player.WaitFor("InheritId");
+            player.Picture("boot-take-over");
             player.Fill("InheritId", code);
             player.Fill("Password", "wrong0000");
             player.TapText("OK");
@@ -183,4 +185,70 @@ public sealed class StartUpTests
             Assert.Equal(TutorialStep.EndOfTutorial, (TutorialStep)GameData.GetTutorialStep());
         });
     }
+
+    [Fact]
+    public async Task A_terms_page_that_fails_unmasks_the_input_and_can_be_fetched_again()
+    {
+        using var backend = new LocalBackend();
+        backend.PublishChangedContent(sources => File.Delete(Path.Combine(sources, "pages", "TermsService.html")));
+        var pages = Path.GetDirectoryName(
+            Directory
+                .GetFiles(backend.DataFolder, "Update.html", SearchOption.AllDirectories)
+                .Single(file =>
+                    file.Contains(
+                        $"{Path.DirectorySeparatorChar}html{Path.DirectorySeparatorChar}",
+                        StringComparison.Ordinal
+                    )
+                )
+        )!;
+        var page = File.ReadAllText(Path.Combine(LocalBackend.Content.SourceFolder, "pages", "TermsService.html"));
+        var url = backend.Url;
+
+        using var journey = new Journey();
+        await journey.Run(player =>
+        {
+            player.BootGame(server: url);
+            player.TapToStart();
+            player.WaitForText("The page could not be loaded.");
+            player.WaitUntil(() => !Kavo.Process.SystemUI.MaskEnabled, seconds: 1);
+            Assert.False(Stage.Find<LayerBootUpTermsOfServiceDialog>()!.Buttons[1].Interactable);
+
+            File.WriteAllText(Path.Combine(pages, "TermsService.html"), page);
+            player.Tap("RetryButton");
+            player.AgreeToTerms();
+            player.DownloadAndLeave(SceneNames.Prologue);
+        });
+    }
+
+    [Fact]
+    public Task Support_writes_a_mail_with_the_players_id_and_clears_the_downloads() =>
+        Journey.Play(player =>
+        {
+            player.BootGame();
+            player.WaitForTitle();
+            player.WaitUntil(() => GameData.IsLoggedIn);
+            var downloads = Kavo.AssetBundles.AssetBundleManager.DownloadClientPath;
+            var userId = GameData.LocalUserId;
+            Assert.True(File.Exists(downloads + SceneBootUp.AcfPath));
+
+            player.Tap("Support");
+            player.WaitForText("Clear the Cache");
+            player.Picture("boot-support");
+            player.TapText("Contact Us");
+            player.WaitUntil(() => player.OpenedUrls.Any(url => url.StartsWith("mailto:", StringComparison.Ordinal)));
+            Assert.Contains(
+                $"Player%20ID%3A%20{userId}",
+                player.OpenedUrls.Single(url => url.StartsWith("mailto:", StringComparison.Ordinal)),
+                StringComparison.Ordinal
+            );
+
+            player.Tap("Support");
+            player.WaitForText("Clear the Cache");
+            player.TapText("Clear the Cache");
+            player.WaitForText("Cache Cleared");
+            Assert.False(Directory.Exists(downloads));
+            Assert.Equal("", GameData.GetAssetVersion());
+            player.TapText("OK");
+            player.AnswerStartUp(SceneNames.Prologue);
+        });
 }

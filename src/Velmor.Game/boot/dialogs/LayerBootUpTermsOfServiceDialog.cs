@@ -30,6 +30,7 @@ public sealed partial class LayerBootUpTermsOfServiceDialog : LayerHomeDialog
         Node.LocalScale = Vector3.One;
         BackKeyId = LayerHomeDialogButtonId.Button1;
         SetButton(DialogButtons.Of("TITLE_DIALOG_BUTTON_DECLINE", "TITLE_DIALOG_BUTTON_AGREE"));
+        Buttons[1].Interactable = false;
         Sm.Init(StateIdle_);
         PushStatePopAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
