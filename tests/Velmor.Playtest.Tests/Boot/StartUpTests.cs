@@ -70,6 +70,7 @@ public sealed class StartUpTests
             player.Backend.MaintenanceMessage = "Back at noon, with new cards.";
             player.TapToStart();
             player.WaitForText("Back at noon, with new cards.");
+            player.Wait(0.5f);
             player.Picture("boot-maintenance");
             player.TapText("OK");
 
@@ -166,6 +167,7 @@ public sealed class StartUpTests
             player.WaitForText("Take Over an Account");
             player.TapText("Enter a Code");
             player.WaitFor("InheritId");
+            player.Wait(0.5f);
             player.Picture("boot-take-over");
             player.Fill("InheritId", code);
             player.Fill("Password", "wrong0000");
@@ -233,6 +235,7 @@ public sealed class StartUpTests
 
             player.Tap("Support");
             player.WaitForText("Clear the Cache");
+            player.Wait(0.5f);
             player.Picture("boot-support");
             player.TapText("Contact Us");
             player.WaitUntil(() => player.OpenedUrls.Any(url => url.StartsWith("mailto:", StringComparison.Ordinal)));
