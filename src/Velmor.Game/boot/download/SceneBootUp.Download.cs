@@ -1,5 +1,6 @@
 using System.Collections;
 using Client.DataModel;
+using Client.Scenes.Loading;
 using Kavo.AssetBundles;
 using Kavo.Foundation;
 using Kavo.Process;
@@ -24,20 +25,14 @@ public sealed partial class SceneBootUp
     /// <summary>What the engine's downloader leaves of a transfer that was cut off with the program.</summary>
     private const string DraftPattern = "*.part";
 
-    private const long TutorialCardId = 101008;
+    private const string CardPicturePrefix = "cards/";
 
     private static readonly long[] TutorialDeckIds = [31, 32, 33, 34];
     private static readonly long[] TutorialCostumeIds = [102000, 201000, 301000];
 
-    private static readonly string[] ResidentCardPictures =
-    [
-        "cards/card0000000a",
-        "cards/card0000000b",
-        "cards/card0000001a",
-        "cards/card0000002a",
-        "cards/card0000003a",
-        "cards/card0000004a",
-    ];
+    /// <summary>The card backs and frames, which every battle shows.</summary>
+    private static IEnumerable<string> ResidentCardPictures =>
+        ResidentArchives.Where(name => name.StartsWith(CardPicturePrefix, StringComparison.Ordinal));
 
     private enum DownloadPhase
     {
@@ -58,7 +53,11 @@ public sealed partial class SceneBootUp
         downloadAssets.RemoveAll(info => info.Name.StartsWith("loginbonus/", StringComparison.Ordinal));
 
         var decks = TutorialDeckIds.Select(id => GameData.DeckDataTable?[id]).OfType<DeckDataRecord>().ToList();
-        var cardIds = decks.SelectMany(deck => deck.UnitIds).Append(TutorialCardId).Distinct().ToList();
+        var cardIds = decks
+            .SelectMany(deck => deck.UnitIds)
+            .Append(UILoadingCardTips.TutorialCardId)
+            .Distinct()
+            .ToList();
         var costumeIds = decks
             .Where(deck => deck.SymbolType == 0)
             .Select(deck => deck.CostumeId)

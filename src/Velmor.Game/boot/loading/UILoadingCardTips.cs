@@ -10,7 +10,7 @@ namespace Client.Scenes.Loading;
 /// <summary>One card of the collection, drawn at random among those released, with its picture and its texts.</summary>
 public sealed class UILoadingCardTips : Component
 {
-    /// <summary>The card that a new player is shown.</summary>
+    /// <summary>The card that a new player is shown, which the tutorial's download therefore includes.</summary>
     public const long TutorialCardId = 101008;
 
     public RawImage CardImage { get; init; } = null!;
