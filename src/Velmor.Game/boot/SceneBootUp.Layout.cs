@@ -257,7 +257,6 @@ public sealed partial class SceneBootUp
                 Kit.Ribbon(Kit.Heading("LOADING_TITLE", size: 34)).Top(40),
                 BuildCardTips().Top(190),
                 BuildTips().Bottom(170),
-                Kit.Caption("PROCESSING_LOADING").AlignLeft().Wide(300).Tall(32).Left(40).Bottom(112),
                 counter,
                 gauge.Bottom(78)
             );

@@ -27,6 +27,7 @@ public sealed class StartUpTests
             player.Picture("boot-terms");
             player.AgreeToTerms();
             player.WaitForText("will be downloaded", 2 * Player.Patience);
+            player.Wait(0.5f);
             player.Picture("boot-confirm");
             player.TapText("Download");
             player.WaitFor("Loading");
