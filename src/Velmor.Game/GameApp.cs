@@ -40,6 +40,7 @@ public static class GameApp
         LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
+        Scenes.Home.MissionLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
