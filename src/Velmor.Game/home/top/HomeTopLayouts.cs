@@ -1,0 +1,15 @@
+namespace Client.Scenes.Home;
+
+/// <summary>The home top, its dialogs and the templates of the event archives.</summary>
+public static class HomeTopLayouts
+{
+    public static void Register()
+    {
+        HomeLayerBase.Register<LayerHomeTop>(LayerHomeTop.SceneName);
+        HomeEventLayouts.Register();
+        HomeLayerBase.Register<LayerHomeArenaAnnounceDialog>(LayerHomeArenaAnnounceDialog.SceneName);
+        HomeLayerBase.Register<LayerHomeLoginBonusDialog>(LayerHomeLoginBonusDialog.SceneName);
+        HomeLayerBase.Register<LayerHomeNewsDialog>(LayerHomeNewsDialog.SceneName);
+        HomeLayerBase.Register<LayerHomeNewsWebViewDialog>(LayerHomeNewsDialog.WebViewSceneName);
+    }
+}

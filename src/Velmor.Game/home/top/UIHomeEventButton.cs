@@ -1,0 +1,46 @@
+using Kavo.UI;
+using System.Globalization;
+using Client.DataModel;
+
+namespace Client.Scenes.Home;
+
+/// <summary>What the two event buttons of the home top share: the button and the line with the event's end.</summary>
+public abstract class UIHomeEventButton : Component
+{
+    public const string PeriodTextId = "HOME_ARENA_BUTTON_PERIOD_DATE";
+    public const string DateFormat = "yyyy/MM/dd HH:mm";
+
+    public Label PeriodDateLabel { get; set; } = null!;
+    public Button Button { get; set; } = null!;
+
+    public static string FormatPeriod(DateTime endDate) =>
+        GameData.FormatLocalizedText(PeriodTextId, endDate.ToString(DateFormat, CultureInfo.InvariantCulture));
+
+    protected void SetPeriodAndAction(DateTime endDate, Action onClick)
+    {
+        PeriodDateLabel.Text = FormatPeriod(endDate);
+        Button.Clicked += onClick;
+    }
+}
+
+/// <summary>The arena button of a season's archive, with the player's rank badge and arena points.</summary>
+public sealed class UIHomeArenaButton : UIHomeEventButton
+{
+    public Rect ArenaRankRoot { get; set; } = null!;
+    public GuiNumber PointNumber { get; set; } = null!;
+
+    public void Initialize(Node rankBadge, int arenaPoint, DateTime endDate, Action onClick)
+    {
+        rankBadge.SetParent(ArenaRankRoot);
+        rankBadge.ResetTransform();
+        ((Rect)rankBadge).AnchoredPosition = Vector2.Zero;
+        PointNumber.Value = arenaPoint;
+        SetPeriodAndAction(endDate, onClick);
+    }
+}
+
+/// <summary>The boss event button of an event's archive.</summary>
+public sealed class UIHomeBossButton : UIHomeEventButton
+{
+    public void Initialize(DateTime endDate, Action onClick) => SetPeriodAndAction(endDate, onClick);
+}
