@@ -48,6 +48,8 @@ public sealed class HomeTopTests
             player.Tap(nameof(LayerHomeTopButtonId.News));
             ReadTheNews(player, popup: false);
             player.WaitForHomeTop();
+            VisitTheRuneShop(player, visit);
+            player.WaitForHomeTop();
         }
     }
 
@@ -100,6 +102,22 @@ public sealed class HomeTopTests
         player.WaitUntil(() => !article.Node.ActiveSelf);
         player.WaitForLayer<LayerHomeNewsDialog>();
         player.Tap("Close");
+    }
+
+    /// <summary>The shop lists each product once, however often it opens, and tells the runes held.</summary>
+    private static void VisitTheRuneShop(Player player, int visit)
+    {
+        player.Tap("RuneShopButton");
+        var shop = player.WaitForLayer<LayerHomeRuneShop>();
+        Assert.Equal(Kavo.IAP.Purchaser.DisplayList.Count, shop.CirculationScroller.DataCount);
+        Assert.Equal(ModelHome.TotalRune.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), shop.RuneLabel.Text);
+        player.Picture($"home/runeshop-{visit}");
+        player.Tap(nameof(LayerHomeRuneShopButtonId.PurchaseInfo));
+        player.WaitFor("Button0");
+        player.Picture("home/runeshop-info");
+        player.Tap("Button0");
+        player.WaitForLayer<LayerHomeRuneShop>();
+        player.Tap(nameof(LayerHomeRuneShopButtonId.Close));
     }
 
     private static void AssertPurseIsTheBackends(Player player)

@@ -1,5 +1,3 @@
-using Kavo.Foundation;
-
 namespace Client.Scenes.Home;
 
 public sealed partial class LayerHomeLoginBonusDialog
@@ -10,7 +8,7 @@ public sealed partial class LayerHomeLoginBonusDialog
     private const float CharaTweenSeconds = 0.45f;
     private const float CharaRise = 160;
 
-    private float _charaTweenTime;
+    private double _charaTweenStart;
 
     public Rect Frame { get; private set; } = null!;
     public Rect loginBonusGroup { get; private set; } = null!;
@@ -91,9 +89,9 @@ public sealed partial class LayerHomeLoginBonusDialog
             return false;
         }
 
-        _charaTweenTime = MathF.Min(_charaTweenTime + Director.DeltaTime, CharaTweenSeconds);
-        UnderCharaTween.Show(Overshooting(_charaTweenTime / CharaTweenSeconds));
-        return _charaTweenTime >= CharaTweenSeconds;
+        var progress = (float)Math.Min((Time.Real - _charaTweenStart) / CharaTweenSeconds, 1);
+        UnderCharaTween.Show(Overshooting(progress));
+        return progress >= 1;
     }
 
     /// <summary>An ease that passes its end a little and settles back.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.DataModel;
 using Kavo.AssetBundles;
 using Kavo.Devices;
@@ -76,12 +75,12 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
             start.Month,
             start.Day,
             start.Hour,
-            start.Minute.ToString("00", CultureInfo.InvariantCulture),
+            start.Minute,
             end.Year,
             end.Month,
             end.Day,
             end.Hour,
-            end.Minute.ToString("00", CultureInfo.InvariantCulture)
+            end.Minute
         );
 
     /// <summary>The period of an event's series, when the table has one.</summary>
@@ -150,7 +149,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
         UnderCharaRoot.SetActive(false);
         BalloonBase.SetActive(false);
         KizukiObject.SetActive(true);
-        (KizukiFlashCount, _charaTweenTime) = (0, 0);
+        KizukiFlashCount = 0;
         Interactable = false;
     }
 
@@ -291,7 +290,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
         {
             Sounds.GetItem.Play();
             UnderCharaRoot.SetActive(true);
-            _charaTweenTime = 0;
+            _charaTweenStart = Time.Real;
             UnderCharaTween.Show(0);
         }
 

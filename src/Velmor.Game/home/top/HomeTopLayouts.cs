@@ -7,6 +7,8 @@ public static class HomeTopLayouts
     {
         HomeLayerBase.Register<LayerHomeTop>(LayerHomeTop.SceneName);
         HomeEventLayouts.Register();
+        HomeLayerBase.Register<LayerHomePurchaseDialog>(LayerHomePurchaseDialog.SceneName);
+        HomeLayerBase.Register<LayerHomeRuneShop>(StateHome.RuneShopScene);
         HomeLayerBase.Register<LayerHomeArenaAnnounceDialog>(LayerHomeArenaAnnounceDialog.SceneName);
         HomeLayerBase.Register<LayerHomeLoginBonusDialog>(LayerHomeLoginBonusDialog.SceneName);
         HomeLayerBase.Register<LayerHomeNewsDialog>(LayerHomeNewsDialog.SceneName);
