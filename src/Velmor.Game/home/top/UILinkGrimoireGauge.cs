@@ -27,14 +27,10 @@ public sealed partial class UILinkGrimoireGauge : Component
     public UILinkGrimoireGaugeMode Mode { get; set; }
 
     /// <summary>How full the gauge is, from 0 to 1: an empty list of link grimoires counts as no points.</summary>
-    public static float Ratio
-    {
-        get
-        {
-            var open = ModelHome.LinkGrimoireOpenPoint;
-            return open <= 0 ? 1 : (float)Math.Min(ModelHome.LinkGrimoirePoint, open) / open;
-        }
-    }
+    public static float Ratio => RatioOf(ModelHome.LinkGrimoirePoint, ModelHome.LinkGrimoireOpenPoint);
+
+    /// <summary>The share of the points that open the link grimoire, at most 1.</summary>
+    public static float RatioOf(long points, long open) => open <= 0 ? 1 : (float)Math.Min(points, open) / open;
 
     public void SetUI(UILinkGrimoireGaugeMode mode)
     {
