@@ -46,8 +46,9 @@ public sealed class BackendControls
     public (int Runes, int Coins) Purse(long userId) =>
         _store.Transact(ledger =>
         {
-            var inventory = (ledger.Find(userId) ?? throw new KeyNotFoundException($"There is no account {userId}."))
-                .Inventory;
+            var inventory = (
+                ledger.Find(userId) ?? throw new KeyNotFoundException($"There is no account {userId}.")
+            ).Inventory;
             return (inventory.PaidRunes + inventory.FreeRunes, inventory.Coins);
         });
 

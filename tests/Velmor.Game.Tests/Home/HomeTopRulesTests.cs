@@ -89,10 +89,34 @@ public sealed class HomeTopRulesTests : GameDataTest
     {
         AchievementMissionGroupRecord[] groups =
         [
-            new() { Id = 1, MissionId = 11, AchivementMissionGroupId = 1, GroupHierarchy = 1 },
-            new() { Id = 2, MissionId = 12, AchivementMissionGroupId = 1, GroupHierarchy = 2 },
-            new() { Id = 3, MissionId = 13, AchivementMissionGroupId = 1, GroupHierarchy = 2 },
-            new() { Id = 4, MissionId = 21, AchivementMissionGroupId = 2, GroupHierarchy = 1 },
+            new()
+            {
+                Id = 1,
+                MissionId = 11,
+                AchivementMissionGroupId = 1,
+                GroupHierarchy = 1,
+            },
+            new()
+            {
+                Id = 2,
+                MissionId = 12,
+                AchivementMissionGroupId = 1,
+                GroupHierarchy = 2,
+            },
+            new()
+            {
+                Id = 3,
+                MissionId = 13,
+                AchivementMissionGroupId = 1,
+                GroupHierarchy = 2,
+            },
+            new()
+            {
+                Id = 4,
+                MissionId = 21,
+                AchivementMissionGroupId = 2,
+                GroupHierarchy = 1,
+            },
         ];
 
         Assert.Equal(0, MissionHelper.CountWaitingAchievements(groups, [], [11, 12]));

@@ -110,7 +110,10 @@ public sealed class HomeTopTests
         player.Tap("RuneShopButton");
         var shop = player.WaitForLayer<LayerHomeRuneShop>();
         Assert.Equal(Kavo.IAP.Purchaser.DisplayList.Count, shop.CirculationScroller.DataCount);
-        Assert.Equal(ModelHome.TotalRune.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), shop.RuneLabel.Text);
+        Assert.Equal(
+            ModelHome.TotalRune.ToString("N0", System.Globalization.CultureInfo.InvariantCulture),
+            shop.RuneLabel.Text
+        );
         player.Picture($"home/runeshop-{visit}");
         player.Tap(nameof(LayerHomeRuneShopButtonId.PurchaseInfo));
         player.WaitFor("Button0");

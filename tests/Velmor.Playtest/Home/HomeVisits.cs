@@ -20,11 +20,15 @@ public static class HomeVisits
     }
 
     /// <summary>Starts the game and changes to home, as start-up does once it has ended.</summary>
-    public static void OpenHome(this Player player, string? server = null)
+    public static void OpenHome(
+        this Player player,
+        string? server = null,
+        TutorialStep tutorialStep = TutorialStep.EndOfTutorial
+    )
     {
         player.StartGame(debug: false, server);
         GameApp.StartServices();
-        GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
+        GameData.SetTutorialStep((int)tutorialStep);
         Director.BootUpFinished = true;
 
         player.Show(Antechamber.Create);
@@ -33,7 +37,9 @@ public static class HomeVisits
         Antechamber.RegisterSounds();
         player.WaitUntil(() => CueManager.IsReady);
         player.RunStates(SharedStateDelegates.PushStateLoginSequence);
-        player.RunStates((states, scene) => SharedStateDelegates.PushStateRequestGetBuyRuneListApi(states, scene, false));
+        player.RunStates(
+            (states, scene) => SharedStateDelegates.PushStateRequestGetBuyRuneListApi(states, scene, false)
+        );
         Purchaser.UpdateFromStoredReply();
         GameData.SetAssetVersion(GameData.LatestAssetVersion);
 
@@ -48,8 +54,7 @@ public static class HomeVisits
         return HomeTop!;
     }
 
-    public static LayerHomeTop? HomeTop =>
-        ModelHome.Instance?.Scene.TickLayer as LayerHomeTop;
+    public static LayerHomeTop? HomeTop => ModelHome.Instance?.Scene.TickLayer as LayerHomeTop;
 
     /// <summary>The topmost layer of the home scene.</summary>
     public static SceneLayerBase? TopLayer => ModelHome.Instance?.Scene.TickLayer;

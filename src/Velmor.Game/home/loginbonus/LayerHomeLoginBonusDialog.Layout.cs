@@ -29,7 +29,11 @@ public sealed partial class LayerHomeLoginBonusDialog
     {
         LoginBonusGroupGridLayout = Kit.Grid(ColumnItemCount, UILoginBonus.Width, UILoginBonus.Height, spacing: 8);
         LoginBonusParent = LoginBonusGroupGridLayout.Rect.Named("Days").FillX(8).Top(CalendarPadding / 2);
-        LoginBonusBase = Kit.Well(FrameWidth - 40, CalendarPadding).Named("Calendar").CenterY(-42).Add(LoginBonusParent).Rect;
+        LoginBonusBase = Kit.Well(FrameWidth - 40, CalendarPadding)
+            .Named("Calendar")
+            .CenterY(-42)
+            .Add(LoginBonusParent)
+            .Rect;
         BackGroundParent = Kit.Group("Wallpaper").Fill(x: 8, y: 8);
         OpenDateLabel = Kit.Text(size: 22).Named("Period").Tinted(Theme.QuietText).Fill();
         OpenDateBase = Kit.Group("PeriodLine").FillX(30).Tall(32).Top(66).Add(OpenDateLabel);
@@ -63,7 +67,14 @@ public sealed partial class LayerHomeLoginBonusDialog
     private Rect BuildCharacter()
     {
         BalloonLabel = Kit.Strong("HOME_LOGIN_BONUS_BALLOON", size: 24).Tinted(Theme.TextOnGold).Fill(x: 18, y: 8);
-        BalloonBase = Kit.Picture(Surfaces.Parchment).Named("Balloon").Size(300, 74).Left(150).CenterY(40).Add(BalloonLabel).Hidden().Rect;
+        BalloonBase = Kit.Picture(Surfaces.Parchment)
+            .Named("Balloon")
+            .Size(300, 74)
+            .Left(150)
+            .CenterY(40)
+            .Add(BalloonLabel)
+            .Hidden()
+            .Rect;
         KizukiObject = Kit.Icon(Icons.Info, 40).Named("Notice").Tinted(Theme.BrightGold).Left(120).Top(-10).Rect;
         UnderCharaRoot = Kit.Group("Character")
             .Size(460, 180)
@@ -77,7 +88,9 @@ public sealed partial class LayerHomeLoginBonusDialog
                 KizukiObject
             );
         var rest = new Vector3(UnderCharaRoot.AnchoredPosition, 0);
-        UnderCharaTween = UnderCharaRoot.Attach(new UIStateMove { PrevPos = rest - new Vector3(0, CharaRise, 0), NextPos = rest });
+        UnderCharaTween = UnderCharaRoot.Attach(
+            new UIStateMove { PrevPos = rest - new Vector3(0, CharaRise, 0), NextPos = rest }
+        );
         return UnderCharaRoot;
     }
 

@@ -112,9 +112,13 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
         Sm.Init(StateIdle_);
         PushStatePopAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
-        if (IsEvent && GameData.LoginBonusDateTable?.Records.FirstOrDefault(record =>
+        if (
+            IsEvent
+            && GameData.LoginBonusDateTable?.Records.FirstOrDefault(record =>
                 record.LoginBonusGroupId == LoginBonusData!.LoginBonusId
-            ) is { BackGroundName.Length: > 0 } period)
+            )
+                is { BackGroundName.Length: > 0 } period
+        )
         {
             Sm.Push(StateBackGroundAssetLoader_);
             Sm.Label = period.BackGroundName;

@@ -25,7 +25,8 @@ public sealed partial class UILoginBonus : Component
     public static ItemGroupRecord? RewardOf(long loginBonusId, long day) =>
         GameData.LoginBonusTable?.Records.FirstOrDefault(record =>
             record.LoginBonusGroupId == loginBonusId && record.Day == day
-        ) is { } record
+        )
+            is { } record
             ? GameData.GetItemGroupRecords(record.ItemGroupId).FirstOrDefault()
             : null;
 

@@ -29,7 +29,9 @@ public static partial class MissionHelper
         {
             var group = candidates[0].AchivementMissionGroupId;
             var step = CurrentStep([.. groups.Where(record => record.AchivementMissionGroupId == group)], received);
-            count += candidates.Count(record => record.AchivementMissionGroupId == group && record.GroupHierarchy == step);
+            count += candidates.Count(record =>
+                record.AchivementMissionGroupId == group && record.GroupHierarchy == step
+            );
             candidates.RemoveAll(record => record.AchivementMissionGroupId == group);
         }
         return count;
@@ -38,7 +40,10 @@ public static partial class MissionHelper
     /// <summary>The lowest step of a chain with a mission whose reward is not yet received; the highest when all are.</summary>
     private static long CurrentStep(List<AchievementMissionGroupRecord> chain, IReadOnlyList<long> received)
     {
-        var steps = chain.OrderBy(record => record.Id).GroupBy(record => record.GroupHierarchy).OrderBy(step => step.Key);
+        var steps = chain
+            .OrderBy(record => record.Id)
+            .GroupBy(record => record.GroupHierarchy)
+            .OrderBy(step => step.Key);
         return steps.FirstOrDefault(step => step.Any(record => !received.Contains(record.MissionId)))?.Key
             ?? steps.Last().Key;
     }

@@ -21,7 +21,14 @@ public sealed partial class UINewsItem : Component
     public static bool IsNew(DateTime start, DateTime now) => now - start < TimeSpan.FromDays(NewDisplayDay);
 
     public static string FormatOpenDate(DateTime start) =>
-        GameData.FormatLocalizedText("HOME_NEWS_OPEN_DATE", start.Year, start.Month, start.Day, start.Hour, start.Minute);
+        GameData.FormatLocalizedText(
+            "HOME_NEWS_OPEN_DATE",
+            start.Year,
+            start.Month,
+            start.Day,
+            start.Hour,
+            start.Minute
+        );
 
     public void Initialize(Action buttonAction) => BodyButton.Clicked += buttonAction;
 

@@ -33,7 +33,11 @@ public sealed partial class LayerHomePurchaseDialog
         ObjectsRoots = [.. balances.Select(balance => balance.Root)];
         CurrentCountNumbers = [.. balances.Select(balance => balance.Current)];
         NextCountNumbers = [.. balances.Select(balance => balance.Next)];
-        (CurrencyIconImages1, CurrencyIconImages2, CurrencyIconImages3) = (balances[0].Icons, balances[1].Icons, balances[2].Icons);
+        (CurrencyIconImages1, CurrencyIconImages2, CurrencyIconImages3) = (
+            balances[0].Icons,
+            balances[1].Icons,
+            balances[2].Icons
+        );
         content.Add(
             UseObjectTitleLabel,
             Kit.Column(spacing: 4).Named("Uses").FillX().Tall(LineCount * LineHeight).Top(164).Add(UseObjectRoots),
@@ -54,15 +58,28 @@ public sealed partial class LayerHomePurchaseDialog
         var root = Kit.Group($"Use{index}")
             .FillX()
             .Tall(LineHeight)
-            .Add(Kit.Caption("HOME_PURCHASE_USE").Tinted(Theme.QuietText).AlignRight().Size(130, 30).Left(0), icon, count);
+            .Add(
+                Kit.Caption("HOME_PURCHASE_USE").Tinted(Theme.QuietText).AlignRight().Size(130, 30).Left(0),
+                icon,
+                count
+            );
         return (root, icon, count);
     }
 
     /// <summary>A line of the balance now, an arrow, and the balance after.</summary>
     private static (Rect Root, Label Current, Label Next, Image[] Icons) BalanceLine(int index)
     {
-        Image[] icons = [Kit.Icon(null, 36).Named("CurrentIcon").Left(40), Kit.Icon(null, 36).Named("NextIcon").Left(300)];
-        var current = Kit.Strong(size: 26).Named("Current").Tinted(DefineHome.LabelColor1).AlignLeft().Size(150, 36).Left(84);
+        Image[] icons =
+        [
+            Kit.Icon(null, 36).Named("CurrentIcon").Left(40),
+            Kit.Icon(null, 36).Named("NextIcon").Left(300),
+        ];
+        var current = Kit.Strong(size: 26)
+            .Named("Current")
+            .Tinted(DefineHome.LabelColor1)
+            .AlignLeft()
+            .Size(150, 36)
+            .Left(84);
         var next = Kit.Strong(size: 26).Named("Next").AlignLeft().Size(150, 36).Left(344);
         var root = Kit.Group($"Balance{index}")
             .FillX()

@@ -17,7 +17,8 @@ public sealed partial class LayerHomePurchaseDialog : LayerHomeDialog
         data.Type switch
         {
             LayerHomeCurrencyType.Rune => ModelHome.TotalRune,
-            LayerHomeCurrencyType.Orb => gv.Instance.UserOrbList.FirstOrDefault(orb => orb.OrbId == data.ItemId)?.Count ?? 0,
+            LayerHomeCurrencyType.Orb => gv.Instance.UserOrbList.FirstOrDefault(orb => orb.OrbId == data.ItemId)?.Count
+                ?? 0,
             LayerHomeCurrencyType.Coin => gv.Instance.My.Coin,
             _ => 0,
         };
@@ -58,7 +59,12 @@ public sealed partial class LayerHomePurchaseDialog : LayerHomeDialog
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        foreach (var icon in UseIconImages.Concat(CurrencyIconImages1).Concat(CurrencyIconImages2).Concat(CurrencyIconImages3))
+        foreach (
+            var icon in UseIconImages
+                .Concat(CurrencyIconImages1)
+                .Concat(CurrencyIconImages2)
+                .Concat(CurrencyIconImages3)
+        )
         {
             icon.Sprite = null;
         }

@@ -48,7 +48,8 @@ public sealed partial class LayerHomeRuneShop : HomeLayerBase
         return 0;
     }
 
-    public void SetRuneLabel() => RuneLabel.Text = ModelHome.TotalRune.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    public void SetRuneLabel() =>
+        RuneLabel.Text = ModelHome.TotalRune.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
     public override void OnTickFrame()
     {

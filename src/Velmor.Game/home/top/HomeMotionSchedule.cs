@@ -29,6 +29,7 @@ public static class HomeMotionSchedule
     private static int MinutesOf(string time)
     {
         var parts = time.Trim().Split(':');
-        return int.Parse(parts[0], CultureInfo.InvariantCulture) * 60 + int.Parse(parts[1], CultureInfo.InvariantCulture);
+        return int.Parse(parts[0], CultureInfo.InvariantCulture) * 60
+            + int.Parse(parts[1], CultureInfo.InvariantCulture);
     }
 }

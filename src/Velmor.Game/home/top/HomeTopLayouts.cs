@@ -7,6 +7,7 @@ public static class HomeTopLayouts
     {
         HomeLayerBase.Register<LayerHomeTop>(LayerHomeTop.SceneName);
         HomeEventLayouts.Register();
+        HomeLayerBase.Register<LayerHomeTutorial>(LayerHomeTop.TutorialScene);
         HomeLayerBase.Register<LayerHomePurchaseDialog>(LayerHomePurchaseDialog.SceneName);
         HomeLayerBase.Register<LayerHomeRuneShop>(StateHome.RuneShopScene);
         HomeLayerBase.Register<LayerHomeArenaAnnounceDialog>(LayerHomeArenaAnnounceDialog.SceneName);

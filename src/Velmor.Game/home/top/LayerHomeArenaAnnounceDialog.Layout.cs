@@ -24,10 +24,7 @@ public sealed partial class LayerHomeArenaAnnounceDialog
         ArenaPeriodLabel = Kit.Text(size: 22).Named("Period").Tinted(Theme.QuietText).FillX().Tall(30).Top(346);
         SubBodyLabel = Kit.Paragraph(size: 22).Named("SubBody").Tinted(Theme.QuietText).FillX().Tall(70).Bottom(4);
         BodyLabel.Top(390);
-        content.Add(
-            Kit.Glow(Theme.Gold.WithAlpha(0.5f), 300).Top(100),
-            BannerRoot
-        );
+        content.Add(Kit.Glow(Theme.Gold.WithAlpha(0.5f), 300).Top(100), BannerRoot);
         content.Add(ArenaRankRoots);
         content.Add(ArenaPeriodLabel, SubBodyLabel);
     }

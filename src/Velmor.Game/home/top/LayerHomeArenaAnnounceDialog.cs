@@ -80,7 +80,11 @@ public sealed partial class LayerHomeArenaAnnounceDialog : LayerHomeDialog
     private string[] ShowOpening(SyncHomeResponse.OverSeasonInfoParam season)
     {
         Show("OPENING", season.NewRank, season.NewStar, season.NewSeasonId, season.NewStartDate, season.NewEndDate);
-        return DialogButtons.Of("HOME_DIALOG_BUTTON_ACHIEVED_CONF", "HOME_DIALOG_BUTTON_EVENT_DETAIL", DialogButtons.OkId);
+        return DialogButtons.Of(
+            "HOME_DIALOG_BUTTON_ACHIEVED_CONF",
+            "HOME_DIALOG_BUTTON_EVENT_DETAIL",
+            DialogButtons.OkId
+        );
     }
 
     private void Show(string end, int rank, int star, long seasonId, DateTime start, DateTime finish)
@@ -112,12 +116,12 @@ public sealed partial class LayerHomeArenaAnnounceDialog : LayerHomeDialog
         {
             _bannerBundle = first.EventAssetBundleName;
             Sm.Push(StateHome.CoroutineOneAssetBundleLoader_(_bannerBundle, BannerAsset, fallback =>
-            {
-                if (fallback is not null)
                 {
-                    PlaceBanner(fallback);
-                }
-            }));
+                    if (fallback is not null)
+                    {
+                        PlaceBanner(fallback);
+                    }
+                }));
         }
     }
 

@@ -1,5 +1,5 @@
-using Kavo.Foundation;
 using Client.DataModel;
+using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Kavo.Process;
 

@@ -66,7 +66,10 @@ public sealed partial class LayerHomeTop
             EventButtons(),
             LinkRow(),
             Slots(),
-            DebugMenuButton = Kit.IconButton(Icons.Menu).Named("DebugMenu").Left(16).Top(UIHeader.Height + 16)
+            DebugMenuButton = Kit.IconButton(Icons.Menu)
+                .Named("DebugMenu")
+                .Left(16)
+                .Top(UIHeader.Height + 16)
                 .Sends(OnButtonClicked, LayerHomeTopButtonId.DebugMenu)
         );
         SlidingIn(SideButtonsRoot, fromX: 200, fromY: 0);
@@ -89,7 +92,9 @@ public sealed partial class LayerHomeTop
         RenderCamera.Depth = -1;
         EvokerParent = new Node("EvokerParent") { LocalPosition = view };
         FieldRoot = new Node("FieldRoot") { LocalPosition = FieldOffset };
-        Stage = new Node("Stage").With(new WorldAnchor()).Add(FieldCamera.Node, RenderCamera.Node, FieldRoot, EvokerParent);
+        Stage = new Node("Stage")
+            .With(new WorldAnchor())
+            .Add(FieldCamera.Node, RenderCamera.Node, FieldRoot, EvokerParent);
     }
 
     private static Camera StageCamera(string name, int layer, ClearMode clear) =>
@@ -132,10 +137,7 @@ public sealed partial class LayerHomeTop
         button.Interactable = CanOpen(id);
         return Kit.Group($"{id}Item")
             .Size(SideButtonSize, SideButtonSize + 24)
-            .Add(
-                button.Top(),
-                Kit.Caption(captionId).Outlined().Size(SideButtonSize + 24, 26).Bottom()
-            );
+            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(SideButtonSize + 24, 26).Bottom());
     }
 
     /// <summary>A red count at a button's upper right corner, hidden until it has something to count.</summary>
@@ -143,7 +145,13 @@ public sealed partial class LayerHomeTop
     {
         var number = Kit.GlyphNumber(19);
         (number.MinValue, number.FormatEvent) = (0, ValueOver99Formatter);
-        var badge = Kit.Picture(Surfaces.Disc).Named("Badge").Tinted(Theme.Opponent).Size(26).Right(-4).Top(-2).Hidden();
+        var badge = Kit.Picture(Surfaces.Disc)
+            .Named("Badge")
+            .Tinted(Theme.Opponent)
+            .Size(26)
+            .Right(-4)
+            .Top(-2)
+            .Hidden();
         badge.Add(number);
         item.Add(badge);
         return (badge.Rect, number);
@@ -152,7 +160,10 @@ public sealed partial class LayerHomeTop
     private Rect EventButtons()
     {
         var size = HomeEventLayouts.ButtonSize;
-        ArenaButtonRoot = Kit.Group("ArenaButtonRoot").Size(size.X, size.Y).Left(14).Bottom(LinkRowBottom + size.Y + 128);
+        ArenaButtonRoot = Kit.Group("ArenaButtonRoot")
+            .Size(size.X, size.Y)
+            .Left(14)
+            .Bottom(LinkRowBottom + size.Y + 128);
         BossButtonRoot = Kit.Group("BossButtonRoot").Size(size.X, size.Y).Left(14).Bottom(LinkRowBottom + 116);
         HelpRequestButton = Kit.IconButton(HomeTopArt.Help, 80)
             .Named("ReceiveRequestHelp")

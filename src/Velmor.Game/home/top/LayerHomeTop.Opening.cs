@@ -1,7 +1,7 @@
-using Kavo.UI;
 using System.Collections;
 using Client.DataModel;
 using Kavo.Process;
+using Kavo.UI;
 using Server;
 using Server.Common;
 
@@ -113,10 +113,8 @@ public sealed partial class LayerHomeTop
         yield return StateHome.CoroutineOneAssetBundleLoader_(bundle, EventButtonAsset, template => loaded = template);
         if (loaded is null)
         {
-            yield return StateHome.CoroutineOneAssetBundleLoader_(
-                fallback,
-                EventButtonAsset,
-                template => loaded = template
+            yield return StateHome.CoroutineOneAssetBundleLoader_(fallback, EventButtonAsset, template =>
+                loaded = template
             );
         }
         place(loaded);
@@ -124,7 +122,10 @@ public sealed partial class LayerHomeTop
 
     private void PlaceArenaButton(Template? template)
     {
-        if (template?.Instantiate(ArenaButtonRoot).Get<UIHomeArenaButton>() is not { } button || SyncHome is not { } reply)
+        if (
+            template?.Instantiate(ArenaButtonRoot).Get<UIHomeArenaButton>() is not { } button
+            || SyncHome is not { } reply
+        )
         {
             return;
         }
@@ -134,19 +135,26 @@ public sealed partial class LayerHomeTop
         var arena = reply.NowArenaInfo;
         var badge = UIArenaRank.Create();
         badge.SetRank(arena.Rank, arena.Star, isVisbleStar: true);
-        button.Initialize(badge.Node, arena.ArenaPoint, arena.EndDate, () => OnButtonClicked(nameof(LayerHomeTopButtonId.Fight)));
+        button.Initialize(badge.Node, arena.ArenaPoint, arena.EndDate, () =>
+            OnButtonClicked(nameof(LayerHomeTopButtonId.Fight))
+        );
     }
 
     private void PlaceBossButton(Template? template)
     {
-        if (template?.Instantiate(BossButtonRoot).Get<UIHomeBossButton>() is not { } button || SyncHome is not { } reply)
+        if (
+            template?.Instantiate(BossButtonRoot).Get<UIHomeBossButton>() is not { } button
+            || SyncHome is not { } reply
+        )
         {
             return;
         }
 
         BossButton = button;
         ResetPlacement(button.Node);
-        button.Initialize(reply.NowBossEventInfo.EndDate, () => OnButtonClicked(nameof(LayerHomeTopButtonId.BossFight)));
+        button.Initialize(reply.NowBossEventInfo.EndDate, () =>
+            OnButtonClicked(nameof(LayerHomeTopButtonId.BossFight))
+        );
     }
 
     private static void ResetPlacement(Node node)
@@ -256,7 +264,11 @@ public sealed partial class LayerHomeTop
                     Model.HomeStateDelegates.PushStateWebViewDialogLoader(
                         sm,
                         GameData.GetLocalizedText("HOME_DIALOG_TITLE_ARENA_INFO"),
-                        string.Format(System.Globalization.CultureInfo.InvariantCulture, record.EventURL, season.NewSeasonId),
+                        string.Format(
+                            System.Globalization.CultureInfo.InvariantCulture,
+                            record.EventURL,
+                            season.NewSeasonId
+                        ),
                         shouldViewWait: true,
                         this,
                         LayerHomeDialogButtonId.None,

@@ -1,8 +1,8 @@
-using Kavo.UI;
 using Client.DataModel;
 using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
+using Kavo.UI;
 using Kavo.Utility;
 
 namespace Client.Scenes.Home;
@@ -181,7 +181,11 @@ public sealed partial class LayerHomeTop : HomeScreen<LayerHomeTopButtonId>
     {
         UnregisterVoiceCueSheet();
         _voiceCueSheet = GameData.EvokerIdToVoiceCueSheetName(evokerId, 0);
-        CueManager.Register(_voiceCueSheet, CueSheets.CueFileOf(_voiceCueSheet), CueSheets.StreamFileOf(_voiceCueSheet));
+        CueManager.Register(
+            _voiceCueSheet,
+            CueSheets.CueFileOf(_voiceCueSheet),
+            CueSheets.StreamFileOf(_voiceCueSheet)
+        );
     }
 
     private void UnregisterVoiceCueSheet()

@@ -22,9 +22,11 @@ public sealed partial class UIAnalyzingSlot
             .Fill()
             .Add(
                 Kit.Glow(Theme.BrightGold.WithAlpha(0.7f), 150).CenterY(16),
-                Kit.Picture(Surfaces.Bar).Tinted(Theme.Gold).Size(118, 32).Bottom(6).Add(
-                    Kit.Strong("HOME_GRIMOIRE_OPEN", size: 21).Tinted(Theme.TextOnGold).Fill()
-                )
+                Kit.Picture(Surfaces.Bar)
+                    .Tinted(Theme.Gold)
+                    .Size(118, 32)
+                    .Bottom(6)
+                    .Add(Kit.Strong("HOME_GRIMOIRE_OPEN", size: 21).Tinted(Theme.TextOnGold).Fill())
             );
         Root = Kit.Group("Root").Fill().Add(OpenFrame, GrimoireImage, TimeFrame);
         OpenFrame.SetAsFirstSibling();

@@ -1,4 +1,5 @@
 using Kavo.Utility;
+
 namespace Client.Scenes.Home;
 
 public sealed partial class UIArenaRank
@@ -34,7 +35,9 @@ public sealed partial class UIArenaRank
         StarRootSets = [.. Enumerable.Range(1, 5).Select(StarPlaces)];
         RankStarFrames =
         [
-            .. Enumerable.Range(0, 5).Select(i => Kit.Icon(Icons.Star, StarSize).Named($"StarFrame{i}").Tinted(Theme.Ink.WithAlpha(0.7f))),
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => Kit.Icon(Icons.Star, StarSize).Named($"StarFrame{i}").Tinted(Theme.Ink.WithAlpha(0.7f))),
         ];
         RankStarParts = [.. RankStarFrames.Select(LitStar)];
         StarAnimations = [.. RankStarParts.Select(StarLighting)];
@@ -59,6 +62,7 @@ public sealed partial class UIArenaRank
 
     /// <summary>A star that is won grows from nothing with a flash.</summary>
     private static LegacyAnimator StarLighting(Image star) =>
-        star.Node.Attach(new LegacyAnimator { UpdateManually = false })
+        star
+            .Node.Attach(new LegacyAnimator { UpdateManually = false })
             .Add(Clip.Named("star@light").On(star).Scale((0, 0), (0.25, 1.5, Ease.OutBack), (0.45, 1)).Build());
 }

@@ -1,5 +1,5 @@
-using Kavo.Utility;
 using Client.DataModel;
+using Kavo.Utility;
 
 namespace Client.Scenes.Home;
 

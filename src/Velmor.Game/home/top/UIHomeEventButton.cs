@@ -1,6 +1,6 @@
-using Kavo.UI;
 using System.Globalization;
 using Client.DataModel;
+using Kavo.UI;
 
 namespace Client.Scenes.Home;
 

@@ -62,7 +62,10 @@ public sealed partial class UILinkGrimoireGauge : Component
             PointMaxLabel.Text = open.ToString(CultureInfo.InvariantCulture);
             PointLabel.Color = isFull ? DefineHome.LabelWarningColor : DefineHome.LabelColor1;
         }
-        PointRatioLabel.Text = GameData.FormatLocalizedText("HOME_TOTAL_LINK_POINT_RATIO", (int)MathF.Floor(ratio * 100));
+        PointRatioLabel.Text = GameData.FormatLocalizedText(
+            "HOME_TOTAL_LINK_POINT_RATIO",
+            (int)MathF.Floor(ratio * 100)
+        );
         Gauge.Node.LocalScale = new Vector3(ratio, 1, 1);
         Gauge.Color = isFull ? DefineHome.UISubColor : FillingColor;
     }
