@@ -215,9 +215,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
             return;
         }
 
-        EventBackGround = template.Instantiate(BackGroundParent);
-        EventBackGround.ResetTransform();
-        ((Rect)EventBackGround).AnchoredPosition = Vector2.Zero;
+        EventBackGround = UIPlacement.PlaceUnder(template.Instantiate(), BackGroundParent);
     }
 
     private StateStackResult StateInit_(StateStack sm)

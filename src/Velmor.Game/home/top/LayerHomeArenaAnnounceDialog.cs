@@ -96,9 +96,7 @@ public sealed partial class LayerHomeArenaAnnounceDialog : LayerHomeDialog
         SubBodyLabel.Text = ModelHome.GetNewLineFormatText(GameData.GetLocalizedText($"HOME_DIALOG_SUB_ARENA_{end}"));
         ArenaRank.SetRank(rank, star, isVisbleStar: true);
         var position = ArenaRankRoots[Math.Clamp((int)UIArenaRank.GetRankType(rank) - 1, 0, ArenaRankRoots.Length - 1)];
-        ArenaRank.Node.SetParent(position);
-        ArenaRank.Node.ResetTransform();
-        ((Rect)ArenaRank.Node).AnchoredPosition = Vector2.Zero;
+        UIPlacement.PlaceUnder(ArenaRank.Node, position);
         if (GameData.SeasonTable?[seasonId] is { } record)
         {
             _bannerBundle = record.EventAssetBundleName;
@@ -128,9 +126,7 @@ public sealed partial class LayerHomeArenaAnnounceDialog : LayerHomeDialog
     private void PlaceBanner(Template banner)
     {
         DestroyBanner();
-        BannerObj = banner.Instantiate(BannerRoot);
-        BannerObj.ResetTransform();
-        ((Rect)BannerObj).AnchoredPosition = Vector2.Zero;
+        BannerObj = UIPlacement.PlaceUnder(banner.Instantiate(), BannerRoot);
     }
 
     private void DestroyBanner()

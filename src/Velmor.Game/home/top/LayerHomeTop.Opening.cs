@@ -131,7 +131,7 @@ public sealed partial class LayerHomeTop
         }
 
         ArenaButton = button;
-        ResetPlacement(button.Node);
+        UIPlacement.PlaceUnder(button.Node, ArenaButtonRoot);
         var arena = reply.NowArenaInfo;
         var badge = UIArenaRank.Create();
         badge.SetRank(arena.Rank, arena.Star, isVisbleStar: true);
@@ -151,16 +151,10 @@ public sealed partial class LayerHomeTop
         }
 
         BossButton = button;
-        ResetPlacement(button.Node);
+        UIPlacement.PlaceUnder(button.Node, BossButtonRoot);
         button.Initialize(reply.NowBossEventInfo.EndDate, () =>
             OnButtonClicked(nameof(LayerHomeTopButtonId.BossFight))
         );
-    }
-
-    private static void ResetPlacement(Node node)
-    {
-        node.ResetTransform();
-        ((Rect)node).AnchoredPosition = Vector2.Zero;
     }
 
     private StateStackResult StateInit_(StateStack sm)

@@ -74,9 +74,7 @@ public sealed partial class UIArenaRank : Component
             frame.Node.SetActive(i < anchors.Length);
             if (i < anchors.Length)
             {
-                frame.Node.SetParent(anchors[i]);
-                frame.Node.ResetTransform();
-                ((Rect)frame.Node).AnchoredPosition = Vector2.Zero;
+                UIPlacement.PlaceUnder(frame.Node, anchors[i]);
             }
         }
         foreach (var (j, star) in RankStarParts.Take(anchors.Length).Index())

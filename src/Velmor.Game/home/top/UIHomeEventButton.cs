@@ -31,9 +31,7 @@ public sealed class UIHomeArenaButton : UIHomeEventButton
 
     public void Initialize(Node rankBadge, int arenaPoint, DateTime endDate, Action onClick)
     {
-        rankBadge.SetParent(ArenaRankRoot);
-        rankBadge.ResetTransform();
-        ((Rect)rankBadge).AnchoredPosition = Vector2.Zero;
+        UIPlacement.PlaceUnder(rankBadge, ArenaRankRoot);
         PointNumber.Value = arenaPoint;
         SetPeriodAndAction(endDate, onClick);
     }
