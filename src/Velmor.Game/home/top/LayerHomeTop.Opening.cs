@@ -135,8 +135,12 @@ public sealed partial class LayerHomeTop
         var arena = reply.NowArenaInfo;
         var badge = UIArenaRank.Create();
         badge.SetRank(arena.Rank, arena.Star, isVisbleStar: true);
-        button.Initialize(badge.Node, arena.ArenaPoint, arena.EndDate, () =>
-            OnButtonClicked(nameof(LayerHomeTopButtonId.Fight))
+        button.Initialize(
+            badge.Node,
+            arena.ArenaPoint,
+            arena.EndDate,
+            () => OnButtonClicked(nameof(LayerHomeTopButtonId.Fight)),
+            CanOpen(LayerHomeTopButtonId.Fight)
         );
     }
 
@@ -152,8 +156,10 @@ public sealed partial class LayerHomeTop
 
         BossButton = button;
         UIPlacement.PlaceUnder(button.Node, BossButtonRoot);
-        button.Initialize(reply.NowBossEventInfo.EndDate, () =>
-            OnButtonClicked(nameof(LayerHomeTopButtonId.BossFight))
+        button.Initialize(
+            reply.NowBossEventInfo.EndDate,
+            () => OnButtonClicked(nameof(LayerHomeTopButtonId.BossFight)),
+            CanOpen(LayerHomeTopButtonId.BossFight)
         );
     }
 

@@ -16,10 +16,12 @@ public abstract class UIHomeEventButton : Component
     public static string FormatPeriod(DateTime endDate) =>
         GameData.FormatLocalizedText(PeriodTextId, endDate.ToString(DateFormat, CultureInfo.InvariantCulture));
 
-    protected void SetPeriodAndAction(DateTime endDate, Action onClick)
+    /// <summary>Shows the event's end, and has the button act, when the screen it leads to is there.</summary>
+    protected void SetPeriodAndAction(DateTime endDate, Action onClick, bool canOpen)
     {
         PeriodDateLabel.Text = FormatPeriod(endDate);
         Button.Clicked += onClick;
+        Button.Interactable = canOpen;
     }
 }
 
@@ -29,16 +31,17 @@ public sealed class UIHomeArenaButton : UIHomeEventButton
     public Rect ArenaRankRoot { get; set; } = null!;
     public GuiNumber PointNumber { get; set; } = null!;
 
-    public void Initialize(Node rankBadge, int arenaPoint, DateTime endDate, Action onClick)
+    public void Initialize(Node rankBadge, int arenaPoint, DateTime endDate, Action onClick, bool canOpen = true)
     {
         UIPlacement.PlaceUnder(rankBadge, ArenaRankRoot);
         PointNumber.Value = arenaPoint;
-        SetPeriodAndAction(endDate, onClick);
+        SetPeriodAndAction(endDate, onClick, canOpen);
     }
 }
 
 /// <summary>The boss event button of an event's archive.</summary>
 public sealed class UIHomeBossButton : UIHomeEventButton
 {
-    public void Initialize(DateTime endDate, Action onClick) => SetPeriodAndAction(endDate, onClick);
+    public void Initialize(DateTime endDate, Action onClick, bool canOpen = true) =>
+        SetPeriodAndAction(endDate, onClick, canOpen);
 }
