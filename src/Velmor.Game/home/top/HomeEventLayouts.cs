@@ -13,7 +13,7 @@ public static class HomeEventLayouts
     public const string SeasonBanner = "SeasonBanner";
     public const string LoginBonusWallpaper = "LoginBonusWallpaper";
 
-    public static Vector2 ButtonSize { get; } = new(252, 150);
+    public static Vector2 ButtonSize { get; } = new(252, 176);
 
     public static void Register()
     {
@@ -29,13 +29,13 @@ public static class HomeEventLayouts
     private static Node CreateArenaButton(LayoutContext context)
     {
         var color = ColorOf(context);
-        var (button, period) = EventButton("ArenaButton", color, "HOME_ARENA_BUTTON", HomeTopArt.Sword);
-        var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-36).CenterY(-4).Scaled(0.6f);
-        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-14);
+        var (button, period) = EventButton("ArenaButton", color, "HOME_ARENA_BUTTON", HomeTopArt.Sword, titleLeft: 120);
+        var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-22).CenterY(12).Scaled(0.72f);
+        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-20);
         (points.MinValue, points.FormatEvent) = (0, GuiNumber.N0Formatter);
         button.Add(
             rankRoot,
-            Kit.Caption("HOME_ARENA_POINT").Tinted(Theme.QuietText).AlignRight().Size(130, 24).Right(14).CenterY(16),
+            Kit.Caption("HOME_ARENA_POINT").Tinted(Theme.QuietText).AlignRight().Size(124, 24).Right(14).CenterY(10),
             points
         );
         button.Node.Attach(
@@ -52,13 +52,19 @@ public static class HomeEventLayouts
 
     private static Node CreateBossButton(LayoutContext context)
     {
-        var (button, period) = EventButton("BossButton", ColorOf(context), "HOME_BOSS_BUTTON", HomeTopArt.Skull);
+        var (button, period) = EventButton(
+            "BossButton",
+            ColorOf(context),
+            "HOME_BOSS_BUTTON",
+            HomeTopArt.Skull,
+            titleLeft: 16
+        );
         button.Node.Attach(new UIHomeBossButton { Button = button, PeriodDateLabel = period });
         return button.Node;
     }
 
     /// <summary>A plate in the event's colour with its name, its emblem and the line with its end.</summary>
-    private static (Button, Label) EventButton(string name, Color color, string titleId, Sprite emblem)
+    private static (Button, Label) EventButton(string name, Color color, string titleId, Sprite emblem, float titleLeft)
     {
         var period = Kit.Caption().Named("PeriodDate").Tinted(Theme.QuietText).FillX(12).Tall(24).Bottom(10);
         var button = Kit.PictureButton(Surfaces.GoldPlate)
@@ -66,8 +72,8 @@ public static class HomeEventLayouts
             .Size(ButtonSize.X, ButtonSize.Y)
             .Showing(
                 Kit.Glow(color.WithAlpha(0.5f), 220).Right(-40).Top(-40),
-                Kit.Icon(emblem, 52).Tinted(color.Lighter(0.45f)).Right(14).Top(10),
-                Kit.Heading(titleId, size: 30).Golden().AlignLeft().Size(170, 42).Left(16).Top(12),
+                Kit.Icon(emblem, 40).Tinted(color.Lighter(0.45f)).Right(10).Top(8),
+                Kit.Heading(titleId, size: 30).Golden().AlignLeft().Size(120, 42).Left(titleLeft).Top(12),
                 period
             );
         return (button, period);
