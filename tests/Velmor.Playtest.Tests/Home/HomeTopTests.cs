@@ -51,6 +51,54 @@ public sealed class HomeTopTests
             VisitTheRuneShop(player, visit);
             player.WaitForHomeTop();
         }
+
+        ConfirmSpending(player, top);
+    }
+
+    /// <summary>Three currencies and then one: each line its own balance, a shortfall in red, no line left over.</summary>
+    private static void ConfirmSpending(Player player, LayerHomeTop top)
+    {
+        var coins = HomeVisits.Account.Coin;
+        var orb = Server.Common.gv.Instance.UserOrbList[0];
+        List<HomePurchaseData> three =
+        [
+            new(LayerHomeCurrencyType.Coin, 0, coins + 70),
+            new(LayerHomeCurrencyType.Rune, 0, 50),
+            new(LayerHomeCurrencyType.Orb, orb.OrbId, 1),
+        ];
+        var dialog = OpenPurchase(player, top, three);
+        player.Picture("home/purchase-three");
+        Assert.Equal(
+            ["-70", $"{ModelHome.TotalRune - 50}", $"{orb.Count - 1}"],
+            dialog.NextCountNumbers.Select(label => label.Text)
+        );
+        Assert.Equal(DefineHome.LabelWarningColor, dialog.NextCountNumbers[0].Color);
+        Assert.Equal(DefineHome.LabelColor1, dialog.NextCountNumbers[1].Color);
+        player.Tap("Home_PurchaseDialog/Button1");
+        player.WaitForHomeTop();
+
+        dialog = OpenPurchase(player, top, [new(LayerHomeCurrencyType.Rune, 0, 10)]);
+        Assert.Equal([true, false, false], dialog.ObjectsRoots.Select(row => row.ActiveSelf));
+        player.Tap("Home_PurchaseDialog/Button2");
+        player.WaitForHomeTop();
+        Assert.Equal(LayerHomeDialogButtonId.Button2, ModelHome.Instance!.ResultDialogButtonId);
+    }
+
+    private static LayerHomePurchaseDialog OpenPurchase(Player player, LayerHomeTop top, List<HomePurchaseData> lines)
+    {
+        ModelHome.Instance!.HomeStateDelegates.PushStatePurchaseDialogLoader(
+            top.Sm,
+            "Spend?",
+            @"First line\nSecond line",
+            "Sub text",
+            lines,
+            top,
+            LayerHomeDialogButtonId.Button1,
+            DialogButtons.CancelOk
+        );
+        var dialog = player.WaitForLayer<LayerHomePurchaseDialog>();
+        Assert.Equal("First line\nSecond line", dialog.BodyLabel.Text);
+        return dialog;
     }
 
     /// <summary>The next start, on the same day: no bonus again, the news once more, and the same purse.</summary>

@@ -7,6 +7,15 @@ public sealed partial class LayerHomePurchaseDialog
 
     private const float LineHeight = 56;
 
+    /// <summary>The room above the lines, for the body and the sub text.</summary>
+    private const float TextsHeight = 164;
+
+    private const float BalancePadding = 16;
+    private const float LinesGap = 24;
+
+    private Rect _balances = null!;
+    private Rect _uses = null!;
+
     public Label UseObjectTitleLabel { get; private set; } = null!;
     public Rect[] UseObjectRoots { get; private set; } = [];
     public Image[] UseIconImages { get; private set; } = [];
@@ -40,14 +49,29 @@ public sealed partial class LayerHomePurchaseDialog
         );
         content.Add(
             UseObjectTitleLabel,
-            Kit.Column(spacing: 4).Named("Uses").FillX().Tall(LineCount * LineHeight).Top(164).Add(UseObjectRoots),
-            Kit.Picture(Surfaces.Parchment)
+            _uses = Kit.Column(spacing: 0)
+                .Named("Uses")
+                .FillX()
+                .Tall(LineCount * LineHeight)
+                .Top(TextsHeight)
+                .Add(UseObjectRoots)
+                .Rect,
+            _balances = Kit.Picture(Surfaces.Parchment)
                 .Named("Balances")
                 .FillX()
-                .Tall(LineCount * LineHeight + 16)
+                .Tall(LineCount * LineHeight + BalancePadding)
                 .Bottom(4)
-                .Add(Kit.Column(spacing: 0).Fill(y: 8).Add(ObjectsRoots))
+                .Add(Kit.Column(spacing: 0).Fill(y: BalancePadding / 2).Add(ObjectsRoots))
+                .Rect
         );
+    }
+
+    /// <summary>Fits the frame to the lines shown: what is spent above, the balances on their sheet below.</summary>
+    private void FitToLines(int count)
+    {
+        _uses.Height = count * LineHeight;
+        _balances.Height = count * LineHeight + BalancePadding;
+        SetFrameHeight(TitleHeight + TextsHeight + count * LineHeight + LinesGap + _balances.Height + ButtonsHeight);
     }
 
     /// <summary>A line of what is to be spent: the currency and the amount.</summary>

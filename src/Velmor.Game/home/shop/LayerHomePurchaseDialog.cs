@@ -79,6 +79,7 @@ public sealed partial class LayerHomePurchaseDialog : LayerHomeDialog
             UseObjectRoots[i].SetActive(false);
         }
 
+        FitToLines(Math.Min(lines.Count, ObjectsRoots.Length));
         Image[][] balanceIcons = [CurrencyIconImages1, CurrencyIconImages2, CurrencyIconImages3];
         foreach (var (i, line) in lines.Take(ObjectsRoots.Length).Index())
         {
