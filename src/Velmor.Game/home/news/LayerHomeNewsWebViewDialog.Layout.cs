@@ -8,7 +8,9 @@ public sealed partial class LayerHomeNewsWebViewDialog
     protected override void Build(Rect root, LayoutContext context)
     {
         NewsItem = UINewsItem.Create();
+        // The heading is the notice's row, which is no button here.
         NewsItem.BodyButton.Interactable = false;
+        NewsItem.BodyButton.Node.Require<PressFeedback>().GreysOut = false;
         Page = PageView.Create();
         PopBody = Kit.Panel(600, 1000)
             .Named("Frame")
