@@ -37,6 +37,9 @@ public sealed partial class LayerHomeTop
     /// <summary>The three fields, once loaded.</summary>
     public Template?[] BackgroundTextures { get; } = new Template?[BackgroundFields.Length];
 
+    /// <summary>The rank badge that is copied into the arena button.</summary>
+    public Template ArenaRankBase { get; } = new("ArenaRank", () => UIArenaRank.Create().Node);
+
     public Rect PresenCountRoot { get; private set; } = null!;
     public GuiNumber PresentCountNumber { get; private set; } = null!;
     public Rect AchieveMissionCountRoot { get; private set; } = null!;

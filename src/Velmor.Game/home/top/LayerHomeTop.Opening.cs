@@ -133,7 +133,7 @@ public sealed partial class LayerHomeTop
         ArenaButton = button;
         UIPlacement.PlaceUnder(button.Node, ArenaButtonRoot);
         var arena = reply.NowArenaInfo;
-        var badge = UIArenaRank.Create();
+        var badge = ArenaRankBase.Instantiate<UIArenaRank>();
         badge.SetRank(arena.Rank, arena.Star, isVisbleStar: true);
         button.Initialize(
             badge.Node,
