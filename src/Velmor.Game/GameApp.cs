@@ -39,5 +39,7 @@ public static class GameApp
         Scenes.Home.HomeLayouts.Register();
         Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
+        Scenes.Prologue.PrologueLayouts.Register();
+        Scenes.DebugMenu.DebugLayouts.Register();
     }
 }
