@@ -41,6 +41,7 @@ public static class GameApp
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
+        Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
