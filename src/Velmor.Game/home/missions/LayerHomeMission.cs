@@ -13,7 +13,7 @@ namespace Client.Scenes.Home;
 public sealed partial class LayerHomeMission : HomeLayerBase
 {
     public const string SceneName = "Home_Mission";
-    public const int ProgressNumberMax = 999999;
+    public const int ProgressNumberMax = UIMissionRow.ProgressNumberMax;
 
     private const float FadeSeconds = 0.15f;
     private const int BadgeOverflow = 100;
@@ -30,8 +30,8 @@ public sealed partial class LayerHomeMission : HomeLayerBase
     public LayerHomeMission()
         : base(subStacks: 1) { }
 
-    public static Color ReceiveTypeAccumulationColor { get; } = new(0 / 255f, 118 / 255f, 255 / 255f, 1);
-    public static Color ReceiveTypeOneFightOnlyColor { get; } = new(255 / 255f, 0 / 255f, 0 / 255f, 1);
+    public static Color ReceiveTypeAccumulationColor => MissionHelper.ReceiveTypeAccumulationColor;
+    public static Color ReceiveTypeOneFightOnlyColor => MissionHelper.ReceiveTypeOneFightOnlyColor;
 
     /// <summary>By tab: the scene, and the image of its button.</summary>
     public static IReadOnlyList<string> ChildSceneNames { get; } =

@@ -28,6 +28,9 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
     /// <summary>The rows shown, in their order.</summary>
     public List<GetMissionListResponse.UserMissionListParam> ShowMissionList { get; } = [];
 
+    /// <summary>The row that the list copies.</summary>
+    public static Template RowTemplate { get; } = new("Row", UIMissionAchievement.Create);
+
     protected override MissionChildLayer OwnTab => MissionChildLayer.Achievement;
 
     /// <summary>
@@ -143,7 +146,7 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
 
     private void SetScrollItems_()
     {
-        CirculationScroller.Initialize(UIMissionAchievement.Row, ScrollView, ShowMissionList.Count, OnChangeItem);
+        CirculationScroller.Initialize(RowTemplate, ScrollView, ShowMissionList.Count, OnChangeItem);
         foreach (var item in CirculationScroller.Items)
         {
             var row = item.Require<UIMissionAchievement>();

@@ -29,6 +29,9 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
 
     public static DateTime CurrentDate => ModelHome.CurrentDate;
 
+    /// <summary>The row that the list copies.</summary>
+    public static Template RowTemplate { get; } = new("Row", UIMissionDaily.Create);
+
     protected override MissionChildLayer OwnTab => MissionChildLayer.Daily;
 
     /// <summary>
@@ -50,6 +53,13 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
     /// <summary>Daily missions before stock slots, each part in the order of mission ids.</summary>
     public static List<LocalMissionDaily> Ordered(IEnumerable<LocalMissionDaily> rows) =>
         [.. rows.OrderBy(row => row.MissionId).OrderBy(row => row.Type)];
+
+    private static LocalMissionDaily OfListed(GetMissionListResponse.UserMissionListParam record)
+    {
+        var row = new LocalMissionDaily();
+        row.SetData(record);
+        return row;
+    }
 
     public override void OnTickFrame()
     {
@@ -92,7 +102,7 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
             DailyMissionList.Clear();
             DailyMissionList.AddRange(
                 Ordered(
-                    list.Select(LocalMissionDaily.Of)
+                    list.Select(OfListed)
                         .Where(row => row.Type is (int)MissionType.Daily or (int)MissionType.Stock)
                 )
             );
@@ -113,7 +123,7 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
 
     private void SetScrollItems_()
     {
-        CirculationScroller.Initialize(UIMissionDaily.Row, ScrollView, DailyMissionList.Count, OnChangeItem);
+        CirculationScroller.Initialize(RowTemplate, ScrollView, DailyMissionList.Count, OnChangeItem);
         foreach (var item in CirculationScroller.Items)
         {
             var row = item.Require<UIMissionDaily>();
@@ -160,7 +170,9 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
             return;
         }
         DailyMissionList.RemoveAt(index);
-        DailyMissionList.Add(LocalMissionDaily.Of(reply.UserMission));
+        var changed = new LocalMissionDaily();
+        changed.SetData(reply.UserMission);
+        DailyMissionList.Add(changed);
         var ordered = Ordered(DailyMissionList);
         DailyMissionList.Clear();
         DailyMissionList.AddRange(ordered);

@@ -12,6 +12,9 @@ public sealed partial class LayerHomeMissionMain : LayerHomeMissionTab
 
     public List<GetMissionListResponse.UserMainMissionListParam> MainMissionList { get; } = [];
 
+    /// <summary>The row that the list copies.</summary>
+    public static Template RowTemplate { get; } = new("Row", UIMissionMain.Create);
+
     protected override MissionChildLayer OwnTab => MissionChildLayer.Main;
 
     public override void Reset()
@@ -41,7 +44,7 @@ public sealed partial class LayerHomeMissionMain : LayerHomeMissionTab
         MainMissionList.AddRange(missions.Where(mission => !mission.IsClear).Concat(missions.Where(mission => mission.IsClear)));
         ShowLevelProgress(hasNextLevel: next is not null);
 
-        CirculationScroller.Initialize(UIMissionMain.Row, ScrollView, MainMissionList.Count, OnChangeItem);
+        CirculationScroller.Initialize(RowTemplate, ScrollView, MainMissionList.Count, OnChangeItem);
         SetScrollable(ScrollView, MainMissionList.Count * CirculationScroller.ItemSize.Y > ScrollView.Rect.Height);
     }
 

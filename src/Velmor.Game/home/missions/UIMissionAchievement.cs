@@ -3,19 +3,29 @@ using Server;
 
 namespace Client.Scenes.Home;
 
-/// <summary>A row of the achievement tab, with the button that receives the reward once the mission is cleared.</summary>
+/// <summary>An achievement's row, with the button that receives its reward once it is cleared.</summary>
 public sealed class UIMissionAchievement : UIMissionRow
 {
-    private const float ButtonWidth = 150;
-
-    public static Template Row { get; } =
-        new("AchievementRow", () => Build<UIMissionAchievement>(ButtonWidth + 20).AddParts());
-
     public Button ReceiveButton { get; private set; } = null!;
+
+    /// <summary>The cover of the button's place while the mission is not cleared.</summary>
     public Rect UnReceivedObject { get; private set; } = null!;
 
     public GetMissionListResponse.UserMissionListParam? AchievementData { get; private set; }
     public int DataIndex { get; private set; } = -1;
+
+    public static UIMissionAchievement Create()
+    {
+        var row = Kit.Panel(RowWidth, RowHeight).Named("UIMissionAchievement").Node.Attach<UIMissionAchievement>();
+        row.ReceiveButton = Kit.PrimaryButton("HOME_MISSION_RECEIVE").Named("ReceiveButton").Size(130, Theme.TouchSize);
+        row.UnReceivedObject = Kit.Well(130, 44)
+            .Named("UnReceivedObject")
+            .Add(Kit.Caption("HOME_MISSION_NOT_CLEARED").Fill(x: 6))
+            .Rect;
+        row.BuildRow(row.Rect).Add(row.ReceiveButton.Right(14).Top(14), row.UnReceivedObject.Right(14).Top(24));
+        row.ReceivedFrame.SetActive(false);
+        return row;
+    }
 
     public void SetInfo(int dataIndex, GetMissionListResponse.UserMissionListParam? data)
     {
@@ -34,25 +44,11 @@ public sealed class UIMissionAchievement : UIMissionRow
             return;
         }
 
-        var count = ClampProgress(data.Count);
-        ShowMission(
-            mission,
-            count,
-            ProgressPivot(count, ClampProgress(mission.NeedCount)),
-            (data.RewardType, data.ObjectId, data.RewardCount),
-            multipleFrom: 2
-        );
+        MissionNameLabel.Text = MissionHelper.GetMissionName(mission.Id);
+        ShowReceiveType(mission);
+        ShowClampedProgress(data.Count, mission.NeedCount);
+        ShowReward(data.RewardType, data.ObjectId, data.RewardCount);
         ReceiveButton.Node.SetActive(data.IsClear);
         UnReceivedObject.SetActive(!data.IsClear);
     }
-
-    private UIMissionAchievement AddParts() =>
-        this.Add(
-            ReceiveButton = Kit.PrimaryButton("HOME_MISSION_RECEIVE").Named("ReceiveButton").Size(ButtonWidth, Theme.TouchSize).Right(20).Bottom(58),
-            UnReceivedObject = Kit.Group("UnReceivedObject")
-                .Size(ButtonWidth, Theme.TouchSize)
-                .Right(20)
-                .Bottom(58)
-                .Add(Kit.Well(0, 0).Fill(), Kit.Caption("HOME_MISSION_NOT_CLEARED").Fill(x: 8))
-        );
 }

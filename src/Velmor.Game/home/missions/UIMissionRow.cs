@@ -1,120 +1,132 @@
-using System.Globalization;
 using Client.DataModel;
 using Kavo.UI;
 
 namespace Client.Scenes.Home;
 
-/// <summary>What the three mission rows share: the reward, the name, the kind of count and the progress.</summary>
+/// <summary>
+/// What the mission rows share: the reward's icon and count, the name, how the mission counts, and the progress. Each
+/// row fills them the same way from its own record.
+/// </summary>
 public abstract class UIMissionRow : Widget
 {
-    public const float RowHeight = 168;
+    public const int ProgressNumberMax = 999999;
 
-    private const float IconFrameSize = 112;
-    private const float TextLeft = 144;
-    private const float GaugeHeight = 22;
+    protected const float RowWidth = 536;
+    protected const float RowHeight = 150;
 
-    public Image RewardIconFrame { get; private set; } = null!;
+    private const float IconSize = 84;
+    private const float BarWidth = 250;
+
+    public Rect RewardIconFrame { get; private set; } = null!;
     public Image RewardIcon { get; private set; } = null!;
     public GuiNumber RewardIconValueNumber { get; private set; } = null!;
     public Label MissionNameLabel { get; private set; } = null!;
-    public Label RewardTitleLabel { get; private set; } = null!;
     public Label MissionRewardLabel { get; private set; } = null!;
     public Image ReceiveTypeBase { get; private set; } = null!;
     public Label ReceiveTypeLabel { get; private set; } = null!;
-    public Image ProgressBarBase { get; private set; } = null!;
     public Image ProgressBar { get; private set; } = null!;
     public Label ProgressLabel { get; private set; } = null!;
 
-    /// <summary>The plate of the row, which a daily row hides for a stock slot.</summary>
-    public Image Body { get; private set; } = null!;
+    /// <summary>The mark of a mission done.</summary>
+    public Rect ReceivedFrame { get; private set; } = null!;
 
-    /// <summary>Fills the row with the mission's name, kind, progress and reward, as every row shows them.</summary>
-    /// <param name="progressPivot">Where the bar stands: 0 full, 1 empty.</param>
-    /// <param name="multipleFrom">The reward count from which the name shows the count.</param>
-    protected void ShowMission(
-        MissionRecord mission,
-        long count,
-        float progressPivot,
-        (long Type, long ObjectId, int Count) reward,
-        int multipleFrom
-    )
+    /// <summary>Where a bar is drawn from: 0 full, 1 empty.</summary>
+    public float ProgressPivot { get; private set; }
+
+    /// <summary>Builds the parts of every row on a body, and returns it for the row's own parts.</summary>
+    protected Rect BuildRow(Rect body)
     {
-        RewardIconValueNumber.Value = reward.Count;
-        MissionNameLabel.Text = MissionHelper.GetMissionName(mission.Id);
-        ShowReceiveType(mission.CalculateType);
-        ShowProgress(progressPivot, count, mission.NeedCount);
-
-        var name = GameData.GetItemName(reward.Type, reward.ObjectId);
-        RewardIcon.Sprite = GameData.GetItemLargeSprite(reward.Type, reward.ObjectId);
-        MissionRewardLabel.Text =
-            reward.Count >= multipleFrom ? GameData.FormatLocalizedText("MULTIPLE_ITEM_NAME", name, reward.Count) : name;
-    }
-
-    /// <summary>The bar's place for a count towards a need: 0 full, 1 empty, and full when nothing is needed.</summary>
-    protected static float ProgressPivot(double count, double need) =>
-        need > 0 ? Maths.Clamp01((float)(1 - count / need)) : 0;
-
-    protected static long ClampProgress(long value) => Math.Clamp(value, 0, LayerHomeMission.ProgressNumberMax);
-
-    /// <summary>Builds the parts that every row has, on a plate that fills the row.</summary>
-    protected static T Build<T>(float textRight)
-        where T : UIMissionRow, new()
-    {
-        var row = Kit.Group("Row").FillX().Tall(RowHeight).Attach<T>();
-        row.Body = Kit.Plate(0, 0).Named("Body").Fill(x: 6, y: 6);
-        row.RewardIconFrame = Kit.Well(IconFrameSize, IconFrameSize).Named("RewardIconFrame").Left(20).CenterY(8);
-        row.RewardIconFrame.Add(
-            row.RewardIcon = Kit.Picture().Named("RewardIcon").Size(88),
-            Kit.Solid(Theme.Ink.WithAlpha(0.6f)).Named("RewardValueFrame").FillX(4).Tall(30).Bottom(4),
-            row.RewardIconValueNumber = Kit.GlyphNumber(24, SpriteTextAlignment.Right).Right(10).Bottom(19)
-        );
-        row.ReceiveTypeBase = Kit.Picture(Surfaces.Bar).Named("ReceiveTypeBase").Size(150, 32).Right(22).Top(18);
-        row.ReceiveTypeBase.Add(row.ReceiveTypeLabel = Kit.Strong(size: Theme.MinTextSize).Named("ReceiveType").Fill(x: 6));
-        row.ProgressBarBase = Kit.Well(0, GaugeHeight).Named("ProgressBarBase").FillX(TextLeft, textRight + 96).Bottom(26).Clipped();
-        row.ProgressBarBase.Add(
-            row.ProgressBar = Kit.Picture(Surfaces.Bar).Named("ProgressBar").Tinted(Theme.Gold).Fill(x: 3, y: 3)
-        );
-        row.ProgressBar.Rect.Pivoted(0, 0.5f);
-        return row.Add(
-            row.Body,
-            row.RewardIconFrame,
-            row.ReceiveTypeBase,
-            row.MissionNameLabel = Kit.Strong().Named("MissionName").AlignLeft().FillX(TextLeft, 184).Tall(40).Top(16),
-            row.RewardTitleLabel = Kit.Caption("HOME_MISSION_REWARD_TITLE").AlignLeft().FillX(TextLeft, textRight).Tall(28).Top(64),
-            row.MissionRewardLabel = Kit.Text().Named("MissionReward").AlignLeft().FillX(TextLeft + 92, textRight).Tall(30).Top(62),
-            row.ProgressBarBase,
-            row.ProgressLabel = Kit.Strong(size: 22).Named("Progress").AlignRight().Wide(88).Right(textRight).Bottom(18)
+        RewardIcon = Kit.Icon(null, IconSize).Named("RewardIcon");
+        RewardIconValueNumber = Kit.GlyphNumber(26).Named("RewardIconValue");
+        RewardIconValueNumber.FormatEvent = GuiNumber.N0Formatter;
+        MissionNameLabel = Kit.Strong(size: 24).Named("MissionName").AlignLeft().Size(270, 60).Left(116).Top(10);
+        ReceiveTypeBase = Kit.Picture(Surfaces.Bar).Named("ReceiveTypeBase").Size(150, 30).Left(116).Top(72);
+        ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Fill());
+        var bar = Kit.Gauge(out var filling, Theme.BrightGold, BarWidth, 18).Left(116).Bottom(18);
+        ProgressBar = filling.Named("ProgressBar").Pivoted(0, 0.5f);
+        ProgressLabel = Kit.Caption().Named("Progress").AlignRight().Size(150, 26).Right(14).Bottom(14);
+        MissionRewardLabel = Kit.Caption().Named("MissionReward").AlignLeft().Size(230, 28).Left(280).Top(74);
+        ReceivedFrame = Kit.Plate(130, 44)
+            .Named("ReceivedFrame")
+            .Rotated(-8)
+            .Right(14)
+            .Top(14)
+            .Add(Kit.Heading("HOME_MISSION_CLEARED", 24).Golden().Fill())
+            .Rect;
+        return body.Add(
+            RewardIconFrame = Kit.Well(IconSize + 12, IconSize + 12).Named("RewardIconFrame").Left(12).CenterY(8).Rect,
+            RewardIcon.Left(18).CenterY(8),
+            RewardIconValueNumber.Size(IconSize, 30).Left(18).Bottom(6),
+            MissionNameLabel,
+            ReceiveTypeBase,
+            MissionRewardLabel,
+            bar,
+            ProgressLabel,
+            ReceivedFrame
         );
     }
 
-    private void ShowReceiveType(long calculateType)
+    /// <summary>Shows how the mission counts: within one battle, or over many.</summary>
+    protected void ShowReceiveType(MissionRecord mission)
     {
-        var (color, textId) = (MissionReceiveType)calculateType switch
+        switch ((MissionReceiveType)mission.CalculateType)
         {
-            MissionReceiveType.OneFightOnly => (
-                LayerHomeMission.ReceiveTypeOneFightOnlyColor,
-                "HOME_MISSION_RECEIVE_TYPE_ONE_FIGHT_ONLY"
-            ),
-            MissionReceiveType.Accumulation => (
-                LayerHomeMission.ReceiveTypeAccumulationColor,
-                "HOME_MISSION_RECEIVE_TYPE_ACCUMULATION"
-            ),
-            _ => (ReceiveTypeBase.Color, ""),
-        };
-        if (textId.Length > 0)
-        {
-            ReceiveTypeBase.Color = color;
-            ReceiveTypeLabel.Text = GameData.GetLocalizedText(textId);
+            case MissionReceiveType.OneFightOnly:
+                ReceiveTypeBase.Color = MissionHelper.ReceiveTypeOneFightOnlyColor;
+                ReceiveTypeLabel.Text = GameData.GetLocalizedText("HOME_MISSION_RECEIVE_TYPE_ONE_FIGHT_ONLY");
+                break;
+            case MissionReceiveType.Accumulation:
+                ReceiveTypeBase.Color = MissionHelper.ReceiveTypeAccumulationColor;
+                ReceiveTypeLabel.Text = GameData.GetLocalizedText("HOME_MISSION_RECEIVE_TYPE_ACCUMULATION");
+                break;
         }
     }
 
-    private void ShowProgress(float pivot, long count, long need)
+    /// <summary>The bar at a pivot, and the counts clamped for the label.</summary>
+    protected void ShowProgress(float pivot, long count, long needCount)
     {
-        ProgressBar.Rect.Pivot = new Vector2(pivot, 0.5f);
+        ProgressPivot = pivot;
+        ProgressBar.Node.LocalScale = new Vector3(1 - pivot, 1, 1);
         ProgressLabel.Text = GameData.FormatLocalizedText(
             "HOME_MISSION_PROGRESS_TEXT",
-            ClampProgress(count),
-            (double)ClampProgress(need)
+            Math.Clamp(count, 0, ProgressNumberMax),
+            (double)Math.Clamp(needCount, 0, ProgressNumberMax)
         );
+    }
+
+    /// <summary>The bar of a count that is clamped first: full at the need or beyond, and full when nothing is needed.</summary>
+    protected void ShowClampedProgress(long count, long needCount)
+    {
+        var (shown, need) = (
+            Math.Clamp(count, 0, ProgressNumberMax),
+            (float)Math.Clamp(needCount, 0, ProgressNumberMax)
+        );
+        ShowProgress(need > 0 ? Math.Clamp(1 - shown / need, 0, 1) : 0, count, needCount);
+    }
+
+    /// <summary>The reward's icon, count and name; the name takes the count from a count of two.</summary>
+    protected void ShowReward(int rewardType, long objectId, int rewardCount)
+    {
+        RewardIconValueNumber.Value = rewardCount;
+        RewardIconValueNumber.Apply();
+        RewardIcon.Sprite = GameData.GetItemLargeSprite(rewardType, objectId);
+        var name = GameData.GetItemName(rewardType, objectId);
+        MissionRewardLabel.Text =
+            rewardCount > 1 ? GameData.FormatLocalizedText("MULTIPLE_ITEM_NAME", name, rewardCount) : name;
+    }
+
+    /// <summary>Shows or hides the icon, count and name of the reward.</summary>
+    protected void ShowRewardParts(bool isShown)
+    {
+        RewardIconFrame.SetActive(isShown);
+        RewardIcon.Node.SetActive(isShown);
+        RewardIconValueNumber.Node.SetActive(isShown);
+        MissionRewardLabel.Node.SetActive(isShown);
+    }
+
+    protected override void OnDestroy()
+    {
+        RewardIcon.Sprite = null;
+        ReceiveTypeBase.Sprite = null;
     }
 }
