@@ -115,7 +115,9 @@ public sealed partial class LayerHomeMission : HomeLayerBase
     {
         foreach (var (i, button) in TabButtons.Index())
         {
-            button.Image!.Sprite = TabSprites[i][(int)layer == i ? 1 : 0];
+            var isShown = (int)layer == i;
+            button.Image!.Sprite = TabSprites[i][isShown ? 1 : 0];
+            button.Label!.Color = isShown ? Theme.Text : DefineHome.UIMainColor1;
         }
     }
 

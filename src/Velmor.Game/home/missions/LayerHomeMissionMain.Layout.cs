@@ -17,7 +17,7 @@ public sealed partial class LayerHomeMissionMain
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        var gauge = Kit.Well(0, 24).Named("LevelGauge").FillX(20, 150).Bottom(30).Clipped();
+        var gauge = Kit.Well(0, 24).Named("LevelGauge").FillX(92, 150).Bottom(30);
         gauge.Add(ProgressBar = Kit.Picture(Surfaces.Bar).Named("ProgressBar").Tinted(Theme.Own).Fill(x: 3, y: 3));
         ProgressBar.Rect.Pivoted(0, 0.5f);
         RewardIconFrame = Kit.Well(112, 112)
@@ -41,7 +41,7 @@ public sealed partial class LayerHomeMissionMain
                         .Top()
                         .Add(
                             Kit.Caption("HOME_MISSION_EVOKER_LEVEL").AlignLeft().Wide(200).Left(24).Top(22),
-                            CurrentLevelNumber = Kit.GlyphNumber(52, SpriteTextAlignment.Left).Left(24).Top(78),
+                            CurrentLevelNumber = Kit.GlyphNumber(52, SpriteTextAlignment.Left).Left(24).Bottom(42),
                             Kit.Caption("HOME_MISSION_NEXT_REWARD").AlignRight().Wide(160).Right(140).Top(22),
                             ProgressLabel = Kit.Strong(size: 22).Named("LevelProgress").AlignRight().Wide(220).Right(150).Bottom(60),
                             gauge,

@@ -54,6 +54,9 @@ public sealed partial class LayerHomeMissionMain : LayerHomeMissionTab
         RewardIcon.Sprite = null;
     }
 
+    /// <summary>Shows the level bar at a pivot: 0 full, 1 empty.</summary>
+    private void ShowBar(float pivot) => ProgressBar.Node.LocalScale = new Vector3(1 - pivot, 1, 1);
+
     private void ShowLevelProgress(bool hasNextLevel)
     {
         var total = MainMissionList.Count;
@@ -61,12 +64,12 @@ public sealed partial class LayerHomeMissionMain : LayerHomeMissionTab
         if (total > 0 && hasNextLevel)
         {
             var cleared = MainMissionList.Count(mission => mission.IsClear);
-            ProgressBar.Rect.Pivot = new Vector2(Maths.Clamp01(1 - (float)cleared / total), 0.5f);
+            ShowBar(Maths.Clamp01(1 - (float)cleared / total));
             ProgressLabel.Text = GameData.FormatLocalizedText("BATTLERESULT_PROGRESS_TEXT", cleared, total);
         }
         else
         {
-            ProgressBar.Rect.Pivot = new Vector2(0, 0.5f);
+            ShowBar(0);
             ProgressLabel.Text = GameData.GetLocalizedText("HOME_MISSION_LEVEL_MAX");
         }
     }
