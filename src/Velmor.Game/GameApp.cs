@@ -41,6 +41,7 @@ public static class GameApp
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
         Scenes.Home.MissionLayouts.Register();
+        Scenes.Home.GrimoireLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
         Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();

@@ -42,6 +42,10 @@ public sealed class BackendControls
     public void Give(long userId, ItemType type, long objectId, int count) =>
         Change(userId, account => new Trader(account.Inventory, Content.Tables).Give(new Item(type, objectId, count)));
 
+    /// <summary>Puts a grimoire of that kind into an account's archive, as if a fight had won it.</summary>
+    public void GiveGrimoire(long userId, long kindId) =>
+        Change(userId, account => account.Shelf.Grimoires.Add(new Grimoire(account.NewId(), kindId)));
+
     /// <summary>An account's runes, paid and free together, and its coins, as they are stored now.</summary>
     public (int Runes, int Coins) Purse(long userId) =>
         _store.Transact(ledger =>
