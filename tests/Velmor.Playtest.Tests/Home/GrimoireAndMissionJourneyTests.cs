@@ -7,24 +7,25 @@ namespace Velmor.Playtest.Tests;
 public sealed class GrimoireAndMissionJourneyTests
 {
     private const long BronzeGrimoire = 1;
+    private const string ResultPrefix = "result=";
 
     [Fact]
     public async Task A_player_changes_a_mission_analyses_grimoires_opens_one_with_runes_and_finds_it_all_kept()
     {
         using var journey = new Journey();
-        var changed = await Read(journey, ChangeADailyMission);
-        var opened = await Read(journey, player => AnalyseAndOpenWithRunes(player, changed));
+        var changed = ResultOf(await journey.Run(ChangeADailyMission));
+        var opened = ResultOf(await journey.Run(player => AnalyseAndOpenWithRunes(player, changed)));
         await journey.Run(player => FindItAllKept(player, changed, opened));
     }
 
-    private static async Task<string> Read(Journey journey, Func<Player, string> visit)
-    {
-        var output = await journey.Run(player => Console.WriteLine($"result={visit(player)}"));
-        return output.Split('\n').Last(line => line.StartsWith("result=", StringComparison.Ordinal))["result=".Length..].Trim();
-    }
+    /// <summary>What a visit told the next one, in the last line that it printed so.</summary>
+    private static string ResultOf(string output) =>
+        output.Split('\n').Last(line => line.StartsWith(ResultPrefix, StringComparison.Ordinal))[ResultPrefix.Length..].Trim();
+
+    private static void Tell(string result) => Console.WriteLine(ResultPrefix + result);
 
     /// <summary>Changes the first daily mission, and returns the day's mission ids as they then are.</summary>
-    private static string ChangeADailyMission(Player player)
+    private static void ChangeADailyMission(Player player)
     {
         player.EnterHomePastArrivals();
         var daily = OpenDailyTab(player);
@@ -45,11 +46,11 @@ public sealed class GrimoireAndMissionJourneyTests
 
         player.Backend.GiveGrimoire(HomeVisits.Account.Id, BronzeGrimoire);
         player.Backend.GiveGrimoire(HomeVisits.Account.Id, BronzeGrimoire);
-        return after;
+        Tell(after);
     }
 
     /// <summary>Analyses both archived grimoires, opening the archive twice, and opens the last one early with runes.</summary>
-    private static string AnalyseAndOpenWithRunes(Player player, string changedMissions)
+    private static void AnalyseAndOpenWithRunes(Player player, string changedMissions)
     {
         var top = player.EnterHomePastArrivals();
         Assert.Equal(changedMissions, MissionIds(OpenDailyTab(player)));
@@ -76,6 +77,7 @@ public sealed class GrimoireAndMissionJourneyTests
         var runes = ModelHome.TotalRune;
         var slot = top.AnalyzingSlots.FindIndex(slot => slot.GrimoireData is not null);
         var grimoire = top.AnalyzingSlots[slot].GrimoireData!.Id;
+        OfferNoRunesWithoutACost(player, slot);
         player.Tap($"AnalyzingSlot{slot}");
         player.WaitForLayer<LayerHomeTimeSavingGrimoireDialog>();
         player.Wait(0.3f);
@@ -97,7 +99,27 @@ public sealed class GrimoireAndMissionJourneyTests
         Assert.True(ModelHome.TotalRune < runes);
         Assert.DoesNotContain(gv.Instance.UserAnalysisGrimoireList, kept => kept.Id == grimoire);
         Assert.All(top.AnalyzingSlots, shown => Assert.NotEqual(grimoire, shown.GrimoireData?.Id));
-        return grimoire.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Tell(grimoire.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>When the cost cannot be had, the dialog still opens, and its rune button does nothing.</summary>
+    private static void OfferNoRunesWithoutACost(Player player, int slot)
+    {
+        const string CostEndpoint = "GetUseRuneByContructGrimoire";
+        player.Backend.Refuse(CostEndpoint, (int)ErrorCode.Invalid_Argument);
+        player.Tap($"AnalyzingSlot{slot}");
+        player.WaitUntil(() => player.CanTapText("OK"));
+        player.TapText("OK");
+        var dialog = player.WaitForLayer<LayerHomeTimeSavingGrimoireDialog>();
+        player.Picture("grimoires/time-saving-without-cost");
+        Assert.Equal("-", dialog.UseRuneLabel.Text);
+        Assert.False(dialog.Buttons[1].Interactable);
+        player.Tap("Button2");
+        player.Step(10);
+        Assert.Same(dialog, HomeVisits.TopLayer);
+        player.Tap("Button3");
+        player.WaitForHomeTop();
+        player.Backend.StopRefusing(CostEndpoint);
     }
 
     private static void FindItAllKept(Player player, string changedMissions, string openedGrimoire)

@@ -44,11 +44,13 @@ public sealed partial class HomeTopGrimoireFlows
             _ => "",
         };
 
-    /// <summary>The link grimoire to open; none while the player has none.</summary>
-    public static gv.UserLinkGrimoire? LinkGrimoireToOpen() => gv.Instance.UserLinkGrimoireList.FirstOrDefault();
+    /// <summary>The link grimoire to open: the first of the player's, and none while the player has none.</summary>
+    public static gv.UserLinkGrimoire? LinkGrimoireToOpen(IReadOnlyList<gv.UserLinkGrimoire> linkGrimoires) =>
+        linkGrimoires.Count > 0 ? linkGrimoires[0] : null;
 
     private static void PushStateLinkGrimoireDialogLoader_(
         StateStack sm,
+        LayerHomeTop layer,
         string titleText,
         string bodyText,
         LayerHomeLinkGrimoireDialogMode mode,
@@ -59,9 +61,9 @@ public sealed partial class HomeTopGrimoireFlows
             sm,
             DefineHome.MainArchive,
             LinkGrimoireDialogScene,
-            HomeTop(sm),
+            layer,
             isShowLoadUI: true,
-            [HomeTop(sm).Model, HomeTop(sm).Model.UICamera, titleText, bodyText, mode, backKeyId, buttonTexts]
+            [layer.Model, layer.Model.UICamera, titleText, bodyText, mode, backKeyId, buttonTexts]
         );
 
     private StateStackResult StateReceiveRequestHelp_(StateStack sm)
@@ -78,7 +80,7 @@ public sealed partial class HomeTopGrimoireFlows
                 var requests =
                     GameData.GetApiResponse<GetHelpRequestListResponse>(GameData.ApiKeyOfGetHelpRequestList)?.HelpRequestList
                     ?? [];
-                Loaders(sm).PushStateCoroutineCharIllustLoader(sm, requests.Select(request => request.LastUseCostumeId));
+                layer.Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(sm, requests.Select(request => request.LastUseCostumeId));
                 break;
             case HelpStep.Dialog:
                 sm.SetPhase(HelpStep.Answered);
@@ -104,6 +106,7 @@ public sealed partial class HomeTopGrimoireFlows
                 var reply = GameData.GetApiResponse<AcceptHelpRequestResponse>(GameData.ApiKeyOfAcceptHelpRequest);
                 PushStateLinkGrimoireDialogLoader_(
                     sm,
+                    layer,
                     Text("HOME_DIALOG_TITLE_RECEIVE_HELP_ORDER_COMP"),
                     reply is null ? "" : AcceptResultText(reply.AcceptType, reply.GetLinkPoint),
                     LayerHomeLinkGrimoireDialogMode.Mode1,
@@ -129,6 +132,8 @@ public sealed partial class HomeTopGrimoireFlows
 
     private StateStackResult StateOpenLinkGrimoire_(StateStack sm)
     {
+        // Read before anything is pushed: the frame's values are the top state's.
+        var layer = HomeTop(sm);
         if (sm.Began && !ModelHome.CanOpenLinkGrimoire)
         {
             sm.SetPhase(LinkStep.Shortage);
@@ -140,6 +145,7 @@ public sealed partial class HomeTopGrimoireFlows
                 sm.SetPhase(LinkStep.Answered);
                 PushStateLinkGrimoireDialogLoader_(
                     sm,
+                    layer,
                     Text("HOME_DIALOG_TITLE_RECEIVE_HELP_ORDER_POINT_MAX"),
                     Text("HOME_DIALOG_BODY_RECEIVE_HELP_ORDER_POINT_MAX"),
                     LayerHomeLinkGrimoireDialogMode.Mode2,
@@ -153,9 +159,9 @@ public sealed partial class HomeTopGrimoireFlows
             case LinkStep.Open:
                 sm.SetPhase(LinkStep.Opened);
                 sm.Error = 0;
-                if (LinkGrimoireToOpen() is { } link)
+                if (LinkGrimoireToOpen(gv.Instance.UserLinkGrimoireList) is { } link)
                 {
-                    SharedStateDelegates.PushStateRequestLinkOpenGrimoireApi(sm, HomeTop(sm), link.Id);
+                    SharedStateDelegates.PushStateRequestLinkOpenGrimoireApi(sm, layer, link.Id);
                 }
                 else
                 {
@@ -169,13 +175,14 @@ public sealed partial class HomeTopGrimoireFlows
                 sm.SetPhase(LinkStep.End);
                 if (GameData.GetApiResponse<OpenLinkGrimoireResponse>(GameData.ApiKeyOfOpenLinkGrimoire) is { } reply)
                 {
-                    PushOpeningStaging(sm, LinkGrimoireKind, Taken(reply.ItemTradeList));
+                    PushOpeningStaging(sm, layer, LinkGrimoireKind, Taken(reply.ItemTradeList));
                 }
                 break;
             case LinkStep.Shortage:
                 sm.SetPhase(LinkStep.End);
                 PushStateLinkGrimoireDialogLoader_(
                     sm,
+                    layer,
                     Text("HOME_DIALOG_TITLE_RECEIVE_HELP_ORDER_POINT_SHORTAGE"),
                     Text("HOME_DIALOG_BODY_RECEIVE_HELP_ORDER_POINT_SHORTAGE"),
                     LayerHomeLinkGrimoireDialogMode.Mode2,
@@ -184,7 +191,7 @@ public sealed partial class HomeTopGrimoireFlows
                 );
                 break;
             default:
-                HomeTop(sm).LinkGrimoire.SettingUI();
+                layer.LinkGrimoire.SettingUI();
                 sm.Pull();
                 break;
         }

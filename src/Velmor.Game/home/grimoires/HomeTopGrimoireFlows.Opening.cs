@@ -47,7 +47,9 @@ public sealed partial class HomeTopGrimoireFlows
             sm.SetPhase(slot.CanOpen ? OpenStep.Open : OpenStep.TimeSaving);
         }
 
-        var grimoire = SlotGrimoire(sm)!;
+        // Read before anything is pushed: the frame's values are the top state's.
+        var (layer, slotNumber, grimoire) = (HomeTop(sm), SlotNumber(sm), SlotGrimoire(sm)!);
+        var loaders = layer.Model.HomeStateDelegates;
         var step = sm.PhaseAs<OpenStep>();
         switch (step)
         {
@@ -55,14 +57,14 @@ public sealed partial class HomeTopGrimoireFlows
                 sm.SetPhase(OpenStep.TimeSavingAnswered);
                 PushStateTimeSavingGrimoireDialogLoader_(sm, grimoire.Id);
                 sm.Error = 0;
-                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(sm, HomeTop(sm), grimoire.Id, SlotNumber(sm));
+                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(sm, layer, grimoire.Id, slotNumber);
                 break;
             case OpenStep.TimeSavingAnswered:
                 GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, OpenStep.HelpConfirm), (LayerHomeDialogButtonId.Button2, OpenStep.RuneCost), (LayerHomeDialogButtonId.Button3, OpenStep.End));
                 break;
             case OpenStep.HelpConfirm:
                 sm.SetPhase(OpenStep.HelpAnswered);
-                Loaders(sm)
+                loaders
                     .PushStateDialogLoader(
                         sm,
                         Text("HOME_DIALOG_TITLE_GRIMOIRE_FRIEND_HELP"),
@@ -71,7 +73,7 @@ public sealed partial class HomeTopGrimoireFlows
                             gv.Instance.My.EnableHelpRequestCount,
                             ModelHome.MaxCountHelpRequestInOneDay
                         ),
-                        HomeTop(sm),
+                        layer,
                         LayerHomeDialogButtonId.Button1,
                         DialogButtons.CancelOk
                     );
@@ -81,25 +83,25 @@ public sealed partial class HomeTopGrimoireFlows
                 break;
             case OpenStep.SendHelp:
                 sm.SetPhase(OpenStep.HelpSent);
-                SharedStateDelegates.PushStateRequestSendHelpRequestApi(sm, HomeTop(sm), grimoire.Id, SlotNumber(sm));
+                SharedStateDelegates.PushStateRequestSendHelpRequestApi(sm, layer, grimoire.Id, slotNumber);
                 break;
             case OpenStep.HelpSent:
                 sm.SetPhase(OpenStep.End);
                 if (sm.Error == 0)
                 {
-                    Loaders(sm).PushStateNotice(sm, HomeTop(sm), "HOME_DIALOG_TITLE_GRIMOIRE_FRIEND_HELP_COMP", "HOME_DIALOG_BODY_GRIMOIRE_FRIEND_HELP_COMP");
+                    loaders.PushStateNotice(sm, layer, "HOME_DIALOG_TITLE_GRIMOIRE_FRIEND_HELP_COMP", "HOME_DIALOG_BODY_GRIMOIRE_FRIEND_HELP_COMP");
                 }
                 break;
             case OpenStep.RuneCost:
                 sm.SetPhase(OpenStep.RuneCostTold);
                 sm.Error = 0;
-                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(sm, HomeTop(sm), grimoire.Id, SlotNumber(sm));
+                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(sm, layer, grimoire.Id, slotNumber);
                 break;
             case OpenStep.RuneCostTold:
                 sm.SetPhase(sm.Error != 0 ? OpenStep.End : OpenStep.RuneConfirm);
                 break;
             case OpenStep.RuneConfirm:
-                ConfirmRunes(sm);
+                ConfirmRunes(sm, layer);
                 break;
             case OpenStep.RuneAnswered:
                 GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, OpenStep.End), (LayerHomeDialogButtonId.Button2, OpenStep.Open));
@@ -107,7 +109,7 @@ public sealed partial class HomeTopGrimoireFlows
             case OpenStep.Open:
                 sm.SetPhase(OpenStep.Opened);
                 sm.Error = 0;
-                SharedStateDelegates.PushStateRequestOpenGrimoireApi(sm, HomeTop(sm), grimoire.Id, SlotNumber(sm), usedGem: sm.Check);
+                SharedStateDelegates.PushStateRequestOpenGrimoireApi(sm, layer, grimoire.Id, slotNumber, usedGem: sm.Check);
                 break;
             case OpenStep.Opened:
                 sm.SetPhase(sm.Error == (int)Not_Enough_Rune ? OpenStep.End : OpenStep.Staging);
@@ -116,11 +118,11 @@ public sealed partial class HomeTopGrimoireFlows
                 sm.SetPhase(OpenStep.End);
                 if (GameData.GetApiResponse<OpenGrimoireResponse>(GameData.ApiKeyOfOpenGrimoire) is { } reply)
                 {
-                    PushOpeningStaging(sm, grimoire.GrimoireId, Taken(reply.ItemTradeList));
+                    PushOpeningStaging(sm, layer, grimoire.GrimoireId, Taken(reply.ItemTradeList));
                 }
                 break;
             default:
-                HomeTop(sm).SettingAnalyzingSlots_();
+                layer.SettingAnalyzingSlots_();
                 sm.Pull();
                 break;
         }
@@ -128,7 +130,7 @@ public sealed partial class HomeTopGrimoireFlows
     }
 
     /// <summary>Tells of too few runes, or asks whether to spend them.</summary>
-    private static void ConfirmRunes(StateStack sm)
+    private static void ConfirmRunes(StateStack sm, LayerHomeTop layer)
     {
         sm.SetPhase(OpenStep.End);
         if (GameData.GetApiResponse<GetUseRuneByContructGrimoireResponse>(GameData.ApiKeyGetUseRuneByContructGrimoire) is not { } cost)
@@ -137,19 +139,19 @@ public sealed partial class HomeTopGrimoireFlows
         }
         if (ModelHome.TotalRune < cost.UseRune)
         {
-            Loaders(sm).PushStateRuneMissingDialog(sm, HomeTop(sm), cost.UseRune);
+            layer.Model.HomeStateDelegates.PushStateRuneMissingDialog(sm, layer, cost.UseRune);
             return;
         }
 
         sm.SetPhase(OpenStep.RuneAnswered);
-        Loaders(sm)
+        layer.Model.HomeStateDelegates
             .PushStatePurchaseDialogLoader(
                 sm,
                 Text("DIALOG_TITLE_CONF"),
                 GameData.FormatLocalizedText("HOME_DIALOG_BODY_OPEN_GRIMOIRE_CONF", cost.UseRune),
                 Text("HOME_DIALOG_SUB_OPEN_GRIMOIRE_CONF"),
                 new HomePurchaseData(LayerHomeCurrencyType.Rune, ItemId: 0, BuyAmount: cost.UseRune),
-                HomeTop(sm),
+                layer,
                 LayerHomeDialogButtonId.Button1,
                 DialogButtons.CancelOk
             );

@@ -44,8 +44,6 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
 
     private static LayerHomeTop HomeTop(StateStack sm) => (LayerHomeTop)sm.Extra!;
 
-    private static StateHome Loaders(StateStack sm) => HomeTop(sm).Model.HomeStateDelegates;
-
     private static LayerHomeDialogButtonId Answer(StateStack sm) => HomeTop(sm).Model.ResultDialogButtonId;
 
     private static string Text(string id) => GameData.GetLocalizedText(id);
@@ -59,11 +57,15 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
         ];
 
     /// <summary>Shows what a grimoire held: the staging first, and then the acquisition dialog with the same list.</summary>
-    private static void PushOpeningStaging(StateStack sm, long grimoireKind, List<AcquisitionData> rewards)
+    private static void PushOpeningStaging(
+        StateStack sm,
+        LayerHomeTop layer,
+        long grimoireKind,
+        List<AcquisitionData> rewards
+    )
     {
-        var layer = HomeTop(sm);
-        Loaders(sm)
-            .PushStateAcquisitionDialogSceneLoader(
+        var loaders = layer.Model.HomeStateDelegates;
+        loaders.PushStateAcquisitionDialogSceneLoader(
                 sm,
                 Text("HOME_DIALOG_TITLE_OPEN_GRIMOIRE_COMP"),
                 Text("HOME_DIALOG_BODY_OPEN_GRIMOIRE_COMP"),
@@ -73,15 +75,15 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
                 LayerHomeDialogButtonId.Button1,
                 DialogButtons.Ok
             );
-        Loaders(sm).PushStateStagingOpenGrimoireLoader(sm, layer, grimoireKind, [.. rewards]);
+        loaders.PushStateStagingOpenGrimoireLoader(sm, layer, grimoireKind, [.. rewards]);
     }
 
     private StateStackResult StateGrimoireArchive_(StateStack sm)
     {
         if (sm.Began)
         {
-            Loaders(sm)
-                .PushStateSceneLoader(
+            HomeTop(sm)
+                .Model.HomeStateDelegates.PushStateSceneLoader(
                     sm,
                     DefineHome.MainArchive,
                     LayerHomeGrimoireArchive.SceneName,
