@@ -27,10 +27,34 @@ public sealed class MissionAndGrimoireRulesTests : GameDataTest
     {
         AchievementMissionGroupRecord[] groups =
         [
-            new() { Id = 1, MissionId = 11, AchivementMissionGroupId = 1, GroupHierarchy = 1 },
-            new() { Id = 2, MissionId = 12, AchivementMissionGroupId = 1, GroupHierarchy = 2 },
-            new() { Id = 3, MissionId = 13, AchivementMissionGroupId = 1, GroupHierarchy = 3 },
-            new() { Id = 4, MissionId = 21, AchivementMissionGroupId = 2, GroupHierarchy = 1 },
+            new()
+            {
+                Id = 1,
+                MissionId = 11,
+                AchivementMissionGroupId = 1,
+                GroupHierarchy = 1,
+            },
+            new()
+            {
+                Id = 2,
+                MissionId = 12,
+                AchivementMissionGroupId = 1,
+                GroupHierarchy = 2,
+            },
+            new()
+            {
+                Id = 3,
+                MissionId = 13,
+                AchivementMissionGroupId = 1,
+                GroupHierarchy = 3,
+            },
+            new()
+            {
+                Id = 4,
+                MissionId = 21,
+                AchivementMissionGroupId = 2,
+                GroupHierarchy = 1,
+            },
         ];
         List<Achievement> listed = [new(13, false), new(12, false), new(21, true), new(30, true), new(99, true)];
 
@@ -40,7 +64,10 @@ public sealed class MissionAndGrimoireRulesTests : GameDataTest
         Assert.Equal([13, 12, 21], listed.Select(mission => mission.MissionId));
 
         listed.RemoveAll(mission => mission.MissionId == 12);
-        Assert.Equal([21, 13], LayerHomeMissionAchievement.ShowMissions(listed, groups, _ => true).Select(m => m.MissionId));
+        Assert.Equal(
+            [21, 13],
+            LayerHomeMissionAchievement.ShowMissions(listed, groups, _ => true).Select(m => m.MissionId)
+        );
     }
 
     [Theory]

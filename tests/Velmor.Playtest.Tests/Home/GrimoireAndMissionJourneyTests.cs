@@ -20,7 +20,10 @@ public sealed class GrimoireAndMissionJourneyTests
 
     /// <summary>What a visit told the next one, in the last line that it printed so.</summary>
     private static string ResultOf(string output) =>
-        output.Split('\n').Last(line => line.StartsWith(ResultPrefix, StringComparison.Ordinal))[ResultPrefix.Length..].Trim();
+        output
+            .Split('\n')
+            .Last(line => line.StartsWith(ResultPrefix, StringComparison.Ordinal))[ResultPrefix.Length..]
+            .Trim();
 
     private static void Tell(string result) => Console.WriteLine(ResultPrefix + result);
 
@@ -90,6 +93,9 @@ public sealed class GrimoireAndMissionJourneyTests
         var staging = player.WaitForLayer<LayerHomeStagingOpenGrimoire>();
         player.Wait(1.5f);
         player.Picture("grimoires/staging-backs");
+        player.Tap("Tap");
+        player.Wait(1);
+        player.Picture("grimoires/staging-first-card");
         player.WaitUntil(() => TapThroughStaging(player, staging), 2 * Player.Patience);
         player.WaitForLayer<LayerHomeAcquisitionDialog>();
         player.Picture("grimoires/opened");
@@ -114,9 +120,7 @@ public sealed class GrimoireAndMissionJourneyTests
         player.Picture("grimoires/time-saving-without-cost");
         Assert.Equal("-", dialog.UseRuneLabel.Text);
         Assert.False(dialog.Buttons[1].Interactable);
-        player.Tap("Button2");
-        player.Step(10);
-        Assert.Same(dialog, HomeVisits.TopLayer);
+        Assert.False(player.CanTap("Button2"));
         player.Tap("Button3");
         player.WaitForHomeTop();
         player.Backend.StopRefusing(CostEndpoint);
@@ -126,11 +130,24 @@ public sealed class GrimoireAndMissionJourneyTests
     {
         var top = player.EnterHomePastArrivals();
         Assert.Single(gv.Instance.UserAnalysisGrimoireList);
-        Assert.DoesNotContain(top.AnalyzingSlots, slot => slot.GrimoireData?.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == openedGrimoire);
+        Assert.DoesNotContain(top.AnalyzingSlots, slot =>
+            slot.GrimoireData?.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == openedGrimoire
+        );
         player.Step(2);
         var header = ModelHome.Instance!.Header;
         Assert.Equal(player.Backend.Purse(HomeVisits.Account.Id), (header.RuneNumber.Value, header.CoinNumber.Value));
         Assert.Equal(changedMissions, MissionIds(OpenDailyTab(player)));
+        player.Back();
+        player.WaitForHomeTop();
+
+        player.Tap(nameof(LayerHomeTopButtonId.LinkGrimoire));
+        player.WaitForLayer<LayerHomeLinkGrimoireDialog>();
+        player.Picture("grimoires/link-shortage");
+        player.Back();
+        player.Step(10);
+        Assert.IsType<LayerHomeLinkGrimoireDialog>(HomeVisits.TopLayer);
+        player.Tap("Button1");
+        player.WaitForHomeTop();
     }
 
     /// <summary>Taps on while the staging lasts, a reveal at a time. True once it has ended.</summary>

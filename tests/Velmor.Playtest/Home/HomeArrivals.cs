@@ -11,7 +11,12 @@ public static class HomeArrivals
     public static LayerHomeTop EnterHomePastArrivals(this Player player)
     {
         player.OpenHome();
-        player.WaitUntil(() => HomeVisits.HomeTop is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" } || CloseArrival(player), 4 * Player.Patience);
+        player.WaitUntil(
+            () =>
+                HomeVisits.HomeTop is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }
+                || CloseArrival(player),
+            4 * Player.Patience
+        );
         return player.WaitForHomeTop();
     }
 

@@ -77,10 +77,14 @@ public sealed partial class HomeTopGrimoireFlows
                 break;
             case HelpStep.Icons:
                 sm.SetPhase(HelpStep.Dialog);
-                var requests =
-                    GameData.GetApiResponse<GetHelpRequestListResponse>(GameData.ApiKeyOfGetHelpRequestList)?.HelpRequestList
+                var requests = GameData
+                    .GetApiResponse<GetHelpRequestListResponse>(GameData.ApiKeyOfGetHelpRequestList)
+                    ?.HelpRequestList
                     ?? [];
-                layer.Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(sm, requests.Select(request => request.LastUseCostumeId));
+                layer.Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(
+                    sm,
+                    requests.Select(request => request.LastUseCostumeId)
+                );
                 break;
             case HelpStep.Dialog:
                 sm.SetPhase(HelpStep.Answered);
@@ -94,7 +98,11 @@ public sealed partial class HomeTopGrimoireFlows
                 );
                 break;
             case HelpStep.Answered:
-                GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, HelpStep.End), (LayerHomeDialogButtonId.Button2, HelpStep.Accept));
+                GoByAnswer(
+                    sm,
+                    (LayerHomeDialogButtonId.Button1, HelpStep.End),
+                    (LayerHomeDialogButtonId.Button2, HelpStep.Accept)
+                );
                 break;
             case HelpStep.Accept:
                 sm.SetPhase(HelpStep.Result);
@@ -154,7 +162,11 @@ public sealed partial class HomeTopGrimoireFlows
                 );
                 break;
             case LinkStep.Answered:
-                GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, LinkStep.End), (LayerHomeDialogButtonId.Button2, LinkStep.Open));
+                GoByAnswer(
+                    sm,
+                    (LayerHomeDialogButtonId.Button1, LinkStep.End),
+                    (LayerHomeDialogButtonId.Button2, LinkStep.Open)
+                );
                 break;
             case LinkStep.Open:
                 sm.SetPhase(LinkStep.Opened);

@@ -57,29 +57,42 @@ public sealed partial class HomeTopGrimoireFlows
                 sm.SetPhase(OpenStep.TimeSavingAnswered);
                 PushStateTimeSavingGrimoireDialogLoader_(sm, grimoire.Id);
                 sm.Error = 0;
-                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(sm, layer, grimoire.Id, slotNumber);
+                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(
+                    sm,
+                    layer,
+                    grimoire.Id,
+                    slotNumber
+                );
                 break;
             case OpenStep.TimeSavingAnswered:
-                GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, OpenStep.HelpConfirm), (LayerHomeDialogButtonId.Button2, OpenStep.RuneCost), (LayerHomeDialogButtonId.Button3, OpenStep.End));
+                GoByAnswer(
+                    sm,
+                    (LayerHomeDialogButtonId.Button1, OpenStep.HelpConfirm),
+                    (LayerHomeDialogButtonId.Button2, OpenStep.RuneCost),
+                    (LayerHomeDialogButtonId.Button3, OpenStep.End)
+                );
                 break;
             case OpenStep.HelpConfirm:
                 sm.SetPhase(OpenStep.HelpAnswered);
-                loaders
-                    .PushStateDialogLoader(
-                        sm,
-                        Text("HOME_DIALOG_TITLE_GRIMOIRE_FRIEND_HELP"),
-                        GameData.FormatLocalizedText(
-                            "HOME_DIALOG_BODY_GRIMOIRE_FRIEND_HELP",
-                            gv.Instance.My.EnableHelpRequestCount,
-                            ModelHome.MaxCountHelpRequestInOneDay
-                        ),
-                        layer,
-                        LayerHomeDialogButtonId.Button1,
-                        DialogButtons.CancelOk
-                    );
+                loaders.PushStateDialogLoader(
+                    sm,
+                    Text("HOME_DIALOG_TITLE_GRIMOIRE_FRIEND_HELP"),
+                    GameData.FormatLocalizedText(
+                        "HOME_DIALOG_BODY_GRIMOIRE_FRIEND_HELP",
+                        gv.Instance.My.EnableHelpRequestCount,
+                        ModelHome.MaxCountHelpRequestInOneDay
+                    ),
+                    layer,
+                    LayerHomeDialogButtonId.Button1,
+                    DialogButtons.CancelOk
+                );
                 break;
             case OpenStep.HelpAnswered:
-                GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, OpenStep.End), (LayerHomeDialogButtonId.Button2, OpenStep.SendHelp));
+                GoByAnswer(
+                    sm,
+                    (LayerHomeDialogButtonId.Button1, OpenStep.End),
+                    (LayerHomeDialogButtonId.Button2, OpenStep.SendHelp)
+                );
                 break;
             case OpenStep.SendHelp:
                 sm.SetPhase(OpenStep.HelpSent);
@@ -89,13 +102,23 @@ public sealed partial class HomeTopGrimoireFlows
                 sm.SetPhase(OpenStep.End);
                 if (sm.Error == 0)
                 {
-                    loaders.PushStateNotice(sm, layer, "HOME_DIALOG_TITLE_GRIMOIRE_FRIEND_HELP_COMP", "HOME_DIALOG_BODY_GRIMOIRE_FRIEND_HELP_COMP");
+                    loaders.PushStateNotice(
+                        sm,
+                        layer,
+                        "HOME_DIALOG_TITLE_GRIMOIRE_FRIEND_HELP_COMP",
+                        "HOME_DIALOG_BODY_GRIMOIRE_FRIEND_HELP_COMP"
+                    );
                 }
                 break;
             case OpenStep.RuneCost:
                 sm.SetPhase(OpenStep.RuneCostTold);
                 sm.Error = 0;
-                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(sm, layer, grimoire.Id, slotNumber);
+                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(
+                    sm,
+                    layer,
+                    grimoire.Id,
+                    slotNumber
+                );
                 break;
             case OpenStep.RuneCostTold:
                 sm.SetPhase(sm.Error != 0 ? OpenStep.End : OpenStep.RuneConfirm);
@@ -104,12 +127,22 @@ public sealed partial class HomeTopGrimoireFlows
                 ConfirmRunes(sm, layer);
                 break;
             case OpenStep.RuneAnswered:
-                GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, OpenStep.End), (LayerHomeDialogButtonId.Button2, OpenStep.Open));
+                GoByAnswer(
+                    sm,
+                    (LayerHomeDialogButtonId.Button1, OpenStep.End),
+                    (LayerHomeDialogButtonId.Button2, OpenStep.Open)
+                );
                 break;
             case OpenStep.Open:
                 sm.SetPhase(OpenStep.Opened);
                 sm.Error = 0;
-                SharedStateDelegates.PushStateRequestOpenGrimoireApi(sm, layer, grimoire.Id, slotNumber, usedGem: sm.Check);
+                SharedStateDelegates.PushStateRequestOpenGrimoireApi(
+                    sm,
+                    layer,
+                    grimoire.Id,
+                    slotNumber,
+                    usedGem: sm.Check
+                );
                 break;
             case OpenStep.Opened:
                 sm.SetPhase(sm.Error == (int)Not_Enough_Rune ? OpenStep.End : OpenStep.Staging);
@@ -133,7 +166,10 @@ public sealed partial class HomeTopGrimoireFlows
     private static void ConfirmRunes(StateStack sm, LayerHomeTop layer)
     {
         sm.SetPhase(OpenStep.End);
-        if (GameData.GetApiResponse<GetUseRuneByContructGrimoireResponse>(GameData.ApiKeyGetUseRuneByContructGrimoire) is not { } cost)
+        if (
+            GameData.GetApiResponse<GetUseRuneByContructGrimoireResponse>(GameData.ApiKeyGetUseRuneByContructGrimoire)
+            is not { } cost
+        )
         {
             return;
         }
@@ -144,21 +180,23 @@ public sealed partial class HomeTopGrimoireFlows
         }
 
         sm.SetPhase(OpenStep.RuneAnswered);
-        layer.Model.HomeStateDelegates
-            .PushStatePurchaseDialogLoader(
-                sm,
-                Text("DIALOG_TITLE_CONF"),
-                GameData.FormatLocalizedText("HOME_DIALOG_BODY_OPEN_GRIMOIRE_CONF", cost.UseRune),
-                Text("HOME_DIALOG_SUB_OPEN_GRIMOIRE_CONF"),
-                new HomePurchaseData(LayerHomeCurrencyType.Rune, ItemId: 0, BuyAmount: cost.UseRune),
-                layer,
-                LayerHomeDialogButtonId.Button1,
-                DialogButtons.CancelOk
-            );
+        layer.Model.HomeStateDelegates.PushStatePurchaseDialogLoader(
+            sm,
+            Text("DIALOG_TITLE_CONF"),
+            GameData.FormatLocalizedText("HOME_DIALOG_BODY_OPEN_GRIMOIRE_CONF", cost.UseRune),
+            Text("HOME_DIALOG_SUB_OPEN_GRIMOIRE_CONF"),
+            new HomePurchaseData(LayerHomeCurrencyType.Rune, ItemId: 0, BuyAmount: cost.UseRune),
+            layer,
+            LayerHomeDialogButtonId.Button1,
+            DialogButtons.CancelOk
+        );
     }
 
     /// <summary>Goes to the step of the button that closed the dialog; waits while the answer is another.</summary>
-    private static void GoByAnswer<TStep>(StateStack sm, params ReadOnlySpan<(LayerHomeDialogButtonId Answer, TStep Step)> ways)
+    private static void GoByAnswer<TStep>(
+        StateStack sm,
+        params ReadOnlySpan<(LayerHomeDialogButtonId Answer, TStep Step)> ways
+    )
         where TStep : struct, Enum
     {
         var answer = Answer(sm);

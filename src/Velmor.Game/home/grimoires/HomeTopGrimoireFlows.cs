@@ -66,15 +66,15 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
     {
         var loaders = layer.Model.HomeStateDelegates;
         loaders.PushStateAcquisitionDialogSceneLoader(
-                sm,
-                Text("HOME_DIALOG_TITLE_OPEN_GRIMOIRE_COMP"),
-                Text("HOME_DIALOG_BODY_OPEN_GRIMOIRE_COMP"),
-                rewards,
-                shouldList: false,
-                layer,
-                LayerHomeDialogButtonId.Button1,
-                DialogButtons.Ok
-            );
+            sm,
+            Text("HOME_DIALOG_TITLE_OPEN_GRIMOIRE_COMP"),
+            Text("HOME_DIALOG_BODY_OPEN_GRIMOIRE_COMP"),
+            rewards,
+            shouldList: false,
+            layer,
+            LayerHomeDialogButtonId.Button1,
+            DialogButtons.Ok
+        );
         loaders.PushStateStagingOpenGrimoireLoader(sm, layer, grimoireKind, [.. rewards]);
     }
 

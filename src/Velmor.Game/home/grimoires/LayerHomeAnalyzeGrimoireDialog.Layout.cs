@@ -17,10 +17,15 @@ public sealed partial class LayerHomeAnalyzeGrimoireDialog
         BuildFrame(root, NormalFrameHeight);
         BodyLabel.Tall(96);
         SelectedGrimoire = UIGrimoireArchiveSlot.Create(
-            Kit.Picture(Surfaces.GoldPlate).Named("SelectedGrimoire").Size(UIGrimoireArchiveSlot.Width, UIGrimoireArchiveSlot.Height)
+            Kit.Picture(Surfaces.GoldPlate)
+                .Named("SelectedGrimoire")
+                .Size(UIGrimoireArchiveSlot.Width, UIGrimoireArchiveSlot.Height)
         );
         var slots = Enumerable.Range(1, SlotCount).Select(BuildSlot).ToList();
-        SelectedMarkerObj = Kit.Halo(Theme.BrightGold).Named("SelectedMarker").Size(UIAnalyzingSlot.Width + 16, UIAnalyzingSlot.Height + 16).Rect;
+        SelectedMarkerObj = Kit.Halo(Theme.BrightGold)
+            .Named("SelectedMarker")
+            .Size(UIAnalyzingSlot.Width + 16, UIAnalyzingSlot.Height + 16)
+            .Rect;
         AnalysisGrimoireSlotsParent = Kit.Row(spacing: 16)
             .Named("AnalysisSlots")
             .FillX()
@@ -28,7 +33,11 @@ public sealed partial class LayerHomeAnalyzeGrimoireDialog
             .CenterY(SlotsY)
             .Add(slots)
             .Rect;
-        FrameTransform.Add(SelectedGrimoire.Rect.CenterY(NormalGrimoireY), AnalysisGrimoireSlotsParent, SelectedMarkerObj);
+        FrameTransform.Add(
+            SelectedGrimoire.Rect.CenterY(NormalGrimoireY),
+            AnalysisGrimoireSlotsParent,
+            SelectedMarkerObj
+        );
     }
 
     private Button BuildSlot(int slotNumber)

@@ -65,7 +65,9 @@ public sealed partial class LayerHomeAnalyzeGrimoireDialog : LayerHomeDialog
             foreach (var (i, slot) in AnalysisGrimoireSlots.Index())
             {
                 slot.Node.SetActive(true);
-                slot.SettingUI(gv.Instance.UserAnalysisGrimoireList.FirstOrDefault(grimoire => grimoire.Id == slotIds[i]));
+                slot.SettingUI(
+                    gv.Instance.UserAnalysisGrimoireList.FirstOrDefault(grimoire => grimoire.Id == slotIds[i])
+                );
             }
         }
         else

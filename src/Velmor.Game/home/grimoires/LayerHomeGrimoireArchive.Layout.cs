@@ -26,7 +26,11 @@ public sealed partial class LayerHomeGrimoireArchive
             .Showing(
                 Kit.Solid(Theme.Ink.WithAlpha(0.78f)).Fill(),
                 Kit.Icon(Icons.Lock, 72).Tinted(Theme.Gold).CenterY(60),
-                Kit.Paragraph("HOME_GRIMOIRE_ARCHIVE_RESTRICTION").AlignCenter().FillX(Theme.Padding).Tall(96).CenterY(-40)
+                Kit.Paragraph("HOME_GRIMOIRE_ARCHIVE_RESTRICTION")
+                    .AlignCenter()
+                    .FillX(Theme.Padding)
+                    .Tall(96)
+                    .CenterY(-40)
             )
             .Rect;
 
@@ -36,7 +40,9 @@ public sealed partial class LayerHomeGrimoireArchive
                 Kit.Heading("HOME_GRIMOIRE_ARCHIVE_TITLE").Named("Title").FillX(Theme.Padding).Top(26),
                 Kit.Divider().Top(78),
                 Kit.Caption("HOME_GRIMOIRE_ARCHIVE_HINT").FillX(Theme.Padding).Tall(30).Top(96),
-                Kit.Grid(Columns, UIGrimoireArchiveSlot.Width, UIGrimoireArchiveSlot.Height, CellGap).Top(GridTop).Add(cells),
+                Kit.Grid(Columns, UIGrimoireArchiveSlot.Width, UIGrimoireArchiveSlot.Height, CellGap)
+                    .Top(GridTop)
+                    .Add(cells),
                 RestrictionDisplayObj,
                 Kit.Button("DIALOG_BUTTON_CLOSE")
                     .Named(nameof(LayerHomeGrimoireArchiveButtonId.Close))

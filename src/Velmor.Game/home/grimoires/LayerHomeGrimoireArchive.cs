@@ -67,7 +67,11 @@ public sealed partial class LayerHomeGrimoireArchive : HomeLayerBase
 
     public void OnButtonClicked(LayerHomeGrimoireArchiveButtonId id)
     {
-        if (Interactable && ClickedId == LayerHomeGrimoireArchiveButtonId.None && id != LayerHomeGrimoireArchiveButtonId.None)
+        if (
+            Interactable
+            && ClickedId == LayerHomeGrimoireArchiveButtonId.None
+            && id != LayerHomeGrimoireArchiveButtonId.None
+        )
         {
             ClickedId = id;
         }
@@ -167,7 +171,12 @@ public sealed partial class LayerHomeGrimoireArchive : HomeLayerBase
                 sm.SetPhase(SelectPhase.Analysed);
                 if (GrimoireAt(ClickedGrimoireSlotId) is { } chosen)
                 {
-                    SharedStateDelegates.PushStateRequestAnalyzeGrimoireApi(sm, this, chosen.Id, Model.ResultDialogSelectSlotId);
+                    SharedStateDelegates.PushStateRequestAnalyzeGrimoireApi(
+                        sm,
+                        this,
+                        chosen.Id,
+                        Model.ResultDialogSelectSlotId
+                    );
                 }
                 break;
             case SelectPhase.Analysed:
@@ -207,7 +216,9 @@ public sealed partial class LayerHomeGrimoireArchive : HomeLayerBase
                 break;
             case ExtensionPhase.Answered:
                 sm.SetPhase(
-                    Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2 ? ExtensionPhase.Extend : ExtensionPhase.Done
+                    Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2
+                        ? ExtensionPhase.Extend
+                        : ExtensionPhase.Done
                 );
                 break;
             case ExtensionPhase.Extend:

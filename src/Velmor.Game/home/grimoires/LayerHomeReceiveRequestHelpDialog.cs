@@ -25,7 +25,8 @@ public sealed partial class LayerHomeReceiveRequestHelpDialog : LayerHomeDialog
         );
         RequestList.Clear();
         RequestList.AddRange(
-            GameData.GetApiResponse<GetHelpRequestListResponse>(GameData.ApiKeyOfGetHelpRequestList)?.HelpRequestList ?? []
+            GameData.GetApiResponse<GetHelpRequestListResponse>(GameData.ApiKeyOfGetHelpRequestList)?.HelpRequestList
+                ?? []
         );
         CirculationScoller.Initialize(UIFollowUserItem.Row, ScrollArea, RequestList.Count, OnChangeItem);
         ScrollArea.Vertical = RequestList.Count * CirculationScoller.ItemSize.Y > ScrollArea.Rect.Height;

@@ -7,7 +7,7 @@ public sealed partial class LayerHomeStagingOpenGrimoire
     private const int Columns = 4;
     private const float ColumnPitch = 146;
     private const float RowPitch = 196;
-    private const float GridTopY = 250;
+    private const float MiddleY = 40;
     private const float SingleScale = 1.7f;
     private const float BookSize = 280;
     private const float FlipSeconds = 0.22f;
@@ -36,7 +36,11 @@ public sealed partial class LayerHomeStagingOpenGrimoire
     {
         var book = Kit.Group("Book").Size(BookSize).CenterY(60);
         GrimoireImages.Add(Kit.Icon(HomeTopArt.Grimoires[0], BookSize).Named("GrimoireImage"));
-        book.Add(Kit.Rays(Theme.BrightGold.WithAlpha(0.5f), BookSize * 2), Kit.Glow(Theme.Gold, BookSize * 1.6f), GrimoireImages[0]);
+        book.Add(
+            Kit.Rays(Theme.BrightGold.WithAlpha(0.5f), BookSize * 2),
+            Kit.Glow(Theme.Gold, BookSize * 1.6f),
+            GrimoireImages[0]
+        );
 
         var cards = Kit.Group("Cards").Fill();
         for (var position = 0; position < RevealStateCount; position++)
@@ -61,22 +65,27 @@ public sealed partial class LayerHomeStagingOpenGrimoire
         );
     }
 
-    /// <summary>Where a reward stands: position 0 alone in the middle, the others in rows from the top.</summary>
-    private static Vector2 PlaceOf(int position)
+    /// <summary>
+    /// Where a reward stands among so many: position 0 alone in the middle, the others in centred rows of four, the
+    /// rows centred about the middle too.
+    /// </summary>
+    public static Vector2 PlaceOf(int position, int count)
     {
         if (position == 0)
         {
-            return new Vector2(0, 40);
+            return new Vector2(0, MiddleY);
         }
+        var shown = Math.Clamp(count, 1, RevealStateCount - 1);
+        var rows = (shown + Columns - 1) / Columns;
         var (row, column) = Math.DivRem(position - 1, Columns);
-        var inRow = Math.Min(Columns, RevealStateCount - 1 - row * Columns);
-        return new Vector2((column - (inRow - 1) / 2f) * ColumnPitch, GridTopY - row * RowPitch);
+        var inRow = Math.Clamp(shown - row * Columns, 1, Columns);
+        return new Vector2((column - (inRow - 1) / 2f) * ColumnPitch, MiddleY + ((rows - 1) / 2f - row) * RowPitch);
     }
 
     private Rect BuildPosition(int position)
     {
         var anchor = Kit.Group($"Position{position}").Size(HomeCard.CardWidth, HomeCard.CardHeight);
-        anchor.AnchoredPosition = PlaceOf(position);
+        anchor.AnchoredPosition = PlaceOf(position, RevealStateCount - 1);
         anchor.Scaled(position == 0 ? SingleScale : 1);
 
         var backEffect = Kit.Glow(Theme.Arcane, 260).Named("BackEffect").Rect;

@@ -93,7 +93,11 @@ public sealed partial class LayerHomeStagingOpenGrimoire : HomeLayerBase
 
     public void OnButtonClicked(LayerStagingOpenGrimoireButtonId id)
     {
-        if (Interactable && ClickedId == LayerStagingOpenGrimoireButtonId.None && id != LayerStagingOpenGrimoireButtonId.None)
+        if (
+            Interactable
+            && ClickedId == LayerStagingOpenGrimoireButtonId.None
+            && id != LayerStagingOpenGrimoireButtonId.None
+        )
         {
             ClickedId = id;
         }
@@ -180,6 +184,7 @@ public sealed partial class LayerHomeStagingOpenGrimoire : HomeLayerBase
         SettingCard(0, AcquisitionDataList[0]);
         for (var position = 1; position < OpenCardRoots.Count; position++)
         {
+            OpenCardRoots[position].AnchoredPosition = PlaceOf(position, AcquisitionDataList.Count);
             SettingCard(position, AcquisitionDataList.ElementAtOrDefault(position - 1));
         }
         sm.Pull();

@@ -2,7 +2,7 @@ namespace Client.Scenes.Home;
 
 public sealed partial class LayerHomeTimeSavingGrimoireDialog
 {
-    private const float FrameHeight = 600;
+    private const float FrameHeight = 570;
     private const float LineHeight = 64;
 
     public Label TimeCountLabel { get; private set; } = null!;
@@ -16,8 +16,20 @@ public sealed partial class LayerHomeTimeSavingGrimoireDialog
         var content = BuildFrame(root, FrameHeight);
         BodyLabel.Tall(110);
         content.Add(
-            Line("TimeCount", Kit.Icon(Icons.Clock, 40).Tinted(Theme.BrightGold), "HOME_DIALOG_SUB_TIME_SAVING_GRIMOIRE_TIME", TimeCountLabel = Kit.Number()).Top(124),
-            Line("UseRune", RuneIcon = Kit.Icon(null, 48), "HOME_DIALOG_SUB_TIME_SAVING_GRIMOIRE_RUNE", UseRuneLabel = Kit.Number()).Top(124 + LineHeight + Theme.Gap)
+            Line(
+                    "TimeCount",
+                    Kit.Icon(Icons.Clock, 40).Tinted(Theme.BrightGold),
+                    "HOME_DIALOG_SUB_TIME_SAVING_GRIMOIRE_TIME",
+                    TimeCountLabel = Kit.Number()
+                )
+                .Top(124),
+            Line(
+                    "UseRune",
+                    RuneIcon = Kit.Icon(null, 48),
+                    "HOME_DIALOG_SUB_TIME_SAVING_GRIMOIRE_RUNE",
+                    UseRuneLabel = Kit.Number()
+                )
+                .Top(124 + LineHeight + Theme.Gap)
         );
     }
 
@@ -28,7 +40,7 @@ public sealed partial class LayerHomeTimeSavingGrimoireDialog
             .FillX()
             .Add(
                 icon.Left(18),
-                Kit.Text(textId).AlignLeft().FillX(70, 180).Fill(y: 4),
+                Kit.Text(textId).AlignLeft().Fill(y: 4, left: 76, right: 180),
                 value.Named(name).AlignRight().Wide(160).Right(18)
             );
 }

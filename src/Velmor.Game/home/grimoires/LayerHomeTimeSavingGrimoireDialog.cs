@@ -50,10 +50,7 @@ public sealed partial class LayerHomeTimeSavingGrimoireDialog : LayerHomeDialog,
         );
         UseRuneLabel.Text = cost?.UseRune.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-";
         SetUsable(RuneButton, cost is not null);
-        SetUsable(
-            HelpButton,
-            grimoire is { IsSendHelpRequest: false } && gv.Instance.My.EnableHelpRequestCount > 0
-        );
+        SetUsable(HelpButton, grimoire is { IsSendHelpRequest: false } && gv.Instance.My.EnableHelpRequestCount > 0);
         Node.SetActive(true);
         PushOpeningSequence();
     }

@@ -1,6 +1,6 @@
-using Kavo.Media.Cues;
 using Client.DataModel;
 using Kavo.Devices;
+using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
 
@@ -35,7 +35,7 @@ public sealed partial class LayerHomeMission : HomeLayerBase
 
     /// <summary>By tab: the scene, and the image of its button.</summary>
     public static IReadOnlyList<string> ChildSceneNames { get; } =
-        ["Home_MissionMain", "Home_MissionDaily", "Home_MissionAchievement"];
+    ["Home_MissionMain", "Home_MissionDaily", "Home_MissionAchievement"];
 
     public MissionChildLayer RequestChildLayer { get; set; }
     public SceneModel? SceneModel { get; private set; }

@@ -54,7 +54,9 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
             }
             else if (groups.FirstOrDefault(group => group.MissionId == record.MissionId) is not { } group)
             {
-                DebugHelper.Log(() => $"Mission ID:{record.MissionId} does not exist in the AchivementMissionGroup master");
+                DebugHelper.Log(() =>
+                    $"Mission ID:{record.MissionId} does not exist in the AchivementMissionGroup master"
+                );
                 achievements.Remove(record);
             }
             else
@@ -110,10 +112,8 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
 
     public void SetShowMissionList()
     {
-        var shown = ShowMissions(
-            AchievementMissionList,
-            GameData.AchievementMissionGroupTable?.Records ?? [],
-            id => GameData.MissionTable?[id] is not null
+        var shown = ShowMissions(AchievementMissionList, GameData.AchievementMissionGroupTable?.Records ?? [], id =>
+            GameData.MissionTable?[id] is not null
         );
         ShowMissionList.Clear();
         ShowMissionList.AddRange(shown);
@@ -123,7 +123,8 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
     {
         if (MissionLayer is { IsInitializedAchievementList: false } missionLayer)
         {
-            var list = GameData.GetApiResponse<GetMissionListResponse>(GameData.ApiKeyOfGetMissionList)?.UserMissionList ?? [];
+            var list = GameData.GetApiResponse<GetMissionListResponse>(GameData.ApiKeyOfGetMissionList)?.UserMissionList
+                ?? [];
             AchievementMissionList.Clear();
             AchievementMissionList.AddRange(
                 list.Where(record => record.Type == (int)MissionType.Achievement && !record.IsReceive)
@@ -186,7 +187,9 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
     private static List<AcquisitionData> ReceivedItems() =>
         [
             .. (
-                GameData.GetApiResponse<ReceiveMissionRewardResponse>(GameData.ApiKeyOfReceiveMissionReward)?.ItemTradeList
+                GameData
+                    .GetApiResponse<ReceiveMissionRewardResponse>(GameData.ApiKeyOfReceiveMissionReward)
+                    ?.ItemTradeList
                 ?? []
             )
                 .Where(trade => trade.TradeType == (int)gv.ItemTradeTypes.Take)

@@ -11,7 +11,11 @@ public sealed partial class LayerHomeMissionDaily
                 .Content()
                 .Add(
                     ScrollView = Kit.ScrollView().Named("MissionList").Fill(),
-                    NonDailyLabel = Kit.Paragraph("HOME_MISSION_NON_DAILY").Named("NonDaily").FillX(Theme.Padding).Tall(120).CenterY()
+                    NonDailyLabel = Kit.Paragraph("HOME_MISSION_NON_DAILY")
+                        .Named("NonDaily")
+                        .FillX(Theme.Padding)
+                        .Tall(120)
+                        .CenterY()
                 )
         );
 }

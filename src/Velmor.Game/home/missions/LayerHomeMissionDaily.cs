@@ -98,12 +98,12 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
         IsChangeDaily = GetCanChangeDaily();
         if (MissionLayer is { IsInitializedDailyList: false } missionLayer)
         {
-            var list = GameData.GetApiResponse<GetMissionListResponse>(GameData.ApiKeyOfGetMissionList)?.UserMissionList ?? [];
+            var list = GameData.GetApiResponse<GetMissionListResponse>(GameData.ApiKeyOfGetMissionList)?.UserMissionList
+                ?? [];
             DailyMissionList.Clear();
             DailyMissionList.AddRange(
                 Ordered(
-                    list.Select(OfListed)
-                        .Where(row => row.Type is (int)MissionType.Daily or (int)MissionType.Stock)
+                    list.Select(OfListed).Where(row => row.Type is (int)MissionType.Daily or (int)MissionType.Stock)
                 )
             );
             missionLayer.IsInitializedDailyList = true;

@@ -43,7 +43,12 @@ public sealed partial class LayerHomeMissionMain
                             Kit.Caption("HOME_MISSION_EVOKER_LEVEL").AlignLeft().Wide(200).Left(24).Top(22),
                             CurrentLevelNumber = Kit.GlyphNumber(52, SpriteTextAlignment.Left).Left(24).Bottom(42),
                             Kit.Caption("HOME_MISSION_NEXT_REWARD").AlignRight().Wide(160).Right(140).Top(22),
-                            ProgressLabel = Kit.Strong(size: 22).Named("LevelProgress").AlignRight().Wide(220).Right(150).Bottom(60),
+                            ProgressLabel = Kit.Strong(size: 22)
+                                .Named("LevelProgress")
+                                .AlignRight()
+                                .Wide(220)
+                                .Right(150)
+                                .Bottom(60),
                             gauge,
                             RewardIconFrame
                         ),

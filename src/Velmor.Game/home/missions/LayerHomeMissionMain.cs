@@ -39,9 +39,14 @@ public sealed partial class LayerHomeMissionMain : LayerHomeMissionTab
             RewardIcon.Sprite = GameData.GetItemLargeSprite(reward.Type, reward.ItemId);
         }
 
-        var missions = GameData.GetApiResponse<GetMissionListResponse>(GameData.ApiKeyOfGetMissionList)?.UserMainMissionList ?? [];
+        var missions = GameData
+            .GetApiResponse<GetMissionListResponse>(GameData.ApiKeyOfGetMissionList)
+            ?.UserMainMissionList
+            ?? [];
         MainMissionList.Clear();
-        MainMissionList.AddRange(missions.Where(mission => !mission.IsClear).Concat(missions.Where(mission => mission.IsClear)));
+        MainMissionList.AddRange(
+            missions.Where(mission => !mission.IsClear).Concat(missions.Where(mission => mission.IsClear))
+        );
         ShowLevelProgress(hasNextLevel: next is not null);
 
         CirculationScroller.Initialize(RowTemplate, ScrollView, MainMissionList.Count, OnChangeItem);

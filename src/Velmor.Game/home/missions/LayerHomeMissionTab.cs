@@ -1,7 +1,7 @@
-using Kavo.Utility;
-using Kavo.Media.Cues;
 using Kavo.Devices;
+using Kavo.Media.Cues;
 using Kavo.Process;
+using Kavo.Utility;
 
 namespace Client.Scenes.Home;
 
