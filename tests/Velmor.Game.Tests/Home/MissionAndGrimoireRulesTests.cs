@@ -137,16 +137,6 @@ public sealed class MissionAndGrimoireRulesTests : GameDataTest
     public void Only_the_reveal_states_sound_a_tap(string state, bool isReveal) =>
         Assert.Equal(isReveal, LayerHomeStagingOpenGrimoire.IsRevealState(state));
 
-    private static void UseTexts(params (string Id, string Text)[] texts)
-    {
-        var table = new TextTable { Name = "texts" };
-        foreach (var (id, text) in texts)
-        {
-            table.Records.Add(new TextRecord { Id = id, ja = text });
-        }
-        GameData.SetLocalDataBase([table]);
-    }
-
     /// <summary>An achievement as the mission list carries it, with only what the tab reads.</summary>
     private sealed class Achievement : Server.MissionShape
     {

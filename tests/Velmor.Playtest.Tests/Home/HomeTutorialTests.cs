@@ -26,7 +26,8 @@ public sealed class HomeTutorialTests
             player.Picture("home/tutorial-purchase");
             Assert.Equal("Open this grimoire now for 0 runes?", purchase.BodyLabel.Text);
             player.Tap("Home_PurchaseDialog/Button1");
-            player.WaitForLayer<LayerHomeAcquisitionDialog>();
+            player.WaitForLayer<LayerHomeStagingOpenGrimoire>();
+            TapUntil(player, () => HomeVisits.TopLayer is LayerHomeAcquisitionDialog { Interactable: true });
             player.Tap("Button1");
             player.WaitUntil(() => top.AnalyzingSlots[0].GrimoireData is null);
 

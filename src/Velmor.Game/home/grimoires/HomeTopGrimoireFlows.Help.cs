@@ -98,11 +98,7 @@ public sealed partial class HomeTopGrimoireFlows
                 );
                 break;
             case HelpStep.Answered:
-                GoByAnswer(
-                    sm,
-                    (LayerHomeDialogButtonId.Button1, HelpStep.End),
-                    (LayerHomeDialogButtonId.Button2, HelpStep.Accept)
-                );
+                GoOnOk(sm, onOk: HelpStep.Accept, onCancel: HelpStep.End);
                 break;
             case HelpStep.Accept:
                 sm.SetPhase(HelpStep.Result);
@@ -162,11 +158,7 @@ public sealed partial class HomeTopGrimoireFlows
                 );
                 break;
             case LinkStep.Answered:
-                GoByAnswer(
-                    sm,
-                    (LayerHomeDialogButtonId.Button1, LinkStep.End),
-                    (LayerHomeDialogButtonId.Button2, LinkStep.Open)
-                );
+                GoOnOk(sm, onOk: LinkStep.Open, onCancel: LinkStep.End);
                 break;
             case LinkStep.Open:
                 sm.SetPhase(LinkStep.Opened);

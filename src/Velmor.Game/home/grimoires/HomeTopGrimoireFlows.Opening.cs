@@ -88,11 +88,7 @@ public sealed partial class HomeTopGrimoireFlows
                 );
                 break;
             case OpenStep.HelpAnswered:
-                GoByAnswer(
-                    sm,
-                    (LayerHomeDialogButtonId.Button1, OpenStep.End),
-                    (LayerHomeDialogButtonId.Button2, OpenStep.SendHelp)
-                );
+                GoOnOk(sm, onOk: OpenStep.SendHelp, onCancel: OpenStep.End);
                 break;
             case OpenStep.SendHelp:
                 sm.SetPhase(OpenStep.HelpSent);
@@ -127,11 +123,7 @@ public sealed partial class HomeTopGrimoireFlows
                 ConfirmRunes(sm, layer);
                 break;
             case OpenStep.RuneAnswered:
-                GoByAnswer(
-                    sm,
-                    (LayerHomeDialogButtonId.Button1, OpenStep.End),
-                    (LayerHomeDialogButtonId.Button2, OpenStep.Open)
-                );
+                GoOnOk(sm, onOk: OpenStep.Open, onCancel: OpenStep.End);
                 break;
             case OpenStep.Open:
                 sm.SetPhase(OpenStep.Opened);
@@ -191,6 +183,11 @@ public sealed partial class HomeTopGrimoireFlows
             DialogButtons.CancelOk
         );
     }
+
+    /// <summary>Goes on by a Cancel-and-OK dialog's answer; waits while there is none.</summary>
+    private static void GoOnOk<TStep>(StateStack sm, TStep onOk, TStep onCancel)
+        where TStep : struct, Enum =>
+        GoByAnswer(sm, (LayerHomeDialogButtonId.Button1, onCancel), (LayerHomeDialogButtonId.Button2, onOk));
 
     /// <summary>Goes to the step of the button that closed the dialog; waits while the answer is another.</summary>
     private static void GoByAnswer<TStep>(

@@ -64,6 +64,7 @@ public sealed partial class LayerHomeMission : HomeLayerBase
         base.Initialize(argv);
         SceneModel = argv.Get<SceneModel>(0);
         SetCamera(SceneModel.UICamera);
+        CanvasGroup.Alpha = 0;
         Node.SetActive(true);
         SetUnreceiveMissionCount();
         Sm.Init(StateIdle_);

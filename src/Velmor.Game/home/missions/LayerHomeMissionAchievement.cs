@@ -198,21 +198,14 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
 
     /// <summary>Shows what was received, in the acquisition dialog of the host.</summary>
     private void PushStateAcquisitionDialogSceneLoader_(StateStack state, List<AcquisitionData> items) =>
-        StateHome.PushStateSceneLoader(
+        PushStateHostDialogLoader(
             state,
-            DefineHome.CommonArchive,
             "Home_AcquisitionDialog",
-            this,
-            isShowLoadUI: true,
-            [
-                SceneModel,
-                SceneModel?.UICamera,
-                GameData.GetLocalizedText("BATTLERESULT_DIALOG_TITLE_RECEIVE_ACHIVEMENT_REWARD_COMP"),
-                GameData.GetLocalizedText("BATTLERESULT_DIALOG_BODY_RECEIVE_ACHIVEMENT_REWARD_COMP"),
-                items,
-                false,
-                LayerHomeDialogButtonId.Button1,
-                DialogButtons.Ok,
-            ]
+            GameData.GetLocalizedText("BATTLERESULT_DIALOG_TITLE_RECEIVE_ACHIVEMENT_REWARD_COMP"),
+            GameData.GetLocalizedText("BATTLERESULT_DIALOG_BODY_RECEIVE_ACHIVEMENT_REWARD_COMP"),
+            items,
+            false,
+            LayerHomeDialogButtonId.Button1,
+            DialogButtons.Ok
         );
 }

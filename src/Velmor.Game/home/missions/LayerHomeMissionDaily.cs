@@ -182,24 +182,17 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
 
     /// <summary>Asks whether the mission is to be exchanged, in a common dialog of the host.</summary>
     private void PushStateDialogLoader(StateStack state, LocalMissionDaily row) =>
-        StateHome.PushStateSceneLoader(
+        PushStateHostDialogLoader(
             state,
-            DefineHome.CommonArchive,
             StateHome.DialogScene,
-            this,
-            isShowLoadUI: true,
-            [
-                SceneModel,
-                SceneModel?.UICamera,
-                GameData.GetLocalizedText("HOME_DIALOG_TITLE_MISSION_DAILY_CHANGE"),
-                GameData.FormatLocalizedText(
-                    "HOME_DIALOG_BODY_MISSION_DAILY_CHANGE",
-                    MissionHelper.GetMissionName(row.MissionId)
-                ),
-                "",
-                "",
-                LayerHomeDialogButtonId.Button1,
-                DialogButtons.CancelOk,
-            ]
+            GameData.GetLocalizedText("HOME_DIALOG_TITLE_MISSION_DAILY_CHANGE"),
+            GameData.FormatLocalizedText(
+                "HOME_DIALOG_BODY_MISSION_DAILY_CHANGE",
+                MissionHelper.GetMissionName(row.MissionId)
+            ),
+            "",
+            "",
+            LayerHomeDialogButtonId.Button1,
+            DialogButtons.CancelOk
         );
 }

@@ -45,6 +45,7 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
         base.Initialize(argv);
         SceneModel = argv.Get<SceneModel>(0);
         SetCamera(SceneModel.UICamera);
+        CanvasGroup.Alpha = 0;
         Node.SetActive(true);
         Sm.Init(StateIdle_);
         PushStateAlphaIn(Sm, FadeSeconds);
@@ -102,11 +103,6 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
 
     protected StateStackResult StateIdle_(StateStack sm)
     {
-        if (Model?.HomeStateDelegates.PushStateServerDateAndAssetVersionChangedSequence(sm, this) == true)
-        {
-            return StateStackResult.Yield;
-        }
-
         var id = ClickedId;
         if (id == LayerHomeMissionButtonId.Close)
         {
@@ -126,6 +122,17 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
         }
         return StateStackResult.Yield;
     }
+
+    /// <summary>Opens a common dialog of the host's above this tab; its arguments follow the host's model and camera.</summary>
+    protected void PushStateHostDialogLoader(StateStack state, string sceneName, params object?[] arguments) =>
+        StateHome.PushStateSceneLoader(
+            state,
+            DefineHome.CommonArchive,
+            sceneName,
+            this,
+            isShowLoadUI: true,
+            [SceneModel, SceneModel?.UICamera, .. arguments]
+        );
 
     /// <summary>Says whether the list is long enough to scroll, and lets it or holds it still.</summary>
     protected static void SetScrollable(ScrollView scrollView, bool scrollable)
