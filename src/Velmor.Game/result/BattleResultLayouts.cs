@@ -1,0 +1,14 @@
+using Client.Scenes.Home;
+using Kavo.Foundation;
+
+namespace Client.Scenes.BattleResult;
+
+/// <summary>The result scene, its screen and the dialogs that it shows over that screen.</summary>
+public static class BattleResultLayouts
+{
+    public static void Register()
+    {
+        Layouts.Register(SceneNames.BattleResult, SceneBattleResult.Create);
+        Layouts.Register(SceneBattleResult.MainSceneName, LayerBattleResult.Create);
+    }
+}

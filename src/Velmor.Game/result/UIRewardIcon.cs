@@ -1,0 +1,34 @@
+using Kavo.UI;
+using Client.DataModel;
+
+namespace Client.Scenes.BattleResult;
+
+/// <summary>One thing won, as its large icon with the count under it.</summary>
+public sealed class UIRewardIcon : Widget
+{
+    public Image ItemImage { get; private set; } = null!;
+    public GuiNumber ItemCountNumber { get; private set; } = null!;
+
+    public static UIRewardIcon Create()
+    {
+        var icon = Kit.Group("RewardIcon").Size(150).Attach<UIRewardIcon>();
+        icon.ItemImage = Kit.Picture().Named("Item");
+        icon.ItemCountNumber = Kit.GlyphNumber(34).Named("Count");
+        icon.ItemCountNumber.FormatEvent = GuiNumber.N0Formatter;
+        return icon.Add(
+            Kit.Glow(Theme.BrightGold, 220).Faded(0.7f),
+            icon.ItemImage,
+            icon.ItemCountNumber.Size(150, 40).Bottom(-24)
+        );
+    }
+
+    public void SettingUI(long itemType, long itemId, int count)
+    {
+        ItemImage.Sprite = GameData.GetItemLargeSprite(itemType, itemId);
+        ItemImage.SetNativeSize();
+        ItemCountNumber.Value = count;
+        ItemCountNumber.Apply();
+    }
+
+    protected override void OnDestroy() => ItemImage.Sprite = null;
+}

@@ -1,0 +1,37 @@
+using Client.DataModel;
+using Client.Scenes.Battle;
+using Client.Scenes.BattleResult;
+using Kavo.Foundation;
+using Server.Common;
+using Velmor.Engine;
+
+namespace Velmor.Playtest.Tests.Result;
+
+public sealed class BattleResultTests
+{
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.Window)]
+    public Task A_practice_battle_ends_in_its_result_and_leads_home(PlayHost host) =>
+        Journey.Play(
+            host,
+            player =>
+            {
+                player.PrepareBattles(logIn: true);
+                var levelBefore = gv.Instance.My.EvokerLevel;
+                new SoakBattle(player, seed: 1).Play(leave: false);
+
+                var model = player.WaitFor<ModelBattleResult>();
+                player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
+                player.Picture("result/practice");
+                Assert.NotNull(model.ResultFightResponse);
+                Assert.True(player.Sees("WinOrLoseImage"));
+                Assert.False(player.Sees("UIFollowParent"));
+                Assert.Equal(model.ResultFightResponse!.EvokerLevel, gv.Instance.My.EvokerLevel);
+                Assert.True(gv.Instance.My.EvokerLevel >= levelBefore);
+
+                player.LeaveResult();
+                Assert.Equal(SceneNames.BattleResult, Director.PrevScene);
+            }
+        );
+}
