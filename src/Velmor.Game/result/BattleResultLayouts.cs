@@ -10,5 +10,7 @@ public static class BattleResultLayouts
     {
         Layouts.Register(SceneNames.BattleResult, SceneBattleResult.Create);
         Layouts.Register(SceneBattleResult.MainSceneName, LayerBattleResult.Create);
+        HomeLayerBase.Register<LayarBattleResultMissionAchivementDialog>("BattleResult_MissionAchievementDialog");
+        HomeLayerBase.Register<LayerBattleResultLevelUpDialog>("BattleResult_LevelUpDialog");
     }
 }

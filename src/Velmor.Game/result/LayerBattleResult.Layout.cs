@@ -56,7 +56,9 @@ public sealed partial class LayerBattleResult
         WinOrLoseSprites = ResultArt.Verdicts();
         root.Add(
             Kit.Backdrop(),
-            CharIllustBackground = Kit.Light(Ornaments.Glow, Theme.Arcane, 1100).Named("CharIllustBackground").CenterY(60),
+            CharIllustBackground = Kit.Light(Ornaments.Glow, Theme.Arcane, 1100)
+                .Named("CharIllustBackground")
+                .CenterY(60),
             Kit.Rays(Theme.Gold.WithAlpha(0.3f), 980).CenterY(60),
             Kit.Motes(Theme.BrightGold),
             CharIllustParent = Kit.Group("CharIllustParent").Fill(),
@@ -153,8 +155,6 @@ public sealed partial class LayerBattleResult
             .Bottom(ButtonsBottom);
         FightLogCloseButton.Node.SetActive(false);
         LayerContext.LogManager.Node.SetActive(false);
-        return Kit.Group("FightLog")
-            .Fill()
-            .Add(LayerContext.LogManager.Top(110), FightLogCloseButton);
+        return Kit.Group("FightLog").Fill().Add(LayerContext.LogManager.Top(110), FightLogCloseButton);
     }
 }

@@ -169,7 +169,12 @@ public sealed partial class LayerBattleResult
         UIFollowParent.SetActive(isFollowable);
         if (isFollowable)
         {
-            UIFollowUser.SettingUI(opponent!.UserName!, opponent.EvokerLevel, opponent.LastUseDeckCostumeId, CharIconSprite);
+            UIFollowUser.SettingUI(
+                opponent!.UserName!,
+                opponent.EvokerLevel,
+                opponent.LastUseDeckCostumeId,
+                CharIconSprite
+            );
         }
 
         var isFollowed = opponent?.Status is BothFollow or Following;
@@ -261,10 +266,7 @@ public sealed partial class LayerBattleResult
                 sm.Pull();
                 if (ResultFightResponse!.MainMissionRewardList is { Length: > 0 } rewards)
                 {
-                    PushStateLevelUpDialogLoader_(
-                        sm,
-                        [.. rewards.Select(reward => new AcquisitionData(reward))]
-                    );
+                    PushStateLevelUpDialogLoader_(sm, [.. rewards.Select(reward => new AcquisitionData(reward))]);
                 }
                 break;
             default:

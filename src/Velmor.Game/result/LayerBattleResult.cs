@@ -148,8 +148,7 @@ public sealed partial class LayerBattleResult : SceneLayer<ModelBattleResult>
         var x =
             index < 2
                 ? 0
-                : index * UIRewardIconArrangementInterval
-                    + (RewardCount - 1) * UIRewardIconArrangementInterval * -0.5f;
+                : index * UIRewardIconArrangementInterval + (RewardCount - 1) * UIRewardIconArrangementInterval * -0.5f;
         icon.Node.LocalScale = Vector3.One;
         icon.Rect.AnchoredPosition = new Vector2(x, 0);
         icon.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, UIRewardIconAngle * MathF.PI / 180);
@@ -206,10 +205,8 @@ public sealed partial class LayerBattleResult : SceneLayer<ModelBattleResult>
     private System.Collections.IEnumerator CoroutineCharLoader_(long costumeId)
     {
         yield return null;
-        var load = AssetLoad.Of<Template>(
-            GameData.EvokerCostumeIdToIllustAssetBundleName(costumeId),
-            "body",
-            body => CharIllustBase = body
+        var load = AssetLoad.Of<Template>(GameData.EvokerCostumeIdToIllustAssetBundleName(costumeId), "body", body =>
+            CharIllustBase = body
         );
         yield return AssetLoads.Run([load], LoadSeconds);
     }
@@ -217,10 +214,8 @@ public sealed partial class LayerBattleResult : SceneLayer<ModelBattleResult>
     private System.Collections.IEnumerator CoroutineCharIconLoader_(long costumeId)
     {
         yield return null;
-        var load = AssetLoad.Of<Template>(
-            GameData.EvokerCostumeIdToIllustAssetBundleName(costumeId),
-            "icon",
-            icon => CharIconSprite = StateHome.SpriteOf(icon)
+        var load = AssetLoad.Of<Template>(GameData.EvokerCostumeIdToIllustAssetBundleName(costumeId), "icon", icon =>
+            CharIconSprite = StateHome.SpriteOf(icon)
         );
         yield return AssetLoads.Run([load], LoadSeconds);
     }

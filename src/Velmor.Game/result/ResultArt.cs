@@ -25,29 +25,25 @@ public static class ResultArt
     private static Sprite PaintVerdict(string textId, Color light, Color middle, Color dark, Color banner)
     {
         var word = GameData.GetLocalizedText(textId);
-        return Paint(
-            textId.ToLowerInvariant(),
-            VerdictSize,
-            (canvas, rect) =>
-            {
-                var ribbon = Svg("M20 62L70 48H490L540 62L510 96L540 130L490 120H70L20 130L50 96Z");
-                canvas.Blur(ribbon, Theme.Ink.WithAlpha(0.6f), 8, drop: 6);
-                canvas.Fill(ribbon, banner.Darker(0.35f), banner.Darker(0.7f));
-                canvas.Stroke(ribbon, 3, light, dark);
+        return Paint(textId.ToLowerInvariant(), VerdictSize, (canvas, rect) =>
+        {
+            var ribbon = Svg("M20 62L70 48H490L540 62L510 96L540 130L490 120H70L20 130L50 96Z");
+            canvas.Blur(ribbon, Theme.Ink.WithAlpha(0.6f), 8, drop: 6);
+            canvas.Fill(ribbon, banner.Darker(0.35f), banner.Darker(0.7f));
+            canvas.Stroke(ribbon, 3, light, dark);
 
-                using var font = Font.Open(Font.Default.GetTypeface(bold: true), 104);
-                var width = font.MeasureText(word);
-                var scale = MathF.Min(1, (rect.Width - 60) / width);
-                canvas.Save();
-                canvas.Translate(rect.MidX, rect.MidY + 36);
-                canvas.Scale(scale);
-                var letters = font.GetTextPath(word, new SKPoint(-width / 2, 0));
-                canvas.Blur(letters, Theme.Ink, 6, drop: 4);
-                canvas.Stroke(letters, 10, Theme.Ink);
-                canvas.Fill(letters, Color.White, light, middle, dark);
-                canvas.Stroke(letters, 2, light.WithAlpha(0.8f));
-                canvas.Restore();
-            }
-        );
+            using var font = Font.Open(Font.Default.GetTypeface(bold: true), 104);
+            var width = font.MeasureText(word);
+            var scale = MathF.Min(1, (rect.Width - 60) / width);
+            canvas.Save();
+            canvas.Translate(rect.MidX, rect.MidY + 36);
+            canvas.Scale(scale);
+            var letters = font.GetTextPath(word, new SKPoint(-width / 2, 0));
+            canvas.Blur(letters, Theme.Ink, 6, drop: 4);
+            canvas.Stroke(letters, 10, Theme.Ink);
+            canvas.Fill(letters, Color.White, light, middle, dark);
+            canvas.Stroke(letters, 2, light.WithAlpha(0.8f));
+            canvas.Restore();
+        });
     }
 }

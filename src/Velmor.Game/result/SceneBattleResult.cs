@@ -1,8 +1,8 @@
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Kavo.Foundation;
-using Kavo.Networking;
 using Kavo.Media.Cues;
+using Kavo.Networking;
 using Kavo.Process;
 using Kavo.UI;
 using Kavo.Utility;
@@ -222,26 +222,22 @@ public sealed partial class SceneBattleResult : SceneFrame<ModelBattleResult>
     }
 
     private void PushMainLayerLoader(StateStack sm, bool fillLog) =>
-        SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(
-            sm,
-            $"{ArchiveName} {MainSceneName}",
-            loaded =>
+        SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(sm, $"{ArchiveName} {MainSceneName}", loaded =>
+        {
+            if (loaded is not LayerBattleResult layer)
             {
-                if (loaded is not LayerBattleResult layer)
-                {
-                    return;
-                }
-
-                layer.Initialize([Model]);
-                _layerMain = layer;
-                if (fillLog && Model.SharedData is { } record)
-                {
-                    var log = layer.LayerContext.LogManager;
-                    log.Setup(record.LogPrefabs ?? new(), record.CardIllustMap ?? new());
-                    log.SetRecords(record.LogData ?? []);
-                }
+                return;
             }
-        );
+
+            layer.Initialize([Model]);
+            _layerMain = layer;
+            if (fillLog && Model.SharedData is { } record)
+            {
+                var log = layer.LayerContext.LogManager;
+                log.Setup(record.LogPrefabs ?? new(), record.CardIllustMap ?? new());
+                log.SetRecords(record.LogData ?? []);
+            }
+        });
 
     private void RegisterVoice()
     {

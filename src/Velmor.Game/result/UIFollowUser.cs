@@ -1,5 +1,5 @@
-using Kavo.UI;
 using Client.DataModel;
+using Kavo.UI;
 
 namespace Client.Scenes.BattleResult;
 

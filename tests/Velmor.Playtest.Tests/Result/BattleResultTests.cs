@@ -1,6 +1,7 @@
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.BattleResult;
+using Client.Scenes.Home;
 using Kavo.Foundation;
 using Server.Common;
 using Velmor.Engine;
@@ -12,26 +13,26 @@ public sealed class BattleResultTests
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.Window)]
-    public Task A_practice_battle_ends_in_its_result_and_leads_home(PlayHost host) =>
-        Journey.Play(
-            host,
-            player =>
-            {
-                player.PrepareBattles(logIn: true);
-                var levelBefore = gv.Instance.My.EvokerLevel;
-                new SoakBattle(player, seed: 1).Play(leave: false);
+    public Task A_practice_battle_ends_in_its_result_and_leads_home(PlayHost host) => Journey.Play(host, player =>
+        {
+            player.PrepareBattles(logIn: true);
+            var levelBefore = gv.Instance.My.EvokerLevel;
+            new SoakBattle(player, seed: 1).Play(leave: false);
 
-                var model = player.WaitFor<ModelBattleResult>();
-                player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
-                player.Picture("result/practice");
-                Assert.NotNull(model.ResultFightResponse);
-                Assert.True(player.Sees("WinOrLoseImage"));
-                Assert.False(player.Sees("UIFollowParent"));
-                Assert.Equal(model.ResultFightResponse!.EvokerLevel, gv.Instance.My.EvokerLevel);
-                Assert.True(gv.Instance.My.EvokerLevel >= levelBefore);
+            var model = player.WaitFor<ModelBattleResult>();
+            player.WaitFor("BattleResult_MissionAchievementDialog");
+            player.Wait(0.5f);
+            player.Picture("result/practice-missions");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
+            player.Picture("result/practice");
+            Assert.NotNull(model.ResultFightResponse);
+            Assert.True(player.Sees("WinOrLoseImage"));
+            Assert.False(player.Sees("UIFollowParent"));
+            Assert.Equal(model.ResultFightResponse!.EvokerLevel, gv.Instance.My.EvokerLevel);
+            Assert.True(gv.Instance.My.EvokerLevel >= levelBefore);
 
-                player.LeaveResult();
-                Assert.Equal(SceneNames.BattleResult, Director.PrevScene);
-            }
-        );
+            player.LeaveResult();
+            Assert.Equal(SceneNames.BattleResult, Director.PrevScene);
+        });
 }

@@ -23,12 +23,7 @@ public static class BattleLaunches
     {
         player.StartGame(debug, server);
         GameApp.StartServices();
-        string[] scenesAfterBattle =
-        [
-            SceneNames.DebugMenu,
-            SceneNames.Home,
-            SceneNames.Adventure,
-        ];
+        string[] scenesAfterBattle = [SceneNames.DebugMenu, SceneNames.Home, SceneNames.Adventure];
         Array.ForEach(scenesAfterBattle, scene => Layouts.Register(scene, _ => Antechamber.Create()));
         GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
         Director.BootUpFinished = true;
@@ -164,8 +159,7 @@ public static class BattleLaunches
     public static SharedData WaitForResult(this Player player)
     {
         player.WaitUntil(() => IsInAntechamber() || Stage.Find<ModelBattleResult>()?.SharedData is not null);
-        return Stage.Find<ModelBattleResult>()?.SharedData
-            ?? (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
+        return Stage.Find<ModelBattleResult>()?.SharedData ?? (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
     }
 
     /// <summary>Taps through what the result shows, and then leaves it the way named, for home.</summary>
@@ -175,9 +169,12 @@ public static class BattleLaunches
         player.WaitUntil(
             () =>
             {
-                if (!TransitionController.IsBusy && taps.FirstOrDefault(player.CanTap) is { } next)
+                var next = taps.SelectMany(VisibleTree.Named)
+                    .Select(Reach.PointOf)
+                    .FirstOrDefault(point => point is not null);
+                if (!TransitionController.IsBusy && next is { } point)
                 {
-                    player.Tap(next);
+                    player.TapAt(point);
                 }
                 return IsInAntechamber();
             },
