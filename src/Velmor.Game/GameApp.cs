@@ -38,6 +38,7 @@ public static class GameApp
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
         Scenes.BattleResult.BattleResultLayouts.Register();
+        Scenes.Home.PresentLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }
 }
