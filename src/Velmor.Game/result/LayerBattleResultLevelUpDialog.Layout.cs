@@ -11,16 +11,16 @@ public sealed partial class LayerBattleResultLevelUpDialog
     {
         BeforLevelLabel = Kit.Title(size: 56).Named("BeforLevel").Size(120, 80);
         AfterLevelLabel = Kit.Title(size: 72).Golden().Named("AfterLevel").Size(140, 90);
-        var levels = Kit.Row(spacing: 18)
+        var levels = Kit.Row(spacing: 6)
             .Named("Levels")
             .FillX()
             .Tall(LevelRowHeight)
             .Top()
             .Add(
-                Kit.Caption("HOME_HEADER_LEVEL").Size(50, 40),
+                Kit.Caption("HOME_HEADER_LEVEL").Size(36, 40),
                 BeforLevelLabel,
-                Kit.Icon(Icons.Next, 48).Tinted(Theme.BrightGold),
-                Kit.Caption("HOME_HEADER_LEVEL").Golden().Size(50, 40),
+                Kit.Icon(Icons.Next, 48).Tinted(Theme.BrightGold).Named("Arrow"),
+                Kit.Caption("HOME_HEADER_LEVEL").Golden().Size(36, 40),
                 AfterLevelLabel
             );
         BuildFrame(root, FrameHeight)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
+using Kavo.Process;
 using Server.Common;
 
 namespace Client.Scenes.BattleResult;
@@ -18,7 +19,7 @@ public sealed partial class LayerBattleResultLevelUpDialog : LayerHomeAcquisitio
         SetTexts(GameData.GetLocalizedText("BATTLERESULT_DIALOG_TITLE_LEVEL_UP"), "");
         SettingDataList(argv.Get<IEnumerable<AcquisitionData>>(2));
         var after = gv.Instance.My.EvokerLevel;
-        BeforLevelLabel.Text = LevelBefore(after).ToString(CultureInfo.InvariantCulture);
+        BeforLevelLabel.Text = LevelBefore(SceneModel, after).ToString(CultureInfo.InvariantCulture);
         AfterLevelLabel.Text = after.ToString(CultureInfo.InvariantCulture);
         Open(LayerHomeDialogButtonId.Button1, DialogButtons.Ok);
         PushStateCoroutineCardLoad_(Sm);
@@ -28,6 +29,6 @@ public sealed partial class LayerBattleResultLevelUpDialog : LayerHomeAcquisitio
     /// The level that the evoker had when the battle began. A battle can bring more than one level, so it is taken
     /// from the battle's record, and not worked out from the new level.
     /// </summary>
-    private int LevelBefore(int after) =>
-        SceneModel is ModelBattleResult { SharedData: { } battle } ? battle.Player1.Level : after - 1;
+    public static int LevelBefore(SceneModel? host, int after) =>
+        host is ModelBattleResult { SharedData: { } battle } ? battle.Player1.Level : after - 1;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.BattleResult;
@@ -24,6 +25,16 @@ public sealed class BattleResultTests
             player.Wait(0.5f);
             player.Picture("result/practice-missions");
             player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+
+            // The first battle clears the first level's main missions, and so brings the second level.
+            var levelUp = player.WaitFor<LayerBattleResultLevelUpDialog>();
+            player.Wait(0.5f);
+            player.Picture("result/practice-level-up");
+            Assert.Equal(
+                (Decimal(levelBefore), Decimal(gv.Instance.My.EvokerLevel)),
+                (levelUp.BeforLevelLabel.Text, levelUp.AfterLevelLabel.Text)
+            );
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
             player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
             player.Picture("result/practice");
             Assert.NotNull(model.ResultFightResponse);
@@ -35,4 +46,6 @@ public sealed class BattleResultTests
             player.LeaveResult();
             Assert.Equal(SceneNames.BattleResult, Director.PrevScene);
         });
+
+    private static string Decimal(int level) => level.ToString(CultureInfo.InvariantCulture);
 }

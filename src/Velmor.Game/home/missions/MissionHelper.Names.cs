@@ -3,8 +3,8 @@ using Client.DataModel;
 
 namespace Client.Scenes.Home;
 
-/// <summary>What the screens that show missions share: a mission's name, made from its pattern and its conditions.</summary>
-public static class MissionHelper
+// A mission's name, made from its pattern and its conditions.
+public static partial class MissionHelper
 {
     private const long EveryCount = 99;
 
