@@ -39,6 +39,7 @@ public static class GameApp
         Scenes.Home.HomeLayouts.Register();
         Scenes.BattleResult.BattleResultLayouts.Register();
         Scenes.Home.PresentLayouts.Register();
+        Scenes.Home.BossPreparation.BossRewardLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }
 }

@@ -2,7 +2,6 @@ using Client.DataModel;
 using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
-using Kavo.Utility;
 
 namespace Client.Scenes.Home;
 
@@ -178,20 +177,11 @@ public abstract class LayerHomePresentTab() : HomeLayerBase(subStacks: 1)
             ? LayerHomePresentButtonId.HistoryWindow
             : LayerHomePresentButtonId.ReceiveWindow;
 
-    /// <summary>Fades this tab out alone and pulls it; the box then opens the other, which loads meanwhile.</summary>
+    /// <summary>Gives way to the other tab, which the box then opens.</summary>
     private void PushStateSwitchSubLayerSequence_(StateStack sm)
     {
         var (scene, layer) = OtherTab;
         PresentLayer?.RequestChildLayer = layer;
-        sm.Init(StatePullLayer);
-        if (!SceneHelper.IsLoaded(scene))
-        {
-            sm.Push(StateWaitForSceneLoad);
-            sm.Label = scene;
-            PushStateAlphaOut(sm, FadeSeconds);
-            PushStateSceneAsyncLoader(GetSubSm(0), DefineHome.MainArchive, scene);
-            return;
-        }
-        PushStateAlphaOut(sm, FadeSeconds);
+        PushStateSwitchTabSequence(sm, DefineHome.MainArchive, scene);
     }
 }
