@@ -41,5 +41,7 @@ public static class GameApp
         Scenes.Home.PresentLayouts.Register();
         Scenes.Home.BossPreparation.BossRewardLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
+        Scenes.Prologue.PrologueLayouts.Register();
+        Scenes.DebugMenu.DebugLayouts.Register();
     }
 }
