@@ -165,21 +165,32 @@ public static class BattleLaunches
     /// <summary>Taps through what the result shows, and then leaves it the way named, for home.</summary>
     public static void LeaveResult(this Player player, string wayOut = nameof(BattleResultButtonId.Home))
     {
-        string[] taps = [ArenaStagingTap, nameof(LayerHomeDialogButtonId.Button1), wayOut];
+        player.WaitForResultScreen();
+        player.Tap(wayOut);
+        player.WaitUntil(IsInAntechamber, 2 * Player.Patience);
+    }
+
+    /// <summary>Taps through the dialogs and stagings of the result, and waits until its screen takes the buttons.</summary>
+    public static LayerBattleResult WaitForResultScreen(this Player player)
+    {
+        string[] taps = [ArenaStagingTap, nameof(LayerHomeDialogButtonId.Button1)];
         player.WaitUntil(
             () =>
             {
                 var next = taps.SelectMany(VisibleTree.Named)
                     .Select(Reach.PointOf)
                     .FirstOrDefault(point => point is not null);
-                if (!TransitionController.IsBusy && next is { } point)
+                if (next is { } point)
                 {
                     player.TapAt(point);
                 }
-                return IsInAntechamber();
+                return Stage.Find<LayerBattleResult>() is { } screen
+                    && (screen.RootLayer as SceneFrameBase)?.TickLayer == screen
+                    && screen.Sm.CurrentProcess?.Method.Name == "StateMain_";
             },
             3 * Player.Patience
         );
+        return Stage.Find<LayerBattleResult>()!;
     }
 
     public static void TakeDeck(this SharedData.Player side, DeckDataRecord deck)
