@@ -336,7 +336,7 @@ public sealed partial class LayerBattleResult
 
     private StateStackResult StateMain_(StateStack sm)
     {
-        if (ClickedId == BattleResultButtonId.None || ClickedId == BattleResultButtonId.FightLogClose)
+        if (ClickedId == BattleResultButtonId.None)
         {
             return StateStackResult.Yield;
         }
@@ -344,6 +344,8 @@ public sealed partial class LayerBattleResult
         Sounds.DecideSmall.Play();
         switch (ClickedId)
         {
+            case BattleResultButtonId.FightLogClose:
+                break;
             case BattleResultButtonId.FightLog:
                 sm.Push(StateFightLog_);
                 break;

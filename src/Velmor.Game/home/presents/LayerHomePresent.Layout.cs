@@ -13,12 +13,16 @@ public sealed partial class LayerHomePresent
     public SwitchTwoImage ReceiveSwitch { get; private set; } = null!;
     public SwitchTwoImage HistorySwitch { get; private set; } = null!;
 
+    private Label ReceiveTabLabel { get; set; } = null!;
+    private Label HistoryTabLabel { get; set; } = null!;
+
     protected override void Build(Rect root, LayoutContext context)
     {
         var receive = Tab("HOME_PRESENT_TAB_RECEIVE", LayerHomePresentButtonId.ReceiveWindow).CenterX(-140);
         var history = Tab("HOME_PRESENT_TAB_HISTORY", LayerHomePresentButtonId.HistoryWindow).CenterX(140);
         ReceiveSwitch = SwitchTwoImage.On(receive, Surfaces.ChosenTab, Surfaces.Tab);
         HistorySwitch = SwitchTwoImage.On(history, Surfaces.ChosenTab, Surfaces.Tab);
+        (ReceiveTabLabel, HistoryTabLabel) = (receive.Label!, history.Label!);
         ReceiveGuiNumber = Kit.GlyphNumber(20).Named("ReceiveNumber");
         ReceiveGuiNumber.FormatEvent = ValueOver99Formatter;
         ReceivePresentRoot = Kit.Picture(Surfaces.Bar).Named("ReceivePresentRoot").Tinted(Theme.Opponent).Size(26).Rect;

@@ -91,7 +91,12 @@ public sealed partial class LayerHomePresent : HomeLayerBase
     {
         ReceiveSwitch.SetToggle(layer == PresentChildLayer.Receive);
         HistorySwitch.SetToggle(layer != PresentChildLayer.Receive);
+        ReceiveTabLabel.Color = TabTextColor(layer == PresentChildLayer.Receive);
+        HistoryTabLabel.Color = TabTextColor(layer != PresentChildLayer.Receive);
     }
+
+    /// <summary>The label of the chosen tab is light on its dark face, the other's dark on its light one.</summary>
+    private static Color TabTextColor(bool isChosen) => isChosen ? DefineHome.UIMainColor2 : DefineHome.UIMainColor1;
 
     protected override void DoInput()
     {

@@ -82,7 +82,7 @@ public abstract class UIPresentRow : Widget
             present.Count > 1
                 ? GameData.FormatLocalizedText("MULTIPLE_ITEM_NAME", name, Math.Clamp(present.Count, 0, RewardMax))
                 : name;
-        DetailLabel.Text = GameData.GetLocalizedText(present.Caption ?? "");
+        DetailLabel.Text = present.Caption ?? "";
         var date = present.ReceiveDate;
         DateLabel.Text = GameData.FormatLocalizedText(
             dateTextId,
