@@ -34,9 +34,9 @@ public class UIRewardItem : Widget
         where T : UIRewardItem, new()
     {
         var item = Kit.Group(typeof(T).Name).FillX().Tall(ItemHeight).Attach<T>();
-        item.RewardItemFrame = Kit.Well(88, 88).Named("RewardItemFrame").Left(10).Rect;
+        item.RewardItemFrame = Kit.Well(88, 88).Named("RewardItemFrame").Left(10).CenterY().Rect;
         item.RewardItemFrame.Add(item.RewardIcon = Kit.Picture().Named("RewardIcon").Scaled(0.7f));
-        item.CardParent = Kit.Group("CardParent").Size(88).Left(10).Scaled(CardScale);
+        item.CardParent = Kit.Group("CardParent").Left(54).CenterY().Scaled(CardScale);
         item.RewardNameLabel = Kit.Strong(size: 24).Named("RewardName").AlignLeft().Fill(left: 114, right: 150);
         item.Add(Kit.Plate(0, 0).Fill(x: 2, y: 4), item.RewardItemFrame, item.CardParent, item.RewardNameLabel);
         if (withCount)
