@@ -14,6 +14,9 @@ public static class GameApp
     {
         RegisterLayouts();
         _ = Director.Instance;
+
+        // Before any scene is built, so that the first one's labels find their texts.
+        _ = Client.DataModel.GameData.Instance;
         _ = TransitionController.Instance;
         _ = SystemUI.Instance;
         TapEffect.Create();
@@ -40,6 +43,8 @@ public static class GameApp
         Scenes.BattleResult.BattleResultLayouts.Register();
         Scenes.Home.PresentLayouts.Register();
         Scenes.Home.BossPreparation.BossRewardLayouts.Register();
+        Scenes.BootUp.BootLayouts.Register();
+        Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();

@@ -202,7 +202,7 @@ public static class BattleLaunches
     private static bool IsInAntechamber() =>
         Stage.Find<Antechamber>() is { OnEnterCalled: true } && !TransitionController.IsBusy;
 
-    private static Antechamber WaitForAntechamber(this Player player)
+    internal static Antechamber WaitForAntechamber(this Player player)
     {
         player.WaitUntil(() => Stage.Find<Antechamber>() is { OnEnterCalled: true } && !TransitionController.IsBusy);
         return Stage.Find<Antechamber>()!;
