@@ -43,6 +43,7 @@ public static class GameApp
         Scenes.BattleResult.BattleResultLayouts.Register();
         Scenes.Home.PresentLayouts.Register();
         Scenes.Home.BossPreparation.BossRewardLayouts.Register();
+        Scenes.Home.BattlePreparation.ArenaRewardLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
         Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();

@@ -12,5 +12,6 @@ public static class BattleResultLayouts
         Layouts.Register(SceneBattleResult.MainSceneName, LayerBattleResult.Create);
         HomeLayerBase.Register<LayarBattleResultMissionAchivementDialog>("BattleResult_MissionAchievementDialog");
         HomeLayerBase.Register<LayerBattleResultLevelUpDialog>("BattleResult_LevelUpDialog");
+        Layouts.Register("BattleResult_StagingArenaResult", LayerBattleResultStagingArenaResult.Create);
     }
 }

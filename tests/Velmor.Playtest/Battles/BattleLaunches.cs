@@ -69,6 +69,14 @@ public static class BattleLaunches
         return player.Battle();
     }
 
+    /// <summary>Shows the result of a battle that the record stands for, as if it had just been played.</summary>
+    public static void ShowResult(this Player player, SharedData record)
+    {
+        GameData.DepositSceneData(SceneNames.Battle, record, forceDiscard: true);
+        SharedStateDelegates.PushStateTransition(player.WaitForAntechamber().Fsm, SceneNames.BattleResult);
+        player.WaitUntil(() => Stage.Find<ModelBattleResult>()?.SharedData == record);
+    }
+
     /// <summary>
     /// A practice battle between two rows of the deck table; 1 to 7 are the presets. A player who is logged in first
     /// tells the server, as the deck list does, so that the result can be reported.
