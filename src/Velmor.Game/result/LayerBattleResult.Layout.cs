@@ -18,8 +18,6 @@ public sealed partial class LayerBattleResult
     private const float ButtonOffset = 150;
     private const float SmallButtonWidth = 180;
 
-    public Canvas Canvas { get; private set; } = null!;
-    public Camera[] DetachCameras { get; set; } = [];
     public List<UIStateTweenElement> TweenElements { get; } = [];
 
     public Image CharIllustBackground { get; private set; } = null!;
@@ -42,14 +40,8 @@ public sealed partial class LayerBattleResult
     /// <summary>Closes the battle log, which covers the screen's other buttons while it is open.</summary>
     public Button FightLogCloseButton { get; private set; } = null!;
 
-    public static LayerBattleResult Create(LayoutContext context)
-    {
-        var layer = new LayerBattleResult();
-        layer.Canvas = Canvas.Create(context.Name, SortOrder).OnLayer(GameHelper.UILayer).With(layer);
-        layer.Build((Rect)layer.Canvas.Node);
-        layer.Node.SetActive(false);
-        return layer;
-    }
+    public static LayerBattleResult Create(LayoutContext context) =>
+        Create<LayerBattleResult>(context, SortOrder, (layer, root) => layer.Build(root));
 
     private void Build(Rect root)
     {

@@ -7,6 +7,7 @@ using Kavo.Devices;
 using Kavo.Foundation;
 using Kavo.Process;
 using Kavo.UI;
+using Kavo.Utility;
 using Server;
 
 namespace Client.Scenes.BattleResult;
@@ -15,7 +16,7 @@ namespace Client.Scenes.BattleResult;
 /// The result screen: the verdict over the player's evoker, the streak, the grimoire won and the opponent to follow,
 /// then in turn the missions advanced, the level reached and the arena stars, and the ways out.
 /// </summary>
-public sealed partial class LayerBattleResult : SceneLayer<ModelBattleResult>
+public sealed partial class LayerBattleResult : BattleResultLayerBase
 {
     public const float UIRewardIconArrangementInterval = 126.0f;
     public const float UIRewardIconAngle = -24.0f;
@@ -55,12 +56,7 @@ public sealed partial class LayerBattleResult : SceneLayer<ModelBattleResult>
 
     public override void Initialize(object?[]? argv = null)
     {
-        base.Initialize([]);
-        var model = argv.Get<ModelBattleResult>(0);
-        Canvas.Camera = model.UICamera;
-        Array.ForEach(DetachCameras, camera => camera.Node.Destroy());
-        DetachCameras = [];
-        SetModel(model);
+        var model = InitializeBase(argv);
         model.MainContext = LayerContext;
         Node.SetActive(true);
         PushRunOrder();
@@ -113,12 +109,7 @@ public sealed partial class LayerBattleResult : SceneLayer<ModelBattleResult>
 
     public void OnButtonClicked(string id)
     {
-        if (
-            ClickedId == BattleResultButtonId.None
-            && Enum.TryParse<BattleResultButtonId>(id, out var parsed)
-            && Enum.IsDefined(parsed)
-            && parsed != BattleResultButtonId.None
-        )
+        if (ClickedId == BattleResultButtonId.None && ButtonNames.TryParse<BattleResultButtonId>(id, out var parsed))
         {
             ClickedId = parsed;
         }

@@ -11,8 +11,6 @@ public sealed partial class LayerBattleResultStagingArenaResult
     private const float BadgeScale = 1.9f;
     private const float BadgeY = 60;
 
-    public Canvas Canvas { get; private set; } = null!;
-    public Camera[] DetachCameras { get; set; } = [];
     public LegacyAnimator AnimationChageRank { get; private set; } = null!;
     public UIArenaRank ArenaRank { get; private set; } = null!;
     public CanvasGroup CanvasGroup { get; private set; } = null!;
@@ -20,15 +18,12 @@ public sealed partial class LayerBattleResultStagingArenaResult
     public Label GetPointLabel { get; private set; } = null!;
     public Label TotalPointLabel { get; private set; } = null!;
 
-    public static LayerBattleResultStagingArenaResult Create(LayoutContext context)
-    {
-        var layer = new LayerBattleResultStagingArenaResult();
-        layer.Canvas = Canvas.Create(context.Name, SortOrder).OnLayer(GameHelper.UILayer).With(layer);
-        layer.Build((Rect)layer.Canvas.Node);
-        layer.CanvasGroup.Alpha = 0;
-        layer.Node.SetActive(false);
-        return layer;
-    }
+    public static LayerBattleResultStagingArenaResult Create(LayoutContext context) =>
+        Create<LayerBattleResultStagingArenaResult>(context, SortOrder, (layer, root) =>
+        {
+            layer.Build(root);
+            layer.CanvasGroup.Alpha = 0;
+        });
 
     private void Build(Rect root)
     {

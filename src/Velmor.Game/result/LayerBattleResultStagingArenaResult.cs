@@ -12,7 +12,7 @@ namespace Client.Scenes.BattleResult;
 /// to those after it: one star at a time, with a change of rank where the stars run over the top or below nothing,
 /// and the winning streak's bonus stars after their banner. A tap skips to the end; another closes the layer.
 /// </summary>
-public sealed partial class LayerBattleResultStagingArenaResult : SceneLayer<ModelBattleResult>, IAnimationEventReceiver
+public sealed partial class LayerBattleResultStagingArenaResult : BattleResultLayerBase, IAnimationEventReceiver
 {
     private const float FadeSeconds = 0.15f;
     private const float OpeningWaitSeconds = 0.3f;
@@ -48,13 +48,7 @@ public sealed partial class LayerBattleResultStagingArenaResult : SceneLayer<Mod
     /// <summary>After the host: whether the battle was won, and the arena's part of the fight's result.</summary>
     public override void Initialize(object?[]? argv = null)
     {
-        base.Initialize([]);
-        var model = argv.Get<ModelBattleResult>(0);
-        Canvas.Camera = model.UICamera;
-        Array.ForEach(DetachCameras, camera => camera.Node.Destroy());
-        DetachCameras = [];
-        SetModel(model);
-
+        InitializeBase(argv);
         ArenaResult = argv.Get<ResultFightResponse.ArenaResultParam>(2);
         (RequestRank, RequestStar) = (ArenaResult.BeforeRank, ArenaResult.BeforeStar);
         SetRequestArenaRank();
@@ -91,8 +85,7 @@ public sealed partial class LayerBattleResultStagingArenaResult : SceneLayer<Mod
     {
         if (
             ClickedId == BattleResultStagingArenaResultButtonId.None
-            && Enum.TryParse<BattleResultStagingArenaResultButtonId>(id, out var parsed)
-            && Enum.IsDefined(parsed)
+            && ButtonNames.TryParse<BattleResultStagingArenaResultButtonId>(id, out var parsed)
         )
         {
             ClickedId = parsed;

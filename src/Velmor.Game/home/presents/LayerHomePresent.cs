@@ -4,6 +4,7 @@ using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
+using Kavo.Utility;
 using Server;
 using Server.Common;
 
@@ -55,13 +56,15 @@ public sealed partial class LayerHomePresent : HomeLayerBase
         ClickedId = LayerHomePresentButtonId.None;
     }
 
-    public void OnButtonClicked(string id)
+    public void OnButtonClicked(string id) => TakeClick(this, id);
+
+    /// <summary>Takes a click of the box or of a tab: while that layer takes input, and only one a frame.</summary>
+    public void TakeClick(HomeLayerBase receiver, string id)
     {
         if (
-            Interactable
+            receiver.Interactable
             && ClickedId == LayerHomePresentButtonId.None
-            && Enum.TryParse<LayerHomePresentButtonId>(id, out var parsed)
-            && Enum.IsDefined(parsed)
+            && ButtonNames.TryParse<LayerHomePresentButtonId>(id, out var parsed)
         )
         {
             ClickedId = parsed;

@@ -65,18 +65,7 @@ public abstract class LayerHomePresentTab() : HomeLayerBase(subStacks: 1)
         ClickedId = LayerHomePresentButtonId.None;
     }
 
-    public void OnButtonClicked(string id)
-    {
-        if (
-            Interactable
-            && ClickedId == LayerHomePresentButtonId.None
-            && Enum.TryParse<LayerHomePresentButtonId>(id, out var parsed)
-            && Enum.IsDefined(parsed)
-        )
-        {
-            ClickedId = parsed;
-        }
-    }
+    public void OnButtonClicked(string id) => PresentLayer?.TakeClick(this, id);
 
     /// <summary>Pushes the request of the tab's list, and forgets the reply of any earlier one.</summary>
     protected abstract void PushListRequest(StateStack state);

@@ -1,6 +1,7 @@
 using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
+using Kavo.Utility;
 
 namespace Client.Scenes.Home;
 
@@ -64,15 +65,9 @@ public abstract partial class LayerHomeRewardDialogFrame<TButton> : HomeLayerBas
     /// <summary>Takes a click of the frame or of a tab: while that layer takes input, and only one a frame.</summary>
     public void TakeClick(HomeLayerBase receiver, string id)
     {
-        if (
-            receiver.Interactable
-            && ClickedId == 0
-            && Enum.TryParse<TButton>(id, out var parsed)
-            && Enum.IsDefined(parsed)
-            && Convert.ToInt32(parsed, System.Globalization.CultureInfo.InvariantCulture) is var value and not 0
-        )
+        if (receiver.Interactable && ClickedId == 0 && ButtonNames.TryParse<TButton>(id, out var parsed))
         {
-            ClickedId = value;
+            ClickedId = Convert.ToInt32(parsed, System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 
