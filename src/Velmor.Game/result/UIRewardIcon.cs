@@ -22,8 +22,12 @@ public sealed class UIRewardIcon : Widget
         );
     }
 
+    /// <summary>The id of the item shown, within its kind.</summary>
+    public long ShownItemId { get; private set; }
+
     public void SettingUI(long itemType, long itemId, int count)
     {
+        ShownItemId = itemId;
         ItemImage.Sprite = GameData.GetItemLargeSprite(itemType, itemId);
         ItemImage.SetNativeSize();
         ItemCountNumber.Value = count;

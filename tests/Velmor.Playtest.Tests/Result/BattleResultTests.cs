@@ -48,4 +48,21 @@ public sealed class BattleResultTests
         });
 
     private static string Decimal(int level) => level.ToString(CultureInfo.InvariantCulture);
+
+    [Fact]
+    public Task The_tutorial_shows_a_fixed_win_and_asks_the_server_nothing() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles();
+            GameData.SetTutorialStep((int)TutorialStep.BattleResult);
+            player.ShowResult(record: null);
+
+            var screen = player.WaitForResultScreen();
+            Assert.Null(screen.Model.ResultFightResponse);
+            Assert.Equal([3L], screen.UIRewardIcons.Select(icon => icon.ShownItemId));
+            Assert.False(player.Sees(nameof(BattleResultButtonId.Retry)) || player.Sees("UIFollowParent"));
+            player.Tap(nameof(BattleResultButtonId.Home));
+            player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.HomeGrimoire);
+            Assert.Null(GameData.ConfirmSceneData(SceneNames.BattleResult));
+        });
 }

@@ -69,12 +69,20 @@ public static class BattleLaunches
         return player.Battle();
     }
 
-    /// <summary>Shows the result of a battle that the record stands for, as if it had just been played.</summary>
-    public static void ShowResult(this Player player, SharedData record)
+    /// <summary>
+    /// Shows the result of a battle that the record stands for, as if it had just been played. The tutorial's result
+    /// takes no record.
+    /// </summary>
+    public static void ShowResult(this Player player, SharedData? record)
     {
-        GameData.DepositSceneData(SceneNames.Battle, record, forceDiscard: true);
+        if (record is not null)
+        {
+            GameData.DepositSceneData(SceneNames.Battle, record, forceDiscard: true);
+        }
         SharedStateDelegates.PushStateTransition(player.WaitForAntechamber().Fsm, SceneNames.BattleResult);
-        player.WaitUntil(() => Stage.Find<ModelBattleResult>()?.SharedData == record);
+        player.WaitUntil(() =>
+            Stage.Find<ModelBattleResult>()?.SharedData is { } shown && (record is null || shown == record)
+        );
     }
 
     /// <summary>
