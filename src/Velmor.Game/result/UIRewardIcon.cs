@@ -6,6 +6,8 @@ namespace Client.Scenes.BattleResult;
 /// <summary>One thing won, as its large icon with the count under it.</summary>
 public sealed class UIRewardIcon : Widget
 {
+    private const float ItemScale = 1.6f;
+
     public Image ItemImage { get; private set; } = null!;
     public GuiNumber ItemCountNumber { get; private set; } = null!;
 
@@ -13,12 +15,14 @@ public sealed class UIRewardIcon : Widget
     {
         var icon = Kit.Group("RewardIcon").Size(150).Attach<UIRewardIcon>();
         icon.ItemImage = Kit.Picture().Named("Item");
-        icon.ItemCountNumber = Kit.GlyphNumber(34).Named("Count");
+        icon.ItemCountNumber = Kit.GlyphNumber(40).Named("Count");
         icon.ItemCountNumber.FormatEvent = GuiNumber.N0Formatter;
+        icon.ItemCountNumber.DefaultColor = Theme.BrightGold;
         return icon.Add(
-            Kit.Glow(Theme.BrightGold, 220).Faded(0.7f),
-            icon.ItemImage,
-            icon.ItemCountNumber.Size(150, 40).Bottom(-24)
+            Kit.Rays(Theme.BrightGold.WithAlpha(0.6f), 300),
+            Kit.Glow(Theme.BrightGold, 260),
+            Kit.Group("Picture").Scaled(ItemScale).Add(icon.ItemImage),
+            icon.ItemCountNumber.Size(150, 46).Bottom(-64)
         );
     }
 

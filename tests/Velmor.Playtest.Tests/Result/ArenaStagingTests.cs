@@ -37,6 +37,8 @@ public sealed class ArenaStagingTests
                 Assert.NotEqual(before, after);
                 Assert.Equal(isWin, arena.GetStar > 0);
                 Assert.Equal(outcome == "streak-bonus", arena.GetStarByWinningStreakBonus > 0);
+                player.WaitForResultScreen();
+                player.Picture($"result/arena-{index + 1}-{outcome}-screen");
                 player.LeaveResult();
             }
         });
