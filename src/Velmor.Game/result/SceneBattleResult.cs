@@ -127,7 +127,8 @@ public sealed partial class SceneBattleResult : SceneFrame<ModelBattleResult>
                 DrawOutRecord(sm);
                 break;
             case MainPhase.Request:
-                sm.SetPhase(MainPhase.Answer);
+                // Cleared, so that a retry is not read by the error of the try before it.
+                sm.SetPhase(MainPhase.Answer, shouldClear: true);
                 PushResultRequest(sm);
                 break;
             case MainPhase.Answer:

@@ -4,6 +4,7 @@ using Client.Scenes.Battle;
 using Client.Scenes.BattleResult;
 using Client.Scenes.Home;
 using Kavo.Foundation;
+using Kavo.Process;
 using Server.Common;
 using Velmor.Engine;
 
@@ -64,5 +65,31 @@ public sealed class BattleResultTests
             player.Tap(nameof(BattleResultButtonId.Home));
             player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.HomeGrimoire);
             Assert.Null(GameData.ConfirmSceneData(SceneNames.BattleResult));
+        });
+
+    [Fact]
+    public Task A_result_that_cannot_be_sent_is_sent_again_on_retry() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles(logIn: true);
+            player.RunStates(
+                (states, scene) =>
+                    SharedStateDelegates.PushStateRequestStartFightApi(
+                        states,
+                        scene,
+                        gv.getDeckIdAtIndex(0),
+                        (int)BattleType.Practice
+                    )
+            );
+            player.Backend.Refuse("ResultFight", (int)ErrorCode.Network_Connection_Failed);
+            player.ShowResult(new SharedData { BattleType = BattleType.Practice, IsWinner = true });
+
+            player.WaitForText("could not be sent");
+            player.Backend.StopRefusing("ResultFight");
+            player.TapText("Retry");
+            var screen = player.WaitForResultScreen();
+            Assert.NotNull(screen.Model.ResultFightResponse);
+            Assert.Equal(2, player.Backend.RequestCount("ResultFight"));
+            player.LeaveResult();
         });
 }
