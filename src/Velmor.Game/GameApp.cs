@@ -37,6 +37,7 @@ public static class GameApp
         LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
+        Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
     }
 }
