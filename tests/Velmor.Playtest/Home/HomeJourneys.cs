@@ -1,6 +1,8 @@
 using Client.DataModel;
+using Client.Scenes.Battle;
 using Client.Scenes.Home;
 using Kavo.Foundation;
+using Kavo.Networking;
 using Kavo.Process;
 using Velmor.Engine;
 
@@ -22,5 +24,39 @@ public static class HomeJourneys
         GameData.DepositSceneData(SceneNames.BattleResult, layer, forceDiscard: true);
         SharedStateDelegates.PushStateTransition(Stage.Find<Antechamber>()!.Fsm, SceneNames.Home);
         player.WaitUntil(() => ModelHome.Instance is { CurrentHomeLayer: var shown } && shown == layer);
+    }
+
+    /// <summary>Sends the relay's traffic to the table's relay, and keeps pace with the other player.</summary>
+    public static void UseRelayOf(this Player player, Seat seat)
+    {
+        _ = player;
+        RelayService.AddressOverride = new Uri($"udp://127.0.0.1:{seat.RelayPort}");
+        new Node { SurvivesSceneLoads = true }.Attach<PeerPace>();
+    }
+
+    /// <summary>Waits for the battle that the screens have launched, and paces it against the peer's.</summary>
+    public static ModelBattle WaitForPeerBattle(this Player player)
+    {
+        player.WaitUntil(() => Stage.Find<ModelBattle>() is not null, PeerPlay.PeerPatience);
+        var battle = player.Battle();
+        Stage.Find<PeerPace>()!.Battle = battle;
+        return battle;
+    }
+
+    public static string BarrierFolder(Seat seat) =>
+        Path.Combine(Path.GetTempPath(), $"velmor-barrier-{seat.RelayPort}");
+
+    /// <summary>Lets both players of a table go on together: each waits until the other has arrived too.</summary>
+    public static void MeetAtBarrier(this Player player, Seat seat, string name)
+    {
+        var folder = BarrierFolder(seat);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, $"{name}-{seat.IsHost}"), "");
+        var other = Path.Combine(folder, $"{name}-{!seat.IsHost}");
+        while (!File.Exists(other))
+        {
+            Thread.Sleep(20);
+            player.Step();
+        }
     }
 }
