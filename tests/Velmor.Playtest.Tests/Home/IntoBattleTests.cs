@@ -1,6 +1,11 @@
 using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
+using Kavo.Foundation;
+using Kavo.Networking;
+using Kavo.Process;
+using Server.Common;
+using Velmor.Relay;
 
 namespace Velmor.Playtest.Tests;
 
@@ -36,5 +41,112 @@ public sealed class IntoBattleTests
             Assert.Equal(BattleType.Practice, battle.SharedData.BattleType);
             player.PlayUntilDecided();
             Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
+        });
+
+    [Fact]
+    public Task A_lone_player_leaves_the_room_before_hearing_that_nobody_came() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BattlePreparation);
+            player.WaitForText("Win ranked matches");
+            player.TapText("OK");
+            player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
+            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            player.Tap("Fight");
+            player.WaitUntil(() => Director.CommManager.IsInRoom);
+
+            player.WaitForText("No Opponent Found", LayerHomeAutoMatch.MathingWaitTime + Player.Patience);
+            Assert.False(Director.CommManager.IsConnected);
+            player.WaitUntil(SystemUI.HasProcessingIndicatorHidden);
+            player.Picture("intobattle/timeout");
+            player.TapText("OK");
+            player.WaitUntil(() => ModelHome.Instance!.CurrentHomeLayer == HomeLayer.BattlePreparationDeckList);
+        });
+
+    [Fact]
+    public Task A_peer_whose_battle_version_cannot_be_read_is_left_and_its_room_closed_to_others() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BattlePreparation);
+            player.WaitForText("Win ranked matches");
+            player.TapText("OK");
+            using var peer = OpenRoomWithBrokenVersion(player);
+            player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
+            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            player.Tap("Fight");
+
+            var comm = Director.CommManager;
+            player.WaitUntil(() =>
+            {
+                peer.Poll();
+                return comm.IsInRoom && comm.CurrentRoom!.Name != peer.Room!.Name;
+            });
+            Assert.Equal(false, peer.Room!.Properties[RankRoom.IsExistBattleVersionKeyName]);
+            Assert.Single(peer.Players);
+        });
+
+    /// <summary>A bare client in an open rank room of the player's group, which says its battle version is "new".</summary>
+    private static RelayClient OpenRoomWithBrokenVersion(Player player)
+    {
+        var peer = new RelayClient();
+        var server = new Uri(App.ServerUrl);
+        Assert.True(peer.Connect(server.IdnHost, server.Port, CommManager.GameVersion));
+        player.WaitUntil(() =>
+        {
+            peer.Poll();
+            return peer.IsConnected;
+        });
+        peer.LocalPlayer.Properties[RankRoom.BattleVersionKeyName] = "new";
+        peer.CommitPlayer();
+        var rank = GameData.ArenaRankTable!.Records.Find(record => record.Rank == ModelHome.CurrentArenaRank)!;
+        Assert.True(
+            peer.CreateRoom("", RankRoom.Options(rank.RankGroup, Director.EnvironmentIndex), RankRoom.Lobby("Rank"))
+        );
+        player.WaitUntil(() =>
+        {
+            peer.Poll();
+            return peer.Room is not null;
+        });
+        return peer;
+    }
+
+    [Fact]
+    public Task The_hub_shows_the_season_and_the_deck_list_keeps_the_deck_last_shown() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BattlePreparation);
+            player.WaitForText("Win ranked matches");
+            player.TapText("OK");
+            player.Tap(nameof(LayerBattlePreparationButtonId.BoostDetail));
+            player.WaitForText("Mortalis   +20%");
+            player.Wait(0.5f);
+            player.Picture("intobattle/boosted-cards");
+            player.TapText("OK");
+            player.Tap(nameof(LayerBattlePreparationButtonId.EventDatail));
+            player.WaitForText("Each month the arena opens a new season.");
+            player.TapText("OK");
+
+            player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+            player.WaitFor(nameof(LayerBattlePreparationButtonId.RandomDeckFight));
+            player.Back();
+            player.WaitFor(nameof(LayerBattlePreparationButtonId.RankFight));
+            player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
+
+            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            var carousel = deckList.TaskDeckSelectList;
+            player.WaitUntil(() => deckList.Interactable && carousel.UIDeckInfomationList.Count > 0);
+            player.Tap("ScrollRight");
+            player.WaitUntil(() => carousel.CurrentDeckIndex == 1 && !carousel.IsPaging);
+            player.Tap(carousel.UIIconList[3].IconButton);
+            player.WaitUntil(() => carousel.IsDeckChanging);
+            player.WaitUntil(() => !carousel.IsDeckChanging);
+            Assert.Equal(3, carousel.CurrentDeckIndex);
+            Assert.True(carousel.UIIconList[3].SelectImage.Node.ActiveSelf);
+
+            player.Tap("Back");
+            player.WaitUntil(() => ModelHome.Instance!.CurrentHomeLayer == HomeLayer.BattlePreparation);
+            Assert.Equal(gv.getDeckIdAtIndex(3), GameData.SelectDeckId);
         });
 }

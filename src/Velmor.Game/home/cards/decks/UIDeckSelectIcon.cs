@@ -24,7 +24,7 @@ public sealed class UIDeckSelectIcon : Component
 
     public static UIDeckSelectIcon Create()
     {
-        var back = Kit.Picture(Surfaces.GoldPlate).Named("Back").Fill();
+        var back = Kit.Picture(Surfaces.GoldPlate).Named("Plate").Fill();
         var icon = Kit.Icon(null, IconSize - 14).Named("Icon");
         var select = Kit.Halo(Theme.BrightGold).Named("Select").Hidden();
         var alert = Kit.Icon(Icons.Info, 34).Named("Alert").Tinted(Theme.Warning).Right(-4).Top(-4).Hidden();
