@@ -31,16 +31,22 @@ public sealed class IntoBattleTests
             var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
             player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
             player.Picture("intobattle/decklist");
+            player.Tap("ScrollRight");
+            player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && !deckList.TaskDeckSelectList.IsPaging);
             player.Tap("Ok");
             player.WaitUntil(() =>
                 deckList is { OpenLayerType: OpponentStep, Interactable: true, CurrentDeckIndex: 0 }
             );
             player.Tap("Ok");
 
+            // The player's deck is the first step's, which stays the selected one; the rival plays the first deck.
             var battle = player.Battle();
             Assert.Equal(BattleType.Practice, battle.SharedData.BattleType);
+            Assert.Equal(gv.getDeckAtIndex(1).EvokerId, battle.SharedData.Player1.EvokerId);
+            Assert.Equal(gv.getDeckAtIndex(0).EvokerId, battle.SharedData.Player2.EvokerId);
             player.PlayUntilDecided();
             Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
+            Assert.Equal(gv.getDeckIdAtIndex(1), GameData.SelectDeckId);
         });
 
     [Fact]

@@ -22,7 +22,6 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
     public const float MathingWaitTime = 30;
 
     private const float FadeSeconds = 0.15f;
-    private const float TransitionSeconds = 0.25f;
 
     private int _clickedId;
     private bool _clickedBackButton;
@@ -172,13 +171,23 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
         }
     }
 
+    /// <summary>Leaves the relay and returns to the deck list, when the player has cancelled. True when so.</summary>
+    private bool LeaveWhenCancelled(StateStack sm)
+    {
+        if (!Cancelled && !_clickedBackButton)
+        {
+            return false;
+        }
+        Sounds.Cancel.Play();
+        _clickedBackButton = false;
+        PushStateDisconnect_(sm, isReturn: true);
+        return true;
+    }
+
     private StateStackResult StateRankMatch_(StateStack sm)
     {
-        if (Cancelled || _clickedBackButton)
+        if (LeaveWhenCancelled(sm))
         {
-            Sounds.Cancel.Play();
-            _clickedBackButton = false;
-            PushStateDisconnect_(sm, isReturn: true);
             return StateStackResult.Yield;
         }
         if (sm.Began || !Comm.IsConnected)
@@ -377,11 +386,8 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
 
     private StateStackResult StateRandomDeckBattle_(StateStack sm)
     {
-        if (Cancelled || _clickedBackButton)
+        if (LeaveWhenCancelled(sm))
         {
-            Sounds.Cancel.Play();
-            _clickedBackButton = false;
-            PushStateDisconnect_(sm, isReturn: true);
             return StateStackResult.Yield;
         }
 
@@ -478,13 +484,7 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
                 PushStateDisconnect_(sm, isReturn: false);
                 break;
             case FightPhase.Leave:
-                StateHome.PushStateTransition(
-                    sm,
-                    SceneNames.Battle,
-                    TransitionSeconds,
-                    TransitionSeconds,
-                    TransitionCallback_
-                );
+                BattleEntryTransition.PushTransition(sm, SceneNames.Battle);
                 break;
             default:
                 sm.Pull();
@@ -536,14 +536,5 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
         GameData.DiscardSceneData(SceneNames.Battle);
         pushLaunch();
         ((SharedData)sm.Extra!).CardIllustMap = Home.GetCardIllustMap();
-    }
-
-    private void TransitionCallback_(TransitionController controller, TransitionTiming timing)
-    {
-        if (timing == TransitionTiming.BeforeLoad)
-        {
-            Model.CleanUp();
-            TransitionController.SetWaiting(false);
-        }
     }
 }

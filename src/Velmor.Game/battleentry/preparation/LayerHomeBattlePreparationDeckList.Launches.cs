@@ -12,8 +12,6 @@ namespace Client.Scenes.Home.BattlePreparation;
 // The ways out of the home scene: a practice, a story battle, a raid.
 public sealed partial class LayerHomeBattlePreparationDeckList
 {
-    private const float TransitionSeconds = 0.25f;
-
     private enum RequestPhase
     {
         Send,
@@ -34,31 +32,21 @@ public sealed partial class LayerHomeBattlePreparationDeckList
     private StateStackResult StateParacticeStartFight_(StateStack sm)
     {
         var (myDeckId, opponentDeckId) = ((long)sm.Array![0]!, (long)sm.Array[1]!);
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Answer);
-                SharedStateDelegates.PushStateRequestStartFightApi(sm, this, myDeckId, (int)BattleType.Practice);
-                break;
-            case RequestPhase.Answer:
-                sm.SetPhase(sm.Error == 0 ? RequestPhase.Launch : RequestPhase.Failed);
-                return StateStackResult.Continue;
-            case RequestPhase.Launch:
+        return StepRequest(
+            sm,
+            () => SharedStateDelegates.PushStateRequestStartFightApi(sm, this, myDeckId, (int)BattleType.Practice),
+            () =>
+            {
                 var reply = GameData.GetApiResponse<StartFightResponse>(GameData.ApiKeyOfStartFight);
                 if (reply is null || StartFightDeck.MatchingLocalDeck(reply) is null)
                 {
-                    sm.SetPhase(RequestPhase.Failed);
-                    return StateStackResult.Continue;
+                    return false;
                 }
                 sm.Pull();
                 PushStatePracticeBattleTransition_(sm, myDeckId, opponentDeckId);
-                break;
-            default:
-                Interactable = true;
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
+                return true;
+            }
+        );
     }
 
     private void PushStatePracticeBattleTransition_(StateStack sm, long myDeckId, long opponentDeckId)
@@ -84,19 +72,38 @@ public sealed partial class LayerHomeBattlePreparationDeckList
     private StateStackResult StateRequestStartStory_(StateStack sm)
     {
         var (storyId, deckId) = ((long)sm.Array![0]!, (long)sm.Array[1]!);
+        return StepRequest(
+            sm,
+            () => SharedStateDelegates.PushStateRequestStartStoryApi(sm, this, storyId, deckId),
+            () =>
+            {
+                sm.Pull();
+                PushStateAdvScene_(sm, deckId);
+                return true;
+            }
+        );
+    }
+
+    /// <summary>
+    /// Sends a request, and on its success lets the launch pull the state and push what follows. A failure, or a launch
+    /// that declines, gives input back and pulls the state: the player stays on the list.
+    /// </summary>
+    private StateStackResult StepRequest(StateStack sm, Action send, Func<bool> launch)
+    {
         switch (sm.PhaseAs<RequestPhase>())
         {
             case RequestPhase.Send:
                 sm.SetPhase(RequestPhase.Answer);
-                SharedStateDelegates.PushStateRequestStartStoryApi(sm, this, storyId, deckId);
+                send();
                 break;
             case RequestPhase.Answer:
                 sm.SetPhase(sm.Error == 0 ? RequestPhase.Launch : RequestPhase.Failed);
                 return StateStackResult.Continue;
-            case RequestPhase.Launch:
-                sm.Pull();
-                PushStateAdvScene_(sm, deckId);
+            case RequestPhase.Launch when launch():
                 break;
+            case RequestPhase.Launch:
+                sm.SetPhase(RequestPhase.Failed);
+                return StateStackResult.Continue;
             default:
                 Interactable = true;
                 sm.Pull();
@@ -190,18 +197,8 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         HandOverCardIllusts(sm);
     }
 
-    private void PushTransition(StateStack sm, string scene) =>
-        StateHome.PushStateTransition(sm, scene, TransitionSeconds, TransitionSeconds, TransitionCallback_);
+    private static void PushTransition(StateStack sm, string scene) => BattleEntryTransition.PushTransition(sm, scene);
 
     /// <summary>Lends the home's cache of card pictures to the battle that the launch on top of the stack builds.</summary>
     private void HandOverCardIllusts(StateStack sm) => ((SharedData)sm.Extra!).CardIllustMap = Model.GetCardIllustMap();
-
-    private void TransitionCallback_(TransitionController controller, TransitionTiming timing)
-    {
-        if (timing == TransitionTiming.BeforeLoad)
-        {
-            Model.CleanUp();
-            TransitionController.SetWaiting(false);
-        }
-    }
 }
