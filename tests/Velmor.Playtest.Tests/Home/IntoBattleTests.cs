@@ -1,4 +1,6 @@
 using Client.DataModel;
+using Client.Scenes.Home.Card;
+using Card = Client.Scenes.Home.Card.Card;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Kavo.Foundation;
@@ -125,6 +127,18 @@ public sealed class IntoBattleTests
             player.EnterHomeAt(HomeLayer.BattlePreparation);
             player.WaitForText("Win ranked matches");
             player.TapText("OK");
+            var hub = player.WaitFor<LayerHomeBattlePreparation>();
+            var (tapped, held) = (new List<Card>(), new List<Card>());
+            using var taps = hub.DeckCardViewPanel.OnCardTapping!.Subscribe(tapped.Add);
+            using var holds = hub.DeckCardViewPanel.OnCardLongTapping!.Subscribe(held.Add);
+            player.Tap(hub.BoostCardList[1]);
+            var third = player.PointOf(hub.BoostCardList[2]);
+            player.Press(third);
+            player.Wait(1.5f);
+            player.Release(third);
+            Assert.Equal([hub.BoostCardList[1]], tapped);
+            Assert.True(held.Count > 1 && held.All(card => card == hub.BoostCardList[2]));
+
             player.Tap(nameof(LayerBattlePreparationButtonId.BoostDetail));
             player.WaitForText("Mortalis   +20%");
             player.Wait(0.5f);

@@ -8,30 +8,30 @@ namespace Client.Scenes.Home.Card;
 /// </summary>
 public sealed class TaskDeckCardViewPanel : TaskEventPanel
 {
-    private Subject<Card>? _cardTapSubject;
-    private Subject<Card>? _cardLongTapSubject;
+    private Subject<Card>? CardTapSubject { get; set; }
+    private Subject<Card>? CardLongTapSubject { get; set; }
 
     /// <summary>The card under the finger when the touch began; null once it has ended.</summary>
     public Card? DraggingCard { get; private set; }
 
-    public IObservable<Card>? OnCardTapping => _cardTapSubject;
+    public IObservable<Card>? OnCardTapping => CardTapSubject;
 
-    public IObservable<Card>? OnCardLongTapping => _cardLongTapSubject;
+    public IObservable<Card>? OnCardLongTapping => CardLongTapSubject;
 
     /// <summary>Opens the streams. The model is not needed, but every owner passes its own.</summary>
     public void Initialize(ModelHome? model)
     {
         _ = model;
-        _cardTapSubject = new Subject<Card>();
-        _cardLongTapSubject = new Subject<Card>();
+        CardTapSubject = new Subject<Card>();
+        CardLongTapSubject = new Subject<Card>();
     }
 
     /// <summary>Drops both streams without completing them.</summary>
     public void DisposeStreams()
     {
-        _cardLongTapSubject?.Dispose();
-        _cardTapSubject?.Dispose();
-        (_cardLongTapSubject, _cardTapSubject) = (null, null);
+        CardLongTapSubject?.Dispose();
+        CardTapSubject?.Dispose();
+        (CardLongTapSubject, CardTapSubject) = (null, null);
     }
 
     public override int OnUpdate(float dt)
@@ -47,7 +47,7 @@ public sealed class TaskDeckCardViewPanel : TaskEventPanel
         OnPress();
         if (CardAtTouch() is { } card && card == DraggingCard)
         {
-            _cardLongTapSubject?.OnNext(card);
+            CardLongTapSubject?.OnNext(card);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class TaskDeckCardViewPanel : TaskEventPanel
     {
         if (CardAtTouch() is { } card)
         {
-            _cardTapSubject?.OnNext(card);
+            CardTapSubject?.OnNext(card);
         }
     }
 
