@@ -1,13 +1,13 @@
 using Client.DataModel;
-using Client.Scenes.Home.Card;
-using Card = Client.Scenes.Home.Card.Card;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
+using Client.Scenes.Home.Card;
 using Kavo.Foundation;
 using Kavo.Networking;
 using Kavo.Process;
 using Server.Common;
 using Velmor.Relay;
+using Card = Client.Scenes.Home.Card.Card;
 
 namespace Velmor.Playtest.Tests;
 
@@ -165,8 +165,13 @@ public sealed class IntoBattleTests
             Assert.Equal(3, carousel.CurrentDeckIndex);
             Assert.True(carousel.UIIconList[3].SelectImage.Node.ActiveSelf);
 
+            // A slow swipe turns one page, however long the finger stays down.
+            player.Drag("Pager", new Vector2(-200, 0));
+            player.Wait(1);
+            Assert.Equal(4, carousel.CurrentDeckIndex);
+
             player.Tap("Back");
             player.WaitUntil(() => ModelHome.Instance!.CurrentHomeLayer == HomeLayer.BattlePreparation);
-            Assert.Equal(gv.getDeckIdAtIndex(3), GameData.SelectDeckId);
+            Assert.Equal(gv.getDeckIdAtIndex(4), GameData.SelectDeckId);
         });
 }

@@ -4,34 +4,40 @@ using Client.Scenes.Home.BattlePreparation;
 
 namespace Velmor.Playtest.Tests;
 
-/// <summary>Two players, each with a backend of their own, who meet in the relay's rank rooms.</summary>
-public sealed class RankMatchTests
+/// <summary>Two players on one served backend, who meet in its relay's rank rooms.</summary>
+public sealed class RankMatchTests : IDisposable
 {
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-rank-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
     [Fact]
     public async Task Two_players_who_search_at_once_meet_and_play_a_ranked_match_to_its_end()
     {
-        using var table = new PeerTable();
-        var guest = table.RunGuest(SearchAndPlay(table.GuestSeat));
-        await table.RunHost(SearchAndPlay(table.HostSeat));
-        await guest;
-        Directory.Delete(HomeJourneys.BarrierFolder(table.HostSeat), recursive: true);
+        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
+        var barrier = _folder.CreateSubdirectory("barrier").FullName;
+        using var first = new Journey(name: "rank (first)");
+        using var second = new Journey(name: "rank (second)");
+        var secondRun = second.Run(SearchAndPlay(backend.Url, barrier, isFirst: false));
+        await first.Run(SearchAndPlay(backend.Url, barrier, isFirst: true));
+        await secondRun;
     }
 
-    private static Action<Player> SearchAndPlay(Seat seat) =>
+    private static Action<Player> SearchAndPlay(string server, string barrier, bool isFirst) =>
         player =>
         {
-            player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.UseRelayOf(seat);
+            player.EnterHomeAt(HomeLayer.BattlePreparation, server: server);
+            player.KeepPaceWithPeer();
             player.WaitForText("Win ranked matches");
             player.TapText("OK");
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
             var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
             player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
 
-            player.MeetAtBarrier(seat, "search");
+            player.MeetAtBarrier(barrier, isFirst);
             player.Tap("Fight");
             player.WaitFor<LayerHomeAutoMatch>();
-            if (seat.IsHost)
+            if (isFirst)
             {
                 player.Picture("intobattle/automatch");
             }

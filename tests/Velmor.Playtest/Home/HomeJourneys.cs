@@ -2,7 +2,6 @@ using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.Home;
 using Kavo.Foundation;
-using Kavo.Networking;
 using Kavo.Process;
 using Velmor.Engine;
 
@@ -26,11 +25,10 @@ public static class HomeJourneys
         player.WaitUntil(() => ModelHome.Instance is { CurrentHomeLayer: var shown } && shown == layer);
     }
 
-    /// <summary>Sends the relay's traffic to the table's relay, and keeps pace with the other player.</summary>
-    public static void UseRelayOf(this Player player, Seat seat)
+    /// <summary>Slows the game while it waits for another player's, so that neither runs away from the other.</summary>
+    public static void KeepPaceWithPeer(this Player player)
     {
         _ = player;
-        RelayService.AddressOverride = new Uri($"udp://127.0.0.1:{seat.RelayPort}");
         new Node { SurvivesSceneLoads = true }.Attach<PeerPace>();
     }
 
@@ -43,16 +41,11 @@ public static class HomeJourneys
         return battle;
     }
 
-    public static string BarrierFolder(Seat seat) =>
-        Path.Combine(Path.GetTempPath(), $"velmor-barrier-{seat.RelayPort}");
-
-    /// <summary>Lets both players of a table go on together: each waits until the other has arrived too.</summary>
-    public static void MeetAtBarrier(this Player player, Seat seat, string name)
+    /// <summary>Lets two players go on together: each waits in the folder until the other has arrived too.</summary>
+    public static void MeetAtBarrier(this Player player, string folder, bool isFirst)
     {
-        var folder = BarrierFolder(seat);
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, $"{name}-{seat.IsHost}"), "");
-        var other = Path.Combine(folder, $"{name}-{!seat.IsHost}");
+        File.WriteAllText(Path.Combine(folder, $"{isFirst}"), "");
+        var other = Path.Combine(folder, $"{!isFirst}");
         while (!File.Exists(other))
         {
             Thread.Sleep(20);
