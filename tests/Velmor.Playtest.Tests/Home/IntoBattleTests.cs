@@ -174,4 +174,44 @@ public sealed class IntoBattleTests
             player.WaitUntil(() => ModelHome.Instance!.CurrentHomeLayer == HomeLayer.BattlePreparation);
             Assert.Equal(gv.getDeckIdAtIndex(4), GameData.SelectDeckId);
         });
+
+    [Fact]
+    public Task A_deck_of_nineteen_cards_is_marked_and_cannot_be_confirmed() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BattlePreparation);
+            player.WaitForText("Win ranked matches");
+            player.TapText("OK");
+            var hub = player.WaitFor<LayerHomeBattlePreparation>();
+            var deck = gv.getDeckAtIndex(0);
+            SharedStateDelegates.PushStateRequestUpdateDeckApi(
+                hub.Sm,
+                hub,
+                deck.EvokerId,
+                deck.CostumeId,
+                deck.VictoryMotionId,
+                deck.DeckName,
+                deck.MonsterUniqueIdList[1..],
+                deck.Id
+            );
+            player.WaitUntil(() => gv.getDeckAtIndex(0).MonsterUniqueIdList.Length == 19);
+            GameData.SelectDeckId = deck.Id;
+
+            player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
+            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            var carousel = deckList.TaskDeckSelectList;
+            player.WaitUntil(() => deckList.Interactable && carousel.UIDeckInfomationList.Count > 0);
+            var panel = carousel.UIDeckInfomationList.Single(shown => shown.Index == 0);
+            Assert.True(panel.MissingAlertGroup.ActiveSelf && !panel.OverAlertGroup.ActiveSelf);
+            Assert.True(carousel.UIIconList[0].AlertImage.Node.ActiveSelf);
+            Assert.False(carousel.UIIconList[1].AlertImage.Node.ActiveSelf);
+            Assert.False(deckList.FightButton.Interactable);
+            player.Picture("intobattle/incomplete-deck");
+
+            deckList.OnButtonClicked(LayerBattlePreparationDeckListButtonId.Ok);
+            player.Step(5);
+            Assert.Null(Velmor.Engine.Stage.Find<LayerHomeAutoMatch>());
+            player.Tap("ScrollRight");
+            player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && deckList.FightButton.Interactable);
+        });
 }

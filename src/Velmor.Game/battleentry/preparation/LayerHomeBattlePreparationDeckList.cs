@@ -117,17 +117,6 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         Interactable = false;
     }
 
-    public override void OnTickFrame()
-    {
-        DoInput();
-        if (TaskPaging.Items.Count > 0 && CurrentDeckIndex >= 0 && CurrentDeckIndex < TaskPaging.ContentPageCount)
-        {
-            EnableButtons(CurrentDeck);
-        }
-        Sm.Tick();
-        ClickedId = 0;
-    }
-
     public override void SetModel(SceneModel? model)
     {
         TaskDeckSelectList.RemoveFromParent();
@@ -193,6 +182,12 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         else
         {
             CaptureGesture();
+        }
+
+        // Before the states run, so that a deck that cannot be played is never confirmed.
+        if (TaskPaging.Items.Count > 0 && CurrentDeckIndex >= 0 && CurrentDeckIndex < TaskPaging.ContentPageCount)
+        {
+            EnableButtons(CurrentDeck);
         }
     }
 

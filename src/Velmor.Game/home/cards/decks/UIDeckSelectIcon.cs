@@ -8,6 +8,8 @@ public sealed class UIDeckSelectIcon : Component
 {
     public const float IconSize = 92;
 
+    private const string AlertMark = "!";
+
     public required Image IconImage { get; init; }
     public required Button IconButton { get; init; }
     public required Image SelectImage { get; init; }
@@ -27,7 +29,8 @@ public sealed class UIDeckSelectIcon : Component
         var back = Kit.Picture(Surfaces.GoldPlate).Named("Plate").Fill();
         var icon = Kit.Icon(null, IconSize - 14).Named("Icon");
         var select = Kit.Halo(Theme.BrightGold).Named("Select").Hidden();
-        var alert = Kit.Icon(Icons.Info, 34).Named("Alert").Tinted(Theme.Warning).Right(-4).Top(-4).Hidden();
+        var alert = Kit.Badge(out var mark).Named("Alert").Right(-6).Top(-6).Hidden();
+        mark.Saying(AlertMark);
         var button = Kit.BareButton().Named("DeckIcon").Size(IconSize).Showing(back, icon, select, alert);
         return button.Node.Attach(
             new UIDeckSelectIcon
