@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Battle;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Card;
@@ -55,12 +56,7 @@ public sealed class IntoBattleTests
     public Task A_lone_player_leaves_the_room_before_hearing_that_nobody_came() =>
         Journey.Play(player =>
         {
-            player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
-            player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            OpenRankDeckList(player);
             player.Tap("Fight");
             player.WaitUntil(() => Director.CommManager.IsInRoom);
 
@@ -214,4 +210,40 @@ public sealed class IntoBattleTests
             player.Tap("ScrollRight");
             player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && deckList.FightButton.Interactable);
         });
+
+    [Fact]
+    public Task A_lone_player_of_a_debug_build_plays_a_ranked_match_against_the_CPU() =>
+        Journey.Play(player =>
+        {
+            OpenRankDeckList(player, debug: true);
+            player.Tap("Fight");
+            player.WaitFor<ModelBattle>(LayerHomeAutoMatch.MathingWaitTime + Player.Patience);
+            var battle = player.Battle();
+            Assert.True(battle.SharedData is { BattleType: BattleType.Rank, IsSinglePlayer: true });
+            Assert.False(Director.CommManager.IsConnected);
+        });
+
+    [Fact]
+    public Task Cancel_leaves_the_room_and_returns_to_the_deck_list() =>
+        Journey.Play(player =>
+        {
+            OpenRankDeckList(player);
+            player.Tap("Fight");
+            player.WaitUntil(() => Director.CommManager.IsInRoom);
+            player.Tap("Cancel");
+            player.WaitUntil(() => ModelHome.Instance!.CurrentHomeLayer == HomeLayer.BattlePreparationDeckList);
+            Assert.False(Director.CommManager.IsConnected);
+        });
+
+    /// <summary>Opens the deck list of a ranked match from the hub, and waits until it shows the decks.</summary>
+    private static LayerHomeBattlePreparationDeckList OpenRankDeckList(Player player, bool debug = false)
+    {
+        player.EnterHomeAt(HomeLayer.BattlePreparation, debug);
+        player.WaitForText("Win ranked matches");
+        player.TapText("OK");
+        player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
+        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        return deckList;
+    }
 }
