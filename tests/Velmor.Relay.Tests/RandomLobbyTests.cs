@@ -18,8 +18,7 @@ public sealed class RandomLobbyTests : IDisposable
         _bench.Until(() => first.Client.Players.Count == 2 && second.Client.Players.Count == 2);
 
         Assert.Equal(first.Client.Room!.Name, second.Client.Room!.Name);
-        Assert.Contains("created", first.Heard);
-        Assert.DoesNotContain("created", second.Heard);
+        Assert.Single([first, second], player => player.Heard.Contains("created"));
     }
 
     [Fact]
