@@ -52,7 +52,7 @@ public sealed class UIDeckSelectIcon : Component
         if (deck is null)
         {
             IconImage.Sprite = PlusSprite;
-            IconImage.Tinted(Theme.Gold);
+            IconImage.Tinted(Theme.Gold).Rect.Size = PlusSprite.Size;
             BackImage.Sprite = BackSprites[1];
             AlertImage.Node.SetActive(false);
             return;
