@@ -39,5 +39,7 @@ public static class GameApp
         Scenes.Home.HomeLayouts.Register();
         Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
+        Scenes.Prologue.PrologueLayouts.Register();
+        Scenes.DebugMenu.DebugLayouts.Register();
     }
 }

@@ -1,0 +1,56 @@
+using Client.Scenes.DebugMenu;
+using Client.Scenes.Prologue;
+using Kavo.Foundation;
+using Kavo.Process;
+using Kavo.UI;
+
+namespace Velmor.Playtest;
+
+/// <summary>The short ways into the scenes of the opening, without the boot scene before them.</summary>
+public static class Openings
+{
+    extension(Player player)
+    {
+        /// <summary>Starts the game with its content loaded, and changes to the prologue.</summary>
+        public LayerMain StartPrologue()
+        {
+            player.PrepareBattles();
+            player.GoTo(SceneNames.Prologue);
+            player.WaitUntil(() => Stage.Find<LayerMain>() is { CurrentStep: >= LayerMain.PrologueSequence.Screen1 });
+            return Stage.Find<LayerMain>()!;
+        }
+
+        /// <summary>Starts the debug build with its content loaded, and changes to the developer menu.</summary>
+        public LayerDebugMenuMain StartDebugMenu()
+        {
+            player.PrepareBattles(debug: true);
+            DebugLayouts.Register();
+            player.GoTo(SceneNames.DebugMenu);
+            return player.WaitForDebugMenu();
+        }
+
+        /// <summary>Waits until the developer menu's main screen takes taps.</summary>
+        public LayerDebugMenuMain WaitForDebugMenu()
+        {
+            player.WaitUntil(() =>
+                Stage.Find<LayerDebugMenuMain>() is { OnEnterCalled: true } && !TransitionController.IsBusy
+            );
+            return Stage.Find<LayerDebugMenuMain>()!;
+        }
+
+        /// <summary>Waits until the prologue waits for a tap at the end of a step.</summary>
+        public void WaitForTapAt(LayerMain prologue, LayerMain.PrologueSequence step) =>
+            player.WaitUntil(
+                () => prologue.CurrentStep == step && prologue.CurrentStepProcessQueue is [WaitCondition],
+                60,
+                $"the tap at the end of {step}"
+            );
+
+        /// <summary>Changes from the scene that is being shown to another.</summary>
+        public void GoTo(string scene)
+        {
+            player.WaitUntil(() => Director.SceneFrames.Count > 0);
+            SharedStateDelegates.PushStateTransition(Director.SceneFrames[^1].Fsm, scene);
+        }
+    }
+}
