@@ -6,6 +6,7 @@ using Client.Scenes.Home.Card;
 using Kavo.Foundation;
 using Kavo.Networking;
 using Kavo.Process;
+using Server;
 using Server.Common;
 using Velmor.Relay;
 using Card = Client.Scenes.Home.Card.Card;
@@ -246,4 +247,26 @@ public sealed class IntoBattleTests
         player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
         return deckList;
     }
+
+    [Fact]
+    public Task A_practice_against_a_rival_deck_is_fetched_from_the_server_without_the_relay() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BattlePreparation);
+            player.WaitForText("Win ranked matches");
+            player.TapText("OK");
+            player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+            player.Tap(nameof(LayerBattlePreparationButtonId.RandomDeckFight));
+            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            player.Tap("Ok");
+
+            var battle = player.Battle();
+            Assert.True(battle.SharedData is { BattleType: BattleType.Practice, IsSinglePlayer: true });
+            var rival = GameData.GetApiResponse<GetRandomDeckForPracticeResponse>(
+                GameData.ApiKeyOfGetRandomDeckForPractice
+            )!;
+            Assert.Equal(rival.EvokerId, battle.SharedData.Player2.EvokerId);
+            Assert.False(Director.CommManager.IsConnected);
+        });
 }

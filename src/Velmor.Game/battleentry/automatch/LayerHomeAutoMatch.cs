@@ -53,6 +53,14 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
         Fight,
     }
 
+    private enum RandomRequestPhase
+    {
+        Request,
+        Answer,
+        Done,
+        Failed = 100,
+    }
+
     private enum FightPhase
     {
         Request,
@@ -423,24 +431,29 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
             return StateStackResult.Yield;
         }
 
-        switch (sm.Phase)
+        switch (sm.PhaseAs<RandomRequestPhase>())
         {
-            case 0:
-                sm.Phase = 1;
+            case RandomRequestPhase.Request:
+                sm.SetPhase(RandomRequestPhase.Answer);
                 SharedStateDelegates.PushStateRequestGetRandomDeckForPracticeApi(sm, this);
                 break;
-            case 1:
-                sm.Phase = sm.Error == 0 ? 2 : 100;
+            case RandomRequestPhase.Answer:
+                sm.SetPhase(sm.Error == 0 ? RandomRequestPhase.Done : RandomRequestPhase.Failed);
                 return StateStackResult.Continue;
-            case 2:
+            case RandomRequestPhase.Done:
                 sm.Pull();
                 break;
             default:
-                sm.Pull();
-                PushSwitchHomeLayerSequence(sm, HomeLayer.BattlePreparationDeckList);
+                PullAndReturnToDeckList(sm);
                 break;
         }
         return StateStackResult.Yield;
+    }
+
+    private void PullAndReturnToDeckList(StateStack sm)
+    {
+        sm.Pull();
+        PushSwitchHomeLayerSequence(sm, HomeLayer.BattlePreparationDeckList);
     }
 
     private void PushStateStartFight_(StateStack sm, BattleType type, GetRandomDeckForPracticeResponse? randomDeckData)
@@ -487,8 +500,7 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
                 BattleEntryTransition.PushTransition(sm, SceneNames.Battle);
                 break;
             default:
-                sm.Pull();
-                PushSwitchHomeLayerSequence(sm, HomeLayer.BattlePreparationDeckList);
+                PullAndReturnToDeckList(sm);
                 break;
         }
         return StateStackResult.Yield;
