@@ -14,6 +14,9 @@ public static class GameApp
     {
         RegisterLayouts();
         _ = Director.Instance;
+
+        // Before any scene is built, so that the first one's labels find their texts.
+        _ = Client.DataModel.GameData.Instance;
         _ = TransitionController.Instance;
         _ = SystemUI.Instance;
         TapEffect.Create();
@@ -38,6 +41,7 @@ public static class GameApp
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
         Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
+        Scenes.BootUp.BootLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
