@@ -42,6 +42,7 @@ public static class GameApp
         Scenes.Home.HomeLayouts.Register();
         Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
+        Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
