@@ -142,7 +142,7 @@ public sealed class IntoBattleTests
             player.Picture("intobattle/boosted-cards");
             player.TapText("OK");
             player.Tap(nameof(LayerBattlePreparationButtonId.EventDatail));
-            player.WaitForText("Ranked matches count towards the Azure season.");
+            player.WaitForText("This Season");
             player.TapText("OK");
 
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));

@@ -1,4 +1,3 @@
-using Client.DataModel;
 using Client.Scenes.Home.Card;
 
 namespace Client.Scenes.Home.BattlePreparation;
@@ -14,7 +13,7 @@ public sealed partial class LayerHomeBattlePreparation
     private const float ChoicesTop = BoostTop + BoostHeight + 20;
     private const float ChoiceHeight = 92;
     private const float CardGap = 14;
-    private const int MaxStars = 5;
+    private const float RankScale = 1.25f;
 
     public Template CardPrefab { get; } = Card.Card.Template;
     public Rect WallpaperRoot { get; private set; } = null!;
@@ -28,10 +27,8 @@ public sealed partial class LayerHomeBattlePreparation
     public Rect DetailPracticeGroup { get; private set; } = null!;
     public Rect DetailRoomFightGroup { get; private set; } = null!;
 
-    /// <summary>The rank's name, and its stars: lit ones first.</summary>
-    public Label ArenaRankLabel { get; private set; } = null!;
-
-    public IReadOnlyList<Image> ArenaStarImages { get; private set; } = [];
+    /// <summary>The rank's emblem, name and stars.</summary>
+    public UIArenaRank UIArenaRank { get; private set; } = null!;
 
     private static float CardSlotWidth => Card.Card.CardWidth * BoostCardScale.X;
 
@@ -56,19 +53,13 @@ public sealed partial class LayerHomeBattlePreparation
 
     private Image BuildSeasonPanel()
     {
-        ArenaStarImages =
-        [
-            .. Enumerable
-                .Range(0, MaxStars)
-                .Select(i => Kit.Icon(Icons.Star, 34).Named($"Star{i + 1}").Tinted(Theme.BrightGold)),
-        ];
+        UIArenaRank = UIArenaRank.Create();
         return Kit.Panel(PanelWidth, SeasonHeight)
             .Named("Season")
             .Add(
                 Kit.Glow(Theme.Arcane.WithAlpha(0.5f), 300).Left(-40).CenterY(20),
                 Kit.Sigil(Theme.Gold.WithAlpha(0.6f), 210).Left(20).CenterY(24),
-                ArenaRankLabel = Kit.Title(size: 44).Named("Rank").Wide(240).Left(5).CenterY(36),
-                Kit.Row(spacing: 2).Named("Stars").Wide(240).Tall(40).Left(5).CenterY(-34).Add(ArenaStarImages),
+                ((Rect)UIArenaRank.Node).Scaled(RankScale).Left(38).CenterY(12),
                 Kit.Caption("BATTLEPREPARATION_ARENA_POINT").AlignRight().Wide(300).Right(36).Top(36),
                 CurrentArenaPointLabel = Kit.Title(size: 48)
                     .Named("ArenaPoint")
@@ -171,17 +162,6 @@ public sealed partial class LayerHomeBattlePreparation
 
     private Button Choice(Button button, LayerBattlePreparationButtonId id) =>
         button.Named(id.ToString()).Size(420, ChoiceHeight).Sends(OnButtonClicked, id);
-
-    private void ShowRank(int rank, int stars)
-    {
-        ArenaRankLabel.Text = GameData.GetLocalizedText($"COMMON_ARENA_RANK_{rank:000}");
-        var maxStar = (int)(GameData.ArenaRankTable?.Records.Find(record => record.Rank == rank)?.MaxStar ?? 0);
-        foreach (var (i, star) in ArenaStarImages.Index())
-        {
-            star.Node.SetActive(i < maxStar);
-            star.Color = i < stars ? Theme.BrightGold : Theme.Raised;
-        }
-    }
 
     /// <summary>Puts each card in a slot of its scaled size, so that the row spaces them as they are seen.</summary>
     private Card.Card PlaceBoostCard(Card.Card card)

@@ -316,7 +316,7 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
 
         var arena = ((GetArenaInfoResponse)sm.Extra!).ArenaInfo;
         sm.SetPhase(ArenaFillPhase.LayOutCards);
-        ShowRank(arena.Rank, arena.Star);
+        UIArenaRank.SetRank(arena.Rank, arena.Star, isVisbleStar: true);
         CurrentArenaPointLabel.Text = ToFullWidth(arena.ArenaPoint);
         if (GameData.SeasonTable?[arena.SeasonId] is not { } season)
         {
