@@ -40,6 +40,7 @@ public static class GameApp
         LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
+        Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
         Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
