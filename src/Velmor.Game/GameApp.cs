@@ -44,6 +44,7 @@ public static class GameApp
         Scenes.Home.PresentLayouts.Register();
         Scenes.Home.BossPreparation.BossRewardLayouts.Register();
         Scenes.Home.BattlePreparation.ArenaRewardLayouts.Register();
+        Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
         Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
