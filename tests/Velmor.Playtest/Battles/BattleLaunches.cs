@@ -178,12 +178,15 @@ public static class BattleLaunches
         return Stage.Find<ModelBattleResult>()?.SharedData ?? (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
     }
 
-    /// <summary>Taps through what the result shows, and then leaves it the way named, for home.</summary>
+    /// <summary>Taps through what the result shows, and then leaves it the way named, for home or the antechamber.</summary>
     public static void LeaveResult(this Player player, string wayOut = nameof(BattleResultButtonId.Home))
     {
         player.WaitForResultScreen();
         player.Tap(wayOut);
-        player.WaitUntil(IsInAntechamber, 2 * Player.Patience);
+        player.WaitUntil(
+            () => Stage.Find<ModelBattleResult>() is null && !TransitionController.IsBusy,
+            2 * Player.Patience
+        );
     }
 
     /// <summary>Taps through the dialogs and stagings of the result, and waits until its screen takes the buttons.</summary>
