@@ -1,3 +1,4 @@
+using Client.Scenes.BattleResult;
 using Client.Scenes.Home;
 
 namespace Velmor.Playtest.Tests;
@@ -26,5 +27,34 @@ public sealed class MissionTests
                 player.Back();
                 player.WaitForHomeTop();
             }
+        });
+
+    [Fact]
+    public Task Over_the_battle_result_the_mission_screen_and_its_tabs_serve_the_results_model() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles(logIn: true);
+            new SoakBattle(player, seed: 1).Play(leave: false);
+            var model = player.WaitFor<ModelBattleResult>();
+            player.WaitFor("BattleResult_MissionAchievementDialog");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitFor<LayerBattleResultLevelUpDialog>();
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
+
+            player.Tap(nameof(BattleResultButtonId.Mission));
+            var main = player.WaitFor<LayerHomeMissionMain>();
+            player.WaitUntil(() => main.Interactable);
+            Assert.Same(model, main.SceneModel);
+            player.Tap(nameof(LayerHomeMissionButtonId.DailyWindow));
+            var daily = player.WaitFor<LayerHomeMissionDaily>();
+            player.WaitUntil(() => daily.Interactable);
+            Assert.Same(model, daily.SceneModel);
+            player.Wait(0.5f);
+            player.Picture("missions/over-result");
+            player.Back();
+            player.WaitUntil(() =>
+                !daily.Node.ActiveInHierarchy && player.CanTap(nameof(BattleResultButtonId.Mission))
+            );
         });
 }
