@@ -52,9 +52,29 @@ public sealed class MissionTests
             Assert.Same(model, daily.SceneModel);
             player.Wait(0.5f);
             player.Picture("missions/over-result");
+
+            // The battle cleared the first feat: its reward is received here, and the badge counts it no more.
+            player.Tap(nameof(LayerHomeMissionButtonId.AchievementWindow));
+            var feats = player.WaitFor<LayerHomeMissionAchievement>();
+            player.WaitUntil(() => feats.Interactable);
+            var waiting = feats.ShowMissionList.Count(mission => mission.IsClear);
+            Assert.True(waiting > 0 && player.Sees("UnReceiveAchievement"));
+            player.Tap("ReceiveButton");
+            player.WaitFor<LayerHomeAcquisitionDialog>();
+            player.Wait(0.5f);
+            player.Picture("missions/feat-received");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() =>
+                IsIdle(feats) && feats.ShowMissionList.Count(mission => mission.IsClear) == waiting - 1
+            );
+            Assert.Equal(waiting > 1, player.Sees("UnReceiveAchievement"));
             player.Back();
             player.WaitUntil(() =>
                 !daily.Node.ActiveInHierarchy && player.CanTap(nameof(BattleResultButtonId.Mission))
             );
         });
+
+    /// <summary>Whether a tab waits for clicks, its dialogs and their loaders gone.</summary>
+    private static bool IsIdle(LayerHomeMissionTab tab) =>
+        tab is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" };
 }
