@@ -1,4 +1,3 @@
-using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.Utility;
@@ -144,14 +143,7 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
 
     protected override void DoInput()
     {
-        if (!Interactable)
-        {
-            ClickedId = LayerHomeMissionButtonId.None;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = LayerHomeMissionButtonId.Close;
-        }
+        ClickedId = LayerHomeMission.InputClick(Interactable, ClickedId);
         base.DoInput();
     }
 
