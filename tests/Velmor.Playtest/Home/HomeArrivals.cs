@@ -8,9 +8,9 @@ public static class HomeArrivals
     private const int SettleFrames = 10;
 
     /// <summary>Opens home and closes the bonuses, the season's announcement, the news and the tips until the home top waits.</summary>
-    public static LayerHomeTop EnterHomePastArrivals(this Player player)
+    public static LayerHomeTop EnterHomePastArrivals(this Player player, string? server = null)
     {
-        player.OpenHome();
+        player.OpenHome(server);
         player.WaitUntil(
             () =>
                 HomeVisits.HomeTop is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }
