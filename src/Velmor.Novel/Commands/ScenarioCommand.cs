@@ -4,7 +4,7 @@ namespace Velmor.Novel;
 public abstract class ScenarioCommand(ScenarioRow row)
 {
     public ScenarioRow Row => row;
-    public string Name => row.Command;
+    public string CommandName => row.Command;
 
     /// <summary>Runs once when the scenario reaches the row.</summary>
     public abstract void DoCommand(ScenarioEngine engine);

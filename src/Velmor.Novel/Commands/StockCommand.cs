@@ -8,7 +8,7 @@ public sealed class StockCommand(ScenarioRow row) : ScenarioCommand(row)
 
     public override void DoCommand(ScenarioEngine engine)
     {
-        switch (Name)
+        switch (CommandName)
         {
             case StockCommands.Background:
                 engine.ShowBackground(Row.Arg(1), Row.ArgFloat(2, -1));
