@@ -39,6 +39,7 @@ public static class GameApp
         Scenes.Home.HomeLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
+        Scenes.Adventure.AdventureLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
     }
 }

@@ -1,0 +1,224 @@
+using Client.Scenes.Home;
+using Kavo.Media.Cues;
+using Kavo.Utility;
+using Velmor.Novel;
+
+namespace Client.Scenes.Adventure;
+
+// The content of the scene "Adventure_Main": the stage, the message window, the sliding menu and the back log.
+public sealed partial class LayerAdventure
+{
+    private const float WindowWidth = 612;
+    private const float WindowHeight = 268;
+    private const float WindowY = -Screen.Height / 2 + WindowHeight / 2 + 28;
+    private const float NamePlateWidth = 236;
+    private const float NamePlateHeight = 58;
+    private const float MenuY = Screen.Height / 2 - 60;
+    private const float MenuButtonWidth = 112;
+    private const float MenuWidth = Theme.TouchSize + 4 * (MenuButtonWidth + Theme.Gap);
+    private const float BalloonY = WindowY + WindowHeight / 2 + 14;
+    private const float LogWidth = 600;
+    private const float LogHeight = 900;
+    private const string OpeningBackground = "prologue_sky";
+
+    public Rect BacklogPanel { get; private set; } = null!;
+    private Rect BacklogRows { get; set; } = null!;
+
+    public static LayerAdventure Create(LayoutContext context)
+    {
+        var camera = Kit.UICamera().Named("ContentCamera");
+        var layer = new Node(context.Name).Attach<LayerAdventure>();
+        layer.UICamera = Kit.UICamera(depth: 20).Named("PopupCamera");
+        layer.Node.Add(camera, layer.UICamera, layer.Build(camera));
+        return layer;
+    }
+
+    private Canvas Build(Camera camera)
+    {
+        var (back, front) = (Backdrop("BackgroundBack"), Backdrop("Background"));
+        var characters = Kit.Group("Characters").Fill();
+        var balloon = Kit.Icon(Icons.Down, 36).Named("SpeechBalloon").Tinted(Theme.BrightGold).At(0, BalloonY).Hidden();
+        var window = BuildMessageWindow(out var message, out var name, out var nameBase, out var cursor);
+        var canvas = Canvas.Create("Stage", camera: camera);
+        canvas.Node.Add(
+            back,
+            front,
+            Kit.Picture(Kit.Art("prologue_shade")).Named("Shade").Fill().Faded(0.55f),
+            characters,
+            Kit.BareButton().Named("TapArea").Fill().Sends(() => Engine.UI.OnInput()),
+            window,
+            balloon,
+            BuildEpisode(),
+            BuildMenu(),
+            BuildBacklog()
+        );
+        BuildEngine(canvas.Node, back, front, characters, message, name, nameBase, balloon.Rect);
+        TaskAdvPoseCursor = cursor.Node.Attach(new TaskAdvPoseCursor { RectTransform = cursor.Rect });
+        return canvas;
+    }
+
+    private static Image Backdrop(string name)
+    {
+        var image = Kit.Picture(Kit.Art(OpeningBackground)).Named(name).Fill();
+        image.Node.Attach<CanvasGroup>();
+        return image;
+    }
+
+    private Rect BuildMessageWindow(out Label message, out Label name, out Image nameBase, out Image cursor)
+    {
+        MessageWindowPutGroup = Kit.Group("MessageWindow").Size(WindowWidth, WindowHeight).At(0, WindowY).Hidden();
+        message = Kit.Paragraph(size: 26).Named("Message").Fill(x: Theme.Padding, top: 44, bottom: 36);
+        message.VerticalAlign = 1;
+        name = Kit.Strong(size: 26).Named("Name").Golden().Fill();
+        nameBase = Kit.Plate(NamePlateWidth, NamePlateHeight).Named("NameBase").Left(28).Top(-NamePlateHeight / 2);
+        nameBase.Rect.Add(name);
+        cursor = Kit.Icon(Icons.Down, 30).Named("PoseCursor").Tinted(Theme.BrightGold).Right(28).Bottom(22);
+        MessageWindowPutGroup.Add(Kit.Panel(WindowWidth, WindowHeight).Named("Window").Fill(), message, nameBase, cursor);
+        return MessageWindowPutGroup;
+    }
+
+    private Rect BuildEpisode()
+    {
+        EpisodeGuiNumber = Kit.GlyphNumber(34, Kavo.UI.SpriteTextAlignment.Left);
+        EpisodeGuiNumber.Node.Named("Episode");
+        var caption = Kit.Caption("ADVENTURE_EPISODE").Golden().Size(160, 32).Left(16).CenterY();
+        var number = ((Rect)EpisodeGuiNumber.Node).Size(80, 40).Left(150).CenterY();
+        return Kit.Group("EpisodeNumber").Size(240, 48).Left(16).Top(36).Add(caption, number);
+    }
+
+    private Rect BuildMenu()
+    {
+        MenuClosePos = new(Screen.Width / 2 + MenuWidth / 2 - Theme.TouchSize - 12, MenuY, 0);
+        MenuOpenPos = MenuClosePos with { X = Screen.Width / 2 - MenuWidth / 2 - 12 };
+        MenuButton = Kit.IconButton(Icons.Back).Named(nameof(LayerStoryAdvButtonId.Menu)).Left().Sends(OnButtonClicked, nameof(LayerStoryAdvButtonId.Menu));
+        AutoButton = MenuEntry(LayerStoryAdvButtonId.Auto, 0);
+        SkipButton = MenuEntry(LayerStoryAdvButtonId.Skip, 2);
+        SpeedButton = MenuEntry(LayerStoryAdvButtonId.Speed, 3);
+        AutoSwitch = SwitchTwoImage.On(AutoButton, Surfaces.PrimaryButton, Surfaces.Button);
+        SpeedSwitch = SwitchTwoImage.On(SpeedButton, Surfaces.PrimaryButton, Surfaces.Button);
+        AutoSwitch.SetToggle(false);
+        SpeedSwitch.SetToggle(false);
+        MenuGroup = Kit.Group("Menu").Size(MenuWidth, Theme.TouchSize);
+        MenuGroup.LocalPosition = MenuClosePos;
+        MenuTween = MenuGroup.Attach(new Tween { Property = TweenedProperty.Position });
+        return MenuGroup.Add(MenuButton, AutoButton, MenuEntry(LayerStoryAdvButtonId.Log, 1), SkipButton, SpeedButton);
+    }
+
+    private Button MenuEntry(LayerStoryAdvButtonId id, int index) =>
+        Kit.Button($"ADVENTURE_BUTTON_{id.ToString().ToUpperInvariant()}")
+            .Named(id.ToString())
+            .Size(MenuButtonWidth, Theme.TouchSize)
+            .Left(Theme.TouchSize + Theme.Gap + index * (MenuButtonWidth + Theme.Gap))
+            .Sends(OnButtonClicked, id.ToString());
+
+    private Rect BuildBacklog()
+    {
+        BacklogRows = Kit.Column(spacing: 20).Named("Rows").Node as Rect ?? Kit.Group("Rows");
+        var close = Kit.IconButton(Icons.Close).Named("CloseLog").Right(20).Top(20).Sends(CloseBacklog);
+        BacklogPanel = Kit.Group("Backlog").Fill().Hidden();
+        BacklogPanel.Add(
+            Kit.Scrim(),
+            Kit.Panel(LogWidth, LogHeight)
+                .Named("LogPanel")
+                .At(0, 0)
+                .Add(
+                    Kit.Heading("ADVENTURE_LOG_TITLE").Top(36),
+                    Kit.Divider(LogWidth - 120).Top(96),
+                    Kit.ScrollView(BacklogRows).Fill(x: 44, top: 120, bottom: 44),
+                    close
+                )
+        );
+        return BacklogPanel;
+    }
+
+    private void CloseBacklog()
+    {
+        if (Engine.UI.Status == UIStatus.Backlog)
+        {
+            Sounds.DecideSmall.Play();
+            Engine.UI.Status = UIStatus.Default;
+        }
+    }
+
+    /// <summary>Shows the back log while the player's status says so, newest page last.</summary>
+    private void OnStatusChanged(UIStatus status)
+    {
+        BacklogPanel.SetActive(status == UIStatus.Backlog);
+        if (status != UIStatus.Backlog)
+        {
+            return;
+        }
+        BacklogRows.DestroyChildren();
+        foreach (var entry in Engine.Backlog)
+        {
+            var row = Kit.Column(spacing: 4).Named("Entry");
+            if (entry.Name.Length > 0)
+            {
+                row.Node.Add(Kit.Strong(size: 22).Golden().Saying(entry.Name).Wide(LogWidth - 120));
+            }
+            row.Node.Add(Kit.Paragraph(size: 24).Saying(entry.Text).Wide(LogWidth - 120));
+            BacklogRows.Add(row);
+        }
+    }
+
+    private void BuildEngine(
+        Node root,
+        Image back,
+        Image front,
+        Rect characters,
+        Label message,
+        Label name,
+        Image nameBase,
+        Rect balloon
+    )
+    {
+        var sound = new AdventureSound();
+        var starterNode = new Node("Starter").Hidden();
+        Starter = starterNode.Attach<ScenarioStarter>();
+        var engineNode = new Node("Engine").Hidden();
+        Engine = engineNode.Attach(
+            new ScenarioEngine
+            {
+                Starter = Starter,
+                Sound = sound,
+                SystemDataStore = Preferences.Plain,
+                MessageText = message,
+                NameText = name,
+                Background = front,
+                BackgroundBack = back,
+            }
+        );
+        Engine.Characters.Root = characters;
+        Engine.Characters.Studio.Layer = GameHelper.Layer4;
+        Engine.Files.SoundFileFactory = sound.CreateFile;
+        Engine.CustomCommands = engineNode.Attach<AddCustomCommand>();
+        Engine.MessageReceivers.Add(engineNode.Attach(new AdvCustomReceiveMessage { Engine = Engine, MainLayer = this }));
+        Engine.UI.StatusChanged += OnStatusChanged;
+        engineNode.Attach(new VelmorAssetsForAdv { Engine = Engine });
+        engineNode.Attach(
+            new AdvCustomChangeMessageWindow
+            {
+                Engine = Engine,
+                MessageWindow = MessageWindowPutGroup.Find("Window")?.Get<Image>(),
+                NameBase = nameBase,
+                DefaultSprite = Surfaces.Panel,
+                DescriptiveSprite = Surfaces.Parchment,
+            }
+        );
+        engineNode.Attach(new AdvCustomCharacterGrayOutContoller { Engine = Engine });
+        engineNode.Attach(new AdvCustomCharacterLayerContoller { Engine = Engine });
+        engineNode.Attach(
+            new AdvCustomCharacterSpeechBalloonContoller
+            {
+                Engine = Engine,
+                SpeechBalloon = balloon,
+                EdgePosition = new(40, 0),
+                MinPos = new(-WindowWidth / 2 + 60, 0),
+                MaxPos = new(WindowWidth / 2 - 60, 0),
+                ReverceMinPos = new(-WindowWidth / 2 + 60, 0),
+                ReverceMaxPos = new(WindowWidth / 2 - 60, 0),
+            }
+        );
+        root.Add(starterNode, engineNode);
+    }
+}
