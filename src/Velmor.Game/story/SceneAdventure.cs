@@ -17,6 +17,9 @@ public sealed class SceneAdventure : SceneFrame<ModelAdventure>
     public const string MainArchive = "scenes/adventure";
     public const string MainScene = "Adventure_Main";
 
+    /// <summary>The pictures that the scenarios' backgrounds are drawn from.</summary>
+    public const string BackgroundArchive = "scenes/prologue";
+
     private const float MusicFadeSeconds = 0.25f;
 
     /// <summary>The layer writes its text smoothly only at a steady rate.</summary>
@@ -45,6 +48,7 @@ public sealed class SceneAdventure : SceneFrame<ModelAdventure>
                 RootTask = root.Attach(new TaskManager { ShouldDestroy = true }),
             }
         );
+        scene.Model.Bundles.Add(BackgroundArchive);
         return scene;
     }
 
