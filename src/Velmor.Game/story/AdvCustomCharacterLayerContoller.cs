@@ -15,7 +15,8 @@ public sealed class AdvCustomCharacterLayerContoller : Component
         {
             if (layer.DefaultObject is { } shown)
             {
-                layer.SortingLayerName = shown.Name == page.CharacterLabel ? FrontSortingLayerName : BackSortingLayerName;
+                layer.SortingLayerName =
+                    shown.Name == page.CharacterLabel ? FrontSortingLayerName : BackSortingLayerName;
             }
         }
     }

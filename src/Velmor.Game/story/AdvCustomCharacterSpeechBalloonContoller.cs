@@ -5,7 +5,6 @@ namespace Client.Scenes.Adventure;
 /// <summary>Puts a speech balloon beside the speaker, mirrored to point at them, within limits on either side.</summary>
 public sealed class AdvCustomCharacterSpeechBalloonContoller : Component
 {
-
     public ScenarioEngine? Engine { get; set; }
     public Rect SpeechBalloon { get; set; } = null!;
     public Vector2 EdgePosition { get; set; }

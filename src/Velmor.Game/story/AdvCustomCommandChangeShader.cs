@@ -21,9 +21,8 @@ public sealed class AdvCustomCommandChangeShader(ScenarioRow row) : ScenarioComm
         {
             return;
         }
-        var (material, color) = Type == ChangeShaderType.AddColor
-            ? (Materials.Additive(), Color.Black)
-            : (Materials.Unlit(), Color.White);
+        var (material, color) =
+            Type == ChangeShaderType.AddColor ? (Materials.Additive(), Color.Black) : (Materials.Unlit(), Color.White);
         graphic.ColorEffect.TweenColor = color;
         image.Material = material;
     }

@@ -14,9 +14,10 @@ public sealed class AdvCustomCommandModelAnimationWait(ScenarioRow row) : Scenar
     public override void DoCommand(ScenarioEngine engine)
     {
         var name = Row.Arg(1);
-        _animator = name.Length == 0
-            ? null
-            : AddCustomCommand.TargetOf(engine, name)?.GetInChildren<StateAnimator>(includeInactive: true);
+        _animator =
+            name.Length == 0
+                ? null
+                : AddCustomCommand.TargetOf(engine, name)?.GetInChildren<StateAnimator>(includeInactive: true);
         if (_animator is null)
         {
             return;

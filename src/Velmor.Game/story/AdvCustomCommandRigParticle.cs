@@ -11,7 +11,10 @@ public sealed class AdvCustomCommandRigParticle(ScenarioRow row) : ScenarioComma
 
     public override void DoCommand(ScenarioEngine engine)
     {
-        if (AddCustomCommand.TargetOf(engine, Name)?.GetInChildren<MonsterSettings>(includeInactive: true) is not { Particles: { } particles })
+        if (
+            AddCustomCommand.TargetOf(engine, Name)?.GetInChildren<MonsterSettings>(includeInactive: true)
+            is not { Particles: { } particles }
+        )
         {
             return;
         }

@@ -10,7 +10,11 @@ public sealed class AdvCustomCommandSettingAnimatorLayerWeight(ScenarioRow row) 
         var name = Row.Arg(1);
         var layerName = Row.Arg(2);
         var weight = Row.ArgFloat(3);
-        if (name.Length == 0 || AddCustomCommand.TargetOf(engine, name)?.GetInChildren<StateAnimator>(includeInactive: true) is not { } animator)
+        if (
+            name.Length == 0
+            || AddCustomCommand.TargetOf(engine, name)?.GetInChildren<StateAnimator>(includeInactive: true)
+                is not { } animator
+        )
         {
             return;
         }

@@ -10,8 +10,11 @@ namespace Client.Scenes.Adventure;
 /// A file named "ab_..." that stands for an asset of the game's downloaded archives. Each kind reads its archive and
 /// asset from the name's numbers and makes its result from the loaded asset.
 /// </summary>
-public abstract class ArchiveFileForAdv(AssetFileManager manager, AssetFileInfo fileInfo, IAssetFileSettingData? setting)
-    : AssetFile(manager, fileInfo, setting)
+public abstract class ArchiveFileForAdv(
+    AssetFileManager manager,
+    AssetFileInfo fileInfo,
+    IAssetFileSettingData? setting
+) : AssetFile(manager, fileInfo, setting)
 {
     /// <summary>The pending load; the failure path leaves it here for <see cref="Unload"/>.</summary>
     public LoadAssetOperation? Op { get; protected set; }
@@ -60,9 +63,7 @@ public abstract class ArchiveFileForAdv(AssetFileManager manager, AssetFileInfo 
 
     /// <summary>The costume of "ab_0001_001": the two numbers written one after the other.</summary>
     protected long CostumeId() =>
-        NameParts is [_, var evoker, var costume, ..]
-            ? StringHelper.LongValue(evoker + costume, 0)
-            : -1;
+        NameParts is [_, var evoker, var costume, ..] ? StringHelper.LongValue(evoker + costume, 0) : -1;
 
     protected static string EvokerArchive(long costumeId) => GameData.EvokerCostumeIdToModelAssetBundleName(costumeId);
 }

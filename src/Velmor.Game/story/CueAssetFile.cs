@@ -8,7 +8,12 @@ namespace Client.Scenes.Adventure;
 /// <summary>A sound of a scenario: its cue in a cue sheet of the story voice folder, registered while it is loaded.</summary>
 public sealed class CueAssetFile : AssetFile, ISoundFile
 {
-    public CueAssetFile(AdventureSound soundAddOn, AssetFileManager manager, AssetFileInfo fileInfo, SoundSetting setting)
+    public CueAssetFile(
+        AdventureSound soundAddOn,
+        AssetFileManager manager,
+        AssetFileInfo fileInfo,
+        SoundSetting setting
+    )
         : base(manager, fileInfo, setting)
     {
         SoundAddOn = soundAddOn;

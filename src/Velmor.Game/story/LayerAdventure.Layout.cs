@@ -21,6 +21,14 @@ public sealed partial class LayerAdventure
     private const float LogHeight = 900;
     private const string OpeningBackground = "prologue_sky";
 
+    /// <summary>Above the sorting layer that brings a speaker forward.</summary>
+    private const int InterfaceSortingLayer = 3;
+
+    /// <summary>About how many characters a line of the log holds, to give each entry its height.</summary>
+    private const int LogLineLength = 36;
+
+    private const float LogLineHeight = 34;
+
     public Rect BacklogPanel { get; private set; } = null!;
     private Rect BacklogRows { get; set; } = null!;
 
@@ -46,11 +54,10 @@ public sealed partial class LayerAdventure
             Kit.Picture(Kit.Art("prologue_shade")).Named("Shade").Fill().Faded(0.55f),
             characters,
             Kit.BareButton().Named("TapArea").Fill().Sends(() => Engine.UI.OnInput()),
-            window,
-            balloon,
-            BuildEpisode(),
-            BuildMenu(),
-            BuildBacklog()
+            Kit.Group("Interface")
+                .Fill()
+                .With(Canvas.Inner(sortingLayer: InterfaceSortingLayer))
+                .Add(window, balloon, BuildEpisode(), BuildMenu(), BuildBacklog())
         );
         BuildEngine(canvas.Node, back, front, characters, message, name, nameBase, balloon.Rect);
         TaskAdvPoseCursor = cursor.Node.Attach(new TaskAdvPoseCursor { RectTransform = cursor.Rect });
@@ -73,7 +80,12 @@ public sealed partial class LayerAdventure
         nameBase = Kit.Plate(NamePlateWidth, NamePlateHeight).Named("NameBase").Left(28).Top(-NamePlateHeight / 2);
         nameBase.Rect.Add(name);
         cursor = Kit.Icon(Icons.Down, 30).Named("PoseCursor").Tinted(Theme.BrightGold).Right(28).Bottom(22);
-        MessageWindowPutGroup.Add(Kit.Panel(WindowWidth, WindowHeight).Named("Window").Fill(), message, nameBase, cursor);
+        MessageWindowPutGroup.Add(
+            Kit.Panel(WindowWidth, WindowHeight).Named("Window").Fill(),
+            message,
+            nameBase,
+            cursor
+        );
         return MessageWindowPutGroup;
     }
 
@@ -88,9 +100,12 @@ public sealed partial class LayerAdventure
 
     private Rect BuildMenu()
     {
-        MenuClosePos = new(Screen.Width / 2 + MenuWidth / 2 - Theme.TouchSize - 12, MenuY, 0);
+        MenuClosePos = new(Screen.Width / 2 + MenuWidth / 2 - Theme.TouchSize - 20, MenuY, 0);
         MenuOpenPos = MenuClosePos with { X = Screen.Width / 2 - MenuWidth / 2 - 12 };
-        MenuButton = Kit.IconButton(Icons.Back).Named(nameof(LayerStoryAdvButtonId.Menu)).Left().Sends(OnButtonClicked, nameof(LayerStoryAdvButtonId.Menu));
+        MenuButton = Kit.IconButton(Icons.Back)
+            .Named(nameof(LayerStoryAdvButtonId.Menu))
+            .Left()
+            .Sends(OnButtonClicked, nameof(LayerStoryAdvButtonId.Menu));
         AutoButton = MenuEntry(LayerStoryAdvButtonId.Auto, 0);
         SkipButton = MenuEntry(LayerStoryAdvButtonId.Skip, 2);
         SpeedButton = MenuEntry(LayerStoryAdvButtonId.Speed, 3);
@@ -156,7 +171,8 @@ public sealed partial class LayerAdventure
             {
                 row.Node.Add(Kit.Strong(size: 22).Golden().Saying(entry.Name).Wide(LogWidth - 120));
             }
-            row.Node.Add(Kit.Paragraph(size: 24).Saying(entry.Text).Wide(LogWidth - 120));
+            var lines = 1 + entry.Text.Length / LogLineLength + entry.Text.Count(c => c == '\n');
+            row.Node.Add(Kit.Paragraph(size: 24).Saying(entry.Text).Size(LogWidth - 120, lines * LogLineHeight));
             BacklogRows.Add(row);
         }
     }
@@ -190,9 +206,13 @@ public sealed partial class LayerAdventure
         );
         Engine.Characters.Root = characters;
         Engine.Characters.Studio.Layer = GameHelper.Layer4;
+        Engine.Characters.Studio.CameraPosition = new(0, 1.05f, 7);
+        Engine.Characters.Studio.FilmSize = new(520, 880);
         Engine.Files.SoundFileFactory = sound.CreateFile;
         Engine.CustomCommands = engineNode.Attach<AddCustomCommand>();
-        Engine.MessageReceivers.Add(engineNode.Attach(new AdvCustomReceiveMessage { Engine = Engine, MainLayer = this }));
+        Engine.MessageReceivers.Add(
+            engineNode.Attach(new AdvCustomReceiveMessage { Engine = Engine, MainLayer = this })
+        );
         Engine.UI.StatusChanged += OnStatusChanged;
         engineNode.Attach(new VelmorAssetsForAdv { Engine = Engine });
         engineNode.Attach(

@@ -6,8 +6,8 @@ using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
-using Server.Common;
 using Server;
+using Server.Common;
 using Velmor.Novel;
 
 namespace Client.Scenes.Adventure;
@@ -137,7 +137,12 @@ public sealed partial class LayerAdventure
             TransitionCallback_
         );
         GameData.DiscardSceneData(SceneNames.Battle);
-        SharedStateDelegates.PushStateReadyToBattle(state, TutorialPlayerDeck, TutorialOpponentDeck, BattleType.Tutorial);
+        SharedStateDelegates.PushStateReadyToBattle(
+            state,
+            TutorialPlayerDeck,
+            TutorialOpponentDeck,
+            BattleType.Tutorial
+        );
         GameData.SetTutorialStep((int)TutorialStep.Battle1st);
     }
 
@@ -176,7 +181,8 @@ public sealed partial class LayerAdventure
                 AssetBundleManager.ReleaseHandle(handle);
                 sm.SetPhase(LoaderPhase.Activate);
                 break;
-            case LoaderPhase.Wait when !Reachability.IsReachable || sm.Extra is not AssetBundleHandle { IsLoading: true }:
+            case LoaderPhase.Wait
+                when !Reachability.IsReachable || sm.Extra is not AssetBundleHandle { IsLoading: true }:
                 // Without network, and also when the archive has failed with it: the loading would never end.
                 AssetBundleManager.ReleaseHandle(sm.Extra as AssetBundleHandle);
                 sm.Extra = null;

@@ -134,29 +134,31 @@ public sealed class SceneAdventure : SceneFrame<ModelAdventure>
         string sceneName,
         SceneLayerBase? layer,
         object?[] argv
-    ) =>
-        SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(
-            state,
-            $"{assetBundle} {sceneName}",
-            loaded =>
+    ) => SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(state, $"{assetBundle} {sceneName}", loaded =>
+        {
+            if (loaded is SceneLayerBase opened && layer.Exists())
             {
-                if (loaded is SceneLayerBase opened && layer.Exists())
-                {
-                    opened.Initialize(argv);
-                    layer.PushLayer(opened);
-                }
+                opened.Initialize(argv);
+                layer.PushLayer(opened);
             }
-        );
+        });
 
     /// <summary>
     /// Fetches the episode's voice pack unless the stored one is current. The new version is stored only once the
     /// pack has arrived, so a failed download is tried again next time.
     /// </summary>
-    public static void PushStateCoroutineAdvVoiceDownload_(StateStack state, SceneLayerBase? layer, AdvSharedData record)
+    public static void PushStateCoroutineAdvVoiceDownload_(
+        StateStack state,
+        SceneLayerBase? layer,
+        AdvSharedData record
+    )
     {
         var name = VoicePackName(record);
         var path = GameData.CueSheetAssetBundlePathForAdv(name);
-        if (CueManager.ExistsFile(path) && CueManager.GetClientFileVersion(name) == CueManager.GetClientTableFileVersion(name))
+        if (
+            CueManager.ExistsFile(path)
+            && CueManager.GetClientFileVersion(name) == CueManager.GetClientTableFileVersion(name)
+        )
         {
             return;
         }

@@ -25,10 +25,16 @@ public sealed class VelmorAssetsForAdv : Component
         asset = (fileInfo.FileType, settingData) switch
         {
             (AssetFileType.Texture, _) => new EvokerIconForAdv(manager, fileInfo, settingData),
-            (AssetFileType.EngineObject, GraphicSetting { FileType: GraphicSetting.Model3D }) =>
-                new EvokerModelForAdv(manager, fileInfo, settingData),
-            (AssetFileType.EngineObject, GraphicSetting { FileType: GraphicSetting.Rig2D }) =>
-                new RigForAdv(manager, fileInfo, settingData),
+            (AssetFileType.EngineObject, GraphicSetting { FileType: GraphicSetting.Model3D }) => new EvokerModelForAdv(
+                manager,
+                fileInfo,
+                settingData
+            ),
+            (AssetFileType.EngineObject, GraphicSetting { FileType: GraphicSetting.Rig2D }) => new RigForAdv(
+                manager,
+                fileInfo,
+                settingData
+            ),
             (AssetFileType.EngineObject, GraphicSetting { FileType: GraphicSetting.Particle }) =>
                 new BattleEffectForAdv(manager, fileInfo, settingData),
             _ => null,

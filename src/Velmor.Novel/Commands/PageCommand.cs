@@ -28,9 +28,10 @@ public sealed class PageCommand(ScenarioRow row) : ScenarioCommand(row)
         var input = engine.UI.TakeInput();
         if (IsTyping)
         {
-            _shown = input || engine.Config.IsInstantText
-                ? Row.Text.Length
-                : _shown + ScenarioEngine.DeltaTime * engine.Config.CharactersPerSecond;
+            _shown =
+                input || engine.Config.IsInstantText
+                    ? Row.Text.Length
+                    : _shown + ScenarioEngine.DeltaTime * engine.Config.CharactersPerSecond;
             engine.ShowText(Row.Speaker, Row.Text, Math.Min((int)_shown, Row.Text.Length));
             return true;
         }

@@ -70,7 +70,8 @@ public sealed partial class ScenarioEngine
     internal void HideCharacter(string name, float seconds)
     {
         seconds = seconds < 0 ? CharacterFadeSeconds : seconds;
-        var layers = name == StockCommands.All ? Characters.Layers : Characters.Layers.Where(layer => layer.Name == name);
+        var layers =
+            name == StockCommands.All ? Characters.Layers : Characters.Layers.Where(layer => layer.Name == name);
         foreach (var layer in layers.Where(layer => layer.DefaultObject is not null).ToList())
         {
             layer.DefaultObject = null;
@@ -83,7 +84,10 @@ public sealed partial class ScenarioEngine
 
     internal void PlayMotion(string name, string state)
     {
-        var animator = Characters.Find(name)?.GraphicObjects.Select(graphic => graphic.TargetObject.GetInChildren<StateAnimator>()).FirstOrDefault(found => found is not null);
+        var animator = Characters
+            .Find(name)
+            ?.GraphicObjects.Select(graphic => graphic.TargetObject.GetInChildren<StateAnimator>())
+            .FirstOrDefault(found => found is not null);
         if (animator is null || !animator.HasState(state))
         {
             Log.Missing("motion", $"{name} {state}");

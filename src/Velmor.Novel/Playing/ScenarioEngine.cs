@@ -124,7 +124,9 @@ public sealed partial class ScenarioEngine : Component
         {
             if (row.Command == StockCommands.Character)
             {
-                var kind = Enum.TryParse<CharacterKind>(row.Arg(2), true, out var parsed) ? parsed : CharacterKind.Picture;
+                var kind = Enum.TryParse<CharacterKind>(row.Arg(2), true, out var parsed)
+                    ? parsed
+                    : CharacterKind.Picture;
                 _definitions[row.Arg(1)] = new CharacterObject(row.Arg(1), kind, row.Arg(3), row);
             }
         }

@@ -143,7 +143,12 @@ public static class ScriptReader
                 Line = place.Line,
             };
         }
-        return new ScenarioRow { Text = line, File = place.File, Line = place.Line };
+        return new ScenarioRow
+        {
+            Text = line,
+            File = place.File,
+            Line = place.Line,
+        };
     }
 
     private static bool IsSpeakerName(string name) => name.All(c => char.IsLetterOrDigit(c) || c is '_' or '-');
@@ -221,16 +226,16 @@ public static class ScriptReader
             {
                 throw new ScriptException(row.Place, $"there is no label *{row.Arg(1)}");
             }
-            if (
-                row.Command is StockCommands.Show or StockCommands.Motion
-                && !characters.Contains(row.Arg(1))
-            )
+            if (row.Command is StockCommands.Show or StockCommands.Motion && !characters.Contains(row.Arg(1)))
             {
                 throw new ScriptException(row.Place, $"there is no @character {row.Arg(1)}");
             }
             if (row.Command == StockCommands.Character && !Enum.TryParse<CharacterKind>(row.Arg(2), true, out _))
             {
-                throw new ScriptException(row.Place, $"a character is a picture, model, rig or particle, not {row.Arg(2)}");
+                throw new ScriptException(
+                    row.Place,
+                    $"a character is a picture, model, rig or particle, not {row.Arg(2)}"
+                );
             }
         }
     }

@@ -66,7 +66,9 @@ public sealed class CharacterGroup
         var display = new Rect("Graphic");
         var group = display.Attach<CanvasGroup>();
         layer.Canvas.Node.Add(display);
-        GraphicObject graphic = file.EngineObject is null ? Picture(display, group, file) : Filmed(display, group, file);
+        GraphicObject graphic = file.EngineObject is null
+            ? Picture(display, group, file)
+            : Filmed(display, group, file);
         display.Attach(graphic.ColorEffect);
         display.Pivoted(0.5f, 0).At(x, GroundY);
         display.LocalPosition = display.LocalPosition with { Y = GroundY };
@@ -117,7 +119,9 @@ public sealed class CharacterGroup
             BackgroundColor = Color.Clear,
             TargetTexture = film,
         };
-        studio.Add(new Node("Camera") { LocalPosition = Studio.CameraPosition, LocalEuler = Studio.CameraEuler }.With(camera));
+        studio.Add(
+            new Node("Camera") { LocalPosition = Studio.CameraPosition, LocalEuler = Studio.CameraEuler }.With(camera)
+        );
         studio.SetLayerRecursively(Studio.Layer);
         var image = new RawImage { Texture = film };
         display.Size = Studio.FilmSize;

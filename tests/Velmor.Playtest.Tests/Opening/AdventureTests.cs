@@ -48,7 +48,10 @@ public sealed class AdventureTests
             var current = layer.Engine.CurrentCommand;
             player.Strike(Velmor.Engine.EditKey.Enter);
             player.Tap("TapArea");
-            player.WaitUntil(() => layer.Engine.CurrentCommand != current && layer.Engine.CurrentCommand is PageCommand, 30);
+            player.WaitUntil(
+                () => layer.Engine.CurrentCommand != current && layer.Engine.CurrentCommand is PageCommand,
+                30
+            );
         }
     }
 }
