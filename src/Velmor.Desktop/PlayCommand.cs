@@ -14,6 +14,7 @@ internal static class PlayCommand
             using var host = new WindowHost();
             using var services = new SystemServices();
             using var game = Launch(options);
+            Client.GameApp.Start();
             RunFrames(host, log);
             return 0;
         }

@@ -14,6 +14,9 @@ public static class GameApp
     {
         RegisterLayouts();
         _ = Director.Instance;
+
+        // Before any scene is built, so that the first one's labels find their texts.
+        _ = Client.DataModel.GameData.Instance;
         _ = TransitionController.Instance;
         _ = SystemUI.Instance;
         TapEffect.Create();
@@ -37,6 +40,9 @@ public static class GameApp
         LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
+        Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
+        Scenes.BootUp.BootLayouts.Register();
+        Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();

@@ -1,3 +1,5 @@
+using Client.DataModel;
+
 namespace Velmor.Backend.Tests;
 
 public sealed class AccountTests : BackendTest
@@ -34,6 +36,17 @@ public sealed class AccountTests : BackendTest
         Me.AppVersion = "2.0";
         Backend.Controls.SetLocked(Me.UserId, true);
         Assert.Equal((9, 9), (await Me.Try("SyncHome"), await Me.Try("Login", new { Me.Uuid })));
+    }
+
+    [Fact]
+    public async Task The_purse_of_the_controls_is_the_stored_runes_and_coins()
+    {
+        Backend.Controls.Give(Me.UserId, ItemType.Coin, 0, 250);
+        Backend.Controls.Give(Me.UserId, ItemType.RunePaid, 0, 7);
+
+        var account = (await Me.LogIn())["UserData"]!;
+        var runes = (int)account["RunePaid"]! + (int)account["RuneFree"]!;
+        Assert.Equal((runes, (int)account["Coin"]!), Backend.Controls.Purse(Me.UserId));
     }
 
     [Fact]

@@ -37,6 +37,13 @@ public sealed partial class Player
     /// <summary>Waits for the node and returns its middle on the screen, whether or not a press would reach it.</summary>
     public Vector2 MiddleOf(string name) => Reach.MiddleOf(WaitFor(name));
 
+    /// <summary>Whether a press would reach a label with that text now.</summary>
+    public bool CanTapText(string text) =>
+        VisibleTree
+            .Labels()
+            .Where(label => VisibleTree.TextOf(label) == text)
+            .Any(label => Reach.PointOf(label.Node) is not null);
+
     /// <summary>Whether a press would reach a usable node of that name now.</summary>
     public bool CanTap(string name) => VisibleTree.Named(name).Any(node => Reach.PointOf(node) is not null);
 

@@ -63,6 +63,13 @@ public sealed partial class Player : IDisposable
             backend => backend with { Clock = () => Time.Now, Luck = new Random(LocalBackend.Seed) }
         );
 
+    /// <summary>Starts the game as the program does, at the boot scene.</summary>
+    public void Boot(bool debug = false, string? server = null)
+    {
+        StartGame(debug, server);
+        Client.GameApp.Start();
+    }
+
     /// <summary>Shows a layout as the only scene, without the game around it.</summary>
     public Node Show(Func<IPart> layout)
     {

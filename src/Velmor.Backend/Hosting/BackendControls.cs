@@ -42,6 +42,16 @@ public sealed class BackendControls
     public void Give(long userId, ItemType type, long objectId, int count) =>
         Change(userId, account => new Trader(account.Inventory, Content.Tables).Give(new Item(type, objectId, count)));
 
+    /// <summary>An account's runes, paid and free together, and its coins, as they are stored now.</summary>
+    public (int Runes, int Coins) Purse(long userId) =>
+        _store.Transact(ledger =>
+        {
+            var inventory = (
+                ledger.Find(userId) ?? throw new KeyNotFoundException($"There is no account {userId}.")
+            ).Inventory;
+            return (inventory.PaidRunes + inventory.FreeRunes, inventory.Coins);
+        });
+
     /// <summary>Answers an endpoint, such as "SyncHome", with a result code until <see cref="StopRefusing"/>.</summary>
     public void Refuse(string endpoint, int resultCode) => _refusals[endpoint] = resultCode;
 

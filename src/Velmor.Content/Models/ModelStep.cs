@@ -10,6 +10,11 @@ public sealed class ModelStep : IContentStep
     private const int FaceSize = 384;
     private const int FloorSize = 1400;
     private const int CostumesPerEvoker = 1000;
+    private const string DefaultCostume = "000";
+    private const string BodyPortrait = "body";
+
+    /// <summary>The title shows the evokers in their first costumes before anything has been downloaded.</summary>
+    private const string TitlePortraitPrefix = "title_evoker";
 
     /// <summary>What each flat picture shows of an evoker, its width in design pixels, and its pixels to each of those.</summary>
     private static readonly (string Name, Box Window, float Width, float Density)[] Portraits =
@@ -44,7 +49,7 @@ public sealed class ModelStep : IContentStep
             var target = new Target(build, $"chars/evoker{file.Name}_{variant}", file.At());
             var model = AddModel(target, source);
             AddMotions(target, model);
-            AddPortraits(target, source, model);
+            AddPortraits(target, source, model, variant == DefaultCostume ? TitlePortraitPrefix + file.Name : null);
             target.AddTemplate("char", "Evoker");
             target.AddTemplate("icon", "EvokerIcon");
             target.AddTemplate("body", "EvokerBody");
@@ -91,7 +96,8 @@ public sealed class ModelStep : IContentStep
         }
     }
 
-    private static void AddPortraits(Target target, ModelSource source, ModelData model)
+    /// <param name="builtInName">The name under which the body picture also ships with the program; null for none.</param>
+    private static void AddPortraits(Target target, ModelSource source, ModelData model, string? builtInName)
     {
         var face = RenderPicture(target.Build, source, RestingFace);
         foreach (var (name, window, width, density) in Portraits)
@@ -109,7 +115,26 @@ public sealed class ModelStep : IContentStep
             var sprite = new SpriteData($"{name}_picture", width, width * window.Height / window.Width);
             target.Add(sprite.Texture, AssetKinds.TextureKind, png);
             target.Add(AssetData.FromJson(sprite.Texture, SpriteData.Kind, sprite));
+            if (name == BodyPortrait && builtInName is not null)
+            {
+                AddBuiltInPicture(target, sprite with { Texture = builtInName }, png);
+            }
         }
+    }
+
+    /// <summary>Ships a picture with the program, as a texture and a sprite under the texture's name.</summary>
+    private static void AddBuiltInPicture(Target target, SpriteData sprite, byte[] png)
+    {
+        target.Build.AddAsset(
+            ContentBuild.BuiltIn,
+            new AssetData(sprite.Texture, AssetKinds.TextureKind, png),
+            target.Location
+        );
+        target.Build.AddAsset(
+            ContentBuild.BuiltIn,
+            AssetData.FromJson(sprite.Texture, SpriteData.Kind, sprite),
+            target.Location
+        );
     }
 
     /// <summary>The archive that one model goes into.</summary>

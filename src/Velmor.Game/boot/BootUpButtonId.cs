@@ -1,0 +1,11 @@
+namespace Client.Scenes.BootUp;
+
+/// <summary>The title's buttons, which are named after these.</summary>
+public enum BootUpButtonId
+{
+    None,
+    Start,
+    Skip,
+    Support,
+    TakeOver,
+}

@@ -1,0 +1,68 @@
+using Kavo.Utility;
+
+namespace Client.Scenes.Home;
+
+public sealed partial class UIArenaRank
+{
+    private const float StarPitch = 30;
+    private const float StarSize = 28;
+    private const int ProgressMarks = 3;
+
+    /// <summary>A badge of about 170 by 170: emblem, name beneath it, step marks, and stars along its foot.</summary>
+    public static UIArenaRank Create(string name = "ArenaRank")
+    {
+        var root = Kit.Group(name).Size(170, 170);
+        var badge = root.Attach<UIArenaRank>();
+        badge.Build(root);
+        return badge;
+    }
+
+    private void Build(Rect root)
+    {
+        RankSprites = HomeTopArt.RankEmblems;
+        RankWhiteShadowSprites = HomeTopArt.RankShadows;
+        RankWhiteShadowImage = Kit.Picture().Named("RankShadow").CenterY(34);
+        RankImage = Kit.Picture().Named("RankEmblem").CenterY(34);
+        RankLabel = Kit.Strong(size: 22).Named("RankName").Outlined().Size(170, 30).CenterY(-36);
+        RankProgressParts =
+        [
+            .. Enumerable
+                .Range(0, ProgressMarks)
+                .Select(i => Kit.Icon(Icons.Star, 16).Named($"Step{i}").Tinted(Theme.BrightGold)),
+        ];
+        var steps = Kit.Row(spacing: 2).Named("Steps").Tall(16).CenterY(-10).Add(RankProgressParts);
+
+        StarRootSets = [.. Enumerable.Range(1, 5).Select(StarPlaces)];
+        RankStarFrames =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => Kit.Icon(Icons.Star, StarSize).Named($"StarFrame{i}").Tinted(Theme.Ink.WithAlpha(0.7f))),
+        ];
+        RankStarParts = [.. RankStarFrames.Select(LitStar)];
+        StarAnimations = [.. RankStarParts.Select(StarLighting)];
+        StarRoots = Kit.Group("Stars").FillX().Tall(StarSize).Bottom(4).Add(StarRootSets.SelectMany(set => set));
+        StarRoots.Add(RankStarFrames);
+        root.Add(RankWhiteShadowImage, RankImage, RankLabel, steps, StarRoots);
+    }
+
+    private static Rect[] StarPlaces(int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => Kit.Group($"Star{count}_{i}").Size(StarSize).CenterX((i - (count - 1) / 2f) * StarPitch)),
+        ];
+
+    private static Image LitStar(Image frame)
+    {
+        var star = Kit.Icon(Icons.Star, StarSize - 6).Named("Lit").Tinted(Theme.BrightGold);
+        frame.Node.Add(star);
+        return star;
+    }
+
+    /// <summary>A star that is won grows from nothing with a flash.</summary>
+    private static LegacyAnimator StarLighting(Image star) =>
+        star
+            .Node.Attach(new LegacyAnimator { UpdateManually = false })
+            .Add(Clip.Named("star@light").On(star).Scale((0, 0), (0.25, 1.5, Ease.OutBack), (0.45, 1)).Build());
+}
