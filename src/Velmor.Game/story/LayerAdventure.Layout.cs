@@ -16,7 +16,7 @@ public sealed partial class LayerAdventure
     private const float MenuY = Screen.Height / 2 - 60;
     private const float MenuButtonWidth = 112;
     private const float MenuWidth = Theme.TouchSize + 4 * (MenuButtonWidth + Theme.Gap);
-    private const float BalloonY = WindowY + WindowHeight / 2 + 14;
+    private const float BalloonY = WindowY + WindowHeight / 2 + 64;
     private const float LogWidth = 600;
     private const float LogHeight = 900;
     private const string OpeningBackground = "prologue_sky";
@@ -28,8 +28,12 @@ public sealed partial class LayerAdventure
     private const int LogLineLength = 36;
 
     private const float LogLineHeight = 34;
+    private const float EpisodePlateWidth = 196;
 
     public Rect BacklogPanel { get; private set; } = null!;
+
+    /// <summary>The player's sound, whose voices come from the episode's voice pack.</summary>
+    public AdventureSound Sound { get; } = new();
     private Rect BacklogRows { get; set; } = null!;
 
     public static LayerAdventure Create(LayoutContext context)
@@ -75,7 +79,7 @@ public sealed partial class LayerAdventure
     {
         MessageWindowPutGroup = Kit.Group("MessageWindow").Size(WindowWidth, WindowHeight).At(0, WindowY).Hidden();
         message = Kit.Paragraph(size: 26).Named("Message").Fill(x: Theme.Padding, top: 44, bottom: 36);
-        message.VerticalAlign = 1;
+        message.VerticalAlign = 0;
         name = Kit.Strong(size: 26).Named("Name").Golden().Fill();
         nameBase = Kit.Plate(NamePlateWidth, NamePlateHeight).Named("NameBase").Left(28).Top(-NamePlateHeight / 2);
         nameBase.Rect.Add(name);
@@ -93,14 +97,19 @@ public sealed partial class LayerAdventure
     {
         EpisodeGuiNumber = Kit.GlyphNumber(34, Kavo.UI.SpriteTextAlignment.Left);
         EpisodeGuiNumber.Node.Named("Episode");
-        var caption = Kit.Caption("ADVENTURE_EPISODE").Golden().Size(160, 32).Left(16).CenterY();
-        var number = ((Rect)EpisodeGuiNumber.Node).Size(80, 40).Left(150).CenterY();
-        return Kit.Group("EpisodeNumber").Size(240, 48).Left(16).Top(36).Add(caption, number);
+        var caption = Kit.Strong("ADVENTURE_EPISODE", size: 24).Golden().Size(110, 36).Left(22).CenterY();
+        var number = ((Rect)EpisodeGuiNumber.Node).Size(60, 40).Left(134).CenterY();
+        return Kit.Plate(EpisodePlateWidth, Theme.TouchSize - 8)
+            .Named("EpisodeNumber")
+            .Left(20)
+            .Top(32)
+            .Add(caption, number)
+            .Rect;
     }
 
     private Rect BuildMenu()
     {
-        MenuClosePos = new(Screen.Width / 2 + MenuWidth / 2 - Theme.TouchSize - 20, MenuY, 0);
+        MenuClosePos = new(Screen.Width / 2 + MenuWidth / 2 - Theme.TouchSize - 8, MenuY, 0);
         MenuOpenPos = MenuClosePos with { X = Screen.Width / 2 - MenuWidth / 2 - 12 };
         MenuButton = Kit.IconButton(Icons.Back)
             .Named(nameof(LayerStoryAdvButtonId.Menu))
@@ -188,7 +197,7 @@ public sealed partial class LayerAdventure
         Rect balloon
     )
     {
-        var sound = new AdventureSound();
+        var sound = Sound;
         var starterNode = new Node("Starter").Hidden();
         Starter = starterNode.Attach<ScenarioStarter>();
         var engineNode = new Node("Engine").Hidden();
@@ -222,7 +231,7 @@ public sealed partial class LayerAdventure
                 MessageWindow = MessageWindowPutGroup.Find("Window")?.Get<Image>(),
                 NameBase = nameBase,
                 DefaultSprite = Surfaces.Panel,
-                DescriptiveSprite = Surfaces.Parchment,
+                DescriptiveSprite = Surfaces.Plate,
             }
         );
         engineNode.Attach(new AdvCustomCharacterGrayOutContoller { Engine = Engine });

@@ -45,6 +45,9 @@ public sealed partial class LayerAdventure : SceneLayer<ModelAdventure>
         if (argv is [ModelAdventure model, ..])
         {
             SetModel(model);
+            Sound.DefaultCueSheetName = Path.GetFileNameWithoutExtension(
+                SceneAdventure.VoicePackName(model.AdvSharedData)
+            );
         }
         Node.SetActive(true);
         CueManager.TakeSnapshot();

@@ -1,5 +1,8 @@
+using Client.DataModel;
 using Client.Scenes.Adventure;
+using Client.Scenes.Home.Story;
 using Kavo.Foundation;
+using Kavo.Media.Cues;
 using Velmor.Novel;
 
 namespace Velmor.Playtest.Tests.Opening;
@@ -39,6 +42,46 @@ public sealed class AdventureTests
             player.Picture("adventure/menu");
             player.WaitUntil(() => !layer.Exists() || layer.Engine.IsEndScenario, 120);
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
+        });
+
+    [Fact]
+    public Task A_story_whose_scenarios_cannot_be_fetched_ends_with_the_lost_connection_dialog() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles();
+            AdventureLayouts.Register();
+            var record = new AdvSharedData();
+            record.SetAdventureStory(1, StoryType.Event, 7, 12, 5);
+            GameData.DepositSceneData(SceneNames.Adventure, record, forceDiscard: true);
+            player.GoTo(SceneNames.Adventure);
+
+            player.WaitForText("Connection Lost", 60);
+            player.Picture("adventure/connection-lost");
+            player.TapText("OK");
+            player.WaitUntil(() => Stage.Find<LayerAdventure>() is null, 60);
+        });
+
+    [Fact]
+    public Task A_voice_pack_is_marked_current_only_once_it_has_arrived() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles();
+            var unpublished = new AdvSharedData();
+            unpublished.SetAdventureStory(1, StoryType.Main, 101, 1, 1);
+            var tutorial = new AdvSharedData();
+            tutorial.SetAdventureStory(0, StoryType.Tutorial, 0, 0, 1);
+
+            foreach (var (record, arrives) in new[] { (unpublished, false), (tutorial, true) })
+            {
+                var name = SceneAdventure.VoicePackName(record);
+                CueManager.SetClientFileVersion(name, 0);
+                player.RunStates(
+                    (states, _) => SceneAdventure.PushStateCoroutineAdvVoiceDownload_(states, null, record)
+                );
+
+                var path = GameData.CueSheetAssetBundlePathForAdv(name);
+                Assert.Equal((arrives, arrives ? 1 : 0), (File.Exists(path), CueManager.GetClientFileVersion(name)));
+            }
         });
 
     private static void ReadOn(Player player, LayerAdventure layer, int pages)
