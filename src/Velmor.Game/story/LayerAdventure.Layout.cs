@@ -16,7 +16,9 @@ public sealed partial class LayerAdventure
     private const float MenuY = Screen.Height / 2 - 60;
     private const float MenuButtonWidth = 112;
     private const float MenuWidth = Theme.TouchSize + 4 * (MenuButtonWidth + Theme.Gap);
-    private const float BalloonY = WindowY + WindowHeight / 2 + 64;
+    private const float BalloonY = 170;
+    private const float BalloonWidth = 72;
+    private const float BalloonHeight = 48;
     private const float LogWidth = 600;
     private const float LogHeight = 900;
     private const string OpeningBackground = "prologue_sky";
@@ -49,7 +51,7 @@ public sealed partial class LayerAdventure
     {
         var (back, front) = (Backdrop("BackgroundBack"), Backdrop("Background"));
         var characters = Kit.Group("Characters").Fill();
-        var balloon = Kit.Icon(Icons.Down, 36).Named("SpeechBalloon").Tinted(Theme.BrightGold).At(0, BalloonY).Hidden();
+        var balloon = BuildSpeechBalloon();
         var window = BuildMessageWindow(out var message, out var name, out var nameBase, out var cursor);
         var canvas = Canvas.Create("Stage", camera: camera);
         canvas.Node.Add(
@@ -68,6 +70,19 @@ public sealed partial class LayerAdventure
         return canvas;
     }
 
+    /// <summary>A small bubble beside the speaker's head; the controller mirrors it to point their way.</summary>
+    private static Image BuildSpeechBalloon()
+    {
+        var dots = Kit.Strong(size: 30).Saying("…").Tinted(Theme.TextOnGold).Fill();
+        return Kit.Picture(Surfaces.Rounded)
+            .Named("SpeechBalloon")
+            .Tinted(Theme.Parchment)
+            .Size(BalloonWidth, BalloonHeight)
+            .At(0, BalloonY)
+            .Add(dots)
+            .Hidden();
+    }
+
     private static Image Backdrop(string name)
     {
         var image = Kit.Picture(Kit.Art(OpeningBackground)).Named(name).Fill();
@@ -80,6 +95,7 @@ public sealed partial class LayerAdventure
         MessageWindowPutGroup = Kit.Group("MessageWindow").Size(WindowWidth, WindowHeight).At(0, WindowY).Hidden();
         message = Kit.Paragraph(size: 26).Named("Message").Fill(x: Theme.Padding, top: 44, bottom: 36);
         message.VerticalAlign = 0;
+        message.Styled(message.Style with { Justify = 0 });
         name = Kit.Strong(size: 26).Named("Name").Golden().Fill();
         nameBase = Kit.Plate(NamePlateWidth, NamePlateHeight).Named("NameBase").Left(28).Top(-NamePlateHeight / 2);
         nameBase.Rect.Add(name);
@@ -125,7 +141,15 @@ public sealed partial class LayerAdventure
         MenuGroup = Kit.Group("Menu").Size(MenuWidth, Theme.TouchSize);
         MenuGroup.LocalPosition = MenuClosePos;
         MenuTween = MenuGroup.Attach(new Tween { Property = TweenedProperty.Position });
-        return MenuGroup.Add(MenuButton, AutoButton, MenuEntry(LayerStoryAdvButtonId.Log, 1), SkipButton, SpeedButton);
+        var backing = Kit.Plate(MenuWidth + 2 * Theme.Gap, Theme.TouchSize + 16).Named("MenuBacking").Left(-Theme.Gap);
+        return MenuGroup.Add(
+            backing,
+            MenuButton,
+            AutoButton,
+            MenuEntry(LayerStoryAdvButtonId.Log, 1),
+            SkipButton,
+            SpeedButton
+        );
     }
 
     private Button MenuEntry(LayerStoryAdvButtonId id, int index) =>
@@ -241,11 +265,11 @@ public sealed partial class LayerAdventure
             {
                 Engine = Engine,
                 SpeechBalloon = balloon,
-                EdgePosition = new(40, 0),
-                MinPos = new(-WindowWidth / 2 + 60, 0),
-                MaxPos = new(WindowWidth / 2 - 60, 0),
-                ReverceMinPos = new(-WindowWidth / 2 + 60, 0),
-                ReverceMaxPos = new(WindowWidth / 2 - 60, 0),
+                EdgePosition = new(70, 0),
+                MinPos = new(-Screen.Width / 2 + BalloonWidth, 0),
+                MaxPos = new(Screen.Width / 2 - BalloonWidth, 0),
+                ReverceMinPos = new(-Screen.Width / 2 + BalloonWidth, 0),
+                ReverceMaxPos = new(Screen.Width / 2 - BalloonWidth, 0),
             }
         );
         root.Add(starterNode, engineNode);

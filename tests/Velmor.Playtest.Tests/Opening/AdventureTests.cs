@@ -40,6 +40,9 @@ public sealed class AdventureTests
             player.Tap(nameof(LayerStoryAdvButtonId.Speed));
             player.WaitUntil(() => layer.Engine.Config.IsInstantText);
             player.Picture("adventure/menu");
+            player.WaitUntil(() => layer.Engine.Page.CharacterLabel == "Kael", 60);
+            player.Wait(0.5f);
+            player.Picture("adventure/two-speakers");
             player.WaitUntil(() => !layer.Exists() || layer.Engine.IsEndScenario, 120);
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
         });
