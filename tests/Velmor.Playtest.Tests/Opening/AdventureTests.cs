@@ -1,5 +1,6 @@
 using Client.DataModel;
 using Client.Scenes.Adventure;
+using Client.Scenes.Home;
 using Client.Scenes.Home.Story;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
@@ -45,6 +46,29 @@ public sealed class AdventureTests
             player.Picture("adventure/two-speakers");
             player.WaitUntil(() => !layer.Exists() || layer.Engine.IsEndScenario, 120);
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
+        });
+
+    [Fact]
+    public Task Skipping_asks_first_keeps_auto_on_cancel_and_goes_into_the_battle_on_ok() =>
+        Journey.Play(player =>
+        {
+            var layer = player.StartAdventure();
+            player.Tap(nameof(LayerStoryAdvButtonId.Menu));
+            player.Tap(nameof(LayerStoryAdvButtonId.Auto));
+            player.WaitUntil(() => layer.Engine.Config.IsAutoPage);
+
+            player.Tap(nameof(LayerStoryAdvButtonId.Skip));
+            player.WaitForText("The story will be skipped up to its next battle.");
+            Assert.False(layer.Engine.Config.IsAutoPage);
+            player.WaitUntil(() => Stage.Find<LayerHomeDialog>() is { Interactable: true });
+            player.Back();
+            player.WaitUntil(() => layer.NextLayer is null && layer.Engine.Config.IsAutoPage);
+
+            player.Tap(nameof(LayerStoryAdvButtonId.Skip));
+            player.TapText("OK");
+            player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
+            Assert.Equal((int)TutorialStep.Battle1st, GameData.GetTutorialStep());
+            Assert.Null(GameData.ConfirmSceneData(SceneNames.Adventure));
         });
 
     [Fact]
