@@ -1,5 +1,6 @@
 using Client.DataModel;
 using Client.Scenes.Adventure;
+using Client.Scenes.Battle;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Story;
 using Kavo.Foundation;
@@ -68,6 +69,76 @@ public sealed class AdventureTests
             player.TapText("OK");
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
             Assert.Equal((int)TutorialStep.Battle1st, GameData.GetTutorialStep());
+            Assert.Null(GameData.ConfirmSceneData(SceneNames.Adventure));
+        });
+
+    [Fact]
+    public Task A_replay_without_its_battle_plays_both_parts_in_one_scene_and_ends_with_one_clear() =>
+        Journey.Play(player =>
+        {
+            var record = player.StartStoryEpisode(101101, episode: 1, battleSkip: true);
+            var layer = Stage.Find<LayerAdventure>()!;
+            player.Tap(nameof(LayerStoryAdvButtonId.Menu));
+            player.Tap(nameof(LayerStoryAdvButtonId.Auto));
+            player.Tap(nameof(LayerStoryAdvButtonId.Speed));
+            player.WaitUntil(
+                () => layer.Engine.Page.TextData.StartsWith("You’re stubborn", StringComparison.Ordinal),
+                120
+            );
+            Assert.Same(layer, Stage.Find<LayerAdventure>());
+
+            player.WaitUntil(() => record.IsEndStory, 120);
+            Assert.Equal(
+                (true, AdventureProcess.BattleAfterStory, true, 2102L, 102L, "0101_0101_after"),
+                (
+                    record.IsFirstClear,
+                    record.CurrentProcess,
+                    record.StoryBattle,
+                    record.Player2DeckId,
+                    record.Player2EvokerId,
+                    record.AfterScenarioLabel
+                )
+            );
+            Assert.Same(record, GameData.ConfirmSceneData(SceneNames.Adventure));
+            player.WaitUntil(() => Stage.Find<LayerAdventure>() is null, 60);
+        });
+
+    [Fact]
+    public Task After_a_won_battle_the_episode_goes_on_at_its_label_and_ends_with_the_clear() =>
+        Journey.Play(player =>
+        {
+            var record = player.StartStoryEpisode(101101, episode: 1, battleSkip: false, record =>
+            {
+                record.SetBattle(102, 2102, "0101_0101_after");
+                (record.CurrentProcess, record.IsBattleClear) = (AdventureProcess.BattleAfterStory, true);
+            });
+            var layer = Stage.Find<LayerAdventure>()!;
+            Assert.StartsWith("You’re stubborn", layer.Engine.Page.TextData, StringComparison.Ordinal);
+            Assert.Equal(1, layer.EpisodeGuiNumber.Value);
+            for (var page = 0; page < 3; page++)
+            {
+                player.Strike(Velmor.Engine.EditKey.Enter);
+                player.Strike(Velmor.Engine.EditKey.Enter);
+                player.Wait(0.5f);
+            }
+            player.WaitUntil(() => record.IsEndStory, 60);
+            Assert.True(record.IsFirstClear);
+        });
+
+    [Fact]
+    public Task Skipping_an_episode_after_its_battle_was_named_goes_into_that_story_battle() =>
+        Journey.Play(player =>
+        {
+            var record = player.StartStoryEpisode(101101, episode: 1, battleSkip: false);
+            player.Tap(nameof(LayerStoryAdvButtonId.Menu));
+            player.Tap(nameof(LayerStoryAdvButtonId.Skip));
+            player.WaitForText("The story will be skipped up to its next battle.");
+            player.TapText("OK");
+
+            var battle = player.Battle();
+            Assert.Equal((BattleType.Story, record), (battle.SharedData.BattleType, battle.SharedData.AdvSharedData));
+            Assert.Equal(AdventureProcess.BattleAfterStory, record.CurrentProcess);
+            Assert.NotEqual(0, record.Player1DeckId);
             Assert.Null(GameData.ConfirmSceneData(SceneNames.Adventure));
         });
 

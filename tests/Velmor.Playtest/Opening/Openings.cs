@@ -1,6 +1,7 @@
 using Client.DataModel;
 using Client.Scenes.Adventure;
 using Client.Scenes.DebugMenu;
+using Client.Scenes.Home.Story;
 using Client.Scenes.Prologue;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
@@ -34,6 +35,30 @@ public static class Openings
             player.GoTo(SceneNames.Adventure);
             player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: PageCommand }, 60);
             return Stage.Find<LayerAdventure>()!;
+        }
+
+        /// <summary>Logs in, starts an episode of Lyra's road on the server, and changes to the adventure with it.</summary>
+        public AdvSharedData StartStoryEpisode(
+            long storyId,
+            long episode,
+            bool battleSkip,
+            Action<AdvSharedData>? adjust = null
+        )
+        {
+            player.PrepareBattles(logIn: true);
+            AdventureLayouts.Register();
+            CueManager.Register(CueSheets.Story, CueSheets.CueFileOf(CueSheets.Story));
+            var record = new AdvSharedData();
+            record.SetAdventureStory(storyId, StoryType.Main, 101, 1, episode);
+            record.SetBattleSkip(battleSkip);
+            adjust?.Invoke(record);
+            player.RunStates(
+                (states, scene) => SharedStateDelegates.PushStateRequestStartStoryApi(states, scene, storyId, 0)
+            );
+            GameData.DepositSceneData(SceneNames.Adventure, record, forceDiscard: true);
+            player.GoTo(SceneNames.Adventure);
+            player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: PageCommand }, 60);
+            return record;
         }
 
         /// <summary>Starts the debug build with its content loaded, and changes to the developer menu.</summary>
