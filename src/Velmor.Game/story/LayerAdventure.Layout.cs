@@ -44,6 +44,8 @@ public sealed partial class LayerAdventure
         var layer = new Node(context.Name).Attach<LayerAdventure>();
         layer.UICamera = Kit.UICamera(depth: 20).Named("PopupCamera");
         layer.Node.Add(camera, layer.UICamera, layer.Build(camera));
+        layer.Engine.Characters.StudioRoot = new Node("Studios");
+        layer.Node.Add(layer.Engine.Characters.StudioRoot);
         return layer;
     }
 
@@ -73,10 +75,10 @@ public sealed partial class LayerAdventure
     /// <summary>A small bubble beside the speaker's head; the controller mirrors it to point their way.</summary>
     private static Image BuildSpeechBalloon()
     {
-        var dots = Kit.Strong(size: 30).Saying("…").Tinted(Theme.TextOnGold).Fill();
+        var dots = Kit.Strong(size: 30).Saying("…").Tinted(Theme.BrightGold).Fill();
         return Kit.Picture(Surfaces.Rounded)
             .Named("SpeechBalloon")
-            .Tinted(Theme.Parchment)
+            .Tinted(Theme.Raised)
             .Size(BalloonWidth, BalloonHeight)
             .At(0, BalloonY)
             .Add(dots)

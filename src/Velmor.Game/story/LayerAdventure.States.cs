@@ -110,14 +110,7 @@ public sealed partial class LayerAdventure
         AdvSharedData record
     )
     {
-        SharedStateDelegates.PushStateTransition(
-            state,
-            SceneNames.Battle,
-            TransitionSeconds,
-            TransitionSeconds,
-            TransitionCallback_
-        );
-        GameData.DiscardSceneData(SceneNames.Battle);
+        PushStateBattleTransition(state);
         SharedStateDelegates.PushStateReadyToStoryBattle(
             state,
             gv.getDeckIndexWithId(record.Player1DeckId),
@@ -129,6 +122,19 @@ public sealed partial class LayerAdventure
 
     public void PushStateStoryBattleSceneTranslationInTutorial_(StateStack state, AdvSharedData record)
     {
+        PushStateBattleTransition(state);
+        SharedStateDelegates.PushStateReadyToBattle(
+            state,
+            TutorialPlayerDeck,
+            TutorialOpponentDeck,
+            BattleType.Tutorial
+        );
+        GameData.SetTutorialStep((int)TutorialStep.Battle1st);
+    }
+
+    /// <summary>The change to the battle, which runs once the launch pushed above it has built both players.</summary>
+    private void PushStateBattleTransition(StateStack state)
+    {
         SharedStateDelegates.PushStateTransition(
             state,
             SceneNames.Battle,
@@ -137,13 +143,6 @@ public sealed partial class LayerAdventure
             TransitionCallback_
         );
         GameData.DiscardSceneData(SceneNames.Battle);
-        SharedStateDelegates.PushStateReadyToBattle(
-            state,
-            TutorialPlayerDeck,
-            TutorialOpponentDeck,
-            BattleType.Tutorial
-        );
-        GameData.SetTutorialStep((int)TutorialStep.Battle1st);
     }
 
     public void TransitionCallback_(TransitionController controller, TransitionTiming timing)

@@ -15,6 +15,9 @@ public sealed class CharacterGroup
     /// <summary>The rectangle that the layers' canvases go in, set with the scene.</summary>
     public Rect? Root { get; set; }
 
+    /// <summary>Where the studios of filmed characters stand, so that they leave with the scene.</summary>
+    public Node? StudioRoot { get; set; }
+
     public List<string> SortingLayerNames { get; } = ["Default", "Layer1"];
 
     public StudioSettings Studio { get; } = new();
@@ -96,7 +99,9 @@ public sealed class CharacterGroup
 
     private GraphicObject Filmed(Rect display, CanvasGroup group, AssetFile file)
     {
-        var studio = new Node($"Studio {file.FileInfo.FileName}") { LocalPosition = new(Spacing(++_studios), 0, 0) };
+        var studio = new Node($"Studio {file.FileInfo.FileName}");
+        StudioRoot?.Add(studio);
+        studio.LocalPosition = new(Spacing(++_studios), 0, 0);
         var target = file.EngineObject switch
         {
             Template template => template.Instantiate(studio),
