@@ -56,8 +56,8 @@ public abstract class ArchiveFileForAdv(
         (EngineObject, Texture, Sprite, IsLoadEnd) = (null, null, null, false);
     }
 
-    /// <summary>The archive and the asset, or null when the name has too few parts.</summary>
-    protected abstract (string Archive, string Asset)? AssetSource();
+    /// <summary>The archive and the asset that the name stands for, or null when it has too few parts.</summary>
+    public abstract (string Archive, string Asset)? AssetSource();
 
     protected abstract void Take(Template template);
 

@@ -16,7 +16,7 @@ public sealed class BattleEffectForAdv(AssetFileManager manager, AssetFileInfo f
 
     public string EffectName => NameParts is [_, var effect, ..] ? EffectPrefix + effect : "";
 
-    protected override (string Archive, string Asset)? AssetSource() =>
+    public override (string Archive, string Asset)? AssetSource() =>
         NameParts.Length >= 2 ? (Archive, CatalogAsset) : null;
 
     /// <summary>An effect that the catalog lacks, or that has no particles, leaves the file without an object.</summary>

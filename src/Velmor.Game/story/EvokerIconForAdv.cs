@@ -8,7 +8,7 @@ public sealed class EvokerIconForAdv(AssetFileManager manager, AssetFileInfo fil
 {
     public const string AssetName = "icon";
 
-    protected override (string Archive, string Asset)? AssetSource() =>
+    public override (string Archive, string Asset)? AssetSource() =>
         CostumeId() is >= 0 and var id ? (EvokerArchive(id), AssetName) : null;
 
     protected override void Take(Template template)

@@ -8,7 +8,7 @@ public sealed class EvokerModelForAdv(AssetFileManager manager, AssetFileInfo fi
 {
     public const string AssetName = "char";
 
-    protected override (string Archive, string Asset)? AssetSource() =>
+    public override (string Archive, string Asset)? AssetSource() =>
         CostumeId() is >= 0 and var id ? (EvokerArchive(id), AssetName) : null;
 
     protected override void Take(Template template) => EngineObject = template;

@@ -8,7 +8,7 @@ namespace Client.Scenes.Adventure;
 public sealed class RigForAdv(AssetFileManager manager, AssetFileInfo fileInfo, IAssetFileSettingData? setting)
     : ArchiveFileForAdv(manager, fileInfo, setting)
 {
-    protected override (string Archive, string Asset)? AssetSource() =>
+    public override (string Archive, string Asset)? AssetSource() =>
         NameParts is [_, var unit, ..] && StringHelper.LongValue(unit, 0) is var id
             ? (GameData.UnitIdToRigAssetBundleName(id, 0), GameData.UnitIdToRigAssetName(id, 0))
             : null;
