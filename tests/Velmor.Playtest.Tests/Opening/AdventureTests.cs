@@ -165,7 +165,7 @@ public sealed class AdventureTests
         {
             player.PrepareBattles();
             var unpublished = new AdvSharedData();
-            unpublished.SetAdventureStory(1, StoryType.Main, 101, 1, 1);
+            unpublished.SetAdventureStory(1, StoryType.Main, 101, 1, 2);
             var tutorial = new AdvSharedData();
             tutorial.SetAdventureStory(0, StoryType.Tutorial, 0, 0, 1);
 
