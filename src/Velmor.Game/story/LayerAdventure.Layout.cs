@@ -117,8 +117,10 @@ public sealed partial class LayerAdventure
         EpisodeGuiNumber.Node.Named("Episode");
         var caption = Kit.Strong("ADVENTURE_EPISODE", size: 24).Golden().Size(110, 36).Left(22).CenterY();
         var number = ((Rect)EpisodeGuiNumber.Node).Size(60, 40).Left(134).CenterY();
+        // Hidden until play begins and the number is known.
         return Kit.Plate(EpisodePlateWidth, Theme.TouchSize - 8)
             .Named("EpisodeNumber")
+            .Hidden()
             .Left(20)
             .Top(32)
             .Add(caption, number)

@@ -220,6 +220,7 @@ public sealed partial class LayerAdventure
                 : Model.AdvSharedData.AfterScenarioLabel;
         Engine.JumpScenario(label);
         EpisodeGuiNumber.Value = (int)Model.EpisodeId;
+        EpisodeGuiNumber.Node.Parent?.SetActive(true);
         TransitionController.SetWaiting(false);
         SystemUI.SetLoadingEnabled(false);
         sm.Pull();

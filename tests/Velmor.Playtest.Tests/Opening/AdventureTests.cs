@@ -142,9 +142,11 @@ public sealed class AdventureTests
             Assert.Null(GameData.ConfirmSceneData(SceneNames.Adventure));
         });
 
-    [Fact]
-    public Task A_story_whose_scenarios_cannot_be_fetched_ends_with_the_lost_connection_dialog() =>
-        Journey.Play(player =>
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.Window)]
+    public Task A_story_whose_scenarios_cannot_be_fetched_ends_with_the_lost_connection_dialog(PlayHost host) =>
+        Journey.Play(host, player =>
         {
             player.PrepareBattles();
             AdventureLayouts.Register();
@@ -154,6 +156,7 @@ public sealed class AdventureTests
             player.GoTo(SceneNames.Adventure);
 
             player.WaitForText("Connection Lost", 60);
+            player.Wait(0.6f);
             player.Picture("adventure/connection-lost");
             player.TapText("OK");
             player.WaitUntil(() => Stage.Find<LayerAdventure>() is null, 60);
