@@ -23,6 +23,10 @@ public sealed class AdventureTests
             ReadOn(player, layer, pages: 3);
             player.Wait(1.5f);
             player.Picture("adventure/speaker");
+            var cursor = layer.TaskAdvPoseCursor.RectTransform;
+            var bob = cursor.AnchoredPosition.Y;
+            player.Wait(0.5f);
+            Assert.NotEqual(bob, cursor.AnchoredPosition.Y);
 
             player.Tap(nameof(LayerStoryAdvButtonId.Menu));
             player.Wait(0.5f);
