@@ -35,6 +35,7 @@ public sealed class FriendsHelpTests
         var slot = new { UserGrimoireId = grimoire, GrimoireSlotNum = 1 };
         await friend.Call("AnalyzeGrimoire", slot);
         await friend.Call("SendHelpRequest", slot);
+        backend.Controls.GiveGrimoire(me, kindId: 1);
 
         await journey.Run(player =>
         {
@@ -56,6 +57,41 @@ public sealed class FriendsHelpTests
             player.WaitForHomeTop();
             Assert.False(top.HelpRequestButton.Node.ActiveSelf);
             Assert.Equal($"{ModelHome.LinkGrimoirePoint}", top.LinkGrimoire.LinkGrimoireGauge.PointLabel.Text);
+
+            AskFriendsForHelp(player, top);
         });
+        Assert.Equal(1, backend.Controls.RequestCount("SendHelpRequest"));
+    }
+
+    /// <summary>Analyses the player's own grimoire and asks the friends for help with it, which can be asked once.</summary>
+    private static void AskFriendsForHelp(Player player, LayerHomeTop top)
+    {
+        player.Tap(nameof(LayerHomeTopButtonId.GrimoireArchive));
+        var archive = player.WaitForLayer<LayerHomeGrimoireArchive>();
+        player.Tap("ArchiveCell1");
+        player.WaitForLayer<LayerHomeAnalyzeGrimoireDialog>();
+        player.Tap("Button2");
+        player.WaitUntil(() => HomeVisits.TopLayer == archive && gv.Instance.UserGrimoireList.Count == 0);
+        player.Tap(nameof(LayerHomeGrimoireArchiveButtonId.Close));
+        player.WaitForHomeTop();
+
+        var slot = top.AnalyzingSlots.FindIndex(slot => slot.GrimoireData is not null);
+        player.Tap($"AnalyzingSlot{slot}");
+        player.WaitForLayer<LayerHomeTimeSavingGrimoireDialog>();
+        player.Tap("Button1");
+        player.WaitForLayer<LayerHomeDialog>();
+        player.Wait(0.3f);
+        player.Picture("grimoires/ask-friends");
+        player.Tap("Button2");
+        player.WaitForText("Your friends have been asked for help.");
+        player.Tap("Button1");
+        player.WaitForHomeTop();
+        Assert.True(top.AnalyzingSlots[slot].GrimoireData!.IsSendHelpRequest);
+
+        player.Tap($"AnalyzingSlot{slot}");
+        var dialog = player.WaitForLayer<LayerHomeTimeSavingGrimoireDialog>();
+        Assert.False(dialog.Buttons[0].Interactable);
+        player.Back();
+        player.WaitForHomeTop();
     }
 }
