@@ -60,7 +60,7 @@ public sealed class FriendsHelpTests
 
             AskFriendsForHelp(player, top);
         });
-        Assert.Equal(1, backend.Controls.RequestCount("SendHelpRequest"));
+        Assert.Equal(2, backend.Controls.RequestCount("SendHelpRequest")); // the friend's and the player's
     }
 
     /// <summary>Analyses the player's own grimoire and asks the friends for help with it, which can be asked once.</summary>
@@ -79,8 +79,10 @@ public sealed class FriendsHelpTests
         player.Tap($"AnalyzingSlot{slot}");
         player.WaitForLayer<LayerHomeTimeSavingGrimoireDialog>();
         player.Tap("Button1");
-        player.WaitForLayer<LayerHomeDialog>();
-        player.Wait(0.3f);
+        player.WaitUntil(() =>
+            HomeVisits.TopLayer is LayerHomeDialog { Interactable: true } asking
+            && asking.GetType() == typeof(LayerHomeDialog)
+        );
         player.Picture("grimoires/ask-friends");
         player.Tap("Button2");
         player.WaitForText("Your friends have been asked for help.");
