@@ -139,7 +139,7 @@ public static class BattleLaunches
         side.DeckItems = SharedData.MakeUnitDataArrayFromIdsAndLvs(deck.UnitIds, deck.UnitLvs);
     }
 
-    internal static Antechamber WaitForAntechamber(this Player player)
+    public static Antechamber WaitForAntechamber(this Player player)
     {
         player.WaitUntil(() => Stage.Find<Antechamber>() is { OnEnterCalled: true } && !TransitionController.IsBusy);
         return Stage.Find<Antechamber>()!;
