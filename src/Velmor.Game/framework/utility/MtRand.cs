@@ -77,9 +77,6 @@ public sealed class MtRand
         return text.ToString();
     }
 
-    /// <summary>A hook for a developer's breakpoint; it writes nothing.</summary>
-    public void Dump() { }
-
     private static uint Twiddle(uint u, uint v) =>
         (((u & 0x80000000) | (v & 0x7FFFFFFF)) >> 1) ^ ((v & 1) * 0x9908B0DF);
 
