@@ -12,6 +12,9 @@ public sealed class SceneFrameTests
     private const string NextScene = SceneNames.Home;
     private const string CardArchivePrefix = "cards/";
 
+    /// <summary>Seconds in which a dialog's entrance ends.</summary>
+    private const float DialogArrival = 0.6f;
+
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.Window)]
@@ -85,6 +88,7 @@ public sealed class SceneFrameTests
 
             var later = SystemUI.Dialog(next, "Later", "Shown later.", ["Fine"]);
             player.WaitForText("Shown later.");
+            player.Wait(DialogArrival);
             player.Picture("framework/later-dialog");
             player.TapText("Fine");
             player.WaitUntil(() => later.Closed && !SystemUI.MaskEnabled);
@@ -111,6 +115,7 @@ public sealed class SceneFrameTests
             player.WaitForText("Data Damaged");
             Assert.True(map.HasError);
             Assert.False(File.Exists(path));
+            player.Wait(DialogArrival);
             player.Picture("framework/data-damaged");
 
             player.TapText("OK");
