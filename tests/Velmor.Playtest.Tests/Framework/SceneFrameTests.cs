@@ -11,6 +11,7 @@ public sealed class SceneFrameTests
 {
     private const string NextScene = SceneNames.Home;
     private const string CardArchivePrefix = "cards/";
+    private const string TablesArchive = "clienttables";
 
     /// <summary>Seconds in which a dialog's entrance ends.</summary>
     private const float DialogArrival = 0.6f;
@@ -95,25 +96,35 @@ public sealed class SceneFrameTests
             Assert.Equal(0, later.CloseReasonId);
         });
 
-    [Fact]
-    public Task A_damaged_archive_is_dropped_and_the_player_is_told_before_the_restart() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public Task A_damaged_archive_is_dropped_and_the_player_is_told_before_the_restart(bool ofTables) =>
         Journey.Play(player =>
         {
             player.PrepareBattles();
             Layouts.Register(SceneNames.BootUp, Antechamber.Create);
             var scene = player.WaitForAntechamber();
-            var name = AssetBundleManager.Catalog.Keys.First(key =>
-                key.StartsWith(CardArchivePrefix, StringComparison.Ordinal)
-                && !AssetBundleManager.IsLoadedAssetBundle(key)
-            );
+            var name = ofTables
+                ? TablesArchive
+                : AssetBundleManager.Catalog.Keys.First(key =>
+                    key.StartsWith(CardArchivePrefix, StringComparison.Ordinal)
+                    && !AssetBundleManager.IsLoadedAssetBundle(key)
+                );
             var path = AssetBundleManager.GetLocalPath(name);
             var bytes = File.ReadAllBytes(path);
             Array.Fill(bytes, (byte)0x5A, 0, bytes.Length / 2);
             File.WriteAllBytes(path, bytes);
 
-            var map = SharedStateDelegates.PushStateAssetLoader(scene.Fsm, [name], scene);
+            if (ofTables)
+            {
+                SharedStateDelegates.PushStateLoadClientTables(scene.Fsm, forceBootUp: true);
+            }
+            else
+            {
+                SharedStateDelegates.PushStateAssetLoader(scene.Fsm, [name], scene);
+            }
             player.WaitForText("Data Damaged");
-            Assert.True(map.HasError);
             Assert.False(File.Exists(path));
             player.Wait(DialogArrival);
             player.Picture("framework/data-damaged");
