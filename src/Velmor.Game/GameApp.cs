@@ -40,6 +40,11 @@ public static class GameApp
         LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
+        Scenes.BattleResult.BattleResultLayouts.Register();
+        Scenes.Home.PresentLayouts.Register();
+        Scenes.Home.BossPreparation.BossRewardLayouts.Register();
+        Scenes.Home.BattlePreparation.ArenaRewardLayouts.Register();
+        Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
         Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();

@@ -123,10 +123,30 @@ internal sealed class RoomDirectory
             Refuse(guest, MessageKind.CreateRoom, RelayError.NameTaken);
             return true;
         }
+        if (name.Length == 0 && OpenTwin(guest, room) is { } twin)
+        {
+            Admit(guest, twin);
+            return true;
+        }
         _rooms.Add(room);
         Admit(guest, room);
         return true;
     }
+
+    /// <summary>
+    /// In a lobby of random joins, a room just like one that is still open. Two players who search at the same moment
+    /// both find nothing and both create a room; the second is seated in the first's instead, so that they meet.
+    /// </summary>
+    private HostedRoom? OpenTwin(Guest guest, HostedRoom created) =>
+        created.Lobby.Kind != LobbyKind.AsyncRandom
+            ? null
+            : RoomsOf(guest.GameVersion, created.Lobby)
+                .FirstOrDefault(room =>
+                    room.FreeSeats > 0
+                    && room.MaxPlayers == created.MaxPlayers
+                    && room.ListedProperties.Matches(created.ListedProperties)
+                    && created.ListedProperties.Matches(room.ListedProperties)
+                );
 
     private void JoinRoom(Guest guest, string name)
     {

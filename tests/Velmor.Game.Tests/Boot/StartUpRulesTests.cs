@@ -67,6 +67,7 @@ public sealed class StartUpRulesTests : GameDataTest
             .. decks.SelectMany(deck => deck.UnitIds).Select(id => GameData.UnitIdToRigAssetBundleName(id, 0)),
             .. decks.Select(deck => GameData.EvokerCostumeIdToModelAssetBundleName(deck.CostumeId)),
             .. decks.Select(deck => GameData.FieldIdToModelAssetBundleName(deck.BattleFieldId)),
+            .. Client.Scenes.Prologue.LayerMain.PictureArchives,
         ];
         var kept = SceneBootUp.RemoveUnnecessaryAssetsForTutorial_([
             .. needed.Distinct().Select(name => new AssetInfo(name, "", 1, 0)),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Client.DataModel;
 using Client.Scenes.Battle;
+using Client.Scenes.BattleResult;
 using Velmor.Engine;
 
 namespace Velmor.Playtest.Tests.Battles;
@@ -62,22 +63,23 @@ public sealed class BattleLogTests
         Journey.Play(player =>
         {
             player.PrepareBattles(logIn: true);
-            new SoakBattle(player, seed: 1).Play();
-            var data = player.WaitForOutcome();
-
-            var log = LogManager.Create();
-            Engine.UI.Canvas.Create("Result").Add(log);
-            log.Setup(data.LogPrefabs!, data.CardIllustMap!);
-            log.SetRecords(data.LogData!);
+            new SoakBattle(player, seed: 1).Play(leave: false);
+            var result = player.WaitFor<ModelBattleResult>();
+            player.WaitForResultScreen();
+            player.Tap(nameof(BattleResultButtonId.FightLog));
+            var log = result.MainContext!.LogManager;
+            player.WaitUntil(() => log.Node.ActiveInHierarchy);
             log.ScrollContent.AnchoredPosition = new Vector2(
                 0,
                 log.Records.Find(row => row.Type == LogRecordType.Skill)!.Y0
             );
-            log.Tick();
-            player.Step();
+            player.Step(2);
 
             Assert.Equal(log.Records.Sum(row => row.Height), log.ScrollContent.Size.Y);
             Assert.NotNull(player.WaitFor<UILogCard>().Illust.Texture);
+            player.Tap(nameof(BattleResultButtonId.FightLogClose));
+            player.WaitUntil(() => !log.Node.ActiveInHierarchy);
+            player.LeaveResult();
         });
 
     private static ModelBattle PlayFirstTurn(Player player)

@@ -1,6 +1,8 @@
 using Client;
 using Client.DataModel;
 using Client.Scenes.Battle;
+using Client.Scenes.BattleResult;
+using Client.Scenes.Home;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Kavo.Process;
@@ -14,18 +16,14 @@ namespace Velmor.Playtest;
 /// <summary>The short way into a battle, through the real launch states, and out of it again.</summary>
 public static class BattleLaunches
 {
+    private const string ArenaStagingTap = "Tapped";
+
     /// <summary>Starts the game with its content loaded and the tutorial behind it, in the <see cref="Antechamber"/>.</summary>
     public static void PrepareBattles(this Player player, bool logIn = false, bool debug = false, string? server = null)
     {
         player.StartGame(debug, server);
         GameApp.StartServices();
-        string[] scenesAfterBattle =
-        [
-            SceneNames.BattleResult,
-            SceneNames.DebugMenu,
-            SceneNames.Home,
-            SceneNames.Adventure,
-        ];
+        string[] scenesAfterBattle = [SceneNames.DebugMenu, SceneNames.Home, SceneNames.Adventure];
         Array.ForEach(scenesAfterBattle, scene => Layouts.Register(scene, _ => Antechamber.Create()));
         GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
         Director.BootUpFinished = true;
@@ -71,14 +69,46 @@ public static class BattleLaunches
         return player.Battle();
     }
 
-    /// <summary>A practice battle between two rows of the deck table; 1 to 7 are the presets.</summary>
+    /// <summary>
+    /// Shows the result of a battle that the record stands for, as if it had just been played. The tutorial's result
+    /// takes no record.
+    /// </summary>
+    public static void ShowResult(this Player player, SharedData? record)
+    {
+        if (record is not null)
+        {
+            GameData.DepositSceneData(SceneNames.Battle, record, forceDiscard: true);
+        }
+        SharedStateDelegates.PushStateTransition(player.WaitForAntechamber().Fsm, SceneNames.BattleResult);
+        player.WaitUntil(() =>
+            Stage.Find<ModelBattleResult>()?.SharedData is { } shown && (record is null || shown == record)
+        );
+    }
+
+    /// <summary>
+    /// A practice battle between two rows of the deck table; 1 to 7 are the presets. A player who is logged in first
+    /// tells the server, as the deck list does, so that the result can be reported.
+    /// </summary>
     public static ModelBattle StartPractice(
         this Player player,
         long deck1 = 1,
         long deck2 = 2,
         Action<SharedData>? adjust = null
-    ) =>
-        player.StartBattle(
+    )
+    {
+        if (GameData.IsLoggedIn)
+        {
+            player.RunStates(
+                (states, scene) =>
+                    SharedStateDelegates.PushStateRequestStartFightApi(
+                        states,
+                        scene,
+                        gv.getDeckIdAtIndex(0),
+                        (int)BattleType.Practice
+                    )
+            );
+        }
+        return player.StartBattle(
             // Only the story's launch takes its opponent from the table.
             states =>
                 SharedStateDelegates.PushStateReadyToStoryBattle(states, GameData.IsLoggedIn ? 0 : deck1, deck2, new()),
@@ -89,6 +119,7 @@ public static class BattleLaunches
                 adjust?.Invoke(data);
             }
         );
+    }
 
     /// <summary>A raid on the running event's boss with the first saved deck. The player must be logged in.</summary>
     public static ModelBattle StartRaid(this Player player, Action<SharedData>? adjust = null)
@@ -126,11 +157,59 @@ public static class BattleLaunches
         return Stage.Find<ModelBattle>()!;
     }
 
-    /// <summary>Waits until the battle scene has been left, and returns the record with its outcome.</summary>
+    /// <summary>
+    /// Waits until the battle scene has been left, and returns the record with its outcome. When the battle was
+    /// followed by its result, it goes home from there, which is the antechamber again.
+    /// </summary>
     public static SharedData WaitForOutcome(this Player player)
     {
-        player.WaitForAntechamber();
-        return (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
+        var outcome = player.WaitForResult();
+        if (!IsInAntechamber())
+        {
+            player.LeaveResult();
+        }
+        return outcome;
+    }
+
+    /// <summary>Waits until the battle's outcome is shown, or has been handed to the antechamber.</summary>
+    public static SharedData WaitForResult(this Player player)
+    {
+        player.WaitUntil(() => IsInAntechamber() || Stage.Find<ModelBattleResult>()?.SharedData is not null);
+        return Stage.Find<ModelBattleResult>()?.SharedData ?? (SharedData)GameData.ConfirmSceneData(SceneNames.Battle)!;
+    }
+
+    /// <summary>Taps through what the result shows, and then leaves it the way named, for home or the antechamber.</summary>
+    public static void LeaveResult(this Player player, string wayOut = nameof(BattleResultButtonId.Home))
+    {
+        player.WaitForResultScreen();
+        player.Tap(wayOut);
+        player.WaitUntil(
+            () => Stage.Find<ModelBattleResult>() is null && !TransitionController.IsBusy,
+            2 * Player.Patience
+        );
+    }
+
+    /// <summary>Taps through the dialogs and stagings of the result, and waits until its screen takes the buttons.</summary>
+    public static LayerBattleResult WaitForResultScreen(this Player player)
+    {
+        string[] taps = [ArenaStagingTap, nameof(LayerHomeDialogButtonId.Button1)];
+        player.WaitUntil(
+            () =>
+            {
+                var next = taps.SelectMany(VisibleTree.Named)
+                    .Select(Reach.PointOf)
+                    .FirstOrDefault(point => point is not null);
+                if (next is { } point)
+                {
+                    player.TapAt(point);
+                }
+                return Stage.Find<LayerBattleResult>() is { } screen
+                    && (screen.RootLayer as SceneFrameBase)?.TickLayer == screen
+                    && screen.Sm.CurrentProcess?.Method.Name == "StateMain_";
+            },
+            3 * Player.Patience
+        );
+        return Stage.Find<LayerBattleResult>()!;
     }
 
     public static void TakeDeck(this SharedData.Player side, DeckDataRecord deck)
@@ -138,6 +217,9 @@ public static class BattleLaunches
         (side.SymbolType, side.SymbolId, side.CostumeId) = (deck.SymbolType, deck.SymbolId, deck.CostumeId);
         side.DeckItems = SharedData.MakeUnitDataArrayFromIdsAndLvs(deck.UnitIds, deck.UnitLvs);
     }
+
+    private static bool IsInAntechamber() =>
+        Stage.Find<Antechamber>() is { OnEnterCalled: true } && !TransitionController.IsBusy;
 
     public static Antechamber WaitForAntechamber(this Player player)
     {

@@ -11,11 +11,14 @@ public sealed partial class LayerMain
     private const float RingY = 150;
     private const float MedallionRadius = 205;
 
-    /// <summary>The evokers whose pictures stand on the fourth screen.</summary>
-    private static readonly string[] Evokers = ["evoker0101_000", "evoker0201_000", "evoker0301_000", "evoker0401_000"];
+    /// <summary>
+    /// The evokers whose pictures stand on the fourth screen: those of the tutorial, whose pictures a first download
+    /// keeps.
+    /// </summary>
+    private static readonly string[] Evokers = ["evoker0201_000", "evoker0301_000", "evoker0102_000"];
 
-    /// <summary>Where the evokers stand: the two behind, then the two in front.</summary>
-    private static readonly Vector2[] EvokerPlaces = [new(-150, 215), new(150, 215), new(-165, -35), new(165, -35)];
+    /// <summary>Where the evokers stand: the two behind, then the one in front.</summary>
+    private static readonly Vector2[] EvokerPlaces = [new(-150, 215), new(150, 215), new(0, -35)];
 
     /// <summary>The archives whose pictures the prologue shows besides its own.</summary>
     public static IEnumerable<string> PictureArchives => Evokers.Select(name => $"chars/{name}");

@@ -22,14 +22,15 @@ public sealed class SoakBattle(Player player, int seed)
     /// <summary>Steps one frame. A benchmark measures here.</summary>
     public Action Step { get; init; } = () => player.Step();
 
-    public SoakResult Play()
+    /// <param name="leave">Whether the result that follows the battle is left again for the antechamber.</param>
+    public SoakResult Play(bool leave = true)
     {
         var deck1 = _random.Next(PresetDeckCount) + 1;
         var deck2 = (deck1 + _random.Next(PresetDeckCount - 1)) % PresetDeckCount + 1;
         var battle = player.StartPractice(deck1, deck2, Prepare);
         PlayOut(battle);
 
-        var hasWon = player.WaitForOutcome().IsWinner;
+        var hasWon = (leave ? player.WaitForOutcome() : player.WaitForResult()).IsWinner;
         var (winner, loser) = hasWon ? (deck1, deck2) : (deck2, deck1);
         return IsPreset ? new SoakResult(seed, winner, loser) : new SoakResult(seed, 0, 0);
     }

@@ -85,16 +85,7 @@ public abstract partial class HomeLayerBase
     protected T SlidingIn<T>(T part, float fromX, float fromY, float startRatio = 0, float needRatio = 1)
         where T : IPart
     {
-        var rest = new Vector3(((Rect)part.Node).AnchoredPosition, 0);
-        var move = part.Node.Attach(new UIStateMove { PrevPos = rest + new Vector3(fromX, fromY, 0), NextPos = rest });
-        TweenElements.Add(
-            new UIStateTweenElement
-            {
-                Tween = move,
-                StartRatio = startRatio,
-                NeedRatio = needRatio,
-            }
-        );
+        TweenElements.Add(UIStateTweenElement.Sliding(part, fromX, fromY, startRatio, needRatio));
         return part;
     }
 
@@ -102,15 +93,7 @@ public abstract partial class HomeLayerBase
     protected T GrowingIn<T>(T part, float startRatio = 0, float needRatio = 1)
         where T : IPart
     {
-        var scale = part.Node.Attach(new UIStateScale { PrevScale = Vector3.Zero, NextScale = part.Node.LocalScale });
-        TweenElements.Add(
-            new UIStateTweenElement
-            {
-                Tween = scale,
-                StartRatio = startRatio,
-                NeedRatio = needRatio,
-            }
-        );
+        TweenElements.Add(UIStateTweenElement.Growing(part, startRatio, needRatio));
         return part;
     }
 

@@ -44,7 +44,8 @@ public sealed partial class SceneHome
         return scene;
     }
 
-    private static LegacyAnimator CreateLevelUpStaging()
+    /// <summary>The flourish of a level gained, which the result scene shows too.</summary>
+    internal static LegacyAnimator CreateLevelUpStaging()
     {
         var title = Kit.Title("HOME_LEVEL_UP", size: 84);
         var staging = Kit.Group("LevelUp").Fill().Add(Kit.Scrim(), Kit.Rays(Theme.Gold, 760), title);

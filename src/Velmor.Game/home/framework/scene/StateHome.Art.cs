@@ -82,7 +82,7 @@ public sealed partial class StateHome
         }
     }
 
-    private static Sprite? SpriteOf(Template icon)
+    internal static Sprite? SpriteOf(Template icon)
     {
         var image = icon.Instantiate<Image>();
         image.Node.DestroyNow();

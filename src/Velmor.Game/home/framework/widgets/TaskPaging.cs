@@ -68,6 +68,9 @@ public class TaskPaging : TaskEventPanel
     private float T { get; set; }
     private float TouchTimer { get; set; }
 
+    /// <summary>The current touch has turned a page already; it turns no other until the finger lifts.</summary>
+    private bool HasTurnedPage { get; set; }
+
     public void Initialize(
         Template page,
         int dataCount,
@@ -117,13 +120,14 @@ public class TaskPaging : TaskEventPanel
         CirculationScroller.UpdateScroll();
         switch (CurrentState)
         {
-            case State.Idle when ScrollDragging:
+            case State.Idle when ScrollDragging && !HasTurnedPage:
                 StateChange_(IsLooping || HasPage(CurrentPage + (IsLeftScroll ? -1 : 1)) ? State.Drag : State.Idle);
                 break;
             case State.Drag when !ScrollDragging:
                 StateChange_(State.Idle);
                 break;
             case State.Idle or State.Drag when RequestPage != CurrentPage:
+                HasTurnedPage = ScrollDragging;
                 CurrentPage = RequestPage;
                 StateChangeToSnap_(CurrentPosition, PageToPosition_(RequestPage));
                 break;
@@ -137,7 +141,7 @@ public class TaskPaging : TaskEventPanel
         return 0;
     }
 
-    protected override void OnTouched() => (TouchTimer, StartScrollPos) = (0, CurrentPosition);
+    protected override void OnTouched() => (TouchTimer, StartScrollPos, HasTurnedPage) = (0, CurrentPosition, false);
 
     protected override void OnPress() => TouchTimer += ScrollDragging ? 0 : Director.DeltaTime;
 

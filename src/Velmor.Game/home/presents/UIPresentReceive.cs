@@ -1,0 +1,32 @@
+using Server;
+
+namespace Client.Scenes.Home;
+
+/// <summary>A waiting present, with its button to receive it.</summary>
+public sealed class UIPresentReceive : UIPresentRow
+{
+    public static Template Row { get; } = new("UIPresentReceive", Create);
+
+    public Button ReceiveButton { get; private set; } = null!;
+    public GetPresentListResponse.UserPresentListParam? PresentData { get; set; }
+    public int DataIndex { get; set; } = -1;
+
+    protected override RewardShape? Shown => PresentData;
+
+    public void SetInfo(GetPresentListResponse.UserPresentListParam? data, int dataIndex)
+    {
+        (PresentData, DataIndex) = (data, dataIndex);
+        if (data is not null)
+        {
+            Fill(data, "HOME_PRESENT_RECEIVE_DATETIME");
+        }
+    }
+
+    private static UIPresentReceive Create()
+    {
+        var row = Kit.Group("UIPresentReceive").FillX().Tall(RowHeight).Attach<UIPresentReceive>();
+        row.ReceiveButton = Kit.PrimaryButton("HOME_PRESENT_RECEIVE").Named("ReceiveButton").Size(130, 70);
+        row.BuildRow(row.Rect).Add(row.ReceiveButton.Right(20));
+        return row;
+    }
+}

@@ -1,0 +1,148 @@
+using Client.Scenes.Home;
+using Client.Scenes.Home.BattlePreparation;
+using Client.Scenes.Home.BossPreparation;
+using Kavo.Process;
+using Server.Common;
+
+namespace Velmor.Playtest.Tests.Home;
+
+public sealed class PresentBoxTests
+{
+    [Fact]
+    public Task A_present_is_received_by_tapping_and_then_shows_in_the_history() =>
+        Journey.Play(PlayHost.Window, player =>
+        {
+            player.OpenHome();
+            PassTheGreetings(player);
+            var waiting = gv.Instance.My.PresentCount;
+            Assert.True(waiting > 0, "A new account has its welcome present waiting.");
+
+            var receive = OpenTheBox(player);
+            Assert.Equal(waiting, receive.PresentDataList.Count);
+            player.Picture("presents/waiting");
+            var first = receive.PresentDataList[0];
+            var row = receive
+                .CirculationScroller.Items.Select(item => item.Get<UIPresentReceive>()!)
+                .First(shown => shown.DataIndex == 0);
+            player.Tap(row.ReceiveButton);
+            player.WaitForLayer<LayerHomeAcquisitionDialog>();
+            player.Wait(0.3f);
+            player.Picture("presents/received");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            WaitForIdle<LayerHomePresentReceive>(player);
+            Assert.Equal(waiting - 1, gv.Instance.My.PresentCount);
+            Assert.DoesNotContain(receive.PresentDataList, present => present.Id == first.Id);
+
+            player.Tap(nameof(LayerHomePresentButtonId.HistoryWindow));
+            var history = WaitForIdle<LayerHomePresentHistory>(player);
+            player.Picture("presents/history");
+            Assert.Contains(history.ReceivedPresentList, present => present.ObjectId == first.ObjectId);
+
+            // The back key closes the whole box from either tab, and so does its close button.
+            player.Back();
+            player.WaitForHomeTop();
+            Assert.Equal(waiting - 1, OpenTheBox(player).PresentDataList.Count);
+            player.Tap(nameof(LayerHomePresentButtonId.Close));
+            player.WaitForHomeTop();
+        });
+
+    [Fact]
+    public Task The_boss_rewards_list_each_level_and_every_drop() => Journey.Play(PlayHost.Window, player =>
+        {
+            player.OpenHome();
+            PassTheGreetings(player);
+            var top = player.WaitForHomeTop();
+            SharedStateDelegates.PushStateRequestGetBossEventInfoApi(top.Sm, top);
+            player.WaitForHomeTop();
+
+            // The boss preparation screen opens it so; until the game has that screen, the home top stands in.
+            ModelHome.Instance!.HomeStateDelegates.PushStateSceneLoader(
+                top.Sm,
+                LayerHomeBossRewardDialog.Archive,
+                "Home_BossRewardDialog",
+                top,
+                isShowLoadUI: true
+            );
+            var initial = player.WaitForLayer<LayerHomeBossInitialReward>();
+            player.Wait(0.3f);
+            player.Picture("presents/boss-first-defeat");
+            Assert.NotEmpty(initial.UIBossInitialList);
+
+            player.Tap(nameof(LayerHomeBossRewardDialogButtonId.BossDropReward));
+            var drops = player.WaitForLayer<LayerHomeBossDropReward>();
+            player.Wait(0.3f);
+            player.Picture("presents/boss-drops");
+            Assert.NotEmpty(drops.BossDropDataList);
+            player.Tap(nameof(LayerHomeBossRewardDialogButtonId.Ok));
+            player.WaitForHomeTop();
+        });
+
+    private static LayerHomePresentReceive OpenTheBox(Player player)
+    {
+        player.Tap(nameof(LayerHomeTopButtonId.Present));
+        return WaitForIdle<LayerHomePresentReceive>(player);
+    }
+
+    /// <summary>Waits until a tab of the box has its list and takes clicks.</summary>
+    private static T WaitForIdle<T>(Player player)
+        where T : LayerHomePresentTab
+    {
+        player.WaitUntil(() =>
+            HomeVisits.TopLayer is T { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }
+        );
+        return (T)HomeVisits.TopLayer!;
+    }
+
+    /// <summary>Takes the login bonuses, looks at the season's rewards from its announcement, and reads past the news.</summary>
+    private static void PassTheGreetings(Player player)
+    {
+        foreach (var _ in new[] { "daily", "welcome" })
+        {
+            player.WaitForLayer<LayerHomeLoginBonusDialog>();
+            player.Wait(1);
+            player.Tap("Close");
+            player.WaitForLayer<LayerHomeAcquisitionDialog>();
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        }
+
+        var announcement = player.WaitForLayer<LayerHomeArenaAnnounceDialog>();
+        while (announcement.ButtonCount == 1)
+        {
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() => HomeVisits.TopLayer != announcement);
+            announcement = player.WaitForLayer<LayerHomeArenaAnnounceDialog>();
+        }
+        SeeTheSeasonRewards(player);
+        player.WaitUntil(() => HomeVisits.TopLayer == announcement && announcement.Interactable);
+        player.Tap(nameof(LayerHomeDialogButtonId.Button3));
+
+        var news = player.WaitForLayer<LayerHomeNewsDialog>();
+        player.WaitUntil(() => news.CirculationScroller.DataCount > 0);
+        player.Tap("Close");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        player.WaitForHomeTop();
+    }
+
+    private static void SeeTheSeasonRewards(Player player)
+    {
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        var points = player.WaitForLayer<LayerHomeArenaPointReward>();
+        player.Wait(0.3f);
+        player.Picture("presents/season-points");
+        Assert.NotEmpty(points.UIArenaPointRewardList);
+        Assert.Equal(
+            points.ArenaPointDataList.Select(row => row.Point).OrderDescending(),
+            points.ArenaPointDataList.Select(row => row.Point)
+        );
+
+        player.Tap(nameof(LayerHomeArenaRewardDialogButtonId.RankReward));
+        var ranks = player.WaitForLayer<LayerHomeArenaRankReward>();
+        player.Wait(0.3f);
+        player.Picture("presents/season-ranks");
+        Assert.NotEmpty(ranks.UIArenaRankRewardList);
+
+        player.Back();
+        player.WaitUntil(() => HomeVisits.TopLayer is LayerHomeArenaAnnounceDialog);
+    }
+}

@@ -1,0 +1,52 @@
+using Client.DataModel;
+using Client.Scenes.Home;
+using Client.Scenes.Home.BattlePreparation;
+
+namespace Velmor.Playtest.Tests;
+
+/// <summary>Two players on one served backend, who meet in its relay's rank rooms.</summary>
+public sealed class RankMatchTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-rank-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task Two_players_who_search_at_once_meet_and_play_a_ranked_match_to_its_end()
+    {
+        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
+        var barrier = _folder.CreateSubdirectory("barrier").FullName;
+        using var first = new Journey(name: "rank (first)");
+        using var second = new Journey(name: "rank (second)");
+        var secondRun = second.Run(SearchAndPlay(backend.Url, barrier, isFirst: false));
+        await first.Run(SearchAndPlay(backend.Url, barrier, isFirst: true));
+        await secondRun;
+    }
+
+    private static Action<Player> SearchAndPlay(string server, string barrier, bool isFirst) =>
+        player =>
+        {
+            player.EnterHomeAt(HomeLayer.BattlePreparation, server: server);
+            player.KeepPaceWithPeer();
+            player.WaitForText("Win ranked matches");
+            player.TapText("OK");
+            player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
+            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+
+            player.MeetAtBarrier(barrier, isFirst);
+            player.Tap("Fight");
+            player.WaitFor<LayerHomeAutoMatch>();
+            if (isFirst)
+            {
+                player.Picture("intobattle/automatch");
+            }
+
+            var battle = player.WaitForPeerBattle();
+            Assert.Equal(BattleType.Rank, battle.SharedData.BattleType);
+            Assert.False(battle.SharedData.IsSinglePlayer);
+            player.PlayUntilDecided();
+            var outcome = player.LeaveBattle(battle);
+            Assert.Equal((BattleType.Rank, false), (outcome.BattleType, outcome.IsSinglePlayer));
+        };
+}

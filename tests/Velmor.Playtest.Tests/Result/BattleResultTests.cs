@@ -1,0 +1,95 @@
+using System.Globalization;
+using Client.DataModel;
+using Client.Scenes.Battle;
+using Client.Scenes.BattleResult;
+using Client.Scenes.Home;
+using Kavo.Foundation;
+using Kavo.Process;
+using Server.Common;
+using Velmor.Engine;
+
+namespace Velmor.Playtest.Tests.Result;
+
+public sealed class BattleResultTests
+{
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.Window)]
+    public Task A_practice_battle_ends_in_its_result_and_leads_home(PlayHost host) => Journey.Play(host, player =>
+        {
+            player.PrepareBattles(logIn: true);
+            var levelBefore = gv.Instance.My.EvokerLevel;
+            new SoakBattle(player, seed: 1).Play(leave: false);
+
+            var model = player.WaitFor<ModelBattleResult>();
+            player.WaitFor("BattleResult_MissionAchievementDialog");
+            player.Wait(0.5f);
+            player.Picture("result/practice-missions");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+
+            // The first battle clears the first level's main missions, and so brings the second level.
+            var levelUp = player.WaitFor<LayerBattleResultLevelUpDialog>();
+            player.Wait(0.5f);
+            player.Picture("result/practice-level-up");
+            Assert.Equal(
+                (Decimal(levelBefore), Decimal(gv.Instance.My.EvokerLevel)),
+                (levelUp.BeforLevelLabel.Text, levelUp.AfterLevelLabel.Text)
+            );
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
+            player.Picture("result/practice");
+            Assert.NotNull(model.ResultFightResponse);
+            Assert.True(player.Sees("WinOrLoseImage"));
+            Assert.False(player.Sees("UIFollowParent"));
+            Assert.Equal(model.ResultFightResponse!.EvokerLevel, gv.Instance.My.EvokerLevel);
+            Assert.True(gv.Instance.My.EvokerLevel >= levelBefore);
+
+            player.LeaveResult();
+            Assert.Equal(SceneNames.BattleResult, Director.PrevScene);
+        });
+
+    private static string Decimal(int level) => level.ToString(CultureInfo.InvariantCulture);
+
+    [Fact]
+    public Task The_tutorial_shows_a_fixed_win_and_asks_the_server_nothing() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles();
+            GameData.SetTutorialStep((int)TutorialStep.BattleResult);
+            player.ShowResult(record: null);
+
+            var screen = player.WaitForResultScreen();
+            Assert.Null(screen.Model.ResultFightResponse);
+            Assert.Equal([3L], screen.UIRewardIcons.Select(icon => icon.ShownItemId));
+            Assert.False(player.Sees(nameof(BattleResultButtonId.Retry)) || player.Sees("UIFollowParent"));
+            player.Tap(nameof(BattleResultButtonId.Home));
+            player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.HomeGrimoire);
+            Assert.Null(GameData.ConfirmSceneData(SceneNames.BattleResult));
+        });
+
+    [Fact]
+    public Task A_result_that_cannot_be_sent_is_sent_again_on_retry() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles(logIn: true);
+            player.RunStates(
+                (states, scene) =>
+                    SharedStateDelegates.PushStateRequestStartFightApi(
+                        states,
+                        scene,
+                        gv.getDeckIdAtIndex(0),
+                        (int)BattleType.Practice
+                    )
+            );
+            player.Backend.Refuse("ResultFight", (int)ErrorCode.Network_Connection_Failed);
+            player.ShowResult(new SharedData { BattleType = BattleType.Practice, IsWinner = true });
+
+            player.WaitForText("could not be sent");
+            player.Backend.StopRefusing("ResultFight");
+            player.TapText("Retry");
+            var screen = player.WaitForResultScreen();
+            Assert.NotNull(screen.Model.ResultFightResponse);
+            Assert.Equal(2, player.Backend.RequestCount("ResultFight"));
+            player.LeaveResult();
+        });
+}
