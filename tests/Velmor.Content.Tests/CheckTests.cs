@@ -19,6 +19,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/dialogpreset/x.csv", Presets + "X,false,\"Yes, please\",OK,1", "BackId")]
     [InlineData("tables/dialogpreset/x.csv", Presets + "X,true,ABSENT,ELEMENT_WIND,0", "missing Text: ABSENT")]
     [InlineData("tables/dialogpreset/x.csv", Presets + "X,false,Yes, please,OK,0", "6 cells for 5 columns")]
+    [InlineData("tables/news/x.csv", "Id,Title\n-1,The hero's road", "typographic")]
     [InlineData("tables/orb/x.csv", "# note\nId,Colour", "unknown column Colour")]
     [InlineData("tables/orb/x.csv", "Id\nseven", "is no value for Id")]
     [InlineData("tables/orb/x.csv", "Id\n7", "missing Text: ITEM_103_0000007")]
