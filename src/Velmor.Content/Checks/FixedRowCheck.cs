@@ -58,7 +58,6 @@ public sealed class FixedRowCheck : TableCheck
     private void CheckDates()
     {
         var today = DateTime.UtcNow.Date;
-        var lastDayPlayed = today.AddYears(YearsOfPlay);
         foreach (var table in Data.Tables)
         {
             var columns = table
@@ -70,31 +69,35 @@ public sealed class FixedRowCheck : TableCheck
                 )
             )
             {
-                if (column.GetValue(row) is not string { Length: > 0 } text || column.Name == NotShownBeforeColumn)
+                if (column.GetValue(row) is string { Length: > 0 } text)
                 {
-                    continue;
-                }
-                if (
-                    !DateTime.TryParseExact(
-                        text,
-                        DateFormat,
-                        CultureInfo.InvariantCulture,
-                        DateTimeStyles.None,
-                        out var date
-                    )
-                )
-                {
-                    Expect(false, row, $"{column.Name} is not of the form {DateFormat}");
-                }
-                else if (column.Name.StartsWith("Start", StringComparison.Ordinal))
-                {
-                    Expect(date <= today, row, $"{column.Name} {text} is still to come");
-                }
-                else
-                {
-                    Expect(date >= lastDayPlayed, row, $"{column.Name} {text} comes within {YearsOfPlay} years");
+                    CheckDate(row, column.Name, text, today);
                 }
             }
+        }
+    }
+
+    private void CheckDate(object row, string column, string text, DateTime today)
+    {
+        var isDate = DateTime.TryParseExact(
+            text,
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        );
+        Expect(isDate, row, $"{column} is not of the form {DateFormat}");
+        if (!isDate || column == NotShownBeforeColumn)
+        {
+            return;
+        }
+        if (column.StartsWith("Start", StringComparison.Ordinal))
+        {
+            Expect(date <= today, row, $"{column} {text} is still to come");
+        }
+        else
+        {
+            Expect(date >= today.AddYears(YearsOfPlay), row, $"{column} {text} comes within {YearsOfPlay} years");
         }
     }
 }
