@@ -49,6 +49,7 @@ public static class GameApp
         Scenes.Home.HomeTopLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
+        Scenes.Adventure.AdventureLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
     }
 }

@@ -68,6 +68,16 @@ public sealed class ContentBuilderTests : IDisposable
     [InlineData("layouts/b.yaml", "a:\n  scenes: [A]\n  colour: red", "content/layouts/b.yaml:3:")]
     [InlineData("layouts/b.yaml", "a:\nb:\n  needs: [c]", "content/layouts/b.yaml:2: missing Archive: c")]
     [InlineData("layouts/b.yaml", "a:\n  scenes: [A, A]", "content/layouts/b.yaml:1: a has a second layout")]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\n\n@wiat 1",
+        "content/scenarios/main/b.txt:4: there is no command @wiat"
+    )]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\n@jump end",
+        "content/scenarios/main/b.txt:3: there is no label *end"
+    )]
     public void A_faulty_file_is_named_each_time_and_does_not_stop_the_others(string path, string text, string fault)
     {
         _content.Write(path, text);
@@ -79,6 +89,23 @@ public sealed class ContentBuilderTests : IDisposable
             line.StartsWith(fault, StringComparison.Ordinal)
         );
         Assert.True(File.Exists(Path.Combine(_content.Layout.ServerFolder, "html/news/One.html")));
+    }
+
+    [Fact]
+    public void Each_kind_of_story_becomes_one_archive_that_the_asset_server_hands_out_by_name()
+    {
+        _content.Write("scenarios/event/0001.txt", "chapter common\nsheet characters\n");
+        _content.Write("scenarios/event/0002.txt", "chapter 0001_0100\nsheet 0001_0101\n*0001_0101\nHello.");
+
+        Assert.DoesNotContain(ContentBuilder.Build(_content.Layout).Faults, line =>
+            line.Contains("scenarios", StringComparison.Ordinal)
+        );
+        Novel.ScenarioSet.RegisterKind();
+        var archive = Archive.Read(
+            File.ReadAllBytes(Path.Combine(AssetFolder, "adv/eventstoryprojectscenarios.asset"))
+        );
+        var set = archive.Load<Novel.ScenarioSet>("EventStoryProjectScenarios")!;
+        Assert.Equal(["common", "0001_0100"], set.Chapters.Select(chapter => chapter.Name));
     }
 
     [Fact]

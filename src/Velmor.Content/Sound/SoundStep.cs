@@ -17,6 +17,9 @@ public sealed class SoundStep : IContentStep
     private static readonly int[] VoiceVariations = [0, 100];
 
     /// <summary>The sheets that the title needs before anything has been downloaded.</summary>
+    /// <summary>Where the asset server keeps the story's voice packs, which the game fetches by name.</summary>
+    private const string StoryVoiceFolder = "adv/voices";
+
     private static readonly string[] BuiltInSheets = ["common", TitleVoiceSheet];
 
     public void Run(ContentBuild build)
@@ -127,6 +130,12 @@ public sealed class SoundStep : IContentStep
                 Add(name, cast.CallsOf(sheet.Id, sheet.variation), isStreamed: true);
             }
         );
+
+        foreach (var (pack, lines) in cast.StoryPacks())
+        {
+            var cues = Cached(build, pack + file.Text, () => lines.Select(clip => new Cue(clip)));
+            build.AddNamedFile($"{StoryVoiceFolder}/{pack}.acb", new CueBank([.. cues]).ToCueFile(), file.At());
+        }
 
         void Add(string sheet, IEnumerable<AudioClip> clips, bool isStreamed)
         {

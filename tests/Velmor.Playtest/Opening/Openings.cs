@@ -1,8 +1,13 @@
+using Client.DataModel;
+using Client.Scenes.Adventure;
 using Client.Scenes.DebugMenu;
+using Client.Scenes.Home.Story;
 using Client.Scenes.Prologue;
 using Kavo.Foundation;
+using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
+using Velmor.Novel;
 
 namespace Velmor.Playtest;
 
@@ -18,6 +23,42 @@ public static class Openings
             player.GoTo(SceneNames.Prologue);
             player.WaitUntil(() => Stage.Find<LayerMain>() is { CurrentStep: >= LayerMain.PrologueSequence.Screen1 });
             return Stage.Find<LayerMain>()!;
+        }
+
+        /// <summary>Starts the game at the tutorial's step of the story, and waits until its first page is typed.</summary>
+        public LayerAdventure StartAdventure()
+        {
+            player.PrepareBattles();
+            AdventureLayouts.Register();
+            CueManager.Register(CueSheets.Story, CueSheets.CueFileOf(CueSheets.Story));
+            GameData.SetTutorialStep((int)TutorialStep.Adventure1st);
+            player.GoTo(SceneNames.Adventure);
+            player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: PageCommand }, 60);
+            return Stage.Find<LayerAdventure>()!;
+        }
+
+        /// <summary>Logs in, starts an episode of Lyra's road on the server, and changes to the adventure with it.</summary>
+        public AdvSharedData StartStoryEpisode(
+            long storyId,
+            long episode,
+            bool battleSkip,
+            Action<AdvSharedData>? adjust = null
+        )
+        {
+            player.PrepareBattles(logIn: true);
+            AdventureLayouts.Register();
+            CueManager.Register(CueSheets.Story, CueSheets.CueFileOf(CueSheets.Story));
+            var record = new AdvSharedData();
+            record.SetAdventureStory(storyId, StoryType.Main, 101, 1, episode);
+            record.SetBattleSkip(battleSkip);
+            adjust?.Invoke(record);
+            player.RunStates(
+                (states, scene) => SharedStateDelegates.PushStateRequestStartStoryApi(states, scene, storyId, 0)
+            );
+            GameData.DepositSceneData(SceneNames.Adventure, record, forceDiscard: true);
+            player.GoTo(SceneNames.Adventure);
+            player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: PageCommand }, 60);
+            return record;
         }
 
         /// <summary>Starts the debug build with its content loaded, and changes to the developer menu.</summary>

@@ -9,6 +9,7 @@ internal sealed class Cast
     private readonly Dictionary<string, string> _calls = [];
     private readonly Dictionary<string, string> _titleCalls = [];
     private readonly Dictionary<(int Speaker, string Call), string> _ownCalls = [];
+    private readonly List<(string Pack, string Cue, int Speaker, string Phrase)> _storyLines = [];
 
     public Cast(SourceFile file)
     {
@@ -28,8 +29,14 @@ internal sealed class Cast
                 case ["own", var call, _, ..] when Speakers.Count > 0 && _calls.ContainsKey(call):
                     _ownCalls[(Speakers.Keys.Last(), call)] = PhraseOf(line);
                     break;
+                case ["story", var pack, var cue, var speaker, _, ..]
+                    when Speakers.ContainsKey((int)line.ParseNumber(speaker)):
+                    _storyLines.Add((pack, cue, (int)line.ParseNumber(speaker), string.Join(' ', line.Words.Skip(4))));
+                    break;
                 default:
-                    throw line.Fault("expected a speaker, a call, a title call, or a speaker's own words for a call");
+                    throw line.Fault(
+                        "expected a speaker, a call, a title call, a speaker's own words for a call, or a story line by a known speaker"
+                    );
             }
             line.RejectUnread();
         }
@@ -45,6 +52,21 @@ internal sealed class Cast
 
     public IEnumerable<AudioClip> TitleCalls() =>
         Speakers.Keys.SelectMany(speaker => _titleCalls.Select(call => Record(speaker, call.Key, call.Value, 0)));
+
+    /// <summary>The voice packs of the story: each pack's lines, named by their cues.</summary>
+    public IEnumerable<(string Pack, IEnumerable<AudioClip> Lines)> StoryPacks() =>
+        _storyLines
+            .GroupBy(line => line.Pack)
+            .Select(pack =>
+                (
+                    pack.Key,
+                    pack.Select(line =>
+                        Speakers[line.Speaker]
+                            .Say(line.Phrase, line.Phrase.Sum(letter => letter))
+                            .ToClip(line.Cue, mono: true)
+                    )
+                )
+            );
 
     private static string PhraseOf(Settings line) => string.Join(' ', line.Words.Skip(2));
 

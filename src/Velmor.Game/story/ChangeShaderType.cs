@@ -1,0 +1,7 @@
+namespace Client.Scenes.Adventure;
+
+public enum ChangeShaderType
+{
+    Default = 0,
+    AddColor = 1,
+}

@@ -1,0 +1,57 @@
+using System.Collections;
+using Client.DataModel;
+using Kavo.Media.Cues;
+using Velmor.Novel;
+
+namespace Client.Scenes.Adventure;
+
+/// <summary>A sound of a scenario: its cue in a cue sheet of the story voice folder, registered while it is loaded.</summary>
+public sealed class CueAssetFile : AssetFile, ISoundFile
+{
+    public CueAssetFile(
+        AdventureSound soundAddOn,
+        AssetFileManager manager,
+        AssetFileInfo fileInfo,
+        SoundSetting setting
+    )
+        : base(manager, fileInfo, setting)
+    {
+        SoundAddOn = soundAddOn;
+        CueName = Path.GetFileNameWithoutExtension(fileInfo.FileName);
+        SoundSetting = setting;
+        CueSheet = setting.CueSheetOr(soundAddOn.DefaultCueSheet(setting.Kind));
+    }
+
+    public AdventureSound SoundAddOn { get; }
+    public string CueName { get; }
+    public string CueSheet { get; }
+    public SoundSetting SoundSetting { get; }
+
+    public override bool CheckCacheOrLocal() => true;
+
+    /// <summary>Registers the sheet when the folder has it; a missing sheet loads all the same, and plays nothing.</summary>
+    public override IEnumerator LoadAsync(Action? onComplete, Action? onFailed)
+    {
+        var path = GameData.CueSheetAssetBundlePathForAdv(CueSheet + ".acb");
+        if (CueManager.ExistsFile(path))
+        {
+            CueManager.RegisterWithFullPath(CueSheet, path);
+            _registered = true;
+        }
+        IsLoadEnd = true;
+        onComplete?.Invoke();
+        yield break;
+    }
+
+    public override void Unload()
+    {
+        if (_registered)
+        {
+            CueManager.Unregister(CueSheet);
+            _registered = false;
+        }
+        IsLoadEnd = false;
+    }
+
+    private bool _registered;
+}

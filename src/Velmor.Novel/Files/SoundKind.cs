@@ -1,0 +1,8 @@
+namespace Velmor.Novel;
+
+public enum SoundKind
+{
+    Music,
+    Sound,
+    Voice,
+}
