@@ -70,6 +70,9 @@ public sealed class StartUpRulesTests : GameDataTest
             .. decks.Select(deck => GameData.EvokerCostumeIdToModelAssetBundleName(deck.CostumeId)),
             .. decks.Select(deck => GameData.FieldIdToModelAssetBundleName(deck.BattleFieldId)),
             .. Client.Scenes.Prologue.LayerMain.PictureArchives,
+            GameData.EvokerCostumeIdToModelAssetBundleName(
+                Client.Scenes.BattleResult.SceneBattleResult.TutorialCostumeId
+            ),
         ];
         var kept = SceneBootUp.RemoveUnnecessaryAssetsForTutorial_([
             .. needed.Distinct().Select(name => new AssetInfo(name, "", 1, 0)),
