@@ -1,5 +1,4 @@
 using Client.DataModel;
-using Client.Scenes.Home;
 using Kavo.Foundation;
 using Kavo.Process;
 using Server.Common;
@@ -17,14 +16,43 @@ public sealed class NewPlayerTests
         {
             player.Boot();
             player.PlayThroughStartUp(SceneNames.Prologue);
-            player.ReadPrologue();
-            player.ReadStory();
-            player.PlayTutorialBattles();
-            player.LeaveTutorialResult();
-            player.PlayHomeTutorial();
+            player.PlayTutorial();
             player.ReturnHomeAfterTutorial();
+            player.Picture("road/home");
             Assert.Equal(NewPlayer.Name, gv.Instance.My.Name);
             player.PlayPracticeFromHome();
             Assert.Equal(SceneNames.Home, Director.ThisScene);
         });
+
+    [Theory]
+    [InlineData(TutorialStep.Prologue, SceneNames.Prologue)]
+    [InlineData(TutorialStep.Adventure1st, SceneNames.Adventure)]
+    [InlineData(TutorialStep.Battle1st, SceneNames.Battle)]
+    [InlineData(TutorialStep.Battle2nd, SceneNames.Battle)]
+    [InlineData(TutorialStep.BattleResult, SceneNames.BattleResult)]
+    [InlineData(TutorialStep.HomeGrimoire, SceneNames.Home)]
+    [InlineData(TutorialStep.Dialog, SceneNames.Home)]
+    [InlineData(TutorialStep.InputName, SceneNames.Home)]
+    public async Task Quitting_at_a_step_of_the_tutorial_and_starting_again_goes_on_from_there(
+        TutorialStep step,
+        string scene
+    )
+    {
+        using var journey = new Journey();
+        await journey.Run(player =>
+        {
+            player.Boot();
+            player.PlayThroughStartUp(SceneNames.Prologue);
+            player.PlayTutorial(quitAt: step);
+        });
+        await journey.Run(player =>
+        {
+            player.Boot();
+            player.AnswerStartUp(scene);
+            Assert.Equal((int)step, GameData.GetTutorialStep());
+            player.PlayTutorial();
+            player.ReturnHomeAfterTutorial();
+            Assert.Equal(NewPlayer.Name, gv.Instance.My.Name);
+        });
+    }
 }

@@ -22,8 +22,39 @@ public static class NewPlayer
     /// <summary>The arena's button on the home top, which leads to the battle preparation.</summary>
     private const string ArenaButton = "ArenaButtonRoot/button";
 
+    /// <summary>The tutorial's stretches of road, each with the step that is stored while it is played.</summary>
+    private static readonly Dictionary<TutorialStep, Action<Player>> TutorialStretches = new()
+    {
+        [TutorialStep.Prologue] = player => player.ReadPrologue(),
+        [TutorialStep.Adventure1st] = player => player.ReadStory(),
+        [TutorialStep.Battle1st] = player => player.PlayTutorialBattle(),
+        [TutorialStep.Battle2nd] = player => player.PlayTutorialBattle(),
+        [TutorialStep.BattleResult] = player => player.LeaveTutorialResult(),
+        [TutorialStep.HomeGrimoire] = player => player.OpenFirstGrimoire(),
+        [TutorialStep.Dialog] = player => player.ReadHomeExplanation(),
+        [TutorialStep.InputName] = player => player.TakeName(),
+    };
+
     extension(Player player)
     {
+        /// <summary>
+        /// Plays the tutorial on from the step that is stored, stretch by stretch, to its end or until the named step
+        /// has been stored.
+        /// </summary>
+        public void PlayTutorial(TutorialStep? quitAt = null)
+        {
+            while (
+                GameData.InTutorialProgress && (TutorialStep)GameData.GetTutorialStep() is var step && step != quitAt
+            )
+            {
+                TutorialStretches[step](player);
+                if (GameData.GetTutorialStep() == (int)step)
+                {
+                    throw new PlaytestException($"The tutorial's stretch at {step} left the step as it was");
+                }
+            }
+        }
+
         /// <summary>Reads the prologue by tapping, until the story has begun.</summary>
         public void ReadPrologue()
         {
@@ -38,16 +69,13 @@ public static class NewPlayer
             player.TapOnUntil("TapArea", () => Stage.Find<ModelBattle>() is not null);
         }
 
-        /// <summary>Plays both tutorial battles as their lessons ask, until the result is shown.</summary>
-        public void PlayTutorialBattles()
+        /// <summary>Plays a tutorial battle as its lesson asks, until the battle scene has been left.</summary>
+        public void PlayTutorialBattle()
         {
-            var first = player.Battle();
+            var battle = player.Battle();
+            player.WaitUntil(() => battle.TutorialStream is not null);
             player.FollowLesson();
-            player.WaitUntil(
-                () => Stage.Find<ModelBattle>() is { } second && second != first && second.TutorialStream is not null,
-                StretchSeconds
-            );
-            player.FollowLesson();
+            player.WaitUntil(() => Stage.Find<ModelBattle>() != battle, StretchSeconds);
         }
 
         /// <summary>Leaves the tutorial's fixed win for the home.</summary>
@@ -58,8 +86,8 @@ public static class NewPlayer
             player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.HomeGrimoire);
         }
 
-        /// <summary>Opens the first grimoire, reads the home's explanation and takes a name, as the overlay asks.</summary>
-        public void PlayHomeTutorial(string name = Name, Action<string>? look = null)
+        /// <summary>Opens the first grimoire for nothing, as the home's overlay asks.</summary>
+        public void OpenFirstGrimoire(Action<string>? look = null)
         {
             var tutorial = player.WaitForLayer<LayerHomeTutorial>();
             var top = player.WaitFor<LayerHomeTop>();
@@ -76,14 +104,21 @@ public static class NewPlayer
             player.WaitForLayer<LayerHomeAcquisitionDialog>();
             player.Tap("Button1");
             player.WaitUntil(() => top.AnalyzingSlots[0].GrimoireData is null);
-            player.FinishHomeExplanation(name, look);
+            player.TapUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.Dialog);
         }
 
-        /// <summary>Reads the home's explanation from wherever it stands, and takes a name.</summary>
-        public void FinishHomeExplanation(string name = Name, Action<string>? look = null)
+        /// <summary>Reads the home's explanation until the overlay asks for a name.</summary>
+        public void ReadHomeExplanation(Action<string>? look = null)
         {
-            player.TapUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.Dialog);
+            player.WaitForLayer<LayerHomeTutorial>();
+            player.WaitFor("Description");
             look?.Invoke("home/tutorial-explanation");
+            player.TapUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.InputName);
+        }
+
+        /// <summary>Takes a name, which ends the tutorial.</summary>
+        public void TakeName(string name = Name)
+        {
             player.TapUntil(() => player.Sees("Input"));
             player.Fill("Input", name);
             player.Tap("Home_InputDialog/Button1");
