@@ -221,7 +221,7 @@ public static class BattleLaunches
     private static bool IsInAntechamber() =>
         Stage.Find<Antechamber>() is { OnEnterCalled: true } && !TransitionController.IsBusy;
 
-    internal static Antechamber WaitForAntechamber(this Player player)
+    public static Antechamber WaitForAntechamber(this Player player)
     {
         player.WaitUntil(() => Stage.Find<Antechamber>() is { OnEnterCalled: true } && !TransitionController.IsBusy);
         return Stage.Find<Antechamber>()!;

@@ -101,7 +101,8 @@ public static class NewPlayer
             player.TapUntil(() => Stage.Find<LayerHomePurchaseDialog>() is { Interactable: true });
             look?.Invoke("home/tutorial-purchase");
             player.Tap("Home_PurchaseDialog/Button1");
-            player.WaitForLayer<LayerHomeAcquisitionDialog>();
+            player.WaitForLayer<LayerHomeStagingOpenGrimoire>();
+            player.TapUntil(() => HomeVisits.TopLayer is LayerHomeAcquisitionDialog { Interactable: true });
             player.Tap("Button1");
             player.WaitUntil(() => top.AnalyzingSlots[0].GrimoireData is null);
             player.TapUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.Dialog);
