@@ -17,6 +17,7 @@ public sealed class NewPlayerTests
             player.Boot();
             player.PlayThroughStartUp(SceneNames.Prologue);
             player.PlayTutorial();
+            Assert.DoesNotContain(player.LogLines, line => line.Contains("is not loaded", StringComparison.Ordinal));
             player.ReturnHomeAfterTutorial();
             player.Picture("road/home");
             Assert.Equal(NewPlayer.Name, gv.Instance.My.Name);
