@@ -16,12 +16,13 @@ public sealed class NewPlayerTests
         {
             player.Boot();
             player.PlayThroughStartUp(SceneNames.Prologue);
-            player.PlayTutorial();
+            player.PlayTutorial(look: name => player.Picture(name));
             Assert.DoesNotContain(player.LogLines, line => line.Contains("is not loaded", StringComparison.Ordinal));
             player.ReturnHomeAfterTutorial();
             player.Picture("road/home");
             Assert.Equal(NewPlayer.Name, gv.Instance.My.Name);
             player.PlayPracticeFromHome();
+            player.Picture("road/home-again");
             Assert.Equal(SceneNames.Home, Director.ThisScene);
         });
 

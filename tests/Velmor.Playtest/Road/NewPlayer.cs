@@ -41,12 +41,15 @@ public static class NewPlayer
         /// Plays the tutorial on from the step that is stored, stretch by stretch, to its end or until the named step
         /// has been stored.
         /// </summary>
-        public void PlayTutorial(TutorialStep? quitAt = null)
+        /// <param name="quitAt">The step at which the player quits.</param>
+        /// <param name="look">Called at the start of each stretch with a name for what is seen.</param>
+        public void PlayTutorial(TutorialStep? quitAt = null, Action<string>? look = null)
         {
             while (
                 GameData.InTutorialProgress && (TutorialStep)GameData.GetTutorialStep() is var step && step != quitAt
             )
             {
+                look?.Invoke($"road/{(int)step}-{step}");
                 TutorialStretches[step](player);
                 if (GameData.GetTutorialStep() == (int)step)
                 {
