@@ -40,6 +40,8 @@ public static class GameApp
         LogLayouts.Register();
         Evoker.EvokerLayouts.Register();
         Scenes.Home.HomeLayouts.Register();
+        Scenes.Home.MissionLayouts.Register();
+        Scenes.Home.GrimoireLayouts.Register();
         Scenes.BattleResult.BattleResultLayouts.Register();
         Scenes.Home.PresentLayouts.Register();
         Scenes.Home.BossPreparation.BossRewardLayouts.Register();

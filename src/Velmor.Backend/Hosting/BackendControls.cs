@@ -42,6 +42,17 @@ public sealed class BackendControls
     public void Give(long userId, ItemType type, long objectId, int count) =>
         Change(userId, account => new Trader(account.Inventory, Content.Tables).Give(new Item(type, objectId, count)));
 
+    /// <summary>Puts a grimoire of that kind into an account's archive, as if a fight had won it.</summary>
+    public void GiveGrimoire(long userId, long kindId) =>
+        Change(userId, account => account.Shelf.Grimoires.Add(new Grimoire(account.NewId(), kindId)));
+
+    /// <summary>Has one account follow another, as a follow request from its player would.</summary>
+    public void Follow(long userId, long otherId)
+    {
+        Change(userId, account => account.Circle.Following.Add(otherId));
+        Change(otherId, account => account.Circle.Followers.Add(userId));
+    }
+
     /// <summary>An account's runes, paid and free together, and its coins, as they are stored now.</summary>
     public (int Runes, int Coins) Purse(long userId) =>
         _store.Transact(ledger =>

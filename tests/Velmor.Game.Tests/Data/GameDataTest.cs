@@ -14,6 +14,17 @@ public abstract class GameDataTest : IDisposable
         App.IsDebug = false;
     }
 
+    /// <summary>Makes these the only texts of the text table.</summary>
+    protected static void UseTexts(params (string Id, string Text)[] texts)
+    {
+        var table = new Client.DataModel.TextTable { Name = "texts" };
+        foreach (var (id, text) in texts)
+        {
+            table.Records.Add(new Client.DataModel.TextRecord { Id = id, ja = text });
+        }
+        Client.DataModel.GameData.SetLocalDataBase([table]);
+    }
+
     public void Dispose()
     {
         Loop.Reset();

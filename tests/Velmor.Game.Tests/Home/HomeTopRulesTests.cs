@@ -124,14 +124,4 @@ public sealed class HomeTopRulesTests : GameDataTest
         Assert.Equal(2, MissionHelper.CountWaitingAchievements(groups, [12, 13], [11]));
         Assert.Equal(2, MissionHelper.CountWaitingAchievements(groups, [13, 21], [11, 12, 13, 21]));
     }
-
-    private static void UseTexts(params (string Id, string Text)[] texts)
-    {
-        var table = new TextTable { Name = "texts" };
-        foreach (var (id, text) in texts)
-        {
-            table.Records.Add(new TextRecord { Id = id, ja = text });
-        }
-        GameData.SetLocalDataBase([table]);
-    }
 }

@@ -184,7 +184,7 @@ public sealed partial class LayerHomeTop
         SetBadge(AchieveMissionCountRoot, AchieveMissionCountNumber, MissionHelper.GetUnreceiveMissionCount());
     }
 
-    private void SettingAnalyzingSlots_()
+    internal void SettingAnalyzingSlots_()
     {
         var my = gv.Instance.My;
         long[] slotIds = [my.GrimoireSlot1, my.GrimoireSlot2, my.GrimoireSlot3, my.GrimoireSlot4];

@@ -1,0 +1,80 @@
+using Client.Scenes.BattleResult;
+using Client.Scenes.Home;
+
+namespace Velmor.Playtest.Tests;
+
+public sealed class MissionTests
+{
+    [Fact]
+    public Task The_mission_screen_opens_on_the_main_tab_each_time_and_its_tabs_are_reused() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            for (var visit = 0; visit < 2; visit++)
+            {
+                player.Tap(nameof(LayerHomeTopButtonId.Mission));
+                var main = player.WaitForLayer<LayerHomeMissionMain>();
+                player.Wait(0.5f);
+                player.Picture($"missions/main-{visit}");
+                player.Tap(nameof(LayerHomeMissionButtonId.DailyWindow));
+                player.WaitForLayer<LayerHomeMissionDaily>();
+                player.Wait(0.5f);
+                player.Picture($"missions/daily-{visit}");
+                player.Tap(nameof(LayerHomeMissionButtonId.AchievementWindow));
+                player.WaitForLayer<LayerHomeMissionAchievement>();
+                player.Wait(0.5f);
+                player.Picture($"missions/achievement-{visit}");
+                player.Back();
+                player.WaitForHomeTop();
+            }
+        });
+
+    [Fact]
+    public Task Over_the_battle_result_the_mission_screen_and_its_tabs_serve_the_results_model() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles(logIn: true);
+            new SoakBattle(player, seed: 1).Play(leave: false);
+            var model = player.WaitFor<ModelBattleResult>();
+            player.WaitFor("BattleResult_MissionAchievementDialog");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitFor<LayerBattleResultLevelUpDialog>();
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
+
+            player.Tap(nameof(BattleResultButtonId.Mission));
+            var main = player.WaitFor<LayerHomeMissionMain>();
+            player.WaitUntil(() => main.Interactable);
+            Assert.Same(model, main.SceneModel);
+            player.Tap(nameof(LayerHomeMissionButtonId.DailyWindow));
+            var daily = player.WaitFor<LayerHomeMissionDaily>();
+            player.WaitUntil(() => daily.Interactable);
+            Assert.Same(model, daily.SceneModel);
+            player.Wait(0.5f);
+            player.Picture("missions/over-result");
+
+            // The battle cleared the first feat: its reward is received here, and the badge counts it no more.
+            player.Tap(nameof(LayerHomeMissionButtonId.AchievementWindow));
+            var feats = player.WaitFor<LayerHomeMissionAchievement>();
+            player.WaitUntil(() => feats.Interactable);
+            var waiting = feats.ShowMissionList.Count(mission => mission.IsClear);
+            Assert.True(waiting > 0 && player.Sees("UnReceiveAchievement"));
+            player.Tap("ReceiveButton");
+            player.WaitFor<LayerHomeAcquisitionDialog>();
+            player.Wait(0.5f);
+            player.Picture("missions/feat-received");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() =>
+                IsIdle(feats) && feats.ShowMissionList.Count(mission => mission.IsClear) == waiting - 1
+            );
+            Assert.Equal(waiting > 1, player.Sees("UnReceiveAchievement"));
+            player.Back();
+            player.WaitUntil(() =>
+                !daily.Node.ActiveInHierarchy && player.CanTap(nameof(BattleResultButtonId.Mission))
+            );
+        });
+
+    /// <summary>Whether a tab waits for clicks, its dialogs and their loaders gone.</summary>
+    private static bool IsIdle(LayerHomeMissionTab tab) =>
+        tab is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" };
+}
