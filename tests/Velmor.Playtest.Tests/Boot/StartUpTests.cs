@@ -6,6 +6,7 @@ using Server.Common;
 namespace Velmor.Playtest.Tests.Boot;
 
 /// <summary>The start of the release build, on the road of a new player and against a backend that says no.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class StartUpTests
 {
     [Fact]

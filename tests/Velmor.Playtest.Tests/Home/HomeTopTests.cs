@@ -2,6 +2,7 @@ using Client.Scenes.Home;
 
 namespace Velmor.Playtest.Tests;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class HomeTopTests
 {
     [Fact]

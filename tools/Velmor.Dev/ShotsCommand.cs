@@ -1,0 +1,84 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Velmor.Content;
+using Velmor.Playtest;
+
+namespace Velmor.Dev;
+
+/// <summary>
+/// Plays the journeys that picture the screens, in a window, and saves every picture into one folder. A raw text id
+/// or a missing asset is logged as an error, which fails its journey and so the command.
+/// </summary>
+internal sealed class ShotsCommand : IDevCommand
+{
+    /// <summary>The test programs whose journeys take pictures, as their projects are named.</summary>
+    private static readonly string[] JourneyPrograms = ["Velmor.Playtest.Tests", "Velmor.Game.Tests"];
+
+    public Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures are saved" };
+        var command = new Command("shots", "Play the game and save a picture of each screen") { folder };
+        command.SetAction(arguments => Run(arguments.GetValue(folder)!));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo folder)
+    {
+        var clock = Stopwatch.StartNew();
+        var root = Path.GetDirectoryName(ContentLayout.Find().SourceFolder)!;
+        if (!BuildContent() || !JourneyPrograms.All(program => BuildProgram(root, program)))
+        {
+            return 1;
+        }
+
+        folder.Create();
+        var failed = JourneyPrograms.Count(program => !PlayJourneys(root, program, folder.FullName));
+        var pictures = Directory.GetFiles(folder.FullName, "*.png", SearchOption.AllDirectories).Length;
+        Console.WriteLine(
+            $"{pictures} pictures in {folder.FullName} ({clock.Elapsed.TotalSeconds:0} s)"
+                + (failed == 0 ? "." : "; some journeys failed, and their last screens are in failed/.")
+        );
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static bool BuildContent()
+    {
+        var result = ContentBuilder.Build(ContentLayout.Find(), clean: false);
+        foreach (var fault in result.Faults)
+        {
+            Console.Error.WriteLine(fault);
+        }
+        return result.Faults.Count == 0;
+    }
+
+    private static bool BuildProgram(string root, string program)
+    {
+        Console.WriteLine($"Building {program}...");
+        var project = Path.Combine(root, "tests", program);
+        return RunToEnd(new ProcessStartInfo("dotnet", ["build", project, "--verbosity", "quiet"]));
+    }
+
+    private static bool PlayJourneys(string root, string program, string folder)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                Path.Combine(root, "artifacts", "bin", program, "debug", $"{program}.dll"),
+                "-trait",
+                $"{Journey.ShotsTrait}={Journey.ShotsTraitValue}",
+                "-noColor",
+                "-noLogo",
+            ]
+        );
+        start.Environment[Journey.PicturesVariable] = "1";
+        start.Environment[Journey.PicturesFolderVariable] = folder;
+        return RunToEnd(start);
+    }
+
+    private static bool RunToEnd(ProcessStartInfo start)
+    {
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+}
