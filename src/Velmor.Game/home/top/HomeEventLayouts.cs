@@ -37,7 +37,7 @@ public static class HomeEventLayouts
         var color = ColorOf(context);
         var (button, period) = EventButton("ArenaButton", color, "HOME_ARENA_BUTTON", HomeTopArt.Sword, titleLeft: 112);
         var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-22).CenterY(12).Scaled(0.72f);
-        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-20);
+        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-24);
         (points.MinValue, points.FormatEvent) = (0, GuiNumber.N0Formatter);
         button.Add(
             rankRoot,
