@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Client.DataModel;
 using Client.Scenes.BootUp;
 using Kavo.Foundation;
@@ -83,12 +84,19 @@ public static class StartUp
         bool untilLoading = false
     )
     {
+        var watch = Stopwatch.StartNew();
         for (
             var frame = 0;
             frame < frameLimit && !IsIn(nextScene) && !(untilLoading && player.Sees("Loading"));
             frame++
         )
         {
+            if (watch.Elapsed > StartUpLimit)
+            {
+                throw new PlaytestException(
+                    $"Start-up never reached {nextScene}; the screen shows: {string.Join(" | ", player.Texts)}"
+                );
+            }
             if (player.CanTap("Start"))
             {
                 player.Tap("Start");
@@ -115,6 +123,9 @@ public static class StartUp
             }
         }
     }
+
+    /// <summary>How long, in real time, start-up may take to answer before the playtest gives up on it.</summary>
+    private static readonly TimeSpan StartUpLimit = TimeSpan.FromSeconds(4 * Player.Patience);
 
     public static bool IsIn(string scene) => Director.ThisScene == scene && Stage.Find<SceneBootUp>() is null;
 

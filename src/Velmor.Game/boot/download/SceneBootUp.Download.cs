@@ -251,6 +251,8 @@ public sealed partial class SceneBootUp
     private IEnumerator FetchAll(DownloadPass pass, List<AssetInfo> downloads)
     {
         PlayTitleMusic();
+        // The loading display covers the title, whose buttons would only peek out dimmed from under its header.
+        _headerRoot.SetActive(false);
         LoadingParent.SetActive(true);
         SystemUI.SetLoadingEnabled(true);
         AssetBundleManager.DeleteDownloadedFiles(pass.Deleted, ClientCatalog);
