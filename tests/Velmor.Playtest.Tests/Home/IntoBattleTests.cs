@@ -77,6 +77,8 @@ public sealed class IntoBattleTests
             player.EnterHomeAt(HomeLayer.BattlePreparation);
             player.WaitForText("Win ranked matches");
             player.TapText("OK");
+            // The bare peer speaks to the relay over the network, which does not wait for the engine's clock.
+            player.KeepsRealTime = true;
             using var peer = OpenRoomWithBrokenVersion(player);
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
             var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
