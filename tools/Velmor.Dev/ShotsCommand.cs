@@ -6,11 +6,14 @@ using Velmor.Playtest;
 namespace Velmor.Dev;
 
 /// <summary>
-/// Plays the journeys that picture the screens, in a window, and saves every picture into one folder. A raw text id
-/// or a missing asset is logged as an error, which fails its journey and so the command.
+/// Walks a new player's road, saving each screen and dialog on it into DIR/road, then plays the journeys that picture
+/// the other screens, in a window, and saves their pictures into DIR. A raw text id or a missing asset is logged as an
+/// error, which fails its journey and so the command.
 /// </summary>
 internal sealed class ShotsCommand : IDevCommand
 {
+    private const string RoadFolder = "road";
+
     /// <summary>The test programs whose journeys take pictures, as their projects are named.</summary>
     private static readonly string[] JourneyPrograms = ["Velmor.Playtest.Tests", "Velmor.Game.Tests"];
 
@@ -18,11 +21,11 @@ internal sealed class ShotsCommand : IDevCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures are saved" };
         var command = new Command("shots", "Play the game and save a picture of each screen") { folder };
-        command.SetAction(arguments => Run(arguments.GetValue(folder)!));
+        command.SetAction(async (arguments, _) => await Run(arguments.GetValue(folder)!));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder)
+    private static async Task<int> Run(DirectoryInfo folder)
     {
         var clock = Stopwatch.StartNew();
         var root = Path.GetDirectoryName(ContentLayout.Find().SourceFolder)!;
@@ -32,13 +35,30 @@ internal sealed class ShotsCommand : IDevCommand
         }
 
         folder.Create();
-        var failed = JourneyPrograms.Count(program => !PlayJourneys(root, program, folder.FullName));
+        var failed = await WalkTheRoad(Path.Combine(folder.FullName, RoadFolder)) ? 0 : 1;
+        failed += JourneyPrograms.Count(program => !PlayJourneys(root, program, folder.FullName));
         var pictures = Directory.GetFiles(folder.FullName, "*.png", SearchOption.AllDirectories).Length;
         Console.WriteLine(
             $"{pictures} pictures in {folder.FullName} ({clock.Elapsed.TotalSeconds:0} s)"
                 + (failed == 0 ? "." : "; some journeys failed, and their last screens are in failed/.")
         );
         return failed == 0 ? 0 : 1;
+    }
+
+    private static async Task<bool> WalkTheRoad(string folder)
+    {
+        Console.WriteLine("Walking a new player's road...");
+        using var journey = new Journey(PlayHost.Window, "shots");
+        try
+        {
+            Console.Write(await journey.Run(player => ScreenAlbum.WalkTheRoad(player, folder)));
+            return true;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
     }
 
     private static bool BuildContent()

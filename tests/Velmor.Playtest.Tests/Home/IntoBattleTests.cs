@@ -77,8 +77,6 @@ public sealed class IntoBattleTests
             player.EnterHomeAt(HomeLayer.BattlePreparation);
             player.WaitForText("Win ranked matches");
             player.TapText("OK");
-            // The bare peer speaks to the relay over the network, which does not wait for the engine's clock.
-            player.KeepsRealTime = true;
             using var peer = OpenRoomWithBrokenVersion(player);
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
             var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
@@ -101,11 +99,15 @@ public sealed class IntoBattleTests
         var peer = new RelayClient();
         var server = new Uri(App.ServerUrl);
         Assert.True(peer.Connect(server.IdnHost, server.Port, CommManager.GameVersion));
+        // The host answers in real time, however fast the headless clock runs.
+        var keptRealTime = player.KeepsRealTime;
+        player.KeepsRealTime = true;
         player.WaitUntil(() =>
         {
             peer.Poll();
             return peer.IsConnected;
         });
+        player.KeepsRealTime = keptRealTime;
         peer.LocalPlayer.Properties[RankRoom.BattleVersionKeyName] = "new";
         peer.CommitPlayer();
         var rank = GameData.ArenaRankTable!.Records.Find(record => record.Rank == ModelHome.CurrentArenaRank)!;

@@ -9,14 +9,6 @@ namespace Velmor.Playtest;
 /// <summary>The road from the program's start to the first scene after the title, as a player walks it.</summary>
 public static class StartUp
 {
-    private static readonly string[] NextScenes =
-    [
-        SceneNames.Prologue,
-        SceneNames.Home,
-        SceneNames.DebugMenu,
-        SceneNames.Adventure,
-    ];
-
     /// <summary>Starts the release build at the boot scene. A player who has played the tutorial goes to the home.</summary>
     public static void BootGame(this Player player, bool hasPlayedTutorial = false, string? server = null)
     {
@@ -24,16 +16,6 @@ public static class StartUp
         if (hasPlayedTutorial)
         {
             GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
-        }
-        StandInForNextScenes();
-    }
-
-    /// <summary>Gives the scenes that start-up ends in a stand-in where they are not built, so that a journey sees where it went.</summary>
-    public static void StandInForNextScenes()
-    {
-        foreach (var scene in NextScenes.Where(scene => !Layouts.Contains(scene)))
-        {
-            Layouts.Register(scene, () => new Node(scene).Attach<SceneFrameBase>());
         }
     }
 
