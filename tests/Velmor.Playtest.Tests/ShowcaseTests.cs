@@ -3,6 +3,7 @@ using Velmor.Playtest.Showcase;
 namespace Velmor.Playtest.Tests;
 
 /// <summary>Works every widget of the kit, with one script on every host.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class ShowcaseTests
 {
     [Theory]

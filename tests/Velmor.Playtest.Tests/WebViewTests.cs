@@ -7,6 +7,7 @@ using SkiaSharp;
 
 namespace Velmor.Playtest.Tests;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class WebViewTests
 {
     private const string Page = """

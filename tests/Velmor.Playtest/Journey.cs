@@ -15,6 +15,15 @@ public sealed class Journey(PlayHost host = PlayHost.Headless, [CallerMemberName
     /// <summary>When this variable is set, headless journeys run in a window, and so save their pictures.</summary>
     public const string PicturesVariable = "VELMOR_PICTURES";
 
+    /// <summary>When this variable names a folder, pictures are saved there in place of artifacts/pictures.</summary>
+    public const string PicturesFolderVariable = "VELMOR_PICTURES_FOLDER";
+
+    /// <summary>The trait of the test classes whose journeys picture the screens, which <c>./dev shots</c> runs.</summary>
+    public const string ShotsTrait = "Shots";
+
+    /// <inheritdoc cref="ShotsTrait"/>
+    public const string ShotsTraitValue = "screens";
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("velmor-journey-").FullName;
 
     /// <summary>The longest that one script may take, in the computer's time. It guards against a hung process.</summary>

@@ -109,7 +109,10 @@ public sealed partial class Player : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = ""
     ) => WaitUntil(condition, seconds, () => what);
 
-    /// <summary>Saves the screen as artifacts/pictures/NAME.png and returns the path; null without a window.</summary>
+    /// <summary>
+    /// Saves the screen as artifacts/pictures/NAME.png, or in the folder that <see cref="Journey.PicturesFolderVariable"/>
+    /// names, and returns the path; null without a window.
+    /// </summary>
     public string? Picture(string name)
     {
         using var screen = ReadScreen();
@@ -118,7 +121,9 @@ public sealed partial class Player : IDisposable
             return null;
         }
 
-        var folder = Path.Combine(ContentLayout.Find().OutputFolder, "..", "pictures");
+        var folder = Environment.GetEnvironmentVariable(Journey.PicturesFolderVariable) is { Length: > 0 } chosen
+            ? chosen
+            : Path.Combine(ContentLayout.Find().OutputFolder, "..", "pictures");
         var path = Path.GetFullPath($"{name}.png", Path.GetFullPath(folder));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = File.Create(path);

@@ -3,8 +3,8 @@ namespace Velmor.Novel;
 /// <summary>The characters on the stage, one layer each, in the order in which they first came on.</summary>
 public sealed class CharacterGroup
 {
-    public const float LeftX = -180;
-    public const float RightX = 180;
+    public const float LeftX = -150;
+    public const float RightX = 150;
     public const string Left = "left";
     public const string Center = "center";
     public const string Right = "right";

@@ -68,7 +68,9 @@ public sealed class PresentationTests : IDisposable
         NextPage();
         Assert.Equal((Lit, Dimmed), Colors());
         Assert.Equal(["Layer1", "Default"], _engine.Characters.Layers.Select(layer => layer.SortingLayerName));
-        Assert.Equal((true, -230f, 1f), (_balloon.ActiveSelf, _balloon.AnchoredPosition.X, _balloon.LocalScale.X));
+        // The speaker stands on the left, so the balloon sits the space and the edge (10 + 40) further out.
+        var balloonX = CharacterGroup.LeftX - 50;
+        Assert.Equal((true, balloonX, 1f), (_balloon.ActiveSelf, _balloon.AnchoredPosition.X, _balloon.LocalScale.X));
 
         NextPage();
         Assert.Equal((Lit, Lit), Colors());

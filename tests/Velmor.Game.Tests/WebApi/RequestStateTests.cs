@@ -11,6 +11,7 @@ using static Kavo.Process.SharedStateDelegates;
 
 namespace Velmor.Game.Tests.WebApi;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class RequestStateTests
 {
     [Fact]

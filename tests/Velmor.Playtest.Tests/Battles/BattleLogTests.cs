@@ -6,6 +6,7 @@ using Velmor.Engine;
 
 namespace Velmor.Playtest.Tests.Battles;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class BattleLogTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Kavo.Networking;
 
 namespace Velmor.Playtest.Tests;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class PeerTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Velmor.Playtest.Tests.Battles.StackedBattle;
 
 namespace Velmor.Playtest.Tests.Battles;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class PlacementTests
 {
     private static readonly Vector2 HandRow = new(0, -500);

@@ -4,6 +4,7 @@ using Velmor.Engine;
 
 namespace Velmor.Playtest.Tests.Battles;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class SkillCommandTests
 {
     [Fact]

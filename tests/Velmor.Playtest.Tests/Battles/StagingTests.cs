@@ -7,6 +7,7 @@ using static Velmor.Playtest.Tests.Battles.StackedBattle;
 
 namespace Velmor.Playtest.Tests.Battles;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class StagingTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Client.Scenes.Battle;
 
 namespace Velmor.Playtest.Tests.Battles;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class WholeBattleTests
 {
     [Theory]

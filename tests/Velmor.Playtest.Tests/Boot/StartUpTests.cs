@@ -8,6 +8,7 @@ using Sequence = Client.Scenes.Prologue.LayerMain.PrologueSequence;
 namespace Velmor.Playtest.Tests.Boot;
 
 /// <summary>The start of the release build, on the road of a new player and against a backend that says no.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class StartUpTests
 {
     [Fact]

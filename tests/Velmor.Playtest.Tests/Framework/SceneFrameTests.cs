@@ -7,6 +7,7 @@ using Kavo.UI;
 namespace Velmor.Playtest.Tests.Framework;
 
 /// <summary>What every scene stands on: tables from the downloaded archive, scene changes, dialogs and damaged files.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class SceneFrameTests
 {
     private const string NextScene = SceneNames.Home;

@@ -4,6 +4,7 @@ using Server.Common;
 namespace Velmor.Playtest.Tests;
 
 /// <summary>A friend asks for help with a grimoire, and the player's acceptance fills the link grimoire.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class FriendsHelpTests
 {
     private const string IdPrefix = "me=";

@@ -4,6 +4,7 @@ using Server.Common;
 namespace Velmor.Playtest.Tests;
 
 /// <summary>A daily mission changed, grimoires analysed and one opened early with runes, each still so after a restart.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class GrimoireAndMissionJourneyTests
 {
     private const long BronzeGrimoire = 1;

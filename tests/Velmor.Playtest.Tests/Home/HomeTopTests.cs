@@ -2,6 +2,7 @@ using Client.Scenes.Home;
 
 namespace Velmor.Playtest.Tests;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class HomeTopTests
 {
     [Fact]
@@ -165,6 +166,7 @@ public sealed class HomeTopTests
         player.Picture($"home/runeshop-{visit}");
         player.Tap(nameof(LayerHomeRuneShopButtonId.PurchaseInfo));
         player.WaitFor("Button0");
+        player.Wait(0.3f);
         player.Picture("home/runeshop-info");
         player.Tap("Button0");
         player.WaitForLayer<LayerHomeRuneShop>();

@@ -14,6 +14,7 @@ using Card = Client.Scenes.Home.Card.Card;
 namespace Velmor.Playtest.Tests;
 
 /// <summary>The road from the battle preparation hub into a battle, by tapping alone.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class IntoBattleTests
 {
     private const LayerHomeBattlePreparationDeckList.SelectDeckListLayerType OpponentStep =

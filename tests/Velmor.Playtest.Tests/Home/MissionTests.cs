@@ -3,6 +3,7 @@ using Client.Scenes.Home;
 
 namespace Velmor.Playtest.Tests;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class MissionTests
 {
     [Fact]

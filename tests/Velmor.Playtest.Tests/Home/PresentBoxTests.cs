@@ -6,6 +6,7 @@ using Server.Common;
 
 namespace Velmor.Playtest.Tests.Home;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class PresentBoxTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Client.Scenes.Home.BattlePreparation;
 namespace Velmor.Playtest.Tests;
 
 /// <summary>Two players on one served backend, who meet in its relay's rank rooms.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class RankMatchTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-rank-");

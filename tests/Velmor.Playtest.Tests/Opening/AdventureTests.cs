@@ -9,6 +9,7 @@ using Velmor.Novel;
 
 namespace Velmor.Playtest.Tests.Opening;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class AdventureTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using Kavo.Process;
 
 namespace Velmor.Playtest.Tests.Opening;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class DebugMenuTests
 {
     private const float PageWidth = 640;

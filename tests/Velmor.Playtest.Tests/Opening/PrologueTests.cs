@@ -5,6 +5,7 @@ using Sequence = Client.Scenes.Prologue.LayerMain.PrologueSequence;
 
 namespace Velmor.Playtest.Tests.Opening;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class PrologueTests
 {
     [Theory]

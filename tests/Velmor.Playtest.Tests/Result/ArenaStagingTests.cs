@@ -8,6 +8,7 @@ using Velmor.Engine;
 
 namespace Velmor.Playtest.Tests.Result;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class ArenaStagingTests
 {
     [Fact]

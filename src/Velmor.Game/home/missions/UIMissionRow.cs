@@ -44,7 +44,7 @@ public abstract class UIMissionRow : Widget
         ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Fill());
         var bar = Kit.Gauge(out var filling, Theme.BrightGold, BarWidth, 18).Left(116).Bottom(18);
         ProgressBar = filling.Named("ProgressBar").Pivoted(0, 0.5f);
-        ProgressLabel = Kit.Caption().Named("Progress").AlignRight().Size(150, 26).Right(14).Bottom(14);
+        ProgressLabel = Kit.Caption().Named("Progress").AlignRight().Size(150, 26).Right(30).Bottom(14);
         MissionRewardLabel = Kit.Caption().Named("MissionReward").AlignLeft().Size(230, 28).Left(280).Top(74);
         ReceivedFrame = Kit.Plate(130, 44)
             .Named("ReceivedFrame")

@@ -15,6 +15,12 @@ public static class HomeEventLayouts
 
     public static Vector2 ButtonSize { get; } = new(252, 176);
 
+    private const float EmblemSize = 34;
+    private const float EmblemInset = 8;
+
+    /// <summary>The room that an event's name leaves for the emblem in the corner, so that the two never meet.</summary>
+    private const float TitleRightInset = EmblemSize + 2 * EmblemInset;
+
     public static void Register()
     {
         Layouts.Register(ArenaButton, CreateArenaButton);
@@ -29,13 +35,13 @@ public static class HomeEventLayouts
     private static Node CreateArenaButton(LayoutContext context)
     {
         var color = ColorOf(context);
-        var (button, period) = EventButton("ArenaButton", color, "HOME_ARENA_BUTTON", HomeTopArt.Sword, titleLeft: 120);
+        var (button, period) = EventButton("ArenaButton", color, "HOME_ARENA_BUTTON", HomeTopArt.Sword, titleLeft: 112);
         var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-22).CenterY(12).Scaled(0.72f);
-        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-20);
+        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-24);
         (points.MinValue, points.FormatEvent) = (0, GuiNumber.N0Formatter);
         button.Add(
             rankRoot,
-            Kit.Caption("HOME_ARENA_POINT").Tinted(Theme.QuietText).AlignRight().Size(124, 24).Right(14).CenterY(10),
+            Kit.Caption("HOME_ARENA_POINT").Tinted(Theme.QuietText).AlignRight().Size(124, 24).Right(14).CenterY(6),
             points
         );
         button.Node.Attach(
@@ -72,8 +78,13 @@ public static class HomeEventLayouts
             .Size(ButtonSize.X, ButtonSize.Y)
             .Showing(
                 Kit.Glow(color.WithAlpha(0.5f), 220).Right(-40).Top(-40),
-                Kit.Icon(emblem, 40).Tinted(color.Lighter(0.45f)).Right(10).Top(8),
-                Kit.Heading(titleId, size: 30).Golden().AlignLeft().Size(120, 42).Left(titleLeft).Top(12),
+                Kit.Icon(emblem, EmblemSize).Tinted(color.Lighter(0.45f)).Right(EmblemInset).Top(EmblemInset),
+                Kit.Heading(titleId, size: 30)
+                    .Golden()
+                    .AlignLeft()
+                    .Size(ButtonSize.X - titleLeft - TitleRightInset, 42)
+                    .Left(titleLeft)
+                    .Top(10),
                 period
             );
         return (button, period);

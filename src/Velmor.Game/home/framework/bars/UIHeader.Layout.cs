@@ -53,7 +53,7 @@ public sealed partial class UIHeader
                 .Left(94)
                 .Set(label => label.Wrap = true),
             Purse(out _coinIcon, out var coins, "Coins", width: 146, numberInset: 10, max: 9_999_999).Right(182),
-            Purse(out _runeIcon, out var runes, "Runes", width: 146, numberInset: 38, max: 99_999).Right(12),
+            Purse(out _runeIcon, out var runes, "Runes", width: 146, numberInset: 44, max: 99_999).Right(20),
             shop.Right(-4)
         );
         (CoinNumber, RuneNumber) = (coins, runes);
