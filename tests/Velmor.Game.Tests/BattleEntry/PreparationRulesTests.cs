@@ -75,6 +75,12 @@ public sealed class PreparationRulesTests
     public void A_bar_is_full_at_eight_cards(int cards, float height) =>
         Assert.Equal(height, UIDeckInfomation.GaugeHeightOf(cards));
 
+    [Theory]
+    [InlineData("Gale 01", "Gale 01")]
+    [InlineData("Tailwind", "Tailwi…")]
+    public void A_deck_name_longer_than_seven_is_cut_to_six_and_an_ellipsis(string name, string shown) =>
+        Assert.Equal(shown, UIDeckInfomation.ShortDeckName(name));
+
     private static gv.UserMonster Copy(string uniqueId, long monsterId) =>
         new() { UniqueId = uniqueId, MonsterId = monsterId };
 }

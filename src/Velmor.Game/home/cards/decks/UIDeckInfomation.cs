@@ -39,6 +39,9 @@ public sealed partial class UIDeckInfomation : Component
     /// <summary>A bar's height for so many cards.</summary>
     public static float GaugeHeightOf(int count) => Math.Clamp(count / (float)MaxGaugeSizeCount, 0, 1) * MaxGaugeHeight;
 
+    /// <summary>A name that fits the panel: cut short, with an ellipsis, when it is too long.</summary>
+    public static string ShortDeckName(string name) => GameData.OmittedString(name, DefineHome.ShortMaxDeckNameLength);
+
     public void SetDeckData(int index, gv.UserDeck? deck)
     {
         (Index, DeckData) = (index, deck);
@@ -47,8 +50,7 @@ public sealed partial class UIDeckInfomation : Component
             return;
         }
 
-        // The plate is wide enough for the longest name that a player can type, so it is shown whole.
-        NameLabel.Text = deck.DeckName;
+        NameLabel.Text = ShortDeckName(deck.DeckName);
         EvokerBackGround.Color = DefineHome
             .ElementColors[GameData.EvokerIdToElement(deck.EvokerId)]
             .WithAlpha(BackgroundAlpha);
