@@ -19,16 +19,16 @@ public sealed class GrimoireAndMissionJourneyTests
     }
 
     /// <summary>What a visit told the next one, in the last line that it printed so.</summary>
-    private static string ResultOf(string output) =>
+    internal static string ResultOf(string output) =>
         output
             .Split('\n')
             .Last(line => line.StartsWith(ResultPrefix, StringComparison.Ordinal))[ResultPrefix.Length..]
             .Trim();
 
-    private static void Tell(string result) => Console.WriteLine(ResultPrefix + result);
+    internal static void Tell(string result) => Console.WriteLine(ResultPrefix + result);
 
     /// <summary>Changes the first daily mission, and returns the day's mission ids as they then are.</summary>
-    private static void ChangeADailyMission(Player player)
+    internal static void ChangeADailyMission(Player player)
     {
         player.EnterHomePastArrivals();
         var daily = OpenDailyTab(player);
@@ -53,7 +53,7 @@ public sealed class GrimoireAndMissionJourneyTests
     }
 
     /// <summary>Analyses both archived grimoires, opening the archive twice, and opens the last one early with runes.</summary>
-    private static void AnalyseAndOpenWithRunes(Player player, string changedMissions)
+    internal static void AnalyseAndOpenWithRunes(Player player, string changedMissions)
     {
         var top = player.EnterHomePastArrivals();
         Assert.Equal(changedMissions, MissionIds(OpenDailyTab(player)));
@@ -126,7 +126,7 @@ public sealed class GrimoireAndMissionJourneyTests
         player.Backend.StopRefusing(CostEndpoint);
     }
 
-    private static void FindItAllKept(Player player, string changedMissions, string openedGrimoire)
+    internal static void FindItAllKept(Player player, string changedMissions, string openedGrimoire)
     {
         var top = player.EnterHomePastArrivals();
         Assert.Single(gv.Instance.UserAnalysisGrimoireList);
@@ -165,7 +165,7 @@ public sealed class GrimoireAndMissionJourneyTests
         return false;
     }
 
-    private static LayerHomeMissionDaily OpenDailyTab(Player player)
+    internal static LayerHomeMissionDaily OpenDailyTab(Player player)
     {
         player.Tap(nameof(LayerHomeTopButtonId.Mission));
         player.WaitForLayer<LayerHomeMissionMain>();
