@@ -45,7 +45,7 @@ public sealed class HomeWander(Player player, int seed)
                 GoHome();
             }
         }
-        catch (Exception fault) when (fault is not PlaytestException { Message: var text } || !text.StartsWith("Seed"))
+        catch (Exception fault)
         {
             throw new PlaytestException($"Seed {seed}, after {ActionsTaken} actions: {fault}");
         }
@@ -135,20 +135,20 @@ public sealed class HomeWander(Player player, int seed)
             }
         }
         throw new PlaytestException(
-            $"Seed {seed}, after {ActionsTaken} actions: back keys and close buttons do not lead home from "
+            "Back keys and close buttons do not lead home from "
                 + $"{HomeVisits.TopLayer?.GetType().Name ?? Director.ThisScene.ToString()}."
         );
     }
 
     private void TapAClose()
     {
-        if (
-            CloseButtons.SelectMany(VisibleTree.Named).Select(Reach.PointOf).OfType<Vector2>().FirstOrDefault()
-                is var point
-            && point != default
-        )
+        var point = CloseButtons
+            .SelectMany(VisibleTree.Named)
+            .Select(Reach.PointOf)
+            .FirstOrDefault(found => found is not null);
+        if (point is { } reachable)
         {
-            player.TapAt(point);
+            player.TapAt(reachable);
         }
     }
 
