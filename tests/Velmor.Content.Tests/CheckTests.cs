@@ -19,12 +19,15 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/dialogpreset/x.csv", Presets + "X,false,\"Yes, please\",OK,1", "BackId")]
     [InlineData("tables/dialogpreset/x.csv", Presets + "X,true,ABSENT,ELEMENT_WIND,0", "missing Text: ABSENT")]
     [InlineData("tables/dialogpreset/x.csv", Presets + "X,false,Yes, please,OK,0", "6 cells for 5 columns")]
+    [InlineData("tables/news/x.csv", "Id,Title\n-1,The hero's road", "typographic")]
     [InlineData("tables/orb/x.csv", "# note\nId,Colour", "unknown column Colour")]
     [InlineData("tables/orb/x.csv", "Id\nseven", "is no value for Id")]
     [InlineData("tables/orb/x.csv", "Id\n7", "missing Text: ITEM_103_0000007")]
     [InlineData("tables/dailymission/x.csv", "Id\n7", "Id 7 leads nowhere")]
     [InlineData("tables/itemgroup/x.csv", "Id,ItemId,Type\n-1,5,600", "no item 5 of type Card")]
     [InlineData("tables/event/x.csv", "Id,EndDate\n-1,tomorrow", "EndDate is not of the form")]
+    [InlineData("tables/event/x.csv", "Id,StartDate\n-1,9000-01-01 05:00:00", "StartDate 9000-01-01 05:00:00 is still")]
+    [InlineData("tables/gacha/x.csv", "Id,EndDate\n-1,2026-12-31 23:59:59", "comes within 10 years")]
     [InlineData("tables/lotterygroup/x.csv", "Id,LotteryGroupId,Probability\n-1,-1,99", "add up to 100")]
     public void A_faulty_row_is_named_with_its_line(string path, string text, string fault) =>
         AssertFault(path, text, line: 2, fault);

@@ -81,12 +81,16 @@ public sealed partial class Player : IDisposable
     /// <summary>Lets errors that contain this text pass from now on.</summary>
     public void AllowError(string fragment) => _log.Allow(fragment);
 
+    /// <summary>Raised after each frame that the player lets pass.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             RunFrame();
             _log.ThrowOnError();
+            Stepped?.Invoke();
         }
     }
 

@@ -8,6 +8,12 @@ public sealed class FixedRowCheck : TableCheck
 {
     private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
+    /// <summary>How long after the build the game may still be played.</summary>
+    private const int YearsOfPlay = 10;
+
+    /// <summary>The day from which a card is offered: a card may well wait for it.</summary>
+    private const string NotShownBeforeColumn = "PublicDate";
+
     protected override void Check()
     {
         Need(Data.Monsters, "the tutorial's card", 101008);
@@ -45,8 +51,13 @@ public sealed class FixedRowCheck : TableCheck
         );
     }
 
+    /// <summary>
+    /// Whatever has a date runs from before the build until at least ten years after it, so that no season, event,
+    /// summon or offer is over or yet to come whenever the game is played.
+    /// </summary>
     private void CheckDates()
     {
+        var today = DateTime.UtcNow.Date;
         foreach (var table in Data.Tables)
         {
             var columns = table
@@ -58,17 +69,35 @@ public sealed class FixedRowCheck : TableCheck
                 )
             )
             {
-                var isDate =
-                    column.GetValue(row) is not string { Length: > 0 } text
-                    || DateTime.TryParseExact(
-                        text,
-                        DateFormat,
-                        CultureInfo.InvariantCulture,
-                        DateTimeStyles.None,
-                        out _
-                    );
-                Expect(isDate, row, $"{column.Name} is not of the form {DateFormat}");
+                if (column.GetValue(row) is string { Length: > 0 } text)
+                {
+                    CheckDate(row, column.Name, text, today);
+                }
             }
+        }
+    }
+
+    private void CheckDate(object row, string column, string text, DateTime today)
+    {
+        var isDate = DateTime.TryParseExact(
+            text,
+            DateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        );
+        Expect(isDate, row, $"{column} is not of the form {DateFormat}");
+        if (!isDate || column == NotShownBeforeColumn)
+        {
+            return;
+        }
+        if (column.StartsWith("Start", StringComparison.Ordinal))
+        {
+            Expect(date <= today, row, $"{column} {text} is still to come");
+        }
+        else
+        {
+            Expect(date >= today.AddYears(YearsOfPlay), row, $"{column} {text} comes within {YearsOfPlay} years");
         }
     }
 }

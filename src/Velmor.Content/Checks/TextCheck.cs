@@ -11,6 +11,7 @@ public sealed partial class TextCheck : TableCheck
     {
         Data.Texts.Records.ForEach(text => CheckText(text, text.ja));
         Data.DialogPresets.Records.ForEach(CheckPreset);
+        CheckWordsOfOtherTables();
     }
 
     [GeneratedRegex("</?(b|i|color|size)(=[^<>]*)?>")]
@@ -31,13 +32,31 @@ public sealed partial class TextCheck : TableCheck
 
     private void CheckText(object record, string text)
     {
-        var plain = RichTextTag().Replace(text, "");
+        CheckSigns(record, RichTextTag().Replace(text, ""));
+        Expect(IsFormat(text), record, "the braces are not those of a format");
+    }
+
+    private void CheckSigns(object record, string plainText) =>
         Expect(
-            !plain.AsSpan().ContainsAny("\"'<"),
+            !plainText.AsSpan().ContainsAny("\"'<"),
             record,
             "the line breaker drops \", ' and <: use typographic signs"
         );
-        Expect(IsFormat(text), record, "the braces are not those of a format");
+
+    /// <summary>Other tables have words of their own, such as the titles of summons and news, shown as they are.</summary>
+    private void CheckWordsOfOtherTables()
+    {
+        foreach (var table in Data.Tables.Where(table => table is not TextTable and not DialogPresetTable))
+        {
+            var columns = table.RecordType.GetProperties().Where(column => column.PropertyType == typeof(string));
+            foreach (var column in columns)
+            {
+                foreach (var row in table.Rows)
+                {
+                    CheckSigns(row, column.GetValue(row) as string ?? "");
+                }
+            }
+        }
     }
 
     private void CheckPreset(DialogPresetRecord preset)

@@ -82,7 +82,11 @@ public sealed partial class SceneBootUp
     private Rect BuildTitle()
     {
         var backdrop = Layer("Sky").Add(Kit.Backdrop(), Kit.Glow(Theme.Arcane.WithAlpha(0.5f), 1100).CenterY(-40));
-        var rays = Layer("Rays").Add(Kit.Rays(Theme.BrightGold.WithAlpha(0.55f), 1000).CenterY(330));
+        var rays = Layer("Rays")
+            .Add(
+                Kit.Rays(Theme.BrightGold.WithAlpha(0.55f), 1000).CenterY(330),
+                Kit.Sigil(Theme.Gold.WithAlpha(0.45f), 600).Bottom(150)
+            );
         var left = Kit.FadingGroup("Left")
             .Size(SideEvokerWidth, SideEvokerWidth * EvokerAspect)
             .CenterX(-175)
@@ -94,7 +98,7 @@ public sealed partial class SceneBootUp
         var centre = Kit.FadingGroup("Centre").Size(CentreEvokerWidth, CentreEvokerWidth * EvokerAspect).Bottom(150);
         left.Add(Evoker("0201", SideEvokerWidth).Tinted(new Color(0.72f, 0.72f, 0.86f)));
         right.Add(Evoker("0301", SideEvokerWidth).Tinted(new Color(0.72f, 0.72f, 0.86f)));
-        centre.Add(Kit.Sigil(Theme.Gold.WithAlpha(0.6f), 560).Bottom(-190), Evoker("0102", CentreEvokerWidth));
+        centre.Add(Evoker("0102", CentreEvokerWidth));
         var ground = Layer("Ground").Add(Kit.Glow(Theme.Ink, 1300).CenterY(-720));
 
         var name = Kit.FadingGroup("Name").FillX().Tall(160).Top(110);

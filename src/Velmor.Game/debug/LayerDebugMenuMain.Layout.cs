@@ -62,8 +62,11 @@ public sealed partial class LayerDebugMenuMain
 
     private static Button Row(Button button) => button.Size(RowWidth, RowHeight);
 
-    private static Label Caption(out Label label, float width = RowWidth) =>
-        label = Kit.Strong().AlignLeft().Size(width, 40);
+    private static Label Caption(out Label label) => label = Kit.Strong().AlignRight().Fill();
+
+    /// <summary>A setting's name on the left, and on the right the label that its widget keeps up to date.</summary>
+    private static Rect Setting(string textId, Label value) =>
+        Kit.Group(textId).Size(RowWidth, 40).Add(Kit.Text(textId).Tinted(Theme.QuietText).AlignLeft().Fill(), value);
 
     private static StackLayout PageColumn(params IEnumerable<IPart> rows) =>
         Kit.Column(spacing: 14).Wide(RowWidth).Top(96).Add(rows);
@@ -179,14 +182,14 @@ public sealed partial class LayerDebugMenuMain
             .Named("StartBattle")
             .Sends(OnTransitionButtonClicked, SceneNames.Battle);
         return PageColumn(
-            widgets.DealLabel,
+            Setting("DEBUG_DEAL_COUNT", widgets.DealLabel),
             widgets.DealCount,
-            widgets.AfLabel,
+            Setting("DEBUG_AF", widgets.AfLabel),
             widgets.Af,
             widgets.SkipStart,
-            widgets.Deck1Label,
+            Setting("DEBUG_DECK_1", widgets.Deck1Label),
             widgets.Deck1,
-            widgets.Deck2Label,
+            Setting("DEBUG_DECK_2", widgets.Deck2Label),
             widgets.Deck2,
             start
         );

@@ -27,7 +27,9 @@ public sealed partial class SceneBattleResult : SceneFrame<ModelBattleResult>
     private const float LeaveSeconds = 0.05f;
     private const int GiveUpButtonId = 0;
     private const long TutorialEvokerId = 101;
-    private const long TutorialCostumeId = 101000;
+
+    /// <summary>The evoker costume that the tutorial's fixed win shows, which its first download must keep.</summary>
+    public const long TutorialCostumeId = 101000;
 
     private LayerBattleResult? _layerMain;
 

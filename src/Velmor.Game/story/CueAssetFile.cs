@@ -5,7 +5,7 @@ using Velmor.Novel;
 
 namespace Client.Scenes.Adventure;
 
-/// <summary>A sound of a scenario: its cue in a cue sheet of the story voice folder, registered while it is loaded.</summary>
+/// <summary>A sound of a scenario: its cue in a cue sheet of the downloaded files, registered while it is loaded.</summary>
 public sealed class CueAssetFile : AssetFile, ISoundFile
 {
     public CueAssetFile(
@@ -29,11 +29,19 @@ public sealed class CueAssetFile : AssetFile, ISoundFile
 
     public override bool CheckCacheOrLocal() => true;
 
-    /// <summary>Registers the sheet when the folder has it; a missing sheet loads all the same, and plays nothing.</summary>
+    /// <summary>
+    /// Registers the sheet from the story voice folder, or else from the game's downloaded sound files, where the
+    /// story's own effects lie. A sheet that neither has loads all the same, and plays nothing.
+    /// </summary>
     public override IEnumerator LoadAsync(Action? onComplete, Action? onFailed)
     {
-        var path = GameData.CueSheetAssetBundlePathForAdv(CueSheet + ".acb");
-        if (CueManager.ExistsFile(path))
+        var file = CueSheets.CueFileOf(CueSheet);
+        var path = new[]
+        {
+            GameData.CueSheetAssetBundlePathForAdv(file),
+            GameData.CueSheetAssetBundlePath(file),
+        }.FirstOrDefault(CueManager.ExistsFile);
+        if (path is not null)
         {
             CueManager.RegisterWithFullPath(CueSheet, path);
             _registered = true;

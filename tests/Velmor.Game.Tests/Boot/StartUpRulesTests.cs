@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.BootUp;
 using Client.Scenes.Loading;
@@ -5,6 +6,7 @@ using Kavo.AssetBundles;
 using Kavo.Foundation;
 using Velmor.Content;
 using Velmor.Engine;
+using Velmor.Novel;
 
 namespace Velmor.Game.Tests.Boot;
 
@@ -68,12 +70,42 @@ public sealed class StartUpRulesTests : GameDataTest
             .. decks.Select(deck => GameData.EvokerCostumeIdToModelAssetBundleName(deck.CostumeId)),
             .. decks.Select(deck => GameData.FieldIdToModelAssetBundleName(deck.BattleFieldId)),
             .. Client.Scenes.Prologue.LayerMain.PictureArchives,
+            GameData.EvokerCostumeIdToModelAssetBundleName(
+                Client.Scenes.BattleResult.SceneBattleResult.TutorialCostumeId
+            ),
         ];
         var kept = SceneBootUp.RemoveUnnecessaryAssetsForTutorial_([
             .. needed.Distinct().Select(name => new AssetInfo(name, "", 1, 0)),
         ]);
 
         Assert.Equal(needed.Distinct().Order(), kept.Select(info => info.Name).Order());
+    }
+
+    [Fact]
+    public void Every_evoker_of_the_tutorial_episode_survives_its_filter()
+    {
+        var path = Path.Combine(ContentLayout.Find().SourceFolder, "scenarios", "tutorial", "0000.txt");
+        var script = ScriptReader.Read(path, File.ReadAllText(path));
+        var models = script
+            .Chapters.SelectMany(chapter => chapter.Books)
+            .SelectMany(book => book.Sheets)
+            .SelectMany(sheet => sheet.Rows)
+            .Where(row => row.Command == StockCommands.Character)
+            .Select(row => row.Arg(3).Split('_'))
+            .Select(parts =>
+                GameData.EvokerCostumeIdToModelAssetBundleName(
+                    long.Parse(parts[1] + parts[2], CultureInfo.InvariantCulture)
+                )
+            )
+            .Distinct()
+            .ToList();
+
+        var kept = SceneBootUp.RemoveUnnecessaryAssetsForTutorial_([
+            .. models.Select(name => new AssetInfo(name, "", 1, 0)),
+        ]);
+
+        Assert.NotEmpty(models);
+        Assert.Equal(models.Order(), kept.Select(info => info.Name).Order());
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Client.DataModel;
 using Client.Scenes.BootUp;
+using Client.Scenes.Prologue;
 using Kavo.Foundation;
 using Server.Common;
+using Sequence = Client.Scenes.Prologue.LayerMain.PrologueSequence;
 
 namespace Velmor.Playtest.Tests.Boot;
 
@@ -33,13 +35,38 @@ public sealed class StartUpTests
             player.WaitFor("Loading");
             player.Wait(0.5f);
             player.Picture("boot-download");
+            Assert.False(player.Sees(nameof(BootUpButtonId.Support)) || player.Sees(nameof(BootUpButtonId.TakeOver)));
             player.WaitToLeave(SceneNames.Prologue);
 
             Assert.NotEqual("", GameData.GetAssetVersion());
             Assert.NotEqual("", GameData.AgreedTermsOfServiceVersion);
             Assert.Equal(1, player.Backend.RequestCount("Launch"));
             Assert.Equal(1, player.Backend.RequestCount("Login"));
+            PlayThePrologueOnWhatWasDownloaded(player);
         });
+
+    /// <summary>
+    /// Taps through every screen of the prologue, which shows only what the first download kept: a picture that it
+    /// left out would end in the notice of damaged data and a new start.
+    /// </summary>
+    private static void PlayThePrologueOnWhatWasDownloaded(Player player)
+    {
+        player.WaitUntil(() => Stage.Find<LayerMain>() is { CurrentStep: >= Sequence.Screen1 });
+        var prologue = Stage.Find<LayerMain>()!;
+        Sequence[] steps = [Sequence.Screen1, Sequence.Screen2C, Sequence.Screen3, Sequence.Screen4, Sequence.Screen5];
+        foreach (var step in steps)
+        {
+            player.WaitForTapAt(prologue, step);
+            Assert.False(player.SeesText("Data Damaged"));
+            if (step != Sequence.Screen5)
+            {
+                player.Tap("TapArea");
+            }
+        }
+        player.Wait(1);
+        player.Picture("boot-prologue-evokers");
+        Assert.Equal(SceneNames.Prologue, Director.ThisScene);
+    }
 
     [Fact]
     public Task Skipping_the_staging_and_declining_the_terms_lead_back_to_the_title_and_the_terms_again() =>

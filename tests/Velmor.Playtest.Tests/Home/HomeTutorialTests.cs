@@ -11,34 +11,16 @@ public sealed class HomeTutorialTests
         {
             player.AllowError(SceneNamesOfBoot);
             player.OpenHome(tutorialStep: TutorialStep.HomeGrimoire);
-            var tutorial = player.WaitForLayer<LayerHomeTutorial>();
-            var top = player.WaitFor<LayerHomeTop>();
-            player.WaitUntil(() => top.AnalyzingSlots[0].GrimoireData is not null);
-
-            player.WaitFor("Description");
-            player.Wait(1);
-            player.Picture("home/tutorial-grimoire");
-            TapUntil(player, () => tutorial.TutorialDatas[0].AttachedTransform is not null);
-            var spot = player.MiddleOf("AnalyzingSlot0");
-            player.TapAt(spot);
-            TapUntil(player, () => Stage.Find<LayerHomePurchaseDialog>() is { Interactable: true });
-            var purchase = Stage.Find<LayerHomePurchaseDialog>()!;
-            player.Picture("home/tutorial-purchase");
-            Assert.Equal("Open this grimoire now for 0 runes?", purchase.BodyLabel.Text);
-            player.Tap("Home_PurchaseDialog/Button1");
-            player.WaitForLayer<LayerHomeStagingOpenGrimoire>();
-            TapUntil(player, () => HomeVisits.TopLayer is LayerHomeAcquisitionDialog { Interactable: true });
-            player.Tap("Button1");
-            player.WaitUntil(() => top.AnalyzingSlots[0].GrimoireData is null);
-
-            TapUntil(player, () => GameData.GetTutorialStep() == (int)TutorialStep.Dialog);
-            player.Picture("home/tutorial-explanation");
-            TapUntil(player, () => player.Sees("Input"));
-            player.Fill("Input", "Rowan");
-            player.Tap("Home_InputDialog/Button1");
-            TapUntil(player, () => player.Sees("Button0"));
-            player.Tap("Button0");
-            player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.EndOfTutorial);
+            player.OpenFirstGrimoire(look: name =>
+            {
+                player.Picture(name);
+                if (Stage.Find<LayerHomePurchaseDialog>() is { Interactable: true } purchase)
+                {
+                    Assert.Equal("Open this grimoire now for 0 runes?", purchase.BodyLabel.Text);
+                }
+            });
+            player.ReadHomeExplanation(look: name => player.Picture(name));
+            player.TakeName("Rowan");
             Assert.Equal("Rowan", Server.Common.gv.Instance.My.Name);
         });
 
@@ -56,15 +38,4 @@ public sealed class HomeTutorialTests
         });
 
     private const string SceneNamesOfBoot = "BootUp";
-
-    /// <summary>Taps the middle of the screen, as a player reads the overlay's pages, until something comes.</summary>
-    private static void TapUntil(Player player, Func<bool> condition)
-    {
-        for (var tap = 0; tap < 40 && !condition(); tap++)
-        {
-            player.TapAt(new Vector2(320, 620));
-            player.Wait(0.8f);
-        }
-        Assert.True(condition(), $"stopped at step {Stage.Find<Client.Tutorial.TutorialStream>()?.CurrentIndex}");
-    }
 }

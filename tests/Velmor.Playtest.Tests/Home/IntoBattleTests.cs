@@ -102,11 +102,15 @@ public sealed class IntoBattleTests
         var peer = new RelayClient();
         var server = new Uri(App.ServerUrl);
         Assert.True(peer.Connect(server.IdnHost, server.Port, CommManager.GameVersion));
+        // The host answers in real time, however fast the headless clock runs.
+        var keptRealTime = player.KeepsRealTime;
+        player.KeepsRealTime = true;
         player.WaitUntil(() =>
         {
             peer.Poll();
             return peer.IsConnected;
         });
+        player.KeepsRealTime = keptRealTime;
         peer.LocalPlayer.Properties[RankRoom.BattleVersionKeyName] = "new";
         peer.CommitPlayer();
         var rank = GameData.ArenaRankTable!.Records.Find(record => record.Rank == ModelHome.CurrentArenaRank)!;

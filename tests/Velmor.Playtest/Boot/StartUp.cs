@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Client.DataModel;
 using Client.Scenes.BootUp;
 using Kavo.Foundation;
@@ -8,14 +9,6 @@ namespace Velmor.Playtest;
 /// <summary>The road from the program's start to the first scene after the title, as a player walks it.</summary>
 public static class StartUp
 {
-    private static readonly string[] NextScenes =
-    [
-        SceneNames.Prologue,
-        SceneNames.Home,
-        SceneNames.DebugMenu,
-        SceneNames.Adventure,
-    ];
-
     /// <summary>Starts the release build at the boot scene. A player who has played the tutorial goes to the home.</summary>
     public static void BootGame(this Player player, bool hasPlayedTutorial = false, string? server = null)
     {
@@ -23,16 +16,6 @@ public static class StartUp
         if (hasPlayedTutorial)
         {
             GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
-        }
-        StandInForNextScenes();
-    }
-
-    /// <summary>Gives the scenes that start-up ends in a stand-in where they are not built, so that a journey sees where it went.</summary>
-    public static void StandInForNextScenes()
-    {
-        foreach (var scene in NextScenes.Where(scene => !Layouts.Contains(scene)))
-        {
-            Layouts.Register(scene, () => new Node(scene).Attach<SceneFrameBase>());
         }
     }
 
@@ -83,12 +66,19 @@ public static class StartUp
         bool untilLoading = false
     )
     {
+        var watch = Stopwatch.StartNew();
         for (
             var frame = 0;
             frame < frameLimit && !IsIn(nextScene) && !(untilLoading && player.Sees("Loading"));
             frame++
         )
         {
+            if (watch.Elapsed > StartUpLimit)
+            {
+                throw new PlaytestException(
+                    $"Start-up never reached {nextScene}; the screen shows: {string.Join(" | ", player.Texts)}"
+                );
+            }
             if (player.CanTap("Start"))
             {
                 player.Tap("Start");
@@ -115,6 +105,9 @@ public static class StartUp
             }
         }
     }
+
+    /// <summary>How long, in real time, start-up may take to answer before the playtest gives up on it.</summary>
+    private static readonly TimeSpan StartUpLimit = TimeSpan.FromSeconds(4 * Player.Patience);
 
     public static bool IsIn(string scene) => Director.ThisScene == scene && Stage.Find<SceneBootUp>() is null;
 

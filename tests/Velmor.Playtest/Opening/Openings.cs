@@ -30,7 +30,6 @@ public static class Openings
         {
             player.PrepareBattles();
             AdventureLayouts.Register();
-            CueManager.Register(CueSheets.Story, CueSheets.CueFileOf(CueSheets.Story));
             GameData.SetTutorialStep((int)TutorialStep.Adventure1st);
             player.GoTo(SceneNames.Adventure);
             player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: PageCommand }, 60);
@@ -47,7 +46,6 @@ public static class Openings
         {
             player.PrepareBattles(logIn: true);
             AdventureLayouts.Register();
-            CueManager.Register(CueSheets.Story, CueSheets.CueFileOf(CueSheets.Story));
             var record = new AdvSharedData();
             record.SetAdventureStory(storyId, StoryType.Main, 101, 1, episode);
             record.SetBattleSkip(battleSkip);

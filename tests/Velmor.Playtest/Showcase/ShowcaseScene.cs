@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Client.Look;
 
 namespace Velmor.Playtest.Showcase;
@@ -109,11 +110,18 @@ public sealed class ShowcaseScene : Component
         count.Text = "3";
         return Kit.Row()
             .Add(
-                Reporting(Kit.Tab(), "Cards").Wide(150).Set(tab => tab.Image!.Sprite = Surfaces.ChosenTab),
+                Reporting(Kit.Tab(), "Cards").Wide(150).Set(ShowAsChosen),
                 Reporting(Kit.Tab(), "Decks").Wide(150),
                 Reporting(Kit.Button(), "Disabled").Size(189, Theme.TouchSize).Disabled(),
                 Kit.IconButton(Icons.Menu).Sends(Report, "Menu").Add(badge)
             );
+    }
+
+    /// <summary>As the game's screens show their chosen tab: light words on the dark face.</summary>
+    private static void ShowAsChosen(Button tab)
+    {
+        tab.Image!.Sprite = Surfaces.ChosenTab;
+        tab.Label!.Color = Defines.UIMainColor2;
     }
 
     private IEnumerable<IPart> PanelContent()

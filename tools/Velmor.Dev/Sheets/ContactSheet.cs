@@ -8,6 +8,7 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
 {
     private const int Gap = 6;
     private const int CaptionHeight = 16;
+    private const float CaptionSize = 12;
 
     private readonly List<(string Caption, Action<SKCanvas, SKRect> Draw)> _cells = [];
 
@@ -26,7 +27,6 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
         var rows = (_cells.Count + columns - 1) / columns;
         var (stepX, stepY) = (cellWidth + Gap, cellHeight + CaptionHeight + Gap);
         using var surface = SKSurface.Create(new SKImageInfo(columns * stepX + Gap, rows * stepY + Gap));
-        using var font = new SKFont(SKTypeface.Default, 12);
         using var ink = new SKPaint { Color = SKColors.Wheat, IsAntialias = true };
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0xFF23204A));
@@ -41,11 +41,19 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
             canvas.Save();
             draw(canvas, cell);
             canvas.RestoreToCount(1);
-            canvas.DrawText(caption, cell.MidX, cell.Bottom + font.Size + 1, SKTextAlign.Center, font, ink);
+            DrawCaption(canvas, caption, cell, ink);
         }
 
         using var image = surface.Snapshot();
         using var file = image.Encode();
         File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), file.ToArray());
+    }
+
+    /// <summary>Below the cell, made smaller where it would run into the next one.</summary>
+    private static void DrawCaption(SKCanvas canvas, string caption, SKRect cell, SKPaint ink)
+    {
+        using var font = new SKFont(SKTypeface.Default, CaptionSize);
+        font.Size = MathF.Min(CaptionSize, CaptionSize * cell.Width / font.MeasureText(caption));
+        canvas.DrawText(caption, cell.MidX, cell.Bottom + CaptionSize + 1, SKTextAlign.Center, font, ink);
     }
 }

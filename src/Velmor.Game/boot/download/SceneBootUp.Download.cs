@@ -1,5 +1,6 @@
 using System.Collections;
 using Client.DataModel;
+using Client.Scenes.BattleResult;
 using Client.Scenes.Loading;
 using Kavo.AssetBundles;
 using Kavo.Foundation;
@@ -62,6 +63,7 @@ public sealed partial class SceneBootUp
             .Where(deck => deck.SymbolType == 0)
             .Select(deck => deck.CostumeId)
             .Concat(TutorialCostumeIds)
+            .Append(SceneBattleResult.TutorialCostumeId)
             .Distinct();
         (string Prefix, HashSet<string> Wanted)[] groups =
         [
@@ -251,6 +253,8 @@ public sealed partial class SceneBootUp
     private IEnumerator FetchAll(DownloadPass pass, List<AssetInfo> downloads)
     {
         PlayTitleMusic();
+        // The loading display covers the title, whose buttons would only peek out dimmed from under its header.
+        _headerRoot.SetActive(false);
         LoadingParent.SetActive(true);
         SystemUI.SetLoadingEnabled(true);
         AssetBundleManager.DeleteDownloadedFiles(pass.Deleted, ClientCatalog);

@@ -1,8 +1,9 @@
+using Client.Look;
 using Kavo.Process;
 
 namespace Client.Scenes.DebugMenu;
 
-/// <summary>A button that turns the menu to its page, and is disabled while that page is shown.</summary>
+/// <summary>A button that turns the menu to its page, and is disabled, shown as the chosen tab, while that page is shown.</summary>
 public sealed class PageButtonController : Component, IModelReceptor<ModelDebugMenu>
 {
     private ModelDebugMenu? _model;
@@ -17,7 +18,9 @@ public sealed class PageButtonController : Component, IModelReceptor<ModelDebugM
     {
         if (_model is not null)
         {
-            Button.Interactable = Page != _model.CurrentPage;
+            var isShown = Page == _model.CurrentPage;
+            Button.Interactable = !isShown;
+            Button.SetChosen(isShown);
         }
     }
 }

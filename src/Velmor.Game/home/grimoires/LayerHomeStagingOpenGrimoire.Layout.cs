@@ -92,7 +92,7 @@ public sealed partial class LayerHomeStagingOpenGrimoire
         var back = Kit.Group("Back").Fill();
         var backImage = Kit.RawPicture(HomeCard.CardBackTexture).Named("CardBack").Fill();
         back.Add(backImage);
-        var frontEffect = Kit.Rays(Theme.BrightGold.WithAlpha(0.8f), 300).Named("FrontEffect").Rect;
+        var frontEffect = Kit.Rays(Theme.BrightGold.WithAlpha(0.8f), 300).Named("FrontEffect");
         var front = Kit.Group("Front").Fill().Add(frontEffect);
         var card = UnitCardBase.Instantiate<HomeCard>(front);
         card.Node.LocalScale = Vector3.One;

@@ -17,6 +17,14 @@ public static partial class Kit
     public static Button Tab(string? textId = null) =>
         CaptionedButton(Surfaces.Tab, textId, DataModel.Defines.UIMainColor1).Tall(Theme.TouchSize);
 
+    /// <summary>Dresses a tab as the chosen one, lit and never greyed, or as an ordinary one.</summary>
+    public static void SetChosen(this Button tab, bool chosen)
+    {
+        tab.Image?.Sprite = chosen ? Surfaces.ChosenTab : Surfaces.Tab;
+        tab.Label?.Color = chosen ? Theme.BrightGold : DataModel.Defines.UIMainColor1;
+        tab.Node.Get<PressFeedback>()?.GreysOut = !chosen;
+    }
+
     /// <summary>A round button with one of the <see cref="Icons"/>.</summary>
     public static Button IconButton(Sprite icon, float size = Theme.TouchSize) =>
         PictureButton(Surfaces.RoundButton)

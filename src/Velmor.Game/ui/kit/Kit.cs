@@ -52,11 +52,18 @@ public static partial class Kit
     public static Image Glow(Color color, float size) => Light(Ornaments.Glow, color, size);
 
     /// <summary>An evoker's circle, turning slowly.</summary>
-    public static Image Sigil(Color color, float size, float degreesPerSecond = 6) =>
-        Light(Ornaments.Sigil, color, size).With(new Spinner(degreesPerSecond));
+    public static Rect Sigil(Color color, float size, float degreesPerSecond = 6) =>
+        Turning(Light(Ornaments.Sigil, color, size), size, degreesPerSecond);
 
     /// <summary>A burst of rays, turning slowly.</summary>
-    public static Image Rays(Color color, float size) => Light(Ornaments.Rays, color, size).With(new Spinner(-10));
+    public static Rect Rays(Color color, float size) => Turning(Light(Ornaments.Rays, color, size), size, -10);
+
+    /// <summary>
+    /// A picture that turns about its own centre, wherever its holder is pinned: pinning moves the pivot, about which
+    /// the picture would otherwise swing.
+    /// </summary>
+    private static Rect Turning(Image picture, float size, float degreesPerSecond) =>
+        Group("Turning").Size(size).Add(picture.Fill().With(new Spinner(degreesPerSecond)));
 
     /// <summary>A glowing line around the parent's rectangle.</summary>
     public static Image Halo(Color color) => Picture(Surfaces.Halo).Named("Halo").Tinted(color).Fill();

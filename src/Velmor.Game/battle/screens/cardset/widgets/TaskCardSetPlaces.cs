@@ -33,9 +33,7 @@ public sealed class TaskCardSetPlaces : CardSetWidget, IModelReceptor<ModelBattl
             BaseTriangles = [.. spots.Select(spot => Kit.Glow(Theme.Own.Darker(0.6f), 230).At(spot.X, spot.Y).Rect)],
             RotationTriangles =
             [
-                .. spots.Select(spot =>
-                    Kit.Sigil(Theme.Own, 214, degreesPerSecond: 20).At(spot.X, spot.Y).Hidden().Rect
-                ),
+                .. spots.Select(spot => Kit.Sigil(Theme.Own, 214, degreesPerSecond: 20).At(spot.X, spot.Y).Hidden()),
             ],
         };
         return Kit.Group("Markers").Fill().Add([.. task.BaseTriangles, .. task.RotationTriangles]).Attach(task);

@@ -1,0 +1,72 @@
+using Client.DataModel;
+using Kavo.Foundation;
+using Kavo.Process;
+using Kavo.UI;
+using SkiaSharp;
+
+namespace Velmor.Playtest;
+
+/// <summary>
+/// Saves a picture of every screen and dialog that a journey comes to, once it has stood still for a moment, named
+/// after the scene and the layer that takes input.
+/// </summary>
+public sealed class ScreenAlbum
+{
+    /// <summary>How long a screen must stand before its picture is taken, in seconds of the engine's clock.</summary>
+    private const float SettleSeconds = 1;
+
+    private readonly Player _player;
+    private readonly string _folder;
+    private readonly HashSet<string> _taken = [];
+    private string _shown = "";
+    private double _shownSince;
+
+    private ScreenAlbum(Player player, string folder)
+    {
+        (_player, _folder) = (player, folder);
+        Directory.CreateDirectory(folder);
+        player.Stepped += Look;
+    }
+
+    /// <summary>The pictures saved so far, by name.</summary>
+    public IReadOnlyCollection<string> Taken => _taken;
+
+    /// <summary>Walks the new player's whole road and saves a picture of each screen and dialog on it.</summary>
+    public static void WalkTheRoad(Player player, string folder)
+    {
+        var album = new ScreenAlbum(player, folder);
+        player.Boot();
+        player.PlayThroughStartUp(SceneNames.Prologue);
+        player.PlayTutorial();
+        player.ReturnHomeAfterTutorial();
+        player.PlayPracticeFromHome();
+        player.Wait(SettleSeconds * 2);
+        Console.WriteLine($"{album.Taken.Count} pictures in {folder}");
+    }
+
+    private void Look()
+    {
+        var shown = NameOfScreen();
+        if (shown != _shown)
+        {
+            (_shown, _shownSince) = (shown, Time.Real);
+            return;
+        }
+        if (Time.Real - _shownSince < SettleSeconds || TransitionController.IsBusy || !_taken.Add(shown))
+        {
+            return;
+        }
+        using var screen = _player.ReadScreen();
+        if (screen is null)
+        {
+            return;
+        }
+        using var file = File.Create(Path.Combine(_folder, $"{shown}.png"));
+        screen.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    private static string NameOfScreen() =>
+        Director.SceneFrames is [.., var frame]
+            ? $"{Director.ThisScene}-{frame.TickLayer.GetType().Name}"
+            : Director.ThisScene;
+}
