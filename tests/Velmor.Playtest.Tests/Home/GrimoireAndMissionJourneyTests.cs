@@ -60,22 +60,27 @@ public sealed class GrimoireAndMissionJourneyTests
         player.Back();
         player.WaitForHomeTop();
 
+        // Two were given; a battle on the way may have won more.
+        var (held, analysing) = (gv.Instance.UserGrimoireList.Count, gv.Instance.UserAnalysisGrimoireList.Count);
+        Assert.True(held >= 2);
         for (var visit = 0; visit < 2; visit++)
         {
             player.Tap(nameof(LayerHomeTopButtonId.GrimoireArchive));
             var archive = player.WaitForLayer<LayerHomeGrimoireArchive>();
-            Assert.Equal(2 - visit, gv.Instance.UserGrimoireList.Count);
+            Assert.Equal(held - visit, gv.Instance.UserGrimoireList.Count);
             player.Picture($"grimoires/archive-{visit}");
             player.Tap("ArchiveCell1");
             player.WaitForLayer<LayerHomeAnalyzeGrimoireDialog>();
             player.Wait(0.3f);
             player.Picture($"grimoires/analyse-{visit}");
             player.Tap("Button2");
-            player.WaitUntil(() => HomeVisits.TopLayer == archive && gv.Instance.UserGrimoireList.Count == 1 - visit);
+            player.WaitUntil(() =>
+                HomeVisits.TopLayer == archive && gv.Instance.UserGrimoireList.Count == held - 1 - visit
+            );
             player.Tap(nameof(LayerHomeGrimoireArchiveButtonId.Close));
             player.WaitForHomeTop();
         }
-        Assert.Equal(2, gv.Instance.UserAnalysisGrimoireList.Count);
+        Assert.Equal(analysing + 2, gv.Instance.UserAnalysisGrimoireList.Count);
 
         var runes = ModelHome.TotalRune;
         var slot = top.AnalyzingSlots.FindIndex(slot => slot.GrimoireData is not null);
@@ -106,6 +111,7 @@ public sealed class GrimoireAndMissionJourneyTests
         Assert.DoesNotContain(gv.Instance.UserAnalysisGrimoireList, kept => kept.Id == grimoire);
         Assert.All(top.AnalyzingSlots, shown => Assert.NotEqual(grimoire, shown.GrimoireData?.Id));
         Tell(grimoire.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(analysing + 1, gv.Instance.UserAnalysisGrimoireList.Count);
     }
 
     /// <summary>When the cost cannot be had, the dialog still opens, and its rune button does nothing.</summary>
@@ -129,7 +135,11 @@ public sealed class GrimoireAndMissionJourneyTests
     internal static void FindItAllKept(Player player, string changedMissions, string openedGrimoire)
     {
         var top = player.EnterHomePastArrivals();
-        Assert.Single(gv.Instance.UserAnalysisGrimoireList);
+        // The other grimoire analysed is analysed still, and the one opened is gone.
+        Assert.NotEmpty(gv.Instance.UserAnalysisGrimoireList);
+        Assert.DoesNotContain(gv.Instance.UserAnalysisGrimoireList, kept =>
+            kept.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == openedGrimoire
+        );
         Assert.DoesNotContain(top.AnalyzingSlots, slot =>
             slot.GrimoireData?.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == openedGrimoire
         );
