@@ -7,6 +7,7 @@ namespace Velmor.Engine.UI;
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> RunningCanvases = [];
+    private static readonly List<(float Depth, int Layer, int Order)> SortKeys = [];
 
     private int? _sortingLayer;
 
@@ -141,20 +142,24 @@ public sealed class Canvas : Component
 
     private static void FitAndSortAll()
     {
-        // An insertion sort: stable, and without work when nothing has changed.
+        // Each order is read once: reading one walks up the tree. An insertion sort is stable, and does no work when
+        // nothing has changed.
+        SortKeys.Clear();
         for (var i = 0; i < RunningCanvases.Count; i++)
         {
             RunningCanvases[i].FitToView();
-            for (var j = i; j > 0 && RunningCanvases[j].DrawOrder.CompareTo(RunningCanvases[j - 1].DrawOrder) < 0; j--)
+            SortKeys.Add(RunningCanvases[i].DrawOrder);
+            for (var j = i; j > 0 && SortKeys[j].CompareTo(SortKeys[j - 1]) < 0; j--)
             {
                 (RunningCanvases[j], RunningCanvases[j - 1]) = (RunningCanvases[j - 1], RunningCanvases[j]);
+                (SortKeys[j], SortKeys[j - 1]) = (SortKeys[j - 1], SortKeys[j]);
             }
         }
     }
 
     private void FitToView()
     {
-        if (Node is not Rect rect || Mode == CanvasMode.World || Outer is not null)
+        if (Node is not Rect rect || Outer is not null || Mode == CanvasMode.World)
         {
             return;
         }

@@ -124,7 +124,6 @@ public sealed partial class LayerStart : StagingLayer
         }
 
         yield return While(() => IntroAnime.IsPlaying);
-        LCamera.Enabled = true;
         side.EvokerSkin.AttachCamera(LCamera);
     }
 
@@ -171,6 +170,8 @@ public sealed partial class LayerStart : StagingLayer
 
     private IEnumerator Clash()
     {
+        // Player 1's left view is first shown here: drawing it through player 2's introduction would be work unseen.
+        LCamera.Enabled = true;
         IntroAnime.Play(StartClip);
         yield return Wait(0.15f);
 
