@@ -20,16 +20,16 @@ public sealed class GrimoireAndMissionJourneyTests
     }
 
     /// <summary>What a visit told the next one, in the last line that it printed so.</summary>
-    private static string ResultOf(string output) =>
+    internal static string ResultOf(string output) =>
         output
             .Split('\n')
             .Last(line => line.StartsWith(ResultPrefix, StringComparison.Ordinal))[ResultPrefix.Length..]
             .Trim();
 
-    private static void Tell(string result) => Console.WriteLine(ResultPrefix + result);
+    internal static void Tell(string result) => Console.WriteLine(ResultPrefix + result);
 
     /// <summary>Changes the first daily mission, and returns the day's mission ids as they then are.</summary>
-    private static void ChangeADailyMission(Player player)
+    internal static void ChangeADailyMission(Player player)
     {
         player.EnterHomePastArrivals();
         var daily = OpenDailyTab(player);
@@ -54,29 +54,34 @@ public sealed class GrimoireAndMissionJourneyTests
     }
 
     /// <summary>Analyses both archived grimoires, opening the archive twice, and opens the last one early with runes.</summary>
-    private static void AnalyseAndOpenWithRunes(Player player, string changedMissions)
+    internal static void AnalyseAndOpenWithRunes(Player player, string changedMissions)
     {
         var top = player.EnterHomePastArrivals();
         Assert.Equal(changedMissions, MissionIds(OpenDailyTab(player)));
         player.Back();
         player.WaitForHomeTop();
 
+        // Two were given; a battle on the way may have won more.
+        var (held, analysing) = (gv.Instance.UserGrimoireList.Count, gv.Instance.UserAnalysisGrimoireList.Count);
+        Assert.True(held >= 2);
         for (var visit = 0; visit < 2; visit++)
         {
             player.Tap(nameof(LayerHomeTopButtonId.GrimoireArchive));
             var archive = player.WaitForLayer<LayerHomeGrimoireArchive>();
-            Assert.Equal(2 - visit, gv.Instance.UserGrimoireList.Count);
+            Assert.Equal(held - visit, gv.Instance.UserGrimoireList.Count);
             player.Picture($"grimoires/archive-{visit}");
             player.Tap("ArchiveCell1");
             player.WaitForLayer<LayerHomeAnalyzeGrimoireDialog>();
             player.Wait(0.3f);
             player.Picture($"grimoires/analyse-{visit}");
             player.Tap("Button2");
-            player.WaitUntil(() => HomeVisits.TopLayer == archive && gv.Instance.UserGrimoireList.Count == 1 - visit);
+            player.WaitUntil(() =>
+                HomeVisits.TopLayer == archive && gv.Instance.UserGrimoireList.Count == held - 1 - visit
+            );
             player.Tap(nameof(LayerHomeGrimoireArchiveButtonId.Close));
             player.WaitForHomeTop();
         }
-        Assert.Equal(2, gv.Instance.UserAnalysisGrimoireList.Count);
+        Assert.Equal(analysing + 2, gv.Instance.UserAnalysisGrimoireList.Count);
 
         var runes = ModelHome.TotalRune;
         var slot = top.AnalyzingSlots.FindIndex(slot => slot.GrimoireData is not null);
@@ -107,6 +112,7 @@ public sealed class GrimoireAndMissionJourneyTests
         Assert.DoesNotContain(gv.Instance.UserAnalysisGrimoireList, kept => kept.Id == grimoire);
         Assert.All(top.AnalyzingSlots, shown => Assert.NotEqual(grimoire, shown.GrimoireData?.Id));
         Tell(grimoire.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(analysing + 1, gv.Instance.UserAnalysisGrimoireList.Count);
     }
 
     /// <summary>When the cost cannot be had, the dialog still opens, and its rune button does nothing.</summary>
@@ -127,10 +133,14 @@ public sealed class GrimoireAndMissionJourneyTests
         player.Backend.StopRefusing(CostEndpoint);
     }
 
-    private static void FindItAllKept(Player player, string changedMissions, string openedGrimoire)
+    internal static void FindItAllKept(Player player, string changedMissions, string openedGrimoire)
     {
         var top = player.EnterHomePastArrivals();
-        Assert.Single(gv.Instance.UserAnalysisGrimoireList);
+        // The other grimoire analysed is analysed still, and the one opened is gone.
+        Assert.NotEmpty(gv.Instance.UserAnalysisGrimoireList);
+        Assert.DoesNotContain(gv.Instance.UserAnalysisGrimoireList, kept =>
+            kept.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == openedGrimoire
+        );
         Assert.DoesNotContain(top.AnalyzingSlots, slot =>
             slot.GrimoireData?.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == openedGrimoire
         );
@@ -166,7 +176,7 @@ public sealed class GrimoireAndMissionJourneyTests
         return false;
     }
 
-    private static LayerHomeMissionDaily OpenDailyTab(Player player)
+    internal static LayerHomeMissionDaily OpenDailyTab(Player player)
     {
         player.Tap(nameof(LayerHomeTopButtonId.Mission));
         player.WaitForLayer<LayerHomeMissionMain>();

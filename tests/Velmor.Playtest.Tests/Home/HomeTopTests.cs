@@ -13,7 +13,8 @@ public sealed class HomeTopTests
         await journey.Run(SecondVisit);
     }
 
-    private static void FirstVisit(Player player)
+    /// <summary>A new player's first visit: the bonuses and the season, the news, the evoker and the rune shop.</summary>
+    internal static void FirstVisit(Player player)
     {
         player.OpenHome();
         foreach (var name in new[] { "daily", "welcome" })

@@ -25,34 +25,38 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
-            player.WaitForText("points to the next reward");
-            player.WaitUntil(() => !player.SeesText("Win ranked matches"));
-            player.Picture("intobattle/hub");
-            player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
-            player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
-
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
-            player.Picture("intobattle/decklist");
-            player.Tap("ScrollRight");
-            player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && !deckList.TaskDeckSelectList.IsPaging);
-            player.Tap("Ok");
-            player.WaitUntil(() =>
-                deckList is { OpenLayerType: OpponentStep, Interactable: true, CurrentDeckIndex: 0 }
-            );
-            player.Tap("Ok");
-
-            // The player's deck is the first step's, which stays the selected one; the rival plays the first deck.
-            var battle = player.Battle();
-            Assert.Equal(BattleType.Practice, battle.SharedData.BattleType);
-            Assert.Equal(gv.getDeckAtIndex(1).EvokerId, battle.SharedData.Player1.EvokerId);
-            Assert.Equal(gv.getDeckAtIndex(0).EvokerId, battle.SharedData.Player2.EvokerId);
-            player.PlayUntilDecided();
-            Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
-            Assert.Equal(gv.getDeckIdAtIndex(1), GameData.SelectDeckId);
+            PractiseAgainstTheSecondDeck(player);
         });
+
+    /// <summary>From the hub, as it first opens: a practice of the second deck against the first, to its result and home.</summary>
+    internal static void PractiseAgainstTheSecondDeck(Player player)
+    {
+        player.WaitForText("Win ranked matches");
+        player.TapText("OK");
+        player.WaitForText("points to the next reward");
+        player.WaitUntil(() => !player.SeesText("Win ranked matches"));
+        player.Picture("intobattle/hub");
+        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+
+        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        player.Picture("intobattle/decklist");
+        player.Tap("ScrollRight");
+        player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && !deckList.TaskDeckSelectList.IsPaging);
+        player.Tap("Ok");
+        player.WaitUntil(() => deckList is { OpenLayerType: OpponentStep, Interactable: true, CurrentDeckIndex: 0 });
+        player.Tap("Ok");
+
+        // The player's deck is the first step's, which stays the selected one; the rival plays the first deck.
+        var battle = player.Battle();
+        Assert.Equal(BattleType.Practice, battle.SharedData.BattleType);
+        Assert.Equal(gv.getDeckAtIndex(1).EvokerId, battle.SharedData.Player1.EvokerId);
+        Assert.Equal(gv.getDeckAtIndex(0).EvokerId, battle.SharedData.Player2.EvokerId);
+        player.PlayUntilDecided();
+        Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
+        Assert.Equal(gv.getDeckIdAtIndex(1), GameData.SelectDeckId);
+    }
 
     [Fact]
     public Task A_lone_player_leaves_the_room_before_hearing_that_nobody_came() =>

@@ -15,37 +15,43 @@ public sealed class PresentBoxTests
         {
             player.OpenHome();
             PassTheGreetings(player);
-            var waiting = gv.Instance.My.PresentCount;
-            Assert.True(waiting > 0, "A new account has its welcome present waiting.");
-
-            var receive = OpenTheBox(player);
-            Assert.Equal(waiting, receive.PresentDataList.Count);
-            player.Picture("presents/waiting");
-            var first = receive.PresentDataList[0];
-            var row = receive
-                .CirculationScroller.Items.Select(item => item.Get<UIPresentReceive>()!)
-                .First(shown => shown.DataIndex == 0);
-            player.Tap(row.ReceiveButton);
-            player.WaitForLayer<LayerHomeAcquisitionDialog>();
-            player.Wait(0.3f);
-            player.Picture("presents/received");
-            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-            WaitForIdle<LayerHomePresentReceive>(player);
-            Assert.Equal(waiting - 1, gv.Instance.My.PresentCount);
-            Assert.DoesNotContain(receive.PresentDataList, present => present.Id == first.Id);
-
-            player.Tap(nameof(LayerHomePresentButtonId.HistoryWindow));
-            var history = WaitForIdle<LayerHomePresentHistory>(player);
-            player.Picture("presents/history");
-            Assert.Contains(history.ReceivedPresentList, present => present.ObjectId == first.ObjectId);
-
-            // The back key closes the whole box from either tab, and so does its close button.
-            player.Back();
-            player.WaitForHomeTop();
-            Assert.Equal(waiting - 1, OpenTheBox(player).PresentDataList.Count);
-            player.Tap(nameof(LayerHomePresentButtonId.Close));
-            player.WaitForHomeTop();
+            ReceiveAPresent(player);
         });
+
+    /// <summary>From the home top: receives the first present, finds it in the history, and closes the box.</summary>
+    internal static void ReceiveAPresent(Player player)
+    {
+        var waiting = gv.Instance.My.PresentCount;
+        Assert.True(waiting > 0, "A new account has its welcome present waiting.");
+
+        var receive = OpenTheBox(player);
+        Assert.Equal(waiting, receive.PresentDataList.Count);
+        player.Picture("presents/waiting");
+        var first = receive.PresentDataList[0];
+        var row = receive
+            .CirculationScroller.Items.Select(item => item.Get<UIPresentReceive>()!)
+            .First(shown => shown.DataIndex == 0);
+        player.Tap(row.ReceiveButton);
+        player.WaitForLayer<LayerHomeAcquisitionDialog>();
+        player.Wait(0.3f);
+        player.Picture("presents/received");
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        WaitForIdle<LayerHomePresentReceive>(player);
+        Assert.Equal(waiting - 1, gv.Instance.My.PresentCount);
+        Assert.DoesNotContain(receive.PresentDataList, present => present.Id == first.Id);
+
+        player.Tap(nameof(LayerHomePresentButtonId.HistoryWindow));
+        var history = WaitForIdle<LayerHomePresentHistory>(player);
+        player.Picture("presents/history");
+        Assert.Contains(history.ReceivedPresentList, present => present.ObjectId == first.ObjectId);
+
+        // The back key closes the whole box from either tab, and so does its close button.
+        player.Back();
+        player.WaitForHomeTop();
+        Assert.Equal(waiting - 1, OpenTheBox(player).PresentDataList.Count);
+        player.Tap(nameof(LayerHomePresentButtonId.Close));
+        player.WaitForHomeTop();
+    }
 
     [Fact]
     public Task The_boss_rewards_list_each_level_and_every_drop() => Journey.Play(PlayHost.Window, player =>

@@ -1,6 +1,8 @@
 using Client.DataModel;
+using Client.Scenes.BattleResult;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
+using Velmor.Playtest.Tests.Result;
 
 namespace Velmor.Playtest.Tests;
 
@@ -47,7 +49,24 @@ public sealed class RankMatchTests : IDisposable
             Assert.Equal(BattleType.Rank, battle.SharedData.BattleType);
             Assert.False(battle.SharedData.IsSinglePlayer);
             player.PlayUntilDecided();
-            var outcome = player.LeaveBattle(battle);
+            var outcome = player.LeaveBattle(battle, leave: false);
             Assert.Equal((BattleType.Rank, false), (outcome.BattleType, outcome.IsSinglePlayer));
+            SeeTheStars(player, outcome.IsWinner, isFirst);
+            player.LeaveResult();
         };
+
+    /// <summary>
+    /// The result stages the stars that the fight won or lost, and ends at the standing that the backend booked. Two
+    /// new players stand at the lowest rank, where a loss has no star to take.
+    /// </summary>
+    private static void SeeTheStars(Player player, bool isWinner, bool isFirst)
+    {
+        var staging = ArenaStagingTests.PassTheDialogs(player);
+        var arena = staging.ArenaResult;
+        Assert.Equal(isWinner, arena.GetStar > 0);
+        var booked = LayerBattleResultStagingArenaResult.AfterArenaRank(arena, UIArenaRank.GetArenaRankRecord);
+        player.WaitUntil(() => (staging.CurrentRank, staging.CurrentStar) == booked);
+        player.WaitFor("TapHint");
+        player.Picture($"intobattle/rank-stars-{(isFirst ? "first" : "second")}");
+    }
 }

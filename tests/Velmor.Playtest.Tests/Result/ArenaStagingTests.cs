@@ -45,7 +45,7 @@ public sealed class ArenaStagingTests
         });
 
     /// <summary>Closes the dialogs of missions and levels that come first, and returns the staging that follows them.</summary>
-    private static LayerBattleResultStagingArenaResult PassTheDialogs(Player player)
+    internal static LayerBattleResultStagingArenaResult PassTheDialogs(Player player)
     {
         player.WaitUntil(
             () =>

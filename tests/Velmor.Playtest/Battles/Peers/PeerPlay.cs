@@ -43,8 +43,11 @@ public static class PeerPlay
             return battle;
         }
 
-        /// <summary>Closes the dialog of a give-up, if there is one, and returns the record with the outcome.</summary>
-        public SharedData LeaveBattle(ModelBattle battle)
+        /// <summary>
+        /// Closes the dialog of a give-up, if there is one, and returns the record with the outcome. Unless told to
+        /// leave, a battle followed by its result stays there.
+        /// </summary>
+        public SharedData LeaveBattle(ModelBattle battle, bool leave = true)
         {
             player.WaitUntil(() => !battle.Exists() || player.SeesText("given up"), PeerPatience);
             if (battle.Exists())
@@ -52,7 +55,7 @@ public static class PeerPlay
                 player.TapText("OK");
                 player.WaitUntil(() => !battle.Exists(), PeerPatience);
             }
-            return player.WaitForOutcome();
+            return leave ? player.WaitForOutcome() : player.WaitForResult();
         }
 
         private void Meet(Seat seat, string room)
