@@ -3,18 +3,19 @@ using Velmor.Desktop;
 
 namespace Velmor.Playtest.Tests;
 
-/// <summary>Starts the real program on computers that lack something.</summary>
+/// <summary>
+/// Starts the real program on computers that lack something. The window cases start an X server of their own, which
+/// `./test` installs.
+/// </summary>
 public sealed class StartTests : IDisposable
 {
     private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(3);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("velmor-start-");
 
-    public static bool IsLinux => OperatingSystem.IsLinux();
-
     public void Dispose() => _data.Delete(recursive: true);
 
-    [Fact(Skip = "Needs an X server.", SkipUnless = nameof(IsLinux))]
+    [Fact]
     public async Task Without_a_display_it_says_so_in_one_line()
     {
         var start = Game();
@@ -24,7 +25,7 @@ public sealed class StartTests : IDisposable
         AssertRefuses("needs a display", await ChildProcess.Run(start, TimeLimit));
     }
 
-    [Fact(Skip = "Needs an X server.", SkipUnless = nameof(IsLinux))]
+    [Fact]
     public async Task Without_a_recent_OpenGL_it_says_so_in_one_line()
     {
         using var display = VirtualDisplay.Start()!;
@@ -44,7 +45,7 @@ public sealed class StartTests : IDisposable
         Assert.Contains("is not an address", result.Errors);
     }
 
-    [Theory(Skip = "Needs an X server.", SkipUnless = nameof(IsLinux))]
+    [Theory]
     [InlineData("dummy", false)]
     [InlineData("absent", true)]
     public async Task With_or_without_sound_it_runs_until_the_window_is_closed(string soundDriver, bool isSilent)
