@@ -20,7 +20,7 @@ public sealed partial class SceneBootUp
     private const string AppVersionText = "TITLE_APP_VERSION_LABEL";
 
     /// <summary>Loaded for the rest of the process, until the next reboot.</summary>
-    private static readonly string[] ResidentArchives =
+    public static IReadOnlyList<string> ResidentArchives { get; } =
     [
         "fonts",
         "shaders",

@@ -87,37 +87,7 @@ public sealed class HomeTopRulesTests : GameDataTest
     [Fact]
     public void Only_waiting_achievements_at_the_current_step_of_their_chain_count()
     {
-        AchievementMissionGroupRecord[] groups =
-        [
-            new()
-            {
-                Id = 1,
-                MissionId = 11,
-                AchivementMissionGroupId = 1,
-                GroupHierarchy = 1,
-            },
-            new()
-            {
-                Id = 2,
-                MissionId = 12,
-                AchivementMissionGroupId = 1,
-                GroupHierarchy = 2,
-            },
-            new()
-            {
-                Id = 3,
-                MissionId = 13,
-                AchivementMissionGroupId = 1,
-                GroupHierarchy = 2,
-            },
-            new()
-            {
-                Id = 4,
-                MissionId = 21,
-                AchivementMissionGroupId = 2,
-                GroupHierarchy = 1,
-            },
-        ];
+        var groups = AchievementChains.Of((11, 1, 1), (12, 1, 2), (13, 1, 2), (21, 2, 1));
 
         Assert.Equal(0, MissionHelper.CountWaitingAchievements(groups, [], [11, 12]));
         Assert.Equal(1, MissionHelper.CountWaitingAchievements(groups, [11, 12, 99], []));

@@ -25,37 +25,7 @@ public sealed class MissionAndGrimoireRulesTests : GameDataTest
     [Fact]
     public void Achievements_show_the_lowest_listed_step_of_each_chain_cleared_ones_first()
     {
-        AchievementMissionGroupRecord[] groups =
-        [
-            new()
-            {
-                Id = 1,
-                MissionId = 11,
-                AchivementMissionGroupId = 1,
-                GroupHierarchy = 1,
-            },
-            new()
-            {
-                Id = 2,
-                MissionId = 12,
-                AchivementMissionGroupId = 1,
-                GroupHierarchy = 2,
-            },
-            new()
-            {
-                Id = 3,
-                MissionId = 13,
-                AchivementMissionGroupId = 1,
-                GroupHierarchy = 3,
-            },
-            new()
-            {
-                Id = 4,
-                MissionId = 21,
-                AchivementMissionGroupId = 2,
-                GroupHierarchy = 1,
-            },
-        ];
+        var groups = AchievementChains.Of((11, 1, 1), (12, 1, 2), (13, 1, 3), (21, 2, 1));
         List<Achievement> listed = [new(13, false), new(12, false), new(21, true), new(30, true), new(99, true)];
 
         var shown = LayerHomeMissionAchievement.ShowMissions(listed, groups, id => id != 99);

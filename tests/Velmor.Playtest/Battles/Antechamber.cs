@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.BootUp;
 using Kavo.AssetBundles;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
@@ -14,24 +15,6 @@ namespace Velmor.Playtest;
 /// </summary>
 public sealed class Antechamber : SceneFrameBase
 {
-    private static readonly string[] ResidentArchives =
-    [
-        "fonts",
-        "shaders",
-        "atlases/common",
-        "atlases/resident",
-        "cards/card0000000a",
-        "cards/card0000000b",
-        "cards/card0000001a",
-        "cards/card0000002a",
-        "cards/card0000003a",
-        "cards/card0000004a",
-        "atlases/card",
-        "atlases/battlepreparation",
-        "atlases/battle",
-        "atlases/battleresult",
-    ];
-
     public static IPart Create() => new Node(nameof(Antechamber)).Attach<Antechamber>();
 
     /// <summary>Puts the content where a finished download leaves it.</summary>
@@ -62,7 +45,7 @@ public sealed class Antechamber : SceneFrameBase
     internal void PushLoads()
     {
         SharedStateDelegates.PushStateLoadSpriteCatalogs(Fsm, forceBootUp: true);
-        SharedStateDelegates.PushStateAssetLoader(Fsm, ResidentArchives, this);
+        SharedStateDelegates.PushStateAssetLoader(Fsm, SceneBootUp.ResidentArchives, this);
         SharedStateDelegates.PushStateLoadClientTables(Fsm, forceBootUp: true);
         SharedStateDelegates.PushStateLoadManifest(Fsm, forceBootUp: true);
     }

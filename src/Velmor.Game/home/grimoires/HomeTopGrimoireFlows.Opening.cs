@@ -33,6 +33,13 @@ public sealed partial class HomeTopGrimoireFlows
     private static gv.UserGrimoire? SlotGrimoire(StateStack sm) =>
         HomeTop(sm).AnalyzingSlots.ElementAtOrDefault(sm.Index)?.GrimoireData;
 
+    /// <summary>Asks what opening the grimoire now costs; the answer, or its error, comes back in the frame.</summary>
+    private static void RequestRuneCost(StateStack sm, SceneLayerBase layer, long grimoireId, int slotNumber)
+    {
+        sm.Error = 0;
+        SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(sm, layer, grimoireId, slotNumber);
+    }
+
     private StateStackResult StateOpenGrimoire_(StateStack sm)
     {
         if (sm.Began)
@@ -56,13 +63,7 @@ public sealed partial class HomeTopGrimoireFlows
             case OpenStep.TimeSaving:
                 sm.SetPhase(OpenStep.TimeSavingAnswered);
                 PushStateTimeSavingGrimoireDialogLoader_(sm, grimoire.Id);
-                sm.Error = 0;
-                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(
-                    sm,
-                    layer,
-                    grimoire.Id,
-                    slotNumber
-                );
+                RequestRuneCost(sm, layer, grimoire.Id, slotNumber);
                 break;
             case OpenStep.TimeSavingAnswered:
                 GoByAnswer(
@@ -108,13 +109,7 @@ public sealed partial class HomeTopGrimoireFlows
                 break;
             case OpenStep.RuneCost:
                 sm.SetPhase(OpenStep.RuneCostTold);
-                sm.Error = 0;
-                SharedStateDelegates.PushStateRequestGetUseRuneByContructGrimoireApi(
-                    sm,
-                    layer,
-                    grimoire.Id,
-                    slotNumber
-                );
+                RequestRuneCost(sm, layer, grimoire.Id, slotNumber);
                 break;
             case OpenStep.RuneCostTold:
                 sm.SetPhase(sm.Error != 0 ? OpenStep.End : OpenStep.RuneConfirm);

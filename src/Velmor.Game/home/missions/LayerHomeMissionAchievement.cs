@@ -145,16 +145,15 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
         }
     }
 
-    private void SetScrollItems_()
-    {
-        CirculationScroller.Initialize(RowTemplate, ScrollView, ShowMissionList.Count, OnChangeItem);
-        foreach (var item in CirculationScroller.Items)
-        {
-            var row = item.Require<UIMissionAchievement>();
-            row.ReceiveButton.Sends(() => OnReceiveButtonClicked(row.DataIndex));
-        }
-        SetScrollable(ScrollView, ShowMissionList.Count >= ScrollRequiredHaveItemNumber);
-    }
+    private void SetScrollItems_() =>
+        SetScrollRows<UIMissionAchievement>(
+            RowTemplate,
+            ScrollView,
+            ShowMissionList.Count,
+            OnChangeItem,
+            row => row.ReceiveButton.Sends(() => OnReceiveButtonClicked(row.DataIndex)),
+            ScrollRequiredHaveItemNumber
+        );
 
     private StateStackResult StateRequestReceiveMissionReward_(StateStack sm)
     {

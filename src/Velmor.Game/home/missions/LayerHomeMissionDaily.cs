@@ -121,16 +121,15 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
         }
     }
 
-    private void SetScrollItems_()
-    {
-        CirculationScroller.Initialize(RowTemplate, ScrollView, DailyMissionList.Count, OnChangeItem);
-        foreach (var item in CirculationScroller.Items)
-        {
-            var row = item.Require<UIMissionDaily>();
-            row.ChangeButton.Sends(() => OnChangeDailyButton(row.DataListIndex));
-        }
-        SetScrollable(ScrollView, DailyMissionList.Count >= ScrollRequiredHaveItemNumber);
-    }
+    private void SetScrollItems_() =>
+        SetScrollRows<UIMissionDaily>(
+            RowTemplate,
+            ScrollView,
+            DailyMissionList.Count,
+            OnChangeItem,
+            row => row.ChangeButton.Sends(() => OnChangeDailyButton(row.DataListIndex)),
+            ScrollRequiredHaveItemNumber
+        );
 
     private StateStackResult StateChangeMission_(StateStack sm)
     {

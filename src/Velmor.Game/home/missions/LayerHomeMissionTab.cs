@@ -133,6 +133,28 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
             [SceneModel, SceneModel?.UICamera, .. arguments]
         );
 
+    /// <summary>
+    /// Builds the list's rows, binds each row's button through <paramref name="bindRow"/>, and lets the list scroll only
+    /// when it holds at least <paramref name="scrollingCount"/> rows.
+    /// </summary>
+    protected void SetScrollRows<TRow>(
+        Template rowTemplate,
+        ScrollView scrollView,
+        int count,
+        ChangeItem changeItem,
+        Action<TRow> bindRow,
+        int scrollingCount
+    )
+        where TRow : class
+    {
+        CirculationScroller.Initialize(rowTemplate, scrollView, count, changeItem);
+        foreach (var item in CirculationScroller.Items)
+        {
+            bindRow(item.Require<TRow>());
+        }
+        SetScrollable(scrollView, count >= scrollingCount);
+    }
+
     /// <summary>Says whether the list is long enough to scroll, and lets it or holds it still.</summary>
     protected static void SetScrollable(ScrollView scrollView, bool scrollable)
     {
