@@ -46,6 +46,12 @@ public sealed partial class Player : IDisposable
     /// <summary>Whether frames are held to real time, as they must be while another process plays along.</summary>
     public bool KeepsRealTime { get; set; }
 
+    /// <summary>
+    /// Whether frames run as the game's own window runs them: held to real time, each drawn, the clock following the
+    /// wall's and never waiting for I/O. It needs a window; frames measured meanwhile include the wait for each.
+    /// </summary>
+    public bool RunsAsTheWindow { get; set; }
+
     /// <summary>Every line that has been logged, with its level.</summary>
     public IReadOnlyList<string> LogLines => _log.Lines;
 
@@ -183,7 +189,7 @@ public sealed partial class Player : IDisposable
 
     private void RunFrame()
     {
-        if (Host == PlayHost.RealInput)
+        if (Host == PlayHost.RealInput || RunsAsTheWindow)
         {
             _window!.RunFrame();
             return;

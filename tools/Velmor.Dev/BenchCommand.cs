@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Velmor.Dev;
 
-/// <summary>Runs the benchmarks, one after another.</summary>
+/// <summary>Prints the summary table of the screens, or runs the named benchmarks one after another for detail.</summary>
 internal sealed class BenchCommand : IDevCommand
 {
     public Command Create()
@@ -11,20 +11,31 @@ internal sealed class BenchCommand : IDevCommand
             .Of<IBenchmark>()
             .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal)
             .ToList();
-        var names = new Argument<string[]>("names") { Description = "The benchmarks to run; all when none is named" };
+        var names = new Argument<string[]>("names")
+        {
+            Description = "Benchmarks to run for detail, each printing its own report; with none, the summary table",
+        };
         names.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
 
-        var command = new Command("bench", "Measure speed and allocation") { names };
+        var command = new Command(
+            "bench",
+            "Measure speed, allocation and memory. With no names, prints one table of start time, frame times, "
+                + "allocation and memory for the title, the home and a battle, and the game's peak memory; "
+                + "name benchmarks for their detail."
+        )
+        {
+            names,
+        };
         command.SetAction(
             (arguments, _) =>
-                Run(
-                    arguments.GetValue(names) is { Length: > 0 } chosen
-                        ? benchmarks.Where(benchmark => chosen.Contains(benchmark.Name))
-                        : benchmarks
-                )
+                arguments.GetValue(names) is { Length: > 0 } chosen
+                    ? Run(benchmarks.Where(benchmark => chosen.Contains(benchmark.Name)))
+                    : RunTable()
         );
         return command;
     }
+
+    private static async Task RunTable() => Console.WriteLine(await ScreenTable.Run());
 
     private static async Task Run(IEnumerable<IBenchmark> benchmarks)
     {

@@ -22,6 +22,9 @@ public static class NewPlayer
     /// <summary>The arena's button on the home top, which leads to the battle preparation.</summary>
     private const string ArenaButton = "ArenaButtonRoot/button";
 
+    /// <summary>The deck list's button that takes the chosen deck: one's own first, then the opponent's.</summary>
+    public const string PracticeConfirm = "Ok";
+
     /// <summary>The tutorial's stretches of road, each with the step that is stored while it is played.</summary>
     private static readonly Dictionary<TutorialStep, Action<Player>> TutorialStretches = new()
     {
@@ -163,6 +166,21 @@ public static class NewPlayer
         /// <summary>From the home top, plays a practice against one's own deck, and comes home again.</summary>
         public LayerHomeTop PlayPracticeFromHome()
         {
+            player.ChoosePracticeDecks();
+            player.Tap(PracticeConfirm);
+            player.Battle();
+            player.PlayUntilDecided();
+            player.WaitForResult();
+            player.LeaveResult();
+            return player.WaitForHomeTop();
+        }
+
+        /// <summary>
+        /// From the home top, chooses a practice against one's own deck, up to the tap on <see cref="PracticeConfirm"/>
+        /// that starts it.
+        /// </summary>
+        public void ChoosePracticeDecks()
+        {
             player.WaitForHomeTop();
             player.Tap(ArenaButton);
             player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
@@ -173,18 +191,12 @@ public static class NewPlayer
             player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
             var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
             player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
-            player.Tap("Ok");
+            player.Tap(PracticeConfirm);
             player.WaitUntil(() =>
                 deckList is { Interactable: true, CurrentDeckIndex: 0 }
                 && deckList.OpenLayerType
                     == LayerHomeBattlePreparationDeckList.SelectDeckListLayerType.PracticeOpponentDeck
             );
-            player.Tap("Ok");
-            player.Battle();
-            player.PlayUntilDecided();
-            player.WaitForResult();
-            player.LeaveResult();
-            return player.WaitForHomeTop();
         }
 
         /// <summary>Taps the middle of the screen, as a player reads the overlay's pages, until something comes.</summary>
@@ -222,10 +234,14 @@ public static class NewPlayer
         }
     }
 
-    /// <summary>The button that closes a greeting of the home: a bonus, what it brought, the season, the news.</summary>
+    /// <summary>
+    /// The button that closes a greeting of the home: a bonus, what it brought, the season, the news. The news takes its
+    /// close only once its list has come.
+    /// </summary>
     private static string? CloseButtonOf(HomeLayerBase layer) =>
         layer switch
         {
+            LayerHomeNewsDialog { CirculationScroller.DataCount: 0 } => null,
             LayerHomeLoginBonusDialog or LayerHomeNewsDialog => "Close",
             LayerHomeArenaAnnounceDialog { ButtonCount: > 1 } => "Button3",
             LayerHomeAcquisitionDialog or LayerHomeArenaAnnounceDialog or LayerHomeTutorialDialog => "Button1",

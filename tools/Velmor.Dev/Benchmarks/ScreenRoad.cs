@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Client.Scenes.Battle;
+using Client.Scenes.BootUp;
+using Client.Scenes.Home;
+using Kavo.Foundation;
+using Kavo.UI;
+using Velmor.Engine;
+using Velmor.Playtest;
+
+namespace Velmor.Dev;
+
+/// <summary>
+/// A returning player's road through the game, as a journey's scripts: the title, the home and a practice battle, each
+/// timed until it shows and then measured while it stands idle. Each script prints its <see cref="RoadCosts"/>.
+/// </summary>
+internal static class ScreenRoad
+{
+    public const string Title = "title";
+    public const string Home = "home";
+    public const string Battle = "battle";
+
+    /// <summary>The frames that are measured on each screen, after those of the warm-up.</summary>
+    private const int IdleFrames = 300;
+
+    private const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>
+    /// A first start: agrees to the terms, downloads the content and closes the greetings, so that the next start is a
+    /// returning player's.
+    /// </summary>
+    public static void FirstStart(Player player)
+    {
+        player.BootGame(hasPlayedTutorial: true);
+        player.AnswerStartUp(SceneNames.Home);
+        player.CloseGreetings();
+        player.WaitForHomeTop();
+        Report([]);
+    }
+
+    /// <summary>A returning player's start, from the cold process to the title, the home and a practice battle.</summary>
+    public static void EverydayStart(Player player)
+    {
+        using var process = Process.GetCurrentProcess();
+        var title = TimeToShow(
+            player,
+            process.StartTime,
+            () => player.BootGame(),
+            () => Stage.Find<SceneBootUp>() is not null
+        );
+        // The backend must run inside the measured process, as it does in the game that ./play starts.
+        _ = player.Backend;
+        player.WaitForTitle();
+        List<ScreenCosts> screens = [MeasureIdle(player, Title, title)];
+
+        var tapOnTitle = player.PointOf("Start");
+        var home = TimeToShow(
+            player,
+            DateTime.Now,
+            () => player.TapAt(tapOnTitle),
+            () => Stage.Find<LayerHomeTop>() is not null
+        );
+        player.CloseGreetings();
+        player.WaitForHomeTop();
+        screens.Add(MeasureIdle(player, Home, home));
+
+        player.ChoosePracticeDecks();
+        var tapOnDeckList = player.PointOf(NewPlayer.PracticeConfirm);
+        var battle = TimeToShow(
+            player,
+            DateTime.Now,
+            () => player.TapAt(tapOnDeckList),
+            () => Stage.Find<LayerStart>() is not null
+        );
+        player.WaitForPlacement();
+        screens.Add(MeasureIdle(player, Battle, battle));
+        Report(screens);
+    }
+
+    /// <summary>
+    /// Asks for a screen and runs frames as the game's window does until the first frame that shows it: one drawn
+    /// with the screen present and the overlay of the change no longer covering it. Returns the seconds from the
+    /// moment given.
+    /// </summary>
+    private static double TimeToShow(Player player, DateTime from, Action ask, Func<bool> isPresent)
+    {
+        player.RunsAsTheWindow = true;
+        ask();
+        player.WaitUntil(() => isPresent() && TransitionController.ITransition.GetRatio() < 1, 2 * Player.Patience);
+        var seconds = (DateTime.Now - from).TotalSeconds;
+        player.RunsAsTheWindow = false;
+        return seconds;
+    }
+
+    private static ScreenCosts MeasureIdle(Player player, string screen, double startSeconds)
+    {
+        var frames = player.Measure(IdleFrames);
+        using var process = Process.GetCurrentProcess();
+        var workingSet = process.WorkingSet64 / BytesPerMegabyte;
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
+        return new ScreenCosts(screen, startSeconds, frames, heap, workingSet);
+    }
+
+    /// <remarks>
+    /// The system counts the peak lazily, so that it may trail a working set read a moment before; the larger stands.
+    /// </remarks>
+    private static void Report(List<ScreenCosts> screens)
+    {
+        using var process = Process.GetCurrentProcess();
+        var peak = screens
+            .Select(screen => screen.WorkingSetMegabytes)
+            .Append(process.PeakWorkingSet64 / BytesPerMegabyte)
+            .Max();
+        Console.Write(JsonSerializer.Serialize(new RoadCosts(screens, peak)));
+    }
+}
