@@ -53,28 +53,23 @@ internal static class ScreenRoad
         player.WaitForTitle();
         List<ScreenCosts> screens = [MeasureIdle(player, Title, title)];
 
-        var tapOnTitle = player.PointOf("Start");
-        var home = TimeToShow(
-            player,
-            DateTime.Now,
-            () => player.TapAt(tapOnTitle),
-            () => Stage.Find<LayerHomeTop>() is not null
-        );
+        var home = TimeTapToShow(player, "Start", () => Stage.Find<LayerHomeTop>() is not null);
         player.CloseGreetings();
         player.WaitForHomeTop();
         screens.Add(MeasureIdle(player, Home, home));
 
         player.ChoosePracticeDecks();
-        var tapOnDeckList = player.PointOf(NewPlayer.PracticeConfirm);
-        var battle = TimeToShow(
-            player,
-            DateTime.Now,
-            () => player.TapAt(tapOnDeckList),
-            () => Stage.Find<LayerStart>() is not null
-        );
+        var battle = TimeTapToShow(player, NewPlayer.PracticeConfirm, () => Stage.Find<LayerStart>() is not null);
         player.WaitForPlacement();
         screens.Add(MeasureIdle(player, Battle, battle));
         Report(screens);
+    }
+
+    /// <summary>Taps the button, once it takes taps, and times the way to the screen that it asks for.</summary>
+    private static double TimeTapToShow(Player player, string button, Func<bool> isPresent)
+    {
+        var point = player.PointOf(button);
+        return TimeToShow(player, DateTime.Now, () => player.TapAt(point), isPresent);
     }
 
     /// <summary>
