@@ -15,6 +15,7 @@ public sealed class Launcher : IDisposable
     /// <param name="configureBackend">Changes the options of the backend, if one is started.</param>
     public static Launcher Start(LaunchOptions options, Func<BackendOptions, BackendOptions>? configureBackend = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         var content = BuildContent();
         App.ResourceFolder = content.BuiltInFolder;
         App.DataFolder = options.DataFolder;

@@ -12,7 +12,8 @@ namespace Velmor.Dev;
 
 /// <summary>
 /// A returning player's road through the game, as a journey's scripts: the title, the home and a practice battle, each
-/// timed until it shows and then measured while it stands idle. Each script prints its <see cref="RoadCosts"/>.
+/// timed until it shows and then measured while it stands idle; then the battle is played out, and home reached again.
+/// Each script prints its <see cref="RoadCosts"/>.
 /// </summary>
 internal static class ScreenRoad
 {
@@ -62,7 +63,21 @@ internal static class ScreenRoad
         var battle = TimeTapToShow(player, NewPlayer.PracticeConfirm, () => Stage.Find<LayerStart>() is not null);
         player.WaitForPlacement();
         screens.Add(MeasureIdle(player, Battle, battle));
+
+        PlayOutAndGoHome(player);
         Report(screens);
+    }
+
+    /// <summary>Plays the battle to its end and returns home, as the window plays, so that the peak covers them too.</summary>
+    private static void PlayOutAndGoHome(Player player)
+    {
+        player.RunsAsTheWindow = true;
+        player.PlayUntilDecided();
+        player.WaitForResult();
+        player.LeaveResult();
+        player.CloseGreetings();
+        player.WaitForHomeTop();
+        player.RunsAsTheWindow = false;
     }
 
     /// <summary>Taps the button, once it takes taps, and times the way to the screen that it asks for.</summary>

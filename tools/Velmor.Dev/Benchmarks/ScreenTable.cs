@@ -24,9 +24,9 @@ internal static class ScreenTable
     private static readonly Column[] Columns =
     [
         new("start s", "title: aim 1.5", row => Format(row.StartSeconds, "0.00")),
-        new("frame median ms", "", row => Format(row.Frames.Median, "0.0")),
-        new("frame p95 ms", "aim 25", row => Format(row.Frames.Percentile95, "0.0")),
-        new("alloc bytes/frame", "aim under 1024", row => Format(row.Frames.BytesPerFrame, "0")),
+        new("idle frame median ms", "", row => Format(row.Frames.Median, "0.0")),
+        new("idle frame p95 ms", "aim 25", row => Format(row.Frames.Percentile95, "0.0")),
+        new("alloc bytes/idle frame", "aim under 1024", row => Format(row.Frames.BytesPerFrame, "0")),
         new("heap MB", "", row => Format(row.HeapMegabytes, "0.0")),
         new("working set MB", "", row => Format(row.WorkingSetMegabytes, "0")),
     ];
@@ -39,7 +39,7 @@ internal static class ScreenTable
         var everyday = Parse(await journey.Run(ScreenRoad.EverydayStart));
         var peak = Math.Max(first.PeakWorkingSetMegabytes, everyday.PeakWorkingSetMegabytes);
         return Describe(everyday.Screens)
-            + $"Peak working set of the game process, backend inside: {peak:0} MB "
+            + $"Peak working set of the game process, backend inside, over the run and a whole battle: {peak:0} MB "
             + $"(first start {first.PeakWorkingSetMegabytes:0} MB, this start {everyday.PeakWorkingSetMegabytes:0} MB; "
             + $"aim: {PeakAimMegabytes:0} MB or less)";
     }
@@ -65,12 +65,8 @@ internal static class ScreenTable
 
     private static void AppendLine(StringBuilder table, string label, IEnumerable<string> cells)
     {
-        table.Append(label);
-        foreach (var (cell, column) in cells.Zip(Columns))
-        {
-            table.Append("  ").Append(cell.PadLeft(column.Width));
-        }
-        table.AppendLine();
+        var padded = cells.Zip(Columns, (cell, column) => cell.PadLeft(column.Width));
+        table.AppendLine(string.Join("  ", padded.Prepend(label)).TrimEnd());
     }
 
     private static string Format(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
