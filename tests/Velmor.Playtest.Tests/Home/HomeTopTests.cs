@@ -31,6 +31,7 @@ public sealed class HomeTopTests
         SeeTheSeasonIn(player);
         ReadTheNews(player, popup: true);
         player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Picture("home/tutorial-home");
         player.Tap("Button1");
 
         var top = player.WaitForHomeTop();
@@ -142,6 +143,7 @@ public sealed class HomeTopTests
         var news = player.WaitForLayer<LayerHomeNewsDialog>();
         player.WaitUntil(() => news.CirculationScroller.DataCount > 0);
         Assert.Equal(popup ? NewsType.News : NewsType.Event, news.CurrentNewsType);
+        player.Wait(0.5f);
         player.Picture($"home/news-{news.CurrentNewsType}");
         player.Tap(news.CurrentNewsType == NewsType.Event ? "News" : "Event");
         player.Tap("NewsRow0");

@@ -32,6 +32,8 @@ public sealed class IntoBattleTests
     internal static void PractiseAgainstTheSecondDeck(Player player)
     {
         player.WaitForText("Win ranked matches");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Picture("intobattle/tutorial-fight");
         player.TapText("OK");
         player.WaitForText("points to the next reward");
         player.WaitUntil(() => !player.SeesText("Win ranked matches"));
@@ -46,6 +48,7 @@ public sealed class IntoBattleTests
         player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && !deckList.TaskDeckSelectList.IsPaging);
         player.Tap("Ok");
         player.WaitUntil(() => deckList is { OpenLayerType: OpponentStep, Interactable: true, CurrentDeckIndex: 0 });
+        player.Picture("intobattle/decklist-opponent");
         player.Tap("Ok");
 
         // The player's deck is the first step's, which stays the selected one; the rival plays the first deck.
@@ -152,10 +155,14 @@ public sealed class IntoBattleTests
             player.TapText("OK");
             player.Tap(nameof(LayerBattlePreparationButtonId.EventDatail));
             player.WaitForText("This Season");
+            player.Wait(0.5f);
+            player.Picture("intobattle/season-details");
             player.TapText("OK");
 
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
             player.WaitFor(nameof(LayerBattlePreparationButtonId.RandomDeckFight));
+            player.Wait(0.5f);
+            player.Picture("intobattle/practice-menu");
             player.Back();
             player.WaitFor(nameof(LayerBattlePreparationButtonId.RankFight));
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
@@ -163,6 +170,7 @@ public sealed class IntoBattleTests
             var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
             var carousel = deckList.TaskDeckSelectList;
             player.WaitUntil(() => deckList.Interactable && carousel.UIDeckInfomationList.Count > 0);
+            player.Picture("intobattle/decklist-rank");
             player.Tap("ScrollRight");
             player.WaitUntil(() => carousel.CurrentDeckIndex == 1 && !carousel.IsPaging);
             player.Tap(carousel.UIIconList[3].IconButton);
@@ -170,6 +178,7 @@ public sealed class IntoBattleTests
             player.WaitUntil(() => !carousel.IsDeckChanging);
             Assert.Equal(3, carousel.CurrentDeckIndex);
             Assert.True(carousel.UIIconList[3].SelectImage.Node.ActiveSelf);
+            player.Picture("intobattle/decklist-carousel");
 
             // A slow swipe turns one page, however long the finger stays down.
             player.Drag("Pager", new Vector2(-200, 0));
@@ -268,6 +277,7 @@ public sealed class IntoBattleTests
             player.Tap(nameof(LayerBattlePreparationButtonId.RandomDeckFight));
             var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
             player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            player.Picture("intobattle/decklist-random");
             player.Tap("Ok");
 
             var battle = player.Battle();

@@ -39,6 +39,8 @@ public sealed class AdventureTests
 
             player.Type("h");
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.HideMessageWindow);
+            player.Wait(0.5f);
+            player.Picture("adventure/hidden-window");
             player.Tap("TapArea");
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.Default);
 
@@ -67,6 +69,7 @@ public sealed class AdventureTests
             player.WaitForText("The story will be skipped up to its next battle.");
             Assert.False(layer.Engine.Config.IsAutoPage);
             player.WaitUntil(() => Stage.Find<LayerHomeDialog>() is { Interactable: true });
+            player.Picture("adventure/skip");
             player.Back();
             player.WaitUntil(() => layer.NextLayer is null && layer.Engine.Config.IsAutoPage);
 
