@@ -63,6 +63,7 @@ public sealed class ScreenAlbum
         }
         using var file = File.Create(Path.Combine(_folder, $"{shown}.png"));
         screen.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        VisibleTree.NoteOverflows(shown, _folder);
     }
 
     private static string NameOfScreen() =>

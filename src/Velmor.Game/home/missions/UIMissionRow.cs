@@ -16,6 +16,9 @@ public abstract class UIMissionRow : Widget
 
     private const float IconSize = 84;
     private const float EmblemSize = 52;
+
+    /// <summary>Two lines of a long name fit only a little smaller, which keeps them off the counting badge below.</summary>
+    private const float NameHeight = 54;
     private const float BarWidth = 250;
 
     public Rect RewardIconFrame { get; private set; } = null!;
@@ -43,7 +46,13 @@ public abstract class UIMissionRow : Widget
         RewardIcon = Kit.Icon(null, IconSize).Named("RewardIcon");
         RewardIconValueNumber = Kit.GlyphNumber(26).Named("RewardIconValue");
         RewardIconValueNumber.FormatEvent = GuiNumber.N0Formatter;
-        MissionNameLabel = Kit.Strong(size: 24).Named("MissionName").AlignLeft().Size(270, 60).Left(116).Top(10);
+        MissionNameLabel = Kit.Strong(size: 24)
+            .Named("MissionName")
+            .AlignLeft()
+            .Set(label => label.Wrap = true)
+            .Size(270, NameHeight)
+            .Left(116)
+            .Top(10);
         ReceiveTypeBase = Kit.Picture(Surfaces.Bar).Named("ReceiveTypeBase").Size(150, 30).Left(116).Top(72);
         ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Fill());
         var bar = Kit.Gauge(out var filling, Theme.BrightGold, BarWidth, 18).Left(116).Bottom(18);
