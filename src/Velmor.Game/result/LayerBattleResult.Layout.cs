@@ -40,6 +40,9 @@ public sealed partial class LayerBattleResult
     /// <summary>Closes the battle log, which covers the screen's other buttons while it is open.</summary>
     public Button FightLogCloseButton { get; private set; } = null!;
 
+    /// <summary>What covers the result while the log is open, so that only the log's own button can be tapped.</summary>
+    public Image FightLogScrim { get; private set; } = null!;
+
     public static LayerBattleResult Create(LayoutContext context) =>
         Create<LayerBattleResult>(context, SortOrder, (layer, root) => layer.Build(root));
 
@@ -145,8 +148,11 @@ public sealed partial class LayerBattleResult
         LayerContext.LogManager = LogManager.Create();
         FightLogCloseButton = Way(Kit.PrimaryButton("DIALOG_BUTTON_CLOSE"), BattleResultButtonId.FightLogClose)
             .Bottom(ButtonsBottom);
-        FightLogCloseButton.Node.SetActive(false);
-        LayerContext.LogManager.Node.SetActive(false);
-        return Kit.Group("FightLog").Fill().Add(LayerContext.LogManager.Top(110), FightLogCloseButton);
+        FightLogScrim = Kit.Scrim().Named("FightLogScrim");
+        var log = Kit.Group("FightLog")
+            .Fill()
+            .Add(FightLogScrim, LayerContext.LogManager.Top(110), FightLogCloseButton);
+        ShowFightLog(false);
+        return log;
     }
 }

@@ -67,6 +67,7 @@ public sealed class RankMatchTests : IDisposable
         var booked = LayerBattleResultStagingArenaResult.AfterArenaRank(arena, UIArenaRank.GetArenaRankRecord);
         player.WaitUntil(() => (staging.CurrentRank, staging.CurrentStar) == booked);
         player.WaitFor("TapHint");
+        player.Wait(1);
         player.Picture($"intobattle/rank-stars-{(isFirst ? "first" : "second")}");
     }
 }
