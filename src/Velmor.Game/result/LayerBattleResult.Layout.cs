@@ -15,6 +15,9 @@ public sealed partial class LayerBattleResult
     private const float RewardsY = -150;
     private const float FollowPanelBottom = 140;
     private const float ButtonsBottom = 36;
+
+    /// <summary>Where the log stands when it is open, below the small buttons at the top.</summary>
+    private const float LogTop = 110;
     private const float ButtonOffset = 150;
     private const float SmallButtonWidth = 180;
 
@@ -147,11 +150,11 @@ public sealed partial class LayerBattleResult
     {
         LayerContext.LogManager = LogManager.Create();
         FightLogCloseButton = Way(Kit.PrimaryButton("DIALOG_BUTTON_CLOSE"), BattleResultButtonId.FightLogClose)
-            .Bottom(ButtonsBottom);
+            .Top(LogTop + LogManager.ShrunkHeight + Theme.Gap);
         FightLogScrim = Kit.Scrim().Named("FightLogScrim");
         var log = Kit.Group("FightLog")
             .Fill()
-            .Add(FightLogScrim, LayerContext.LogManager.Top(110), FightLogCloseButton);
+            .Add(FightLogScrim, LayerContext.LogManager.Top(LogTop), FightLogCloseButton);
         ShowFightLog(false);
         return log;
     }
