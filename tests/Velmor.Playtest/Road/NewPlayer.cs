@@ -19,6 +19,9 @@ public static class NewPlayer
     private const float StretchSeconds = 240;
     private const float TapPause = 0.5f;
 
+    /// <summary>What the tutorial's panel shows when a sentence has been written out and waits for a tap.</summary>
+    public const string TutorialPause = "Wait";
+
     /// <summary>The arena's button on the home top, which leads to the battle preparation.</summary>
     public const string ArenaButton = "ArenaButtonRoot/button";
 
@@ -97,7 +100,7 @@ public static class NewPlayer
             player.WaitUntil(() => top.AnalyzingSlots[0].GrimoireData is not null);
 
             player.WaitFor("Description");
-            player.Wait(1);
+            player.WaitFor(TutorialPause);
             look?.Invoke("home/tutorial-grimoire");
             player.TapUntil(() => tutorial.TutorialDatas[0].AttachedTransform is not null);
             player.TapAt(player.MiddleOf("AnalyzingSlot0"));
@@ -116,6 +119,7 @@ public static class NewPlayer
         {
             player.WaitForLayer<LayerHomeTutorial>();
             player.WaitFor("Description");
+            player.WaitFor(TutorialPause);
             look?.Invoke("home/tutorial-explanation");
             player.TapUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.InputName);
         }
