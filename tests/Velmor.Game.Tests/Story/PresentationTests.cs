@@ -20,6 +20,8 @@ public sealed class PresentationTests : IDisposable
         The wind rose.
         Lyra: Hello.
         Stranger: Who is there?
+        @hide Lyra 2
+        Kael: Lyra?
         """;
 
     private static readonly Color Lit = Color.White;
@@ -75,6 +77,22 @@ public sealed class PresentationTests : IDisposable
         NextPage();
         Assert.Equal((Lit, Lit), Colors());
         Assert.False(_balloon.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_new_characters_lit_a_character_on_the_way_out_is_lit_too()
+    {
+        _engine.Node.Get<AdvCustomCharacterGrayOutContoller>()!.Mask =
+            LightingMask.Talking | LightingMask.NewCharacerInPage;
+        NextPage();
+        Assert.Equal((Lit, Dimmed), Colors());
+
+        NextPage();
+        Assert.Equal((Dimmed, Dimmed), Colors());
+
+        NextPage();
+        Assert.Null(_engine.Characters.Layers[0].DefaultObject);
+        Assert.Equal((Lit, Lit), Colors());
     }
 
     private void NextPage()
