@@ -20,6 +20,15 @@ public sealed class ScenarioCommandTests
         Assert.Equal(kind, command?.GetType());
     }
 
+    [Theory]
+    [InlineData("AddColor", ChangeShaderType.AddColor)]
+    [InlineData("Default", ChangeShaderType.Default)]
+    [InlineData("", ChangeShaderType.Default)]
+    [InlineData("addcolor", ChangeShaderType.Default)]
+    [InlineData("1", ChangeShaderType.Default)]
+    public void A_shader_change_reads_its_kind_by_name(string word, ChangeShaderType type) =>
+        Assert.Equal(type, new AdvCustomCommandChangeShader(new ScenarioRow { Args = ["Lyra", word] }).Type);
+
     [Fact]
     public void The_content_checks_know_the_game_s_commands_and_messages()
     {
