@@ -27,10 +27,10 @@ public sealed partial class LayerHomeAutoMatch
         sm.Check = isReturn;
     }
 
-    private void PushStateJoinRoom_(StateStack sm, AutoMatchMode mode, int rankGroupIndex)
+    private void PushStateJoinRoom_(StateStack sm, AutoMatchMode mode, int rankGroupindex)
     {
         sm.Push(StateJoinRoom_);
-        (sm.Label, sm.Index) = (mode.ToString(), rankGroupIndex);
+        (sm.Label, sm.Index) = (mode.ToString(), rankGroupindex);
     }
 
     private void PushStateCreateRoom_(StateStack sm, AutoMatchMode mode)

@@ -18,7 +18,7 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
     /// <summary>A flow's last step, which refreshes the home top and pulls the flow.</summary>
     private const int EndStep = 100;
 
-    public void PushOpenGrimoire(StateStack state, LayerHomeTop layer, int slotIndex)
+    public void PushStateOpenGrimoire_(StateStack state, LayerHomeTop layer, int slotIndex)
     {
         state.Push(StateOpenGrimoire_);
         (state.Extra, state.Index) = (layer, slotIndex);
