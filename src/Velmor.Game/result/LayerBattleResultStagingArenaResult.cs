@@ -169,23 +169,14 @@ public sealed partial class LayerBattleResultStagingArenaResult : BattleResultLa
         state.Check = isGetStar;
     }
 
-    public void PushStateAlphaIn_(StateStack state, float seconds)
-    {
-        state.Push(StateAlphaIn_);
-        state.Timer = seconds;
-    }
+    public void PushStateAlphaIn_(StateStack state, float seconds) =>
+        state.Push(StateAlphaIn_, frame => frame.Timer = seconds);
 
-    public void PushStateAlphaOut(StateStack state, float seconds)
-    {
-        state.Push(StateAlphaOut_);
-        state.Timer = seconds;
-    }
+    public void PushStateAlphaOut(StateStack state, float seconds) =>
+        state.Push(StateAlphaOut_, frame => frame.Timer = seconds);
 
-    public void PushStateWaitForDeltaSeconds_(StateStack state, float seconds)
-    {
-        state.Push(StateWaitForDeltaSeconds_);
-        state.Timer = seconds;
-    }
+    public void PushStateWaitForDeltaSeconds_(StateStack state, float seconds) =>
+        state.Push(StateWaitForDeltaSeconds_, frame => frame.Timer = seconds);
 
     /// <summary>The rank clips switch the emblem through this event, when the new one takes its place.</summary>
     public void ReceiveAnimationEvent(AnimationEvent animationEvent)

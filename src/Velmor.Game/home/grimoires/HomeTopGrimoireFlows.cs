@@ -18,29 +18,17 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
     /// <summary>A flow's last step, which refreshes the home top and pulls the flow.</summary>
     private const int EndStep = 100;
 
-    public void PushStateOpenGrimoire_(StateStack state, LayerHomeTop layer, int slotIndex)
-    {
-        state.Push(StateOpenGrimoire_);
-        (state.Extra, state.Index) = (layer, slotIndex);
-    }
+    public void PushStateOpenGrimoire_(StateStack state, LayerHomeTop layer, int slotIndex) =>
+        state.Push(StateOpenGrimoire_, frame => (frame.Extra, frame.Index) = (layer, slotIndex));
 
-    public void PushGrimoireArchive(StateStack state, LayerHomeTop layer)
-    {
-        state.Push(StateGrimoireArchive_);
-        state.Extra = layer;
-    }
+    public void PushGrimoireArchive(StateStack state, LayerHomeTop layer) =>
+        state.Push(StateGrimoireArchive_, frame => frame.Extra = layer);
 
-    public void PushReceivedHelp(StateStack state, LayerHomeTop layer)
-    {
-        state.Push(StateReceiveRequestHelp_);
-        state.Extra = layer;
-    }
+    public void PushReceivedHelp(StateStack state, LayerHomeTop layer) =>
+        state.Push(StateReceiveRequestHelp_, frame => frame.Extra = layer);
 
-    public void PushLinkGrimoire(StateStack state, LayerHomeTop layer)
-    {
-        state.Push(StateOpenLinkGrimoire_);
-        state.Extra = layer;
-    }
+    public void PushLinkGrimoire(StateStack state, LayerHomeTop layer) =>
+        state.Push(StateOpenLinkGrimoire_, frame => frame.Extra = layer);
 
     private static LayerHomeTop HomeTop(StateStack sm) => (LayerHomeTop)sm.Extra!;
 
