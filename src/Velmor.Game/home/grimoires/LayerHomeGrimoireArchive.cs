@@ -147,8 +147,7 @@ public sealed partial class LayerHomeGrimoireArchive : HomeLayerBase
                 Sounds.DecideSmall.Play();
                 if (GrimoireAt(ClickedGrimoireSlotId) is not null)
                 {
-                    sm.Push(StateSelectedGrimoire_);
-                    sm.Index = ClickedGrimoireSlotId;
+                    sm.Push(StateSelectedGrimoire_, frame => frame.Index = ClickedGrimoireSlotId);
                 }
                 break;
             case LayerHomeGrimoireArchiveButtonId.Close:

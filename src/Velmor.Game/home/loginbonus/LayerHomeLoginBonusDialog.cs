@@ -120,8 +120,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
                 is { BackGroundName.Length: > 0 } period
         )
         {
-            Sm.Push(StateBackGroundAssetLoader_);
-            Sm.Label = period.BackGroundName;
+            Sm.Push(StateBackGroundAssetLoader_, frame => frame.Label = period.BackGroundName);
         }
     }
 

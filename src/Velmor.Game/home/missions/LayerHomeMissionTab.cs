@@ -79,8 +79,7 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
             return;
         }
 
-        state.Push(StateWaitForSceneLoad);
-        state.Label = sceneName;
+        state.Push(StateWaitForSceneLoad, frame => frame.Label = sceneName);
         PushStateAlphaOut(state, FadeSeconds);
         PushStateSceneAsyncLoader(GetSubSm(0), DefineHome.MainArchive, sceneName);
     }

@@ -126,8 +126,7 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
         state.Init(StatePullLayer);
         if (!SceneHelper.IsLoaded(names[1]))
         {
-            state.Push(StateWaitForSceneLoad);
-            state.Label = names[1];
+            state.Push(StateWaitForSceneLoad, frame => frame.Label = names[1]);
         }
         PushStateLayerOut(state);
         PushStateSceneAsyncLoader(GetSubSm(0), names[0], names[1]);
