@@ -134,6 +134,22 @@ public abstract class LayerHomeRewardDialogChild<TFrame, TButton>() : HomeLayerB
         return StateStackResult.Yield;
     }
 
+    /// <summary>Adds a row at the foot of a stacked list, and keeps it among the tab's rows.</summary>
+    protected void AddRow<TRow>(List<TRow> rows, TRow row)
+        where TRow : Widget
+    {
+        Kavo.Utility.GameHelper.SetParentAndResetSRT(ScrollRect.Content, row.Rect);
+        rows.Add(row);
+    }
+
+    /// <summary>Destroys the rows of a stacked list and forgets them.</summary>
+    protected static void DestroyAll<TRow>(List<TRow> rows)
+        where TRow : Widget
+    {
+        rows.ForEach(row => row.Node.Destroy());
+        rows.Clear();
+    }
+
     /// <summary>The body of a tab: its list, inside the frame's place for it. Rows that are not recycled stack.</summary>
     protected Rect BuildList(Rect root, bool isStacked)
     {
