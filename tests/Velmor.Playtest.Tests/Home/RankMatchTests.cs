@@ -31,11 +31,9 @@ public sealed class RankMatchTests : IDisposable
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation, server: server);
             player.KeepPaceWithPeer();
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            var deckList = player.WaitForDeckList();
 
             player.MeetAtBarrier(barrier, isFirst);
             player.Tap("Fight");
