@@ -156,17 +156,12 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
         Interactable = false;
     }
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            ClickedId = LayerHomeDialogButtonId.None;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = LayerHomeDialogButtonId.Button1;
-        }
-    }
+    protected override void DoInput() =>
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomeDialogButtonId.None,
+            back: LayerHomeDialogButtonId.Button1
+        );
 
     protected override void OnCreate()
     {

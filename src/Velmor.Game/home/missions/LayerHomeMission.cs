@@ -124,15 +124,13 @@ public sealed partial class LayerHomeMission : HomeLayerBase
 
     public static bool IsApiResponseError_(int error) => error != 0;
 
-    /// <summary>The click of the screen or of a tab after the input step: none while deaf, Close for the back key.</summary>
-    public static LayerHomeMissionButtonId InputClick(bool interactable, LayerHomeMissionButtonId clicked) =>
-        !interactable ? LayerHomeMissionButtonId.None
-        : TouchDispatcher.BackButtonTouched ? LayerHomeMissionButtonId.Close
-        : clicked;
-
     protected override void DoInput()
     {
-        ClickedId = InputClick(Interactable, ClickedId);
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomeMissionButtonId.None,
+            back: LayerHomeMissionButtonId.Close
+        );
         base.DoInput();
     }
 

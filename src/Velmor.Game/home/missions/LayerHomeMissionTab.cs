@@ -164,7 +164,11 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
 
     protected override void DoInput()
     {
-        ClickedId = LayerHomeMission.InputClick(Interactable, ClickedId);
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomeMissionButtonId.None,
+            back: LayerHomeMissionButtonId.Close
+        );
         base.DoInput();
     }
 

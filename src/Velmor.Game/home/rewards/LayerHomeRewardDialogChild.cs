@@ -76,17 +76,7 @@ public abstract class LayerHomeRewardDialogChild<TFrame, TButton>() : HomeLayerB
     /// <summary>Per frame, before the states: a recycling list refills its rows here.</summary>
     protected virtual void TickList() { }
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            ClickedId = 0;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = OkId;
-        }
-    }
+    protected override void DoInput() => ClickedId = ClickAfterInput(ClickedId, none: 0, back: OkId);
 
     private StateStackResult StateInit_(StateStack sm)
     {
