@@ -44,9 +44,7 @@ public sealed partial class LayerHomeGrimoireArchive : HomeLayerBase
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
-        SetCamera(argv.Get<SceneModel>(0).UICamera);
-        Node.SetActive(true);
-        CanvasGroup.Alpha = 0;
+        ShowOverModel(argv);
         Sm.Init(StateIdle_);
         PushStateAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);

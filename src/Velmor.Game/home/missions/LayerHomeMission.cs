@@ -62,10 +62,7 @@ public sealed partial class LayerHomeMission : HomeLayerBase
     {
         Reset();
         base.Initialize(argv);
-        SceneModel = argv.Get<SceneModel>(0);
-        SetCamera(SceneModel.UICamera);
-        CanvasGroup.Alpha = 0;
-        Node.SetActive(true);
+        SceneModel = ShowOverModel(argv);
         SetUnreceiveMissionCount();
         Sm.Init(StateIdle_);
         Sm.Push(StateInit_);

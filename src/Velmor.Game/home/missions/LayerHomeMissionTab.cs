@@ -42,10 +42,7 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
     {
         Reset();
         base.Initialize(argv);
-        SceneModel = argv.Get<SceneModel>(0);
-        SetCamera(SceneModel.UICamera);
-        CanvasGroup.Alpha = 0;
-        Node.SetActive(true);
+        SceneModel = ShowOverModel(argv);
         Sm.Init(StateIdle_);
         PushStateAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);

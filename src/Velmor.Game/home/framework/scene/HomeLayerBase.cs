@@ -218,6 +218,19 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
         CanvasLayer.Camera = camera;
     }
 
+    /// <summary>
+    /// Puts the layer under the UI camera of the model in its first argument, shown but still clear for its fade-in,
+    /// and returns that model.
+    /// </summary>
+    protected SceneModel ShowOverModel(object?[]? argv)
+    {
+        var model = argv.Get<SceneModel>(0);
+        SetCamera(model.UICamera);
+        CanvasGroup.Alpha = 0;
+        Node.SetActive(true);
+        return model;
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
