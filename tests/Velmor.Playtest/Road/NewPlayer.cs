@@ -20,7 +20,7 @@ public static class NewPlayer
     private const float TapPause = 0.5f;
 
     /// <summary>The arena's button on the home top, which leads to the battle preparation.</summary>
-    private const string ArenaButton = "ArenaButtonRoot/button";
+    public const string ArenaButton = "ArenaButtonRoot/button";
 
     /// <summary>The tutorial's stretches of road, each with the step that is stored while it is played.</summary>
     private static readonly Dictionary<TutorialStep, Action<Player>> TutorialStretches = new()
