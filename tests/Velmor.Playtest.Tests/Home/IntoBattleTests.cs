@@ -31,18 +31,17 @@ public sealed class IntoBattleTests
     /// <summary>From the hub, as it first opens: a practice of the second deck against the first, to its result and home.</summary>
     internal static void PractiseAgainstTheSecondDeck(Player player)
     {
-        player.WaitForText("Win ranked matches");
+        player.WaitForText(PreparationVisits.SeasonNoticeText);
         player.WaitForLayer<LayerHomeTutorialDialog>();
         player.Picture("intobattle/tutorial-fight");
-        player.TapText("OK");
+        player.CloseSeasonNotice();
         player.WaitForText("points to the next reward");
-        player.WaitUntil(() => !player.SeesText("Win ranked matches"));
+        player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
         player.Picture("intobattle/hub");
         player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
         player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
 
-        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        var deckList = player.WaitForDeckList();
         player.Picture("intobattle/decklist");
         player.Tap("ScrollRight");
         player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && !deckList.TaskDeckSelectList.IsPaging);
@@ -82,12 +81,10 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             using var peer = OpenRoomWithBrokenVersion(player);
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            var deckList = player.WaitForDeckList();
             player.Tap("Fight");
 
             var comm = Director.CommManager;
@@ -134,8 +131,7 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             var hub = player.WaitFor<LayerHomeBattlePreparation>();
             var (tapped, held) = (new List<Card>(), new List<Card>());
             using var taps = hub.DeckCardViewPanel.OnCardTapping!.Subscribe(tapped.Add);
@@ -167,9 +163,8 @@ public sealed class IntoBattleTests
             player.WaitFor(nameof(LayerBattlePreparationButtonId.RankFight));
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
 
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            var deckList = player.WaitForDeckList();
             var carousel = deckList.TaskDeckSelectList;
-            player.WaitUntil(() => deckList.Interactable && carousel.UIDeckInfomationList.Count > 0);
             player.Picture("intobattle/decklist-rank");
             player.Tap("ScrollRight");
             player.WaitUntil(() => carousel.CurrentDeckIndex == 1 && !carousel.IsPaging);
@@ -195,8 +190,7 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             var hub = player.WaitFor<LayerHomeBattlePreparation>();
             var deck = gv.getDeckAtIndex(0);
             SharedStateDelegates.PushStateRequestUpdateDeckApi(
@@ -213,9 +207,8 @@ public sealed class IntoBattleTests
             GameData.SelectDeckId = deck.Id;
 
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            var deckList = player.WaitForDeckList();
             var carousel = deckList.TaskDeckSelectList;
-            player.WaitUntil(() => deckList.Interactable && carousel.UIDeckInfomationList.Count > 0);
             var panel = carousel.UIDeckInfomationList.Single(shown => shown.Index == 0);
             Assert.True(panel.MissingAlertGroup.ActiveSelf && !panel.OverAlertGroup.ActiveSelf);
             Assert.True(carousel.UIIconList[0].AlertImage.Node.ActiveSelf);
@@ -258,11 +251,9 @@ public sealed class IntoBattleTests
     private static LayerHomeBattlePreparationDeckList OpenRankDeckList(Player player, bool debug = false)
     {
         player.EnterHomeAt(HomeLayer.BattlePreparation, debug);
-        player.WaitForText("Win ranked matches");
-        player.TapText("OK");
+        player.CloseSeasonNotice();
         player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        var deckList = player.WaitForDeckList();
         return deckList;
     }
 
@@ -271,12 +262,10 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
             player.Tap(nameof(LayerBattlePreparationButtonId.RandomDeckFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            var deckList = player.WaitForDeckList();
             player.Picture("intobattle/decklist-random");
             player.Tap("Ok");
 

@@ -134,13 +134,11 @@ public sealed class RankMatchTests : IDisposable
         player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
         if (firstVisit)
         {
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
-            player.WaitUntil(() => !player.SeesText("Win ranked matches"));
+            player.CloseSeasonNotice();
+            player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
         }
         player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        player.WaitForDeckList();
     }
 
     /// <summary>

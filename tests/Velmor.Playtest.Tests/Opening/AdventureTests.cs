@@ -52,6 +52,13 @@ public sealed class AdventureTests
             player.WaitUntil(() => layer.Engine.Page.CharacterLabel == "Kael", 60);
             player.Wait(0.5f);
             player.Picture("adventure/two-speakers");
+            player.WaitUntil(
+                () => layer.Engine.Page.TextData.StartsWith("Your grimoire", StringComparison.Ordinal),
+                120
+            );
+            player.Wait(1);
+            player.Picture("adventure/last-page");
+            Assert.All(layer.Engine.Characters.Layers, stage => Assert.Empty(stage.GraphicObjects));
             player.WaitUntil(() => !layer.Exists() || layer.Engine.IsEndScenario, 120);
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
         });

@@ -92,15 +92,7 @@ public sealed class BattleResultTests
         Journey.Play(player =>
         {
             player.PrepareBattles(logIn: true);
-            player.RunStates(
-                (states, scene) =>
-                    SharedStateDelegates.PushStateRequestStartFightApi(
-                        states,
-                        scene,
-                        gv.getDeckIdAtIndex(0),
-                        (int)BattleType.Practice
-                    )
-            );
+            player.StartPracticeFight();
             player.Backend.Refuse("ResultFight", (int)ErrorCode.Network_Connection_Failed);
             player.ShowResult(new SharedData { BattleType = BattleType.Practice, IsWinner = true });
 

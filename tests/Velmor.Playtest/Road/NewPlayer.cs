@@ -170,13 +170,11 @@ public static class NewPlayer
             player.WaitForHomeTop();
             player.Tap(ArenaButton);
             player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
-            player.WaitUntil(() => !player.SeesText("Win ranked matches"));
+            player.CloseSeasonNotice();
+            player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
             player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            var deckList = player.WaitForDeckList();
             player.Tap("Ok");
             player.WaitUntil(() =>
                 deckList is { Interactable: true, CurrentDeckIndex: 0 }

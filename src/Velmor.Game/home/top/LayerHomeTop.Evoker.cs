@@ -70,8 +70,7 @@ public sealed partial class LayerHomeTop
         }
 
         IsEvokeAnimation = true;
-        stack.Push(StatePlayEvokerAnimation_);
-        stack.Extra = candidates[Chance.Range(0, candidates.Count)];
+        stack.Push(StatePlayEvokerAnimation_, frame => frame.Extra = candidates[Chance.Range(0, candidates.Count)]);
     }
 
     /// <summary>Plays one motion with its voice, between fades of the model's picture, and returns to rest.</summary>
