@@ -73,7 +73,7 @@ public sealed class PresentationTests : IDisposable
     [Fact]
     public void With_new_characters_lit_a_character_on_the_way_out_is_lit_too()
     {
-        _engine.Node.Get<AdvCustomCharacterGrayOutContoller>()!.Mask =
+        _stage.Node.Get<AdvCustomCharacterGrayOutContoller>()!.Mask =
             LightingMask.Talking | LightingMask.NewCharacerInPage;
         NextPage();
         Assert.Equal((Lit, Dimmed), Colors());
@@ -82,7 +82,7 @@ public sealed class PresentationTests : IDisposable
         Assert.Equal((Dimmed, Dimmed), Colors());
 
         NextPage();
-        Assert.Null(_engine.Characters.Layers[0].DefaultObject);
+        Assert.Null(_stage.Engine.Characters.Layers[0].DefaultObject);
         Assert.Equal((Lit, Lit), Colors());
     }
 
