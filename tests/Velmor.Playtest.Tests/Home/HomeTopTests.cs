@@ -143,16 +143,16 @@ public sealed class HomeTopTests
     {
         ModelHome.Instance!.HomeStateDelegates.PushStatePurchaseDialogLoader(
             top.Sm,
-            "Spend?",
-            @"First line\nSecond line",
-            "Sub text",
+            "Buy the Supplies?",
+            @"These will be spent.\nA line in red is more than you hold.",
+            "Free runes are spent first.",
             lines,
             top,
             LayerHomeDialogButtonId.Button1,
             DialogButtons.CancelOk
         );
         var dialog = player.WaitForLayer<LayerHomePurchaseDialog>();
-        Assert.Equal("First line\nSecond line", dialog.BodyLabel.Text);
+        Assert.Equal("These will be spent.\nA line in red is more than you hold.", dialog.BodyLabel.Text);
         return dialog;
     }
 
