@@ -78,6 +78,36 @@ public sealed class ContentBuilderTests : IDisposable
         "chapter a\nsheet s\n@jump end",
         "content/scenarios/main/b.txt:3: there is no label *end"
     )]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\n@ModelAnimationWiat Lyra",
+        "content/scenarios/main/b.txt:3: there is no command @ModelAnimationWiat"
+    )]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\n@message Battleset 1 1",
+        "content/scenarios/main/b.txt:3: there is no message Battleset"
+    )]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\n@background nowhere",
+        "content/scenarios/main/b.txt:3: missing Asset: scenes/prologue/nowhere"
+    )]
+    [InlineData(
+        "scenarios/event/b.txt",
+        "chapter a\nsheet 0001_0101\n@voice hello",
+        "content/scenarios/event/b.txt:3: missing Cue: vo_2_0001_0101/hello"
+    )]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\nHello.\n@message BattleSet 1 1",
+        "content/scenarios/main/b.txt:4: @message BattleSet must come before the sheet's first page"
+    )]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\n@message BattleSet 1 1 after\nHello.\n*after\nAgain.",
+        "content/scenarios/main/b.txt:3: the part before the battle runs on into *after"
+    )]
     public void A_faulty_file_is_named_each_time_and_does_not_stop_the_others(string path, string text, string fault)
     {
         _content.Write(path, text);

@@ -18,6 +18,9 @@ public sealed class Journey(PlayHost host = PlayHost.Headless, [CallerMemberName
     /// <summary>When this variable names a folder, pictures are saved there in place of artifacts/pictures.</summary>
     public const string PicturesFolderVariable = "VELMOR_PICTURES_FOLDER";
 
+    /// <summary>The file beside the pictures that lists the texts which run out of their boxes.</summary>
+    public const string OverflowsFile = "overflows.txt";
+
     /// <summary>The trait of the test classes whose journeys picture the screens, which <c>./dev shots</c> runs.</summary>
     public const string ShotsTrait = "Shots";
 

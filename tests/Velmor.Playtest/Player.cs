@@ -134,6 +134,7 @@ public sealed partial class Player : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = File.Create(path);
         screen.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        VisibleTree.NoteOverflows(name, folder);
         return path;
     }
 

@@ -20,6 +20,24 @@ internal static class VisibleTree
     public static IEnumerable<Label> Labels() =>
         Stage.ActiveNodes().Select(node => node.Get<Label>()).OfType<Label>().Where(IsLegible);
 
+    /// <summary>
+    /// Adds a line to the folder's <see cref="Journey.OverflowsFile"/> for each text in view that runs out of its box, naming
+    /// the picture. A text field's text is left out: it scrolls within its window.
+    /// </summary>
+    public static void NoteOverflows(string picture, string folder)
+    {
+        var lines = Labels()
+            .Where(label => label.Node.GetInParent<TextField>() is null && RunsOut(label))
+            .Select(label =>
+                $"{picture}: {label.Node.Path} \"{TextOf(label)}\" {label.Block.Size} in {label.Rect.Size}"
+            )
+            .ToList();
+        if (lines.Count > 0)
+        {
+            File.AppendAllLines(Path.Combine(folder, Journey.OverflowsFile), lines);
+        }
+    }
+
     public static string TextOf(Label label) => label.Style.RichText ? RichText.Strip(label.Text) : label.Text;
 
     /// <summary>An outline of the controls and texts in view, with the nodes above them.</summary>
@@ -28,6 +46,16 @@ internal static class VisibleTree
         var lines = Stage.Roots.SelectMany(root => Outline(root, "")).ToList();
         var text = new StringBuilder().AppendJoin('\n', lines.Take(MostLines));
         return lines.Count > MostLines ? $"{text}\n... and {lines.Count - MostLines} more" : text.ToString();
+    }
+
+    /// <summary>Wider than its box, or in more than one line and taller, beyond a rounding.</summary>
+    private static bool RunsOut(Label label)
+    {
+        const float Slack = 2;
+
+        var (block, box) = (label.Block, label.Rect.Size);
+        return (box.X > 0 && block.Width > box.X + Slack)
+            || (box.Y > 0 && block.LineCount > 1 && block.Height > box.Y + Slack);
     }
 
     private static bool IsLegible(Label label) =>

@@ -35,14 +35,30 @@ internal sealed class ShotsCommand : IDevCommand
         }
 
         folder.Create();
+        Array.ForEach(folder.GetFiles(Journey.OverflowsFile, SearchOption.AllDirectories), file => file.Delete());
         var failed = await WalkTheRoad(Path.Combine(folder.FullName, RoadFolder)) ? 0 : 1;
         failed += JourneyPrograms.Count(program => !PlayJourneys(root, program, folder.FullName));
         var pictures = Directory.GetFiles(folder.FullName, "*.png", SearchOption.AllDirectories).Length;
+        ReportOverflows(folder);
         Console.WriteLine(
             $"{pictures} pictures in {folder.FullName} ({clock.Elapsed.TotalSeconds:0} s)"
                 + (failed == 0 ? "." : "; some journeys failed, and their last screens are in failed/.")
         );
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Prints the texts that run out of their boxes, as the journeys noted them beside their pictures.</summary>
+    private static void ReportOverflows(DirectoryInfo folder)
+    {
+        var overflows = folder
+            .GetFiles(Journey.OverflowsFile, SearchOption.AllDirectories)
+            .SelectMany(file => File.ReadAllLines(file.FullName))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        foreach (var overflow in overflows)
+        {
+            Console.WriteLine($"Text runs out of its box: {overflow}");
+        }
     }
 
     private static async Task<bool> WalkTheRoad(string folder)

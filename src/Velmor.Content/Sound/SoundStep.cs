@@ -134,6 +134,10 @@ public sealed class SoundStep : IContentStep
         foreach (var (pack, lines) in cast.StoryPacks())
         {
             var cues = Cached(build, pack + file.Text, () => lines.Select(clip => new Cue(clip)));
+            foreach (var cue in cues)
+            {
+                build.Provide(NameKind.Cue, $"{pack}/{cue.Name}");
+            }
             build.AddNamedFile($"{StoryVoiceFolder}/{pack}.acb", new CueBank([.. cues]).ToCueFile(), file.At());
         }
 

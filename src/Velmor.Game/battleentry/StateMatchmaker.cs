@@ -39,11 +39,8 @@ public sealed class StateMatchmaker : Component
         state.Push(StateCreateRoom_);
     }
 
-    public void PushStateJoinRoom(StateStack state, string roomName)
-    {
-        state.Push(StateJoinRoom_);
-        state.Label = roomName;
-    }
+    public void PushStateJoinRoom(StateStack state, string roomName) =>
+        state.Push(StateJoinRoom_, frame => frame.Label = roomName);
 
     public void PushStateLeaveRoom(StateStack state) => state.Push(StateLeaveRoom_);
 

@@ -97,8 +97,7 @@ public sealed partial class LayerDebugMenuMain : SceneLayer<ModelDebugMenu>
                 sm.Push(StateDeletePrefs_);
                 break;
             case DebugMenuButtonId.ChangeEnv:
-                sm.Push(StateChangeEnv_);
-                sm.Index = Model.ButtonArg;
+                sm.Push(StateChangeEnv_, frame => frame.Index = Model.ButtonArg);
                 break;
         }
         Model.ResetButtonId();

@@ -67,15 +67,8 @@ public sealed class SceneDebugMenu : SceneFrame<ModelDebugMenu>
         return true;
     }
 
-    public override bool OnLeave()
-    {
-        if (!base.OnLeave())
-        {
-            return false;
-        }
-        PullAllLayers(forceDestroy: true);
-        return true;
-    }
+    /// <summary>Every layer pushed on the scene goes with it.</summary>
+    protected override bool DestroysLayersOnLeave => true;
 
     /// <summary>While a scene change is under way only the frame's own states run; otherwise the top layer does.</summary>
     public override void Tick()

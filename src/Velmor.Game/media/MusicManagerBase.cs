@@ -280,11 +280,8 @@ public abstract class MusicManagerBase<TSelf, TPlayer, TPreset> : Singleton<TSel
         PushMoveVolume(state, seconds);
     }
 
-    private static void PushMoveVolume(StateStack state, float signedSeconds)
-    {
-        state.Push(StateMoveVolume_);
-        state.Delta = signedSeconds;
-    }
+    private static void PushMoveVolume(StateStack state, float signedSeconds) =>
+        state.Push(StateMoveVolume_, frame => frame.Delta = signedSeconds);
 
     private TPreset TakeNewestRequest()
     {

@@ -15,6 +15,9 @@ public sealed partial class LayerBattleResult
     private const float RewardsY = -150;
     private const float FollowPanelBottom = 140;
     private const float ButtonsBottom = 36;
+
+    /// <summary>Where the log stands when it is open, below the small buttons at the top.</summary>
+    private const float LogTop = 110;
     private const float ButtonOffset = 150;
     private const float SmallButtonWidth = 180;
 
@@ -39,6 +42,9 @@ public sealed partial class LayerBattleResult
 
     /// <summary>Closes the battle log, which covers the screen's other buttons while it is open.</summary>
     public Button FightLogCloseButton { get; private set; } = null!;
+
+    /// <summary>What covers the result while the log is open, so that only the log's own button can be tapped.</summary>
+    public Image FightLogScrim { get; private set; } = null!;
 
     public static LayerBattleResult Create(LayoutContext context) =>
         Create<LayerBattleResult>(context, SortOrder, (layer, root) => layer.Build(root));
@@ -144,9 +150,12 @@ public sealed partial class LayerBattleResult
     {
         LayerContext.LogManager = LogManager.Create();
         FightLogCloseButton = Way(Kit.PrimaryButton("DIALOG_BUTTON_CLOSE"), BattleResultButtonId.FightLogClose)
-            .Bottom(ButtonsBottom);
-        FightLogCloseButton.Node.SetActive(false);
-        LayerContext.LogManager.Node.SetActive(false);
-        return Kit.Group("FightLog").Fill().Add(LayerContext.LogManager.Top(110), FightLogCloseButton);
+            .Top(LogTop + LogManager.ShrunkHeight + Theme.Gap);
+        FightLogScrim = Kit.Scrim().Named("FightLogScrim");
+        var log = Kit.Group("FightLog")
+            .Fill()
+            .Add(FightLogScrim, LayerContext.LogManager.Top(LogTop), FightLogCloseButton);
+        ShowFightLog(false);
+        return log;
     }
 }

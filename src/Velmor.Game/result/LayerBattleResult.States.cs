@@ -385,16 +385,21 @@ public sealed partial class LayerBattleResult
     {
         if (sm.Began)
         {
-            LogManager.Node.SetActive(true);
-            FightLogCloseButton.Node.SetActive(true);
+            ShowFightLog(true);
         }
         else if (ClickedId == BattleResultButtonId.FightLogClose)
         {
-            LogManager.Node.SetActive(false);
-            FightLogCloseButton.Node.SetActive(false);
+            ShowFightLog(false);
             sm.Pull();
         }
         return StateStackResult.Yield;
+    }
+
+    private void ShowFightLog(bool isShown)
+    {
+        FightLogScrim.Node.SetActive(isShown);
+        LogManager.Node.SetActive(isShown);
+        FightLogCloseButton.Node.SetActive(isShown);
     }
 
     private StateStackResult StateBattleResultEnd_(StateStack sm)

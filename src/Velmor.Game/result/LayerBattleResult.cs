@@ -117,17 +117,11 @@ public sealed partial class LayerBattleResult : BattleResultLayerBase
 
     public void PushStateBattleResultEnd_(StateStack state) => PushStateBattleResultEnd_(state, 0);
 
-    public void PushStateBattleResultEnd_(StateStack state, BattleType matchType)
-    {
-        state.Push(StateBattleResultEnd_);
-        state.Index = (int)matchType;
-    }
+    public void PushStateBattleResultEnd_(StateStack state, BattleType matchType) =>
+        state.Push(StateBattleResultEnd_, frame => frame.Index = (int)matchType);
 
-    public void PushStateTweenAnimationIn_(StateStack state, float seconds)
-    {
-        state.Push(StateTweenAnimation_);
-        state.Range = seconds;
-    }
+    public void PushStateTweenAnimationIn_(StateStack state, float seconds) =>
+        state.Push(StateTweenAnimation_, frame => frame.Range = seconds);
 
     /// <summary>Adds an icon of a reward to the fan of rewards.</summary>
     public void AddRewardIcon_(long rewardType, long objectId, int count)

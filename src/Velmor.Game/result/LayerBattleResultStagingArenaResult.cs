@@ -156,8 +156,7 @@ public sealed partial class LayerBattleResultStagingArenaResult : BattleResultLa
             RequestRank = (int)(record?.DownRank ?? CurrentRank);
             RequestStar = MaxStarOf(RequestRank);
         }
-        state.Push(StateStagingRank_);
-        state.Check = isRankUp;
+        state.Push(StateStagingRank_, frame => frame.Check = isRankUp);
     }
 
     public void PushStateStagingStar_(StateStack state, bool isGetStar)
@@ -165,27 +164,17 @@ public sealed partial class LayerBattleResultStagingArenaResult : BattleResultLa
         var held = CurrentStar;
         RequestStar = isGetStar ? held + 1 : held - 1;
         AnimationStar = ArenaRank.GetStarAnimation(isGetStar ? held + 1 : held);
-        state.Push(StateStagingStar_);
-        state.Check = isGetStar;
+        state.Push(StateStagingStar_, frame => frame.Check = isGetStar);
     }
 
-    public void PushStateAlphaIn_(StateStack state, float seconds)
-    {
-        state.Push(StateAlphaIn_);
-        state.Timer = seconds;
-    }
+    public void PushStateAlphaIn_(StateStack state, float seconds) =>
+        state.Push(StateAlphaIn_, frame => frame.Timer = seconds);
 
-    public void PushStateAlphaOut(StateStack state, float seconds)
-    {
-        state.Push(StateAlphaOut_);
-        state.Timer = seconds;
-    }
+    public void PushStateAlphaOut(StateStack state, float seconds) =>
+        state.Push(StateAlphaOut_, frame => frame.Timer = seconds);
 
-    public void PushStateWaitForDeltaSeconds_(StateStack state, float seconds)
-    {
-        state.Push(StateWaitForDeltaSeconds_);
-        state.Timer = seconds;
-    }
+    public void PushStateWaitForDeltaSeconds_(StateStack state, float seconds) =>
+        state.Push(StateWaitForDeltaSeconds_, frame => frame.Timer = seconds);
 
     /// <summary>The rank clips switch the emblem through this event, when the new one takes its place.</summary>
     public void ReceiveAnimationEvent(AnimationEvent animationEvent)

@@ -64,11 +64,13 @@ public sealed class AdvCustomCharacterGrayOutContoller : Component
         {
             return true;
         }
-        if (!Mask.HasFlag(LightingMask.NewCharacerInPage) || layer.DefaultObject is not { } shown)
+        if (!Mask.HasFlag(LightingMask.NewCharacerInPage))
         {
             return false;
         }
-        return !pageBeginLayer.Exists(earlier => earlier.DefaultObject?.Name == shown.Name);
+        // A layer whose character has left matches no name, so nobody was there before it.
+        var shown = layer.DefaultObject?.Name;
+        return shown is null || !pageBeginLayer.Exists(earlier => earlier.DefaultObject?.Name == shown);
     }
 
     public void ChangeColor(CharacterLayer layer, Color color)

@@ -10,9 +10,10 @@ public sealed class AdvCustomCommandChangeShader(ScenarioRow row) : ScenarioComm
 {
     public string Name { get; } = row.Arg(1);
 
+    /// <summary>The member named by the second argument; any other word, a number too, leaves the default.</summary>
     public ChangeShaderType Type { get; } =
-        Enum.TryParse<ChangeShaderType>(row.Arg(2, nameof(ChangeShaderType.Default)), out var type)
-            ? type
+        Enum.GetNames<ChangeShaderType>().Contains(row.Arg(2), StringComparer.Ordinal)
+            ? Enum.Parse<ChangeShaderType>(row.Arg(2))
             : ChangeShaderType.Default;
 
     public override void DoCommand(ScenarioEngine engine)

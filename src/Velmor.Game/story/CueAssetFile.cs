@@ -31,7 +31,8 @@ public sealed class CueAssetFile : AssetFile, ISoundFile
 
     /// <summary>
     /// Registers the sheet from the story voice folder, or else from the game's downloaded sound files, where the
-    /// story's own effects lie. A sheet that neither has loads all the same, and plays nothing.
+    /// story's own effects lie. A sheet that neither has loads all the same, and plays nothing. Each load adds a
+    /// reference to the sheet, which one unload takes back.
     /// </summary>
     public override IEnumerator LoadAsync(Action? onComplete, Action? onFailed)
     {
@@ -44,22 +45,23 @@ public sealed class CueAssetFile : AssetFile, ISoundFile
         if (path is not null)
         {
             CueManager.RegisterWithFullPath(CueSheet, path);
-            _registered = true;
+            _registrations++;
         }
         IsLoadEnd = true;
         onComplete?.Invoke();
         yield break;
     }
 
+    /// <summary>Takes back one reference of this file's own; a sheet that it never registered is left alone.</summary>
     public override void Unload()
     {
-        if (_registered)
+        if (_registrations > 0)
         {
             CueManager.Unregister(CueSheet);
-            _registered = false;
+            _registrations--;
         }
         IsLoadEnd = false;
     }
 
-    private bool _registered;
+    private int _registrations;
 }

@@ -256,7 +256,7 @@ public sealed partial class LayerAdventure
         if (Engine.IsEndScenario)
         {
             PushStateClose_(sm);
-            return StateStackResult.Continue;
+            return StateStackResult.Yield;
         }
         ReadKeys();
         if (ClickedId == LayerStoryAdvButtonId.Log)

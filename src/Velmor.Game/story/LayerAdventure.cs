@@ -3,6 +3,7 @@ using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
+using Kavo.Utility;
 using Velmor.Novel;
 
 namespace Client.Scenes.Adventure;
@@ -93,11 +94,7 @@ public sealed partial class LayerAdventure : SceneLayer<ModelAdventure>
     /// <summary>Takes the first click of a tick, by the button's name.</summary>
     public void OnButtonClicked(string id)
     {
-        if (ClickedId != LayerStoryAdvButtonId.None)
-        {
-            return;
-        }
-        if (Enum.TryParse<LayerStoryAdvButtonId>(id, out var parsed) && Enum.IsDefined(parsed))
+        if (ClickedId == LayerStoryAdvButtonId.None && ButtonNames.TryParse<LayerStoryAdvButtonId>(id, out var parsed))
         {
             ClickedId = parsed;
         }

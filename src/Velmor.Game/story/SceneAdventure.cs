@@ -74,25 +74,10 @@ public sealed class SceneAdventure : SceneFrame<ModelAdventure>
         return true;
     }
 
-    public override bool OnLeave()
-    {
-        if (!base.OnLeave())
-        {
-            return false;
-        }
-        PullAllLayers(forceDestroy: true);
-        return true;
-    }
+    /// <summary>Every layer pushed on the scene goes with it.</summary>
+    protected override bool DestroysLayersOnLeave => true;
 
-    public override void Tick()
-    {
-        Model.OnEnterFrame();
-        Model.RootTask.OnEnterFrame();
-        base.Tick();
-        Model.RootTask.Tick(Dt);
-        Model.RootTask.OnLeaveFrame();
-        Model.OnLeaveFrame();
-    }
+    public override void Tick() => TickWithTasks(base.Tick);
 
     /// <summary>
     /// Takes the record that the story screens left, without taking it out: the home scene finishes the story from

@@ -23,4 +23,17 @@ public sealed class TextTests
         Assert.InRange(block.Width, 75, 150.1f);
         Assert.True(block.LineCount > 1);
     }
+
+    [Fact]
+    public void Centred_text_is_broken_into_even_lines_and_left_aligned_text_fills_its_width()
+    {
+        const string Text = "A newer version of the game is needed to go on.";
+        var wrapWidth = TextBlock.Get(Text, TextStyle.Default).Width * 0.9f;
+        var left = TextBlock.Get(Text, TextStyle.Default with { Justify = 0 }, wrapWidth);
+        var centred = TextBlock.Get(Text, TextStyle.Default, wrapWidth);
+
+        Assert.Equal((2, 2), (left.LineCount, centred.LineCount));
+        Assert.InRange(left.Width, wrapWidth * 0.8f, wrapWidth + 0.1f);
+        Assert.InRange(centred.Width, wrapWidth * 0.5f, wrapWidth * 0.65f);
+    }
 }

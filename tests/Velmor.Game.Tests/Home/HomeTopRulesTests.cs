@@ -34,6 +34,27 @@ public sealed class HomeTopRulesTests : GameDataTest
         Assert.Equal((emblem, step), (UIArenaRank.EmblemIndexOf(rank), UIArenaRank.GetRankProgress(rank)));
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(5, 5)]
+    [InlineData(6, 1)]
+    [InlineData(-1, 1)]
+    public void The_stars_of_a_rank_stand_on_the_row_for_their_count_and_any_other_count_on_the_one_star_row(
+        int maxStar,
+        int row
+    )
+    {
+        var badge = UIArenaRank.Create();
+
+        var anchors = badge.GetStartRoots(maxStar);
+
+        Assert.Equal(row, anchors.Length);
+        Assert.Equal(row == 0 ? [] : badge.StarRootSets[row - 1], anchors);
+    }
+
+    [Theory]
     [InlineData(0, 100, 0)]
     [InlineData(59, 100, 0.59f)]
     [InlineData(130, 100, 1)]

@@ -1,6 +1,9 @@
+using System.Text.Json.Nodes;
 using Client.DataModel;
+using Client.Scenes.Home;
 using Server;
 using Server.Common;
+using Velmor.Playtest;
 
 namespace Velmor.Game.Tests.WebApi;
 
@@ -65,6 +68,19 @@ public sealed class MirrorTests : IDisposable
     {
         Assert.Same(gv.Instance.UserDeckList[0], gv.getDeckAtIndex(gv.getDeckIndexWithId(-5)));
         Assert.Same(gv.Instance.UserDeckList[0], gv.getDeckAtIndex(gv.DeckCount));
+    }
+
+    [Fact]
+    public async Task An_account_without_a_link_grimoire_has_no_link_points()
+    {
+        var snapshot = await new WireClient(_client.Backend.Url).LogIn();
+        snapshot["UserLinkGrimoireList"] = new JsonArray();
+
+        gv.Instance.login(new LoginResponse(Replies.With(snapshot.ToJsonString())));
+
+        Assert.Empty(gv.Instance.UserLinkGrimoireList);
+        Assert.Equal(0, ModelHome.LinkGrimoirePoint);
+        Assert.False(ModelHome.CanOpenLinkGrimoire);
     }
 
     private static void Trade(

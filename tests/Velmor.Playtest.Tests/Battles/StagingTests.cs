@@ -68,12 +68,16 @@ public sealed class StagingTests
             Assert.True(MusicManager.AdjustedMasterVolume > 0);
 
             player.Tap("GiveUpButton");
+            player.WaitForText("Give up this battle?");
+            player.Wait(0.6f);
+            player.Picture("battle/give-up");
             player.TapText("Cancel");
             player.Tap("GiveUpButton");
             player.WaitForText("Cancel");
             SystemUI.Notice.PullLayer();
             player.Tap("ExpandButton");
             player.WaitUntil(() => battle.LogManager!.Expanded);
+            player.Wait(0.5f);
             player.Picture("battle/menu-expanded");
             Assert.False(player.Sees("ForceWinButton"));
 

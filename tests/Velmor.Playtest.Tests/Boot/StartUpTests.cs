@@ -117,6 +117,11 @@ public sealed class StartUpTests
             for (var time = 0; time < 3; time++)
             {
                 player.WaitForText("Update Required");
+                if (time == 0)
+                {
+                    player.Wait(0.5f);
+                    player.Picture("boot-update");
+                }
                 player.TapText("Update");
                 player.WaitForNo("Frame");
             }
@@ -138,6 +143,8 @@ public sealed class StartUpTests
             player.TapToStart();
             player.WaitForText("This account has been locked.\nPlease contact support if you think this is a mistake.");
             var lockedOut = Stage.Find<SceneBootUp>();
+            player.Wait(0.5f);
+            player.Picture("boot-account-locked");
             player.TapText("OK");
 
             player.WaitUntil(() => Stage.Find<SceneBootUp>() is { } restarted && restarted != lockedOut);
@@ -153,6 +160,8 @@ public sealed class StartUpTests
         {
             player.BootGame(server: "http://127.0.0.1:9");
             player.WaitForText("Connection Failed", 2 * Player.Patience);
+            player.Wait(0.5f);
+            player.Picture("boot-connection-failed");
             player.TapText("Retry");
             player.WaitForText("Connection Failed", 2 * Player.Patience);
         });
@@ -167,6 +176,8 @@ public sealed class StartUpTests
             GameData.LocalUserId = "77";
             player.TapToStart();
             player.WaitForText("Account Moved");
+            player.Wait(0.5f);
+            player.Picture("boot-account-moved");
             player.TapText("OK");
 
             // A new player's road: the terms are asked again, and the prologue follows. The title asks for no tap,
@@ -194,6 +205,8 @@ public sealed class StartUpTests
             player.WaitForTitle();
             player.Tap("TakeOver");
             player.WaitForText("Take Over an Account");
+            player.Wait(0.5f);
+            player.Picture("boot-take-over-menu");
             player.TapText("Enter a Code");
             player.WaitFor("InheritId");
             player.Wait(0.5f);
@@ -208,6 +221,8 @@ public sealed class StartUpTests
             player.Fill("Password", Password);
             player.TapText("OK");
             player.WaitForText("Take Over This Account?");
+            player.Wait(0.5f);
+            player.Picture("boot-take-over-confirm");
             player.TapText("OK");
             player.WaitForText("Welcome Back");
             player.TapText("OK");

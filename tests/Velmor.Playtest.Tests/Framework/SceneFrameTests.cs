@@ -17,6 +17,9 @@ public sealed class SceneFrameTests
     /// <summary>Seconds in which a dialog's entrance ends.</summary>
     private const float DialogArrival = 0.6f;
 
+    /// <summary>What the presets' placeholders are filled with, as a caller would: a size, a count, a name.</summary>
+    private static readonly object?[] PresetArguments = ["36", "3", "Ada"];
+
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.Window)]
@@ -95,6 +98,24 @@ public sealed class SceneFrameTests
             player.TapText("Fine");
             player.WaitUntil(() => later.Closed && !SystemUI.MaskEnabled);
             Assert.Equal(0, later.CloseReasonId);
+        });
+
+    [Fact]
+    public Task Every_preset_dialog_shows_its_caption_and_description() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles();
+            var scene = player.WaitForAntechamber();
+            foreach (var preset in GameData.DialogPresetTable!.Records)
+            {
+                var dialog = SystemUI.Dialog(scene, preset, PresetArguments)!;
+                player.WaitUntil(() => SystemUI.Notice.IsActive && player.Sees("Notice/Caption"));
+                Assert.Equal(preset.Caption, player.Read("Notice/Caption"));
+                player.Wait(DialogArrival);
+                player.Picture($"dialog/{preset.Id.ToLowerInvariant().Replace('_', '-')}");
+                SystemUI.Notice.PullLayer();
+                player.WaitUntil(() => dialog.Closed && !SystemUI.Notice.IsActive && !SystemUI.MaskEnabled);
+            }
         });
 
     [Theory]

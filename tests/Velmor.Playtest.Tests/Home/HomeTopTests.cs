@@ -13,6 +13,58 @@ public sealed class HomeTopTests
         await journey.Run(SecondVisit);
     }
 
+    [Fact]
+    public async Task A_new_month_ends_the_season_with_its_own_announcement_before_the_next_begins()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        using var journey = new Journey();
+        await journey.Run(player =>
+        {
+            player.OpenHome(url);
+            player.WaitForLayer<LayerHomeLoginBonusDialog>();
+        });
+
+        backend.Controls.ClockShift = TimeSpan.FromDays(31);
+        await journey.Run(player =>
+        {
+            player.OpenHome(url);
+            var announcement = TakeTheBonuses(player);
+            Assert.Equal(1, announcement.ButtonCount);
+            player.Wait(0.5f);
+            player.Picture("home/season-ending");
+            player.Tap("Button1");
+            player.WaitUntil(() => HomeVisits.TopLayer is LayerHomeArenaAnnounceDialog { ButtonCount: > 1 });
+        });
+    }
+
+    /// <summary>Takes each bonus of the day as it is offered, until the season's announcement comes.</summary>
+    private static LayerHomeArenaAnnounceDialog TakeTheBonuses(Player player)
+    {
+        while (true)
+        {
+            player.WaitUntil(() =>
+                HomeVisits.TopLayer
+                    is LayerHomeLoginBonusDialog { Interactable: true }
+                        or LayerHomeAcquisitionDialog { Interactable: true }
+                        or LayerHomeArenaAnnounceDialog { Interactable: true }
+            );
+            switch (HomeVisits.TopLayer)
+            {
+                case LayerHomeArenaAnnounceDialog announcement:
+                    return announcement;
+                case LayerHomeLoginBonusDialog bonus:
+                    player.Tap("Close");
+                    player.WaitUntil(() => HomeVisits.TopLayer != bonus);
+                    break;
+                case var received:
+                    player.Tap("Button1");
+                    player.WaitUntil(() => HomeVisits.TopLayer != received);
+                    break;
+            }
+        }
+    }
+
     /// <summary>A new player's first visit: the bonuses and the season, the news, the evoker and the rune shop.</summary>
     internal static void FirstVisit(Player player)
     {
@@ -31,6 +83,7 @@ public sealed class HomeTopTests
         SeeTheSeasonIn(player);
         ReadTheNews(player, popup: true);
         player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Picture("home/tutorial-home");
         player.Tap("Button1");
 
         var top = player.WaitForHomeTop();
@@ -90,16 +143,16 @@ public sealed class HomeTopTests
     {
         ModelHome.Instance!.HomeStateDelegates.PushStatePurchaseDialogLoader(
             top.Sm,
-            "Spend?",
-            @"First line\nSecond line",
-            "Sub text",
+            "Buy the Supplies?",
+            @"These will be spent.\nA line in red is more than you hold.",
+            "Free runes are spent first.",
             lines,
             top,
             LayerHomeDialogButtonId.Button1,
             DialogButtons.CancelOk
         );
         var dialog = player.WaitForLayer<LayerHomePurchaseDialog>();
-        Assert.Equal("First line\nSecond line", dialog.BodyLabel.Text);
+        Assert.Equal("These will be spent.\nA line in red is more than you hold.", dialog.BodyLabel.Text);
         return dialog;
     }
 
@@ -142,6 +195,7 @@ public sealed class HomeTopTests
         var news = player.WaitForLayer<LayerHomeNewsDialog>();
         player.WaitUntil(() => news.CirculationScroller.DataCount > 0);
         Assert.Equal(popup ? NewsType.News : NewsType.Event, news.CurrentNewsType);
+        player.Wait(0.5f);
         player.Picture($"home/news-{news.CurrentNewsType}");
         player.Tap(news.CurrentNewsType == NewsType.Event ? "News" : "Event");
         player.Tap("NewsRow0");

@@ -34,7 +34,7 @@ public sealed class HomeTutorialTests
             var top = player.WaitFor<LayerHomeTop>();
             player.WaitFor("Description");
             Assert.Null(top.AnalyzingSlots[0].GrimoireData);
-            player.Wait(1);
+            player.WaitFor(NewPlayer.TutorialPause);
             player.Picture("home/tutorial-resumed");
         });
 

@@ -31,21 +31,23 @@ public sealed class IntoBattleTests
     /// <summary>From the hub, as it first opens: a practice of the second deck against the first, to its result and home.</summary>
     internal static void PractiseAgainstTheSecondDeck(Player player)
     {
-        player.WaitForText("Win ranked matches");
-        player.TapText("OK");
+        player.WaitForText(PreparationVisits.SeasonNoticeText);
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Picture("intobattle/tutorial-fight");
+        player.CloseSeasonNotice();
         player.WaitForText("points to the next reward");
-        player.WaitUntil(() => !player.SeesText("Win ranked matches"));
+        player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
         player.Picture("intobattle/hub");
         player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
         player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
 
-        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        var deckList = player.WaitForDeckList();
         player.Picture("intobattle/decklist");
         player.Tap("ScrollRight");
         player.WaitUntil(() => deckList.CurrentDeckIndex == 1 && !deckList.TaskDeckSelectList.IsPaging);
         player.Tap("Ok");
         player.WaitUntil(() => deckList is { OpenLayerType: OpponentStep, Interactable: true, CurrentDeckIndex: 0 });
+        player.Picture("intobattle/decklist-opponent");
         player.Tap("Ok");
 
         // The player's deck is the first step's, which stays the selected one; the rival plays the first deck.
@@ -79,12 +81,10 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             using var peer = OpenRoomWithBrokenVersion(player);
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            var deckList = player.WaitForDeckList();
             player.Tap("Fight");
 
             var comm = Director.CommManager;
@@ -131,8 +131,7 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             var hub = player.WaitFor<LayerHomeBattlePreparation>();
             var (tapped, held) = (new List<Card>(), new List<Card>());
             using var taps = hub.DeckCardViewPanel.OnCardTapping!.Subscribe(tapped.Add);
@@ -152,17 +151,21 @@ public sealed class IntoBattleTests
             player.TapText("OK");
             player.Tap(nameof(LayerBattlePreparationButtonId.EventDatail));
             player.WaitForText("This Season");
+            player.Wait(0.5f);
+            player.Picture("intobattle/season-details");
             player.TapText("OK");
 
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
             player.WaitFor(nameof(LayerBattlePreparationButtonId.RandomDeckFight));
+            player.Wait(0.5f);
+            player.Picture("intobattle/practice-menu");
             player.Back();
             player.WaitFor(nameof(LayerBattlePreparationButtonId.RankFight));
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
 
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            var deckList = player.WaitForDeckList();
             var carousel = deckList.TaskDeckSelectList;
-            player.WaitUntil(() => deckList.Interactable && carousel.UIDeckInfomationList.Count > 0);
+            player.Picture("intobattle/decklist-rank");
             player.Tap("ScrollRight");
             player.WaitUntil(() => carousel.CurrentDeckIndex == 1 && !carousel.IsPaging);
             player.Tap(carousel.UIIconList[3].IconButton);
@@ -170,6 +173,7 @@ public sealed class IntoBattleTests
             player.WaitUntil(() => !carousel.IsDeckChanging);
             Assert.Equal(3, carousel.CurrentDeckIndex);
             Assert.True(carousel.UIIconList[3].SelectImage.Node.ActiveSelf);
+            player.Picture("intobattle/decklist-carousel");
 
             // A slow swipe turns one page, however long the finger stays down.
             player.Drag("Pager", new Vector2(-200, 0));
@@ -186,8 +190,7 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             var hub = player.WaitFor<LayerHomeBattlePreparation>();
             var deck = gv.getDeckAtIndex(0);
             SharedStateDelegates.PushStateRequestUpdateDeckApi(
@@ -204,9 +207,8 @@ public sealed class IntoBattleTests
             GameData.SelectDeckId = deck.Id;
 
             player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            var deckList = player.WaitForDeckList();
             var carousel = deckList.TaskDeckSelectList;
-            player.WaitUntil(() => deckList.Interactable && carousel.UIDeckInfomationList.Count > 0);
             var panel = carousel.UIDeckInfomationList.Single(shown => shown.Index == 0);
             Assert.True(panel.MissingAlertGroup.ActiveSelf && !panel.OverAlertGroup.ActiveSelf);
             Assert.True(carousel.UIIconList[0].AlertImage.Node.ActiveSelf);
@@ -249,11 +251,9 @@ public sealed class IntoBattleTests
     private static LayerHomeBattlePreparationDeckList OpenRankDeckList(Player player, bool debug = false)
     {
         player.EnterHomeAt(HomeLayer.BattlePreparation, debug);
-        player.WaitForText("Win ranked matches");
-        player.TapText("OK");
+        player.CloseSeasonNotice();
         player.Tap(nameof(LayerBattlePreparationButtonId.RankFight));
-        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        var deckList = player.WaitForDeckList();
         return deckList;
     }
 
@@ -262,12 +262,11 @@ public sealed class IntoBattleTests
         Journey.Play(player =>
         {
             player.EnterHomeAt(HomeLayer.BattlePreparation);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
+            player.CloseSeasonNotice();
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
             player.Tap(nameof(LayerBattlePreparationButtonId.RandomDeckFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            var deckList = player.WaitForDeckList();
+            player.Picture("intobattle/decklist-random");
             player.Tap("Ok");
 
             var battle = player.Battle();

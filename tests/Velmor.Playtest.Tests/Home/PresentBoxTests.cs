@@ -26,6 +26,13 @@ public sealed class PresentBoxTests
 
         var receive = OpenTheBox(player);
         Assert.Equal(waiting, receive.PresentDataList.Count);
+        player.WaitUntil(() =>
+            receive
+                .CirculationScroller.Items.Select(item => item.Get<UIPresentReceive>()!)
+                .Where(shown => shown.CardRoot.ActiveInHierarchy)
+                .All(shown => shown.Card.CompletedLoadCardIllust)
+        );
+        player.Wait(0.5f);
         player.Picture("presents/waiting");
         var first = receive.PresentDataList[0];
         var row = receive

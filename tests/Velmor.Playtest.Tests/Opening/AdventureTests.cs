@@ -39,6 +39,8 @@ public sealed class AdventureTests
 
             player.Type("h");
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.HideMessageWindow);
+            player.Wait(0.5f);
+            player.Picture("adventure/hidden-window");
             player.Tap("TapArea");
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.Default);
 
@@ -50,6 +52,13 @@ public sealed class AdventureTests
             player.WaitUntil(() => layer.Engine.Page.CharacterLabel == "Kael", 60);
             player.Wait(0.5f);
             player.Picture("adventure/two-speakers");
+            player.WaitUntil(
+                () => layer.Engine.Page.TextData.StartsWith("Your grimoire", StringComparison.Ordinal),
+                120
+            );
+            player.Wait(1);
+            player.Picture("adventure/last-page");
+            Assert.All(layer.Engine.Characters.Layers, stage => Assert.Empty(stage.GraphicObjects));
             player.WaitUntil(() => !layer.Exists() || layer.Engine.IsEndScenario, 120);
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
         });
@@ -67,6 +76,7 @@ public sealed class AdventureTests
             player.WaitForText("The story will be skipped up to its next battle.");
             Assert.False(layer.Engine.Config.IsAutoPage);
             player.WaitUntil(() => Stage.Find<LayerHomeDialog>() is { Interactable: true });
+            player.Picture("adventure/skip");
             player.Back();
             player.WaitUntil(() => layer.NextLayer is null && layer.Engine.Config.IsAutoPage);
 

@@ -64,6 +64,9 @@ public sealed class DebugMenuTests
             player.Tap("PageButton1");
             player.WaitUntil(() => IsShowing(layer, 1));
             player.Picture("debug/battle");
+            player.Tap("PageButton4");
+            player.WaitUntil(() => IsShowing(layer, 4));
+            player.Picture("debug/tools");
             player.Tap("PageButton2");
             player.WaitUntil(() => IsShowing(layer, 2));
             player.Picture("debug/settings");

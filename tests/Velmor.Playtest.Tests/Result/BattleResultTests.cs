@@ -39,6 +39,7 @@ public sealed class BattleResultTests
             player.Tap(nameof(LayerHomeDialogButtonId.Button1));
             player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
             player.Picture("result/practice");
+            LookAtTheLogAndTheMissions(player);
             Assert.NotNull(model.ResultFightResponse);
             Assert.True(player.Sees("WinOrLoseImage"));
             Assert.False(player.Sees("UIFollowParent"));
@@ -48,6 +49,24 @@ public sealed class BattleResultTests
             player.LeaveResult();
             Assert.Equal(SceneNames.BattleResult, Director.PrevScene);
         });
+
+    /// <summary>Opens the battle's log and the missions from the result, and closes them again.</summary>
+    private static void LookAtTheLogAndTheMissions(Player player)
+    {
+        player.Tap(nameof(BattleResultButtonId.FightLog));
+        player.WaitFor(nameof(BattleResultButtonId.FightLogClose));
+        player.Wait(0.5f);
+        player.Picture("result/log");
+        player.Tap(nameof(BattleResultButtonId.FightLogClose));
+        player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Mission)));
+        player.Tap(nameof(BattleResultButtonId.Mission));
+        player.WaitUntil(() => Stage.Find<LayerHomeMission>() is { Interactable: true });
+        player.Wait(0.5f);
+        player.Picture("result/missions");
+        player.Tap(nameof(LayerHomeMissionButtonId.Close));
+        player.WaitUntil(() => Stage.Find<LayerHomeMission>() is null);
+        player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
+    }
 
     private static string Decimal(int level) => level.ToString(CultureInfo.InvariantCulture);
 
@@ -73,15 +92,7 @@ public sealed class BattleResultTests
         Journey.Play(player =>
         {
             player.PrepareBattles(logIn: true);
-            player.RunStates(
-                (states, scene) =>
-                    SharedStateDelegates.PushStateRequestStartFightApi(
-                        states,
-                        scene,
-                        gv.getDeckIdAtIndex(0),
-                        (int)BattleType.Practice
-                    )
-            );
+            player.StartPracticeFight();
             player.Backend.Refuse("ResultFight", (int)ErrorCode.Network_Connection_Failed);
             player.ShowResult(new SharedData { BattleType = BattleType.Practice, IsWinner = true });
 

@@ -17,8 +17,9 @@ public sealed class NewPlayerTests
             player.Boot();
             player.PlayThroughStartUp(SceneNames.Prologue);
             player.PlayTutorial(look: name => player.Picture(name));
-            Assert.DoesNotContain(player.LogLines, line => line.Contains("is not loaded", StringComparison.Ordinal));
+            Assert.DoesNotContain(player.LogLines, IsMissingAsset);
             player.ReturnHomeAfterTutorial();
+            Assert.DoesNotContain(player.LogLines, IsMissingAsset);
             player.Picture("road/home");
             Assert.Equal(NewPlayer.Name, gv.Instance.My.Name);
             player.PlayPracticeFromHome();
@@ -57,4 +58,8 @@ public sealed class NewPlayerTests
             Assert.Equal(NewPlayer.Name, gv.Instance.My.Name);
         });
     }
+
+    private static bool IsMissingAsset(string line) =>
+        line.Contains("is not loaded", StringComparison.Ordinal)
+        || line.Contains("could not be loaded", StringComparison.Ordinal);
 }

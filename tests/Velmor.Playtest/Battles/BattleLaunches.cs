@@ -25,7 +25,20 @@ public static class BattleLaunches
         GameApp.StartServices();
         string[] scenesAfterBattle = [SceneNames.DebugMenu, SceneNames.Home, SceneNames.Adventure];
         Array.ForEach(scenesAfterBattle, scene => Layouts.Register(scene, _ => Antechamber.Create()));
-        GameData.SetTutorialStep((int)TutorialStep.EndOfTutorial);
+        player.EnterAntechamber(TutorialStep.EndOfTutorial);
+        if (logIn)
+        {
+            player.RunStates(SharedStateDelegates.PushStateLoginSequence);
+        }
+    }
+
+    /// <summary>
+    /// Puts the player, with start-up behind it at a tutorial step, in the <see cref="Antechamber"/>, and waits until
+    /// the content and the sounds are ready there.
+    /// </summary>
+    public static void EnterAntechamber(this Player player, TutorialStep tutorialStep)
+    {
+        GameData.SetTutorialStep((int)tutorialStep);
         Director.BootUpFinished = true;
 
         player.Show(Antechamber.Create);
@@ -33,11 +46,19 @@ public static class BattleLaunches
         player.RunStates((_, scene) => scene.PushLoads());
         Antechamber.RegisterSounds();
         player.WaitUntil(() => CueManager.IsReady);
-        if (logIn)
-        {
-            player.RunStates(SharedStateDelegates.PushStateLoginSequence);
-        }
     }
+
+    /// <summary>Asks the server to start a practice fight with the first deck, as the launch does.</summary>
+    public static void StartPracticeFight(this Player player) =>
+        player.RunStates(
+            (states, scene) =>
+                SharedStateDelegates.PushStateRequestStartFightApi(
+                    states,
+                    scene,
+                    gv.getDeckIdAtIndex(0),
+                    (int)BattleType.Practice
+                )
+        );
 
     /// <summary>Runs states in the antechamber until they have all ended.</summary>
     public static void RunStates(this Player player, Action<StateStack, Antechamber> push)
@@ -98,15 +119,7 @@ public static class BattleLaunches
     {
         if (GameData.IsLoggedIn)
         {
-            player.RunStates(
-                (states, scene) =>
-                    SharedStateDelegates.PushStateRequestStartFightApi(
-                        states,
-                        scene,
-                        gv.getDeckIdAtIndex(0),
-                        (int)BattleType.Practice
-                    )
-            );
+            player.StartPracticeFight();
         }
         return player.StartBattle(
             // Only the story's launch takes its opponent from the table.

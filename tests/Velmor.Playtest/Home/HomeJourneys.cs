@@ -41,15 +41,21 @@ public static class HomeJourneys
         return battle;
     }
 
-    /// <summary>Lets two players go on together: each waits in the folder until the other has arrived too.</summary>
-    public static void MeetAtBarrier(this Player player, string folder, bool isFirst)
+    /// <summary>
+    /// Lets two players go on together: each leaves its news in the folder and waits until the other has arrived too.
+    /// </summary>
+    /// <returns>The other player's news.</returns>
+    public static string MeetAtBarrier(this Player player, string folder, bool isFirst, string news = "")
     {
-        File.WriteAllText(Path.Combine(folder, $"{isFirst}"), "");
+        var mine = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{isFirst}");
+        File.WriteAllText(mine + ".part", news);
+        File.Move(mine + ".part", mine);
         var other = Path.Combine(folder, $"{!isFirst}");
         while (!File.Exists(other))
         {
             Thread.Sleep(20);
             player.Step();
         }
+        return File.ReadAllText(other);
     }
 }

@@ -28,14 +28,7 @@ public static class HomeVisits
     {
         player.StartGame(debug: false, server);
         GameApp.StartServices();
-        GameData.SetTutorialStep((int)tutorialStep);
-        Director.BootUpFinished = true;
-
-        player.Show(Antechamber.Create);
-        Antechamber.InstallContent();
-        player.RunStates((_, scene) => scene.PushLoads());
-        Antechamber.RegisterSounds();
-        player.WaitUntil(() => CueManager.IsReady);
+        player.EnterAntechamber(tutorialStep);
         player.RunStates(SharedStateDelegates.PushStateLoginSequence);
         player.RunStates(
             (states, scene) => SharedStateDelegates.PushStateRequestGetBuyRuneListApi(states, scene, false)

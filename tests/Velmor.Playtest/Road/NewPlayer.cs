@@ -19,8 +19,11 @@ public static class NewPlayer
     private const float StretchSeconds = 240;
     private const float TapPause = 0.5f;
 
+    /// <summary>What the tutorial's panel shows when a sentence has been written out and waits for a tap.</summary>
+    public const string TutorialPause = "Wait";
+
     /// <summary>The arena's button on the home top, which leads to the battle preparation.</summary>
-    private const string ArenaButton = "ArenaButtonRoot/button";
+    public const string ArenaButton = "ArenaButtonRoot/button";
 
     /// <summary>The deck list's button that takes the chosen deck: one's own first, then the opponent's.</summary>
     public const string PracticeConfirm = "Ok";
@@ -100,7 +103,7 @@ public static class NewPlayer
             player.WaitUntil(() => top.AnalyzingSlots[0].GrimoireData is not null);
 
             player.WaitFor("Description");
-            player.Wait(1);
+            player.WaitFor(TutorialPause);
             look?.Invoke("home/tutorial-grimoire");
             player.TapUntil(() => tutorial.TutorialDatas[0].AttachedTransform is not null);
             player.TapAt(player.MiddleOf("AnalyzingSlot0"));
@@ -119,6 +122,7 @@ public static class NewPlayer
         {
             player.WaitForLayer<LayerHomeTutorial>();
             player.WaitFor("Description");
+            player.WaitFor(TutorialPause);
             look?.Invoke("home/tutorial-explanation");
             player.TapUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.InputName);
         }
@@ -184,13 +188,11 @@ public static class NewPlayer
             player.WaitForHomeTop();
             player.Tap(ArenaButton);
             player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
-            player.WaitForText("Win ranked matches");
-            player.TapText("OK");
-            player.WaitUntil(() => !player.SeesText("Win ranked matches"));
+            player.CloseSeasonNotice();
+            player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
             player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
-            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
-            player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+            var deckList = player.WaitForDeckList();
             player.Tap(PracticeConfirm);
             player.WaitUntil(() =>
                 deckList is { Interactable: true, CurrentDeckIndex: 0 }

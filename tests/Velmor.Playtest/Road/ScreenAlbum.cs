@@ -7,8 +7,8 @@ using SkiaSharp;
 namespace Velmor.Playtest;
 
 /// <summary>
-/// Saves a picture of every screen and dialog that a journey comes to, once it has stood still for a moment, named
-/// after the scene and the layer that takes input.
+/// Saves a picture of every screen and dialog that a journey comes to, once it has stood still for a moment with its
+/// texts written out, named after the scene and the layer that takes input.
 /// </summary>
 public sealed class ScreenAlbum
 {
@@ -19,6 +19,7 @@ public sealed class ScreenAlbum
     private readonly string _folder;
     private readonly HashSet<string> _taken = [];
     private string _shown = "";
+    private long _typed;
     private double _shownSince;
 
     private ScreenAlbum(Player player, string folder)
@@ -46,10 +47,10 @@ public sealed class ScreenAlbum
 
     private void Look()
     {
-        var shown = NameOfScreen();
-        if (shown != _shown)
+        var (shown, typed) = (NameOfScreen(), TypedSoFar());
+        if (shown != _shown || typed != _typed)
         {
-            (_shown, _shownSince) = (shown, Time.Real);
+            (_shown, _typed, _shownSince) = (shown, typed, Time.Real);
             return;
         }
         if (Time.Real - _shownSince < SettleSeconds || TransitionController.IsBusy || !_taken.Add(shown))
@@ -63,7 +64,15 @@ public sealed class ScreenAlbum
         }
         using var file = File.Create(Path.Combine(_folder, $"{shown}.png"));
         screen.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        VisibleTree.NoteOverflows(shown, _folder);
     }
+
+    /// <summary>How much of the texts in view that are typed out letter by letter shows: it grows while one types.</summary>
+    private static long TypedSoFar() =>
+        VisibleTree
+            .Labels()
+            .Where(label => label.VisibleLength != int.MaxValue)
+            .Sum(label => (long)label.VisibleLength);
 
     private static string NameOfScreen() =>
         Director.SceneFrames is [.., var frame]

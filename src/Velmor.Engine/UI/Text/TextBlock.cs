@@ -24,7 +24,7 @@ public sealed partial class TextBlock
         _letters = [.. RichText.Read(text, style).Where(read => read.Rune.Value != '\r').Select(CreateLetter)];
         HasOwnColors = _letters.Exists(letter => letter.Look.Color is not null);
 
-        var lines = BreakLines(wrapWidth).ToList();
+        var lines = BreakLines(IsCentred ? BalancedWidth(wrapWidth) : wrapWidth).ToList();
         LineCount = lines.Count;
         Width = lines.Max(line => WidthOf(line, keepTrailingSpace: float.IsInfinity(wrapWidth)));
         foreach (var line in lines)
@@ -83,6 +83,28 @@ public sealed partial class TextBlock
         var glyph = _style.Font.GetGlyph(shown, read.Look.Bold, read.Look.Italic);
         var advance = read.Rune.Value == '\n' ? 0 : (glyph.Advance + _style.Tracking) * read.Look.Size;
         return new Letter(read.Rune, read.Look, glyph, advance);
+    }
+
+    /// <summary>Centred lines look best of even length, with no lone word left on the last of them.</summary>
+    private bool IsCentred => MathF.Abs(_style.Justify - 0.5f) < 0.01f;
+
+    /// <summary>The narrowest width, down to half the given one, that breaks the text into as few lines as it does.</summary>
+    private float BalancedWidth(float wrapWidth)
+    {
+        const int Steps = 10;
+
+        var lineCount = float.IsFinite(wrapWidth) ? BreakLines(wrapWidth).Count() : 1;
+        if (lineCount < 2)
+        {
+            return wrapWidth;
+        }
+        var (narrow, wide) = (wrapWidth / 2, wrapWidth);
+        for (var step = 0; step < Steps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = BreakLines(middle).Count() > lineCount ? (middle, wide) : (narrow, middle);
+        }
+        return wide;
     }
 
     private IEnumerable<Range> BreakLines(float wrapWidth)

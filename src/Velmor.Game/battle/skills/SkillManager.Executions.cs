@@ -133,88 +133,56 @@ public sealed partial class SkillManager
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageIncInGame(self, action.ExecutionParam, action.ExecutionValue, Team | Oppo);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageIncInGame, self, action, Team | Oppo);
 
     private static bool Execution_DamageIncToBothInTurn(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageIncInTurn(self, action.ExecutionParam, action.ExecutionValue, Team | Oppo);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageIncInTurn, self, action, Team | Oppo);
 
     private static bool Execution_DamageIncToOppoInGame(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageIncInGame(self, action.ExecutionParam, action.ExecutionValue, Oppo);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageIncInGame, self, action, Oppo);
 
     private static bool Execution_DamageIncToOppoInTurn(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageIncInTurn(self, action.ExecutionParam, action.ExecutionValue, Oppo);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageIncInTurn, self, action, Oppo);
 
     private static bool Execution_DamageDecFromTeamInGame(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageDecInGame(self, action.ExecutionParam, action.ExecutionValue, Team);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageDecInGame, self, action, Team);
 
     private static bool Execution_DamageDecFromTeamInTurn(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageDecInTurn(self, action.ExecutionParam, action.ExecutionValue, Team);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageDecInTurn, self, action, Team);
 
     private static bool Execution_DamageDecFromOppoInGame(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageDecInGame(self, action.ExecutionParam, action.ExecutionValue, Oppo);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageDecInGame, self, action, Oppo);
 
     private static bool Execution_DamageDecFromOppoInTurn(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendDamageDecInTurn(self, action.ExecutionParam, action.ExecutionValue, Oppo);
-        return true;
-    }
+    ) => ModifyDamage(commands.AppendDamageDecInTurn, self, action, Oppo);
 
     private static bool Execution_Recover(SkillCommands commands, Card self, List<Card> targets, SkillAction action) =>
         ForEachOnField(commands, targets, target => commands.AppendRecover(self, target));
@@ -337,22 +305,14 @@ public sealed partial class SkillManager
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendInvalidateDamageToPlayerInGame(self.Player, action.ExecutionParam);
-        return true;
-    }
+    ) => ProtectSide(self, action, commands.AppendInvalidateDamageToPlayerInGame);
 
     private static bool Execution_InvalidateDamageInTurn(
         SkillCommands commands,
         Card self,
         List<Card> targets,
         SkillAction action
-    )
-    {
-        commands.AppendInvalidateDamageToPlayerInTurn(self.Player, action.ExecutionParam);
-        return true;
-    }
+    ) => ProtectSide(self, action, commands.AppendInvalidateDamageToPlayerInTurn);
 
     private static bool Execution_InvalidateDamageInNextTurn(
         SkillCommands commands,
@@ -487,6 +447,19 @@ public sealed partial class SkillManager
         )
         || action.ExecutionValue == 0;
 
+    /// <summary>Raises or lowers the damage of the action's element for the given sides; the skill goes on.</summary>
+    private static bool ModifyDamage(Action<Card, int, int, int> append, Card self, SkillAction action, int sides)
+    {
+        append(self, action.ExecutionParam, action.ExecutionValue, sides);
+        return true;
+    }
+
+    private static bool ProtectSide(Card self, SkillAction action, Action<PlayerData, int> protectSide)
+    {
+        protectSide(self.Player, action.ExecutionParam);
+        return true;
+    }
+
     /// <summary>Protects the targets, or with a value of 0 the whole side.</summary>
     private static bool ProtectUnitsOrSide(
         Card self,
@@ -498,12 +471,9 @@ public sealed partial class SkillManager
     {
         if (action.ExecutionValue == 0)
         {
-            protectSide(self.Player, action.ExecutionParam);
+            return ProtectSide(self, action, protectSide);
         }
-        else
-        {
-            targets.ForEach(target => protectUnit(self, target, action.ExecutionParam));
-        }
+        targets.ForEach(target => protectUnit(self, target, action.ExecutionParam));
         return true;
     }
 

@@ -21,23 +21,14 @@ public sealed partial class LayerHomeAutoMatch
         Failed = 100,
     }
 
-    private void PushStateDisconnect_(StateStack sm, bool isReturn)
-    {
-        sm.Push(StateDisconnect_);
-        sm.Check = isReturn;
-    }
+    private void PushStateDisconnect_(StateStack sm, bool isReturn) =>
+        sm.Push(StateDisconnect_, frame => frame.Check = isReturn);
 
-    private void PushStateJoinRoom_(StateStack sm, AutoMatchMode mode, int rankGroupIndex)
-    {
-        sm.Push(StateJoinRoom_);
-        (sm.Label, sm.Index) = (mode.ToString(), rankGroupIndex);
-    }
+    private void PushStateJoinRoom_(StateStack sm, AutoMatchMode mode, int rankGroupindex) =>
+        sm.Push(StateJoinRoom_, frame => (frame.Label, frame.Index) = (mode.ToString(), rankGroupindex));
 
-    private void PushStateCreateRoom_(StateStack sm, AutoMatchMode mode)
-    {
-        sm.Push(StateCreateRoom_);
-        sm.Label = mode.ToString();
-    }
+    private void PushStateCreateRoom_(StateStack sm, AutoMatchMode mode) =>
+        sm.Push(StateCreateRoom_, frame => frame.Label = mode.ToString());
 
     /// <summary>A dialog with one button; what was pushed before it runs once it has closed.</summary>
     private void PushDialog(StateStack sm, string titleId, string bodyId, string buttonId) =>

@@ -456,11 +456,11 @@ public sealed partial class LayerHomeAutoMatch : HomeLayerBase
         PushSwitchHomeLayerSequence(sm, HomeLayer.BattlePreparationDeckList);
     }
 
-    private void PushStateStartFight_(StateStack sm, BattleType type, GetRandomDeckForPracticeResponse? randomDeckData)
-    {
-        sm.Push(StateStartFight_);
-        sm.Array = [type, randomDeckData];
-    }
+    private void PushStateStartFight_(
+        StateStack sm,
+        BattleType type,
+        GetRandomDeckForPracticeResponse? randomDeckData
+    ) => sm.Push(StateStartFight_, frame => frame.Array = [type, randomDeckData]);
 
     private StateStackResult StateStartFight_(StateStack sm)
     {

@@ -299,11 +299,8 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
         WallpaperObject = null;
     }
 
-    private void PushStateSetArenaInfo_(StateStack sm, GetArenaInfoResponse reply)
-    {
-        sm.Push(StateSetArenaInfo_);
-        sm.Extra = reply;
-    }
+    private void PushStateSetArenaInfo_(StateStack sm, GetArenaInfoResponse reply) =>
+        sm.Push(StateSetArenaInfo_, frame => frame.Extra = reply);
 
     private StateStackResult StateSetArenaInfo_(StateStack sm)
     {

@@ -148,8 +148,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
     private void PushStateChangeDeckName_(StateStack sm, int deckIndex)
     {
         var deck = gv.getDeckAtIndex(deckIndex);
-        sm.Push(StateChangeDeckName_);
-        (sm.Extra, sm.Label) = (deck.Id, deck.DeckName);
+        sm.Push(StateChangeDeckName_, frame => (frame.Extra, frame.Label) = (deck.Id, deck.DeckName));
     }
 
     private StateStackResult StateChangeDeckName_(StateStack sm)

@@ -24,8 +24,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
 
     private void PushStatePracticeStartFight_(StateStack sm, long myDeckId, long opponentDeckId)
     {
-        sm.Push(StateParacticeStartFight_);
-        sm.Array = [myDeckId, opponentDeckId];
+        sm.Push(StateParacticeStartFight_, frame => frame.Array = [myDeckId, opponentDeckId]);
         Interactable = false;
     }
 
@@ -64,8 +63,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
 
     private void PushStateRequestStartStory_(StateStack sm, long storyId, long deckId)
     {
-        sm.Push(StateRequestStartStory_);
-        sm.Array = [storyId, deckId];
+        sm.Push(StateRequestStartStory_, frame => frame.Array = [storyId, deckId]);
         Interactable = false;
     }
 
@@ -129,8 +127,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         long deckId
     )
     {
-        sm.Push(StateRequestStartBossEvent_);
-        sm.Array = [boss, deckId];
+        sm.Push(StateRequestStartBossEvent_, frame => frame.Array = [boss, deckId]);
         Interactable = false;
     }
 

@@ -26,9 +26,7 @@ public sealed partial class LayerBootUpInputTakeoverCode : LayerHomeDialog
         PasswordInputField.Text = "";
         Node.SetActive(true);
         Node.LocalScale = Vector3.One;
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushOpeningSequence();
     }
 
     protected override void OnCreate()

@@ -31,9 +31,7 @@ public sealed partial class LayerBootUpTermsOfServiceDialog : LayerHomeDialog
         BackKeyId = LayerHomeDialogButtonId.Button1;
         SetButton(DialogButtons.Of("TITLE_DIALOG_BUTTON_DECLINE", "TITLE_DIALOG_BUTTON_AGREE"));
         Buttons[1].Interactable = false;
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushOpeningSequence();
         Sm.Push(StateInitWebView_);
     }
 

@@ -6,8 +6,6 @@ namespace Client.Scenes.Home.BattlePreparation;
 public sealed class LayerHomeArenaPointReward
     : LayerHomeRewardDialogChild<LayerHomeArenaRewardDialog, LayerHomeArenaRewardDialogButtonId>
 {
-    private Rect _content = null!;
-
     public LayerHomeArenaRewardDialog? ArenaRewardLayer => Frame;
     public long CurrentArenaPoint { get; private set; }
     public List<ArenaPointRewardGroupRecord> ArenaPointDataList { get; private set; } = [];
@@ -21,7 +19,7 @@ public sealed class LayerHomeArenaPointReward
         ArenaPointDataList = [];
     }
 
-    protected override void Build(Rect root, LayoutContext context) => _content = BuildList(root, isStacked: true);
+    protected override void Build(Rect root, LayoutContext context) => BuildList(root, isStacked: true);
 
     protected override void Build(InitPhase phase)
     {
@@ -33,9 +31,8 @@ public sealed class LayerHomeArenaPointReward
                 foreach (var (index, record) in ArenaPointDataList.Index())
                 {
                     var row = UIArenaPointReward.Create();
-                    Kavo.Utility.GameHelper.SetParentAndResetSRT(_content, row.Rect);
+                    AddRow(UIArenaPointRewardList, row);
                     row.SetInfo(index, record, CurrentArenaPoint);
-                    UIArenaPointRewardList.Add(row);
                 }
                 break;
             case InitPhase.ApplySizes:
@@ -45,9 +42,5 @@ public sealed class LayerHomeArenaPointReward
         }
     }
 
-    protected override void DestroyRows()
-    {
-        UIArenaPointRewardList.ForEach(row => row.Node.Destroy());
-        UIArenaPointRewardList.Clear();
-    }
+    protected override void DestroyRows() => DestroyAll(UIArenaPointRewardList);
 }

@@ -6,14 +6,12 @@ namespace Client.Scenes.Home.BattlePreparation;
 public sealed class LayerHomeArenaRankReward
     : LayerHomeRewardDialogChild<LayerHomeArenaRewardDialog, LayerHomeArenaRewardDialogButtonId>
 {
-    private Rect _content = null!;
-
     public LayerHomeArenaRewardDialog? ArenaRewardLayer => Frame;
     public List<UIArenaRankReward> UIArenaRankRewardList { get; } = [];
 
     protected override int OwnTab => (int)ArenaRewardChildLayer.RankReward;
 
-    protected override void Build(Rect root, LayoutContext context) => _content = BuildList(root, isStacked: true);
+    protected override void Build(Rect root, LayoutContext context) => BuildList(root, isStacked: true);
 
     protected override void Build(InitPhase phase)
     {
@@ -24,9 +22,8 @@ public sealed class LayerHomeArenaRankReward
                 foreach (var (index, record) in ArenaRewardOrder.RankRewards(Frame?.ArenaSeasonId ?? 0).Index())
                 {
                     var row = UIArenaRankReward.Create();
-                    Kavo.Utility.GameHelper.SetParentAndResetSRT(_content, row.Rect);
+                    AddRow(UIArenaRankRewardList, row);
                     row.SetInfo(index, record, rank);
-                    UIArenaRankRewardList.Add(row);
                 }
                 // Unlike the points, the list is scrolled up before its rows take their sizes.
                 ScrollRect.VerticalNormalizedPosition = 1;
@@ -37,9 +34,5 @@ public sealed class LayerHomeArenaRankReward
         }
     }
 
-    protected override void DestroyRows()
-    {
-        UIArenaRankRewardList.ForEach(row => row.Node.Destroy());
-        UIArenaRankRewardList.Clear();
-    }
+    protected override void DestroyRows() => DestroyAll(UIArenaRankRewardList);
 }

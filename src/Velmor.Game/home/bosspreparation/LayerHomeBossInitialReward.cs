@@ -7,8 +7,6 @@ namespace Client.Scenes.Home.BossPreparation;
 public sealed class LayerHomeBossInitialReward
     : LayerHomeRewardDialogChild<LayerHomeBossRewardDialog, LayerHomeBossRewardDialogButtonId>
 {
-    private Rect _content = null!;
-
     public LayerHomeBossRewardDialog? BossRewardLayer => Frame;
     public List<List<GetBossEventInfoResponse.FirstDefeatRewardListParam>> BossInitialDataList { get; private set; } =
     [];
@@ -18,7 +16,7 @@ public sealed class LayerHomeBossInitialReward
 
     protected override int OwnTab => (int)BossRewardChildLayer.BossInitialReward;
 
-    protected override void Build(Rect root, LayoutContext context) => _content = BuildList(root, isStacked: true);
+    protected override void Build(Rect root, LayoutContext context) => BuildList(root, isStacked: true);
 
     protected override void Build(InitPhase phase)
     {
@@ -34,11 +32,7 @@ public sealed class LayerHomeBossInitialReward
         }
     }
 
-    protected override void DestroyRows()
-    {
-        UIBossInitialList.ForEach(row => row.Node.Destroy());
-        UIBossInitialList.Clear();
-    }
+    protected override void DestroyRows() => DestroyAll(UIBossInitialList);
 
     private void BuildRows()
     {
@@ -51,7 +45,7 @@ public sealed class LayerHomeBossInitialReward
         foreach (var (index, group) in BossInitialDataList.Index())
         {
             var row = UIBossInitialReward.Create();
-            Kavo.Utility.GameHelper.SetParentAndResetSRT(_content, row.Rect);
+            AddRow(UIBossInitialList, row);
             if (group.Count > 0)
             {
                 var level = group[0].Level;
@@ -61,7 +55,6 @@ public sealed class LayerHomeBossInitialReward
                     level < CurrentLevel || (level == CurrentLevel && IsReceiveCurrentLevelReward)
                 );
             }
-            UIBossInitialList.Add(row);
         }
     }
 }

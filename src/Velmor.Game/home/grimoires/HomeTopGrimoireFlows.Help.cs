@@ -56,15 +56,7 @@ public sealed partial class HomeTopGrimoireFlows
         LayerHomeLinkGrimoireDialogMode mode,
         LayerHomeDialogButtonId backKeyId,
         string[] buttonTexts
-    ) =>
-        StateHome.PushStateSceneLoader(
-            sm,
-            DefineHome.MainArchive,
-            LinkGrimoireDialogScene,
-            layer,
-            isShowLoadUI: true,
-            [layer.Model, layer.Model.UICamera, titleText, bodyText, mode, backKeyId, buttonTexts]
-        );
+    ) => PushHomeTopDialog(sm, layer, LinkGrimoireDialogScene, titleText, bodyText, mode, backKeyId, buttonTexts);
 
     private StateStackResult StateReceiveRequestHelp_(StateStack sm)
     {
@@ -88,14 +80,7 @@ public sealed partial class HomeTopGrimoireFlows
                 break;
             case HelpStep.Dialog:
                 sm.SetPhase(HelpStep.Answered);
-                StateHome.PushStateSceneLoader(
-                    sm,
-                    DefineHome.MainArchive,
-                    ReceiveRequestHelpDialogScene,
-                    layer,
-                    isShowLoadUI: true,
-                    [layer.Model, layer.Model.UICamera]
-                );
+                PushHomeTopDialog(sm, layer, ReceiveRequestHelpDialogScene);
                 break;
             case HelpStep.Answered:
                 GoOnOk(sm, onOk: HelpStep.Accept, onCancel: HelpStep.End);
@@ -177,10 +162,8 @@ public sealed partial class HomeTopGrimoireFlows
                 break;
             case LinkStep.Staging:
                 sm.SetPhase(LinkStep.End);
-                if (GameData.GetApiResponse<OpenLinkGrimoireResponse>(GameData.ApiKeyOfOpenLinkGrimoire) is { } reply)
-                {
-                    PushOpeningStaging(sm, layer, LinkGrimoireKind, Taken(reply.ItemTradeList));
-                }
+                var opened = GameData.GetApiResponse<OpenLinkGrimoireResponse>(GameData.ApiKeyOfOpenLinkGrimoire);
+                PushOpeningStaging(sm, layer, LinkGrimoireKind, opened?.ItemTradeList);
                 break;
             case LinkStep.Shortage:
                 sm.SetPhase(LinkStep.End);

@@ -136,10 +136,8 @@ public sealed partial class HomeTopGrimoireFlows
                 break;
             case OpenStep.Staging:
                 sm.SetPhase(OpenStep.End);
-                if (GameData.GetApiResponse<OpenGrimoireResponse>(GameData.ApiKeyOfOpenGrimoire) is { } reply)
-                {
-                    PushOpeningStaging(sm, layer, grimoire.GrimoireId, Taken(reply.ItemTradeList));
-                }
+                var opened = GameData.GetApiResponse<OpenGrimoireResponse>(GameData.ApiKeyOfOpenGrimoire);
+                PushOpeningStaging(sm, layer, grimoire.GrimoireId, opened?.ItemTradeList);
                 break;
             default:
                 layer.SettingAnalyzingSlots_();
@@ -203,12 +201,5 @@ public sealed partial class HomeTopGrimoireFlows
     }
 
     private static void PushStateTimeSavingGrimoireDialogLoader_(StateStack sm, long grimoireId) =>
-        StateHome.PushStateSceneLoader(
-            sm,
-            DefineHome.MainArchive,
-            LayerHomeTimeSavingGrimoireDialog.SceneName,
-            HomeTop(sm),
-            isShowLoadUI: true,
-            [HomeTop(sm).Model, HomeTop(sm).Model.UICamera, grimoireId]
-        );
+        PushHomeTopDialog(sm, HomeTop(sm), LayerHomeTimeSavingGrimoireDialog.SceneName, grimoireId);
 }

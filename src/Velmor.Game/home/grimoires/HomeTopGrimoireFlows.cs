@@ -18,35 +18,39 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
     /// <summary>A flow's last step, which refreshes the home top and pulls the flow.</summary>
     private const int EndStep = 100;
 
-    public void PushOpenGrimoire(StateStack state, LayerHomeTop layer, int slotIndex)
-    {
-        state.Push(StateOpenGrimoire_);
-        (state.Extra, state.Index) = (layer, slotIndex);
-    }
+    public void PushStateOpenGrimoire_(StateStack state, LayerHomeTop layer, int slotIndex) =>
+        state.Push(StateOpenGrimoire_, frame => (frame.Extra, frame.Index) = (layer, slotIndex));
 
-    public void PushGrimoireArchive(StateStack state, LayerHomeTop layer)
-    {
-        state.Push(StateGrimoireArchive_);
-        state.Extra = layer;
-    }
+    public void PushGrimoireArchive(StateStack state, LayerHomeTop layer) =>
+        state.Push(StateGrimoireArchive_, frame => frame.Extra = layer);
 
-    public void PushReceivedHelp(StateStack state, LayerHomeTop layer)
-    {
-        state.Push(StateReceiveRequestHelp_);
-        state.Extra = layer;
-    }
+    public void PushReceivedHelp(StateStack state, LayerHomeTop layer) =>
+        state.Push(StateReceiveRequestHelp_, frame => frame.Extra = layer);
 
-    public void PushLinkGrimoire(StateStack state, LayerHomeTop layer)
-    {
-        state.Push(StateOpenLinkGrimoire_);
-        state.Extra = layer;
-    }
+    public void PushLinkGrimoire(StateStack state, LayerHomeTop layer) =>
+        state.Push(StateOpenLinkGrimoire_, frame => frame.Extra = layer);
 
     private static LayerHomeTop HomeTop(StateStack sm) => (LayerHomeTop)sm.Extra!;
 
     private static LayerHomeDialogButtonId Answer(StateStack sm) => HomeTop(sm).Model.ResultDialogButtonId;
 
     private static string Text(string id) => GameData.GetLocalizedText(id);
+
+    /// <summary>Loads a dialog of the home's main archive over the home top; its arguments follow the model and camera.</summary>
+    private static void PushHomeTopDialog(
+        StateStack sm,
+        LayerHomeTop layer,
+        string sceneName,
+        params object?[] arguments
+    ) =>
+        StateHome.PushStateSceneLoader(
+            sm,
+            DefineHome.MainArchive,
+            sceneName,
+            layer,
+            isShowLoadUI: true,
+            [layer.Model, layer.Model.UICamera, .. arguments]
+        );
 
     /// <summary>The things that a reply gave, in its order, as the acquisition dialog and the staging show them.</summary>
     private static List<AcquisitionData> Taken(IEnumerable<ItemTradeShape> trades) =>
@@ -56,14 +60,22 @@ public sealed partial class HomeTopGrimoireFlows : IHomeTopGrimoireFlows
                 .Select(trade => new AcquisitionData(trade)),
         ];
 
-    /// <summary>Shows what a grimoire held: the staging first, and then the acquisition dialog with the same list.</summary>
+    /// <summary>
+    /// Shows what a grimoire held, by the item trades of the reply that opened it: the staging first, and then the
+    /// acquisition dialog with the same list. Without a reply nothing is shown.
+    /// </summary>
     private static void PushOpeningStaging(
         StateStack sm,
         LayerHomeTop layer,
         long grimoireKind,
-        List<AcquisitionData> rewards
+        IEnumerable<ItemTradeShape>? trades
     )
     {
+        if (trades is null)
+        {
+            return;
+        }
+        var rewards = Taken(trades);
         var loaders = layer.Model.HomeStateDelegates;
         loaders.PushStateAcquisitionDialogSceneLoader(
             sm,

@@ -44,9 +44,7 @@ public sealed partial class LayerHomeGrimoireArchive : HomeLayerBase
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
-        SetCamera(argv.Get<SceneModel>(0).UICamera);
-        Node.SetActive(true);
-        CanvasGroup.Alpha = 0;
+        ShowOverModel(argv);
         Sm.Init(StateIdle_);
         PushStateAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
@@ -147,8 +145,7 @@ public sealed partial class LayerHomeGrimoireArchive : HomeLayerBase
                 Sounds.DecideSmall.Play();
                 if (GrimoireAt(ClickedGrimoireSlotId) is not null)
                 {
-                    sm.Push(StateSelectedGrimoire_);
-                    sm.Index = ClickedGrimoireSlotId;
+                    sm.Push(StateSelectedGrimoire_, frame => frame.Index = ClickedGrimoireSlotId);
                 }
                 break;
             case LayerHomeGrimoireArchiveButtonId.Close:

@@ -120,8 +120,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
                 is { BackGroundName.Length: > 0 } period
         )
         {
-            Sm.Push(StateBackGroundAssetLoader_);
-            Sm.Label = period.BackGroundName;
+            Sm.Push(StateBackGroundAssetLoader_, frame => frame.Label = period.BackGroundName);
         }
     }
 
@@ -157,17 +156,12 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
         Interactable = false;
     }
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            ClickedId = LayerHomeDialogButtonId.None;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = LayerHomeDialogButtonId.Button1;
-        }
-    }
+    protected override void DoInput() =>
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomeDialogButtonId.None,
+            back: LayerHomeDialogButtonId.Button1
+        );
 
     protected override void OnCreate()
     {

@@ -62,10 +62,7 @@ public sealed partial class LayerHomeMission : HomeLayerBase
     {
         Reset();
         base.Initialize(argv);
-        SceneModel = argv.Get<SceneModel>(0);
-        SetCamera(SceneModel.UICamera);
-        CanvasGroup.Alpha = 0;
-        Node.SetActive(true);
+        SceneModel = ShowOverModel(argv);
         SetUnreceiveMissionCount();
         Sm.Init(StateIdle_);
         Sm.Push(StateInit_);
@@ -124,15 +121,13 @@ public sealed partial class LayerHomeMission : HomeLayerBase
 
     public static bool IsApiResponseError_(int error) => error != 0;
 
-    /// <summary>The click of the screen or of a tab after the input step: none while deaf, Close for the back key.</summary>
-    public static LayerHomeMissionButtonId InputClick(bool interactable, LayerHomeMissionButtonId clicked) =>
-        !interactable ? LayerHomeMissionButtonId.None
-        : TouchDispatcher.BackButtonTouched ? LayerHomeMissionButtonId.Close
-        : clicked;
-
     protected override void DoInput()
     {
-        ClickedId = InputClick(Interactable, ClickedId);
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomeMissionButtonId.None,
+            back: LayerHomeMissionButtonId.Close
+        );
         base.DoInput();
     }
 

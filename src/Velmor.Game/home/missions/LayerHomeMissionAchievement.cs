@@ -140,8 +140,7 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
         if (id == LayerHomeMissionButtonId.Receive)
         {
             Sounds.DecideSmall.Play();
-            sm.Push(StateRequestReceiveMissionReward_);
-            sm.Index = ClickMissionIndex;
+            sm.Push(StateRequestReceiveMissionReward_, frame => frame.Index = ClickMissionIndex);
         }
     }
 

@@ -87,11 +87,8 @@ public sealed partial class LayerHomeMissionDaily : LayerHomeMissionTab
         }
     }
 
-    public void PushStateChangeMission_(StateStack state, int index)
-    {
-        state.Push(StateChangeMission_);
-        state.Index = index;
-    }
+    public void PushStateChangeMission_(StateStack state, int index) =>
+        state.Push(StateChangeMission_, frame => frame.Index = index);
 
     protected override void InitializeContent()
     {

@@ -42,10 +42,7 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
     {
         Reset();
         base.Initialize(argv);
-        SceneModel = argv.Get<SceneModel>(0);
-        SetCamera(SceneModel.UICamera);
-        CanvasGroup.Alpha = 0;
-        Node.SetActive(true);
+        SceneModel = ShowOverModel(argv);
         Sm.Init(StateIdle_);
         PushStateAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
@@ -79,8 +76,7 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
             return;
         }
 
-        state.Push(StateWaitForSceneLoad);
-        state.Label = sceneName;
+        state.Push(StateWaitForSceneLoad, frame => frame.Label = sceneName);
         PushStateAlphaOut(state, FadeSeconds);
         PushStateSceneAsyncLoader(GetSubSm(0), DefineHome.MainArchive, sceneName);
     }
@@ -165,7 +161,11 @@ public abstract class LayerHomeMissionTab : HomeLayerBase
 
     protected override void DoInput()
     {
-        ClickedId = LayerHomeMission.InputClick(Interactable, ClickedId);
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomeMissionButtonId.None,
+            back: LayerHomeMissionButtonId.Close
+        );
         base.DoInput();
     }
 

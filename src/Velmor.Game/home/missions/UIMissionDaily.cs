@@ -23,7 +23,7 @@ public sealed class UIMissionDaily : UIMissionRow
             .Hidden()
             .Rect;
         row.ChangeButton = Kit.Button("HOME_MISSION_CHANGE").Named("ChangeButton").Size(130, Theme.TouchSize);
-        row.ChangedFrame = Kit.Group("ChangedFrame").Size(130, 40).Add(Kit.Caption("HOME_MISSION_CHANGED").Fill());
+        row.ChangedFrame = Kit.Group("ChangedFrame").Size(140, 40).Add(Kit.Caption("HOME_MISSION_CHANGED").Fill());
         row.BuildRow(row.Body.Rect).Add(row.ChangeButton.Right(14).Top(14), row.ChangedFrame.Right(14).Top(24));
         return row.Add(row.Body, row.StockBody);
     }

@@ -15,9 +15,16 @@ public abstract class UIMissionRow : Widget
     protected const float RowHeight = 150;
 
     private const float IconSize = 84;
+    private const float EmblemSize = 52;
+
+    /// <summary>Two lines of a long name fit only a little smaller, which keeps them off the counting badge below.</summary>
+    private const float NameHeight = 54;
     private const float BarWidth = 250;
 
     public Rect RewardIconFrame { get; private set; } = null!;
+
+    /// <summary>What the frame shows for a mission without a reward of its own.</summary>
+    public Image MissionEmblem { get; private set; } = null!;
     public Image RewardIcon { get; private set; } = null!;
     public GuiNumber RewardIconValueNumber { get; private set; } = null!;
     public Label MissionNameLabel { get; private set; } = null!;
@@ -39,7 +46,13 @@ public abstract class UIMissionRow : Widget
         RewardIcon = Kit.Icon(null, IconSize).Named("RewardIcon");
         RewardIconValueNumber = Kit.GlyphNumber(26).Named("RewardIconValue");
         RewardIconValueNumber.FormatEvent = GuiNumber.N0Formatter;
-        MissionNameLabel = Kit.Strong(size: 24).Named("MissionName").AlignLeft().Size(270, 60).Left(116).Top(10);
+        MissionNameLabel = Kit.Strong(size: 24)
+            .Named("MissionName")
+            .AlignLeft()
+            .Set(label => label.Wrap = true)
+            .Size(270, NameHeight)
+            .Left(116)
+            .Top(10);
         ReceiveTypeBase = Kit.Picture(Surfaces.Bar).Named("ReceiveTypeBase").Size(150, 30).Left(116).Top(72);
         ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Fill());
         var bar = Kit.Gauge(out var filling, Theme.BrightGold, BarWidth, 18).Left(116).Bottom(18);
@@ -55,6 +68,12 @@ public abstract class UIMissionRow : Widget
             .Rect;
         return body.Add(
             RewardIconFrame = Kit.Well(IconSize + 12, IconSize + 12).Named("RewardIconFrame").Left(12).CenterY(8).Rect,
+            MissionEmblem = Kit.Icon(Icons.Star, EmblemSize)
+                .Named("MissionEmblem")
+                .Tinted(Theme.Gold.WithAlpha(0.6f))
+                .Left(12 + (IconSize + 12 - EmblemSize) / 2)
+                .CenterY(8)
+                .Hidden(),
             RewardIcon.Left(18).CenterY(8),
             RewardIconValueNumber.Size(IconSize, 30).Left(18).Bottom(6),
             MissionNameLabel,
@@ -118,7 +137,7 @@ public abstract class UIMissionRow : Widget
     /// <summary>Shows or hides the icon, count and name of the reward.</summary>
     protected void ShowRewardParts(bool isShown)
     {
-        RewardIconFrame.SetActive(isShown);
+        MissionEmblem.Node.SetActive(!isShown);
         RewardIcon.Node.SetActive(isShown);
         RewardIconValueNumber.Node.SetActive(isShown);
         MissionRewardLabel.Node.SetActive(isShown);

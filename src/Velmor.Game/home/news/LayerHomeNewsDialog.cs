@@ -132,17 +132,8 @@ public sealed partial class LayerHomeNewsDialog : HomeLayerBase
         Interactable = false;
     }
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            ClickedId = LayerNewsDialogButtonId.None;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = LayerNewsDialogButtonId.Close;
-        }
-    }
+    protected override void DoInput() =>
+        ClickedId = ClickAfterInput(ClickedId, none: LayerNewsDialogButtonId.None, back: LayerNewsDialogButtonId.Close);
 
     protected override void OnDestroy()
     {

@@ -56,17 +56,7 @@ public sealed partial class LayerHomeNewsWebViewDialog : HomeLayerBase
         Interactable = false;
     }
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            IsClicked = false;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            IsClicked = true;
-        }
-    }
+    protected override void DoInput() => IsClicked = ClickAfterInput(IsClicked, none: false, back: true);
 
     private void PushOpening()
     {

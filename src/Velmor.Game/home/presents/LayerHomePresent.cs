@@ -101,17 +101,12 @@ public sealed partial class LayerHomePresent : HomeLayerBase
     /// <summary>The label of the chosen tab is light on its dark face, the other's dark on its light one.</summary>
     private static Color TabTextColor(bool isChosen) => isChosen ? DefineHome.UIMainColor2 : DefineHome.UIMainColor1;
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            ClickedId = LayerHomePresentButtonId.None;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = LayerHomePresentButtonId.Close;
-        }
-    }
+    protected override void DoInput() =>
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomePresentButtonId.None,
+            back: LayerHomePresentButtonId.Close
+        );
 
     private StateStackResult StateInit_(StateStack sm)
     {

@@ -69,11 +69,8 @@ public sealed partial class LayerHomePresentReceive : LayerHomePresentTab
         GameData.RemoveApiResponse(GameData.ApiKeyOfGetPresentList);
     }
 
-    public void PushStateRequestReceivePresent_(StateStack state, long[] idList)
-    {
-        state.Push(StateRequestReceivePresent_);
-        state.Extra = idList;
-    }
+    public void PushStateRequestReceivePresent_(StateStack state, long[] idList) =>
+        state.Push(StateRequestReceivePresent_, frame => frame.Extra = idList);
 
     /// <summary>
     /// The presents left after a receipt, as rows of the shown list. A present that came after the list was fetched has

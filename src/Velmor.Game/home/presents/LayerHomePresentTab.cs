@@ -79,17 +79,12 @@ public abstract class LayerHomePresentTab() : HomeLayerBase(subStacks: 1)
     /// <summary>Acts on a click that is the tab's own.</summary>
     protected virtual void OnClicked(StateStack sm, LayerHomePresentButtonId clicked) { }
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            ClickedId = LayerHomePresentButtonId.None;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = LayerHomePresentButtonId.Close;
-        }
-    }
+    protected override void DoInput() =>
+        ClickedId = ClickAfterInput(
+            ClickedId,
+            none: LayerHomePresentButtonId.None,
+            back: LayerHomePresentButtonId.Close
+        );
 
     protected void FindHost()
     {

@@ -76,17 +76,7 @@ public abstract class LayerHomeRewardDialogChild<TFrame, TButton>() : HomeLayerB
     /// <summary>Per frame, before the states: a recycling list refills its rows here.</summary>
     protected virtual void TickList() { }
 
-    protected override void DoInput()
-    {
-        if (!Interactable)
-        {
-            ClickedId = 0;
-        }
-        else if (TouchDispatcher.BackButtonTouched)
-        {
-            ClickedId = OkId;
-        }
-    }
+    protected override void DoInput() => ClickedId = ClickAfterInput(ClickedId, none: 0, back: OkId);
 
     private StateStackResult StateInit_(StateStack sm)
     {
@@ -132,6 +122,22 @@ public abstract class LayerHomeRewardDialogChild<TFrame, TButton>() : HomeLayerB
             PushStateSwitchTabSequence(sm, Frame.ChildArchive, Frame.ChildScenes[otherTab]);
         }
         return StateStackResult.Yield;
+    }
+
+    /// <summary>Adds a row at the foot of a stacked list, and keeps it among the tab's rows.</summary>
+    protected void AddRow<TRow>(List<TRow> rows, TRow row)
+        where TRow : Widget
+    {
+        Kavo.Utility.GameHelper.SetParentAndResetSRT(ScrollRect.Content, row.Rect);
+        rows.Add(row);
+    }
+
+    /// <summary>Destroys the rows of a stacked list and forgets them.</summary>
+    protected static void DestroyAll<TRow>(List<TRow> rows)
+        where TRow : Widget
+    {
+        rows.ForEach(row => row.Node.Destroy());
+        rows.Clear();
     }
 
     /// <summary>The body of a tab: its list, inside the frame's place for it. Rows that are not recycled stack.</summary>

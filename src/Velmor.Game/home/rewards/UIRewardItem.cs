@@ -13,7 +13,8 @@ public class UIRewardItem : Widget
     public const int RewardCountMax = 999999999;
     public const float ItemHeight = 104;
 
-    private const float CardScale = 0.32f;
+    /// <summary>A card stands as tall as the frame of an item beside it.</summary>
+    private const float CardScale = 0.5f;
 
     private HomeCard? _card;
 

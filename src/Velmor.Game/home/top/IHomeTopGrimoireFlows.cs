@@ -7,7 +7,7 @@ public interface IHomeTopGrimoireFlows
 {
     void PushLinkGrimoire(StateStack state, LayerHomeTop layer);
 
-    void PushOpenGrimoire(StateStack state, LayerHomeTop layer, int slotIndex);
+    void PushStateOpenGrimoire_(StateStack state, LayerHomeTop layer, int slotIndex);
 
     void PushGrimoireArchive(StateStack state, LayerHomeTop layer);
 

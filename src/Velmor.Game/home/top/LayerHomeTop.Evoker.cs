@@ -70,8 +70,7 @@ public sealed partial class LayerHomeTop
         }
 
         IsEvokeAnimation = true;
-        stack.Push(StatePlayEvokerAnimation_);
-        stack.Extra = candidates[Chance.Range(0, candidates.Count)];
+        stack.Push(StatePlayEvokerAnimation_, frame => frame.Extra = candidates[Chance.Range(0, candidates.Count)]);
     }
 
     /// <summary>Plays one motion with its voice, between fades of the model's picture, and returns to rest.</summary>
@@ -183,10 +182,10 @@ public sealed partial class LayerHomeTop
         (_evoker, _shadingLight, _shadingView, EvokerAnimator) = (null, null, null, null);
     }
 
-    /// <summary>Loads the three fields once, and keeps them for the screen's life.</summary>
-    private System.Collections.IEnumerator LoadField_()
+    /// <summary>Loads the first of the fields once, and keeps them for the screen's life.</summary>
+    private System.Collections.IEnumerator LoadField_(int count)
     {
-        foreach (var (i, id) in BackgroundFields.Index())
+        foreach (var (i, id) in BackgroundFields.Index().Take(count))
         {
             if (BackgroundTextures[i] is not null)
             {

@@ -102,7 +102,7 @@ public sealed partial class LayerHomeTop
                 OpenOver(sm, () => GrimoireFlows!.PushLinkGrimoire(sm, this));
                 break;
             case LayerHomeTopButtonId.AnalyzingSlot:
-                OpenOver(sm, () => GrimoireFlows!.PushOpenGrimoire(sm, this, ClickedAnalyzingSlotIndex));
+                OpenOver(sm, () => GrimoireFlows!.PushStateOpenGrimoire_(sm, this, ClickedAnalyzingSlotIndex));
                 break;
             case LayerHomeTopButtonId.GrimoireArchive:
                 OpenOver(sm, () => GrimoireFlows!.PushGrimoireArchive(sm, this));

@@ -30,6 +30,9 @@ public sealed partial class LayerHomeTop
     /// <summary>The three fields that the evoker may stand on, one drawn at random each time.</summary>
     public static string[] BackgroundFields { get; } = ["meadow", "ruins", "caldera"];
 
+    /// <summary>How many of those the tutorial's home loads: it shows only the first, and its download holds no other.</summary>
+    public const int TutorialBackgroundCount = 1;
+
     private void PushOpening()
     {
         Sm.Init(StateIdle_);
@@ -43,7 +46,7 @@ public sealed partial class LayerHomeTop
         Sm.Push(StateSettingBossButton_);
         Sm.Push(StateSettingArenaButton_);
         Sm.Push(StateSyncHome_);
-        Sm.Push(LoadField_());
+        Sm.Push(LoadField_(BackgroundFields.Length));
     }
 
     /// <summary>Shows a count badge: hidden below 1, small up to 99, wider for "99+".</summary>

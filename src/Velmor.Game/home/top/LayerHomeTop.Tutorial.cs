@@ -22,7 +22,7 @@ public sealed partial class LayerHomeTop
         StateHome.PushStateSceneLoader(Sm, DefineHome.MainArchive, TutorialScene, this, true, [Model]);
         PushStateTweenAnimationIn(Sm, TweenInSeconds);
         Sm.Push(StateTutorialInit_);
-        Sm.Push(LoadField_());
+        Sm.Push(LoadField_(TutorialBackgroundCount));
     }
 
     private StateStackResult StateTutorialInit_(StateStack sm)

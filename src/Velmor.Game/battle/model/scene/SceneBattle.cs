@@ -50,15 +50,8 @@ public sealed partial class SceneBattle : SceneFrame<ModelBattle>
         return true;
     }
 
-    public override bool OnLeave()
-    {
-        if (!base.OnLeave())
-        {
-            return false;
-        }
-        PullAllLayers(forceDestroy: true);
-        return true;
-    }
+    /// <summary>Every layer pushed on the scene goes with it.</summary>
+    protected override bool DestroysLayersOnLeave => true;
 
     public override void Tick()
     {

@@ -27,6 +27,9 @@ public class SceneFrameBase : SceneLayerBase
         }
     }
 
+    /// <summary>Whether leaving the scene destroys the layers pushed on it, after the frame's states have ended.</summary>
+    protected virtual bool DestroysLayersOnLeave => false;
+
     public override bool OnLeave()
     {
         if (OnLeaveCalled)
@@ -36,6 +39,10 @@ public class SceneFrameBase : SceneLayerBase
 
         OnLeaveCalled = true;
         Fsm.Term();
+        if (DestroysLayersOnLeave)
+        {
+            PullAllLayers(forceDestroy: true);
+        }
         return true;
     }
 

@@ -35,8 +35,7 @@ public sealed partial class SharedStateDelegates
         }
 
         SystemUI.SetProcessingIndicatorEnabled(false);
-        sm.Push(StateServerApiError_);
-        (sm.Error, sm.Extra, sm.Check) = ((int)error, layer, isRetry);
+        sm.Push(StateServerApiError_, frame => (frame.Error, frame.Extra, frame.Check) = ((int)error, layer, isRetry));
     }
 
     public static StateStackResult StateServerApiError_(StateStack sm)

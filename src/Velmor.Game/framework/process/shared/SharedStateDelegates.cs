@@ -12,11 +12,8 @@ public sealed partial class SharedStateDelegates : Singleton<SharedStateDelegate
     /// <summary>Pushes a state that waits until its caller pulls it.</summary>
     public static void PushStateInfiniteLoop(StateStack sm) => sm.Push(StateInfiniteLoop);
 
-    public static void PushStateWaitForFrames(StateStack sm, int frames)
-    {
-        sm.Push(StateWaitForFrames);
-        sm.Count = frames;
-    }
+    public static void PushStateWaitForFrames(StateStack sm, int frames) =>
+        sm.Push(StateWaitForFrames, frame => frame.Count = frames);
 
     public static void PushStateWaitForRealSeconds(StateStack sm, float seconds) =>
         PushTimed(sm, StateWaitForRealSeconds, seconds);

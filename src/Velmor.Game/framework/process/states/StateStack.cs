@@ -58,8 +58,7 @@ public sealed partial class StateStack
     {
         var routines = Routines.TryDequeue(out var spare) ? spare : new Stack<IEnumerator>();
         routines.Push(routine);
-        sm.Push(StateCoroutine);
-        sm.Extra = routines;
+        sm.Push(StateCoroutine, frame => frame.Extra = routines);
     }
 
     public bool IsEmpty() => Sp < 2;

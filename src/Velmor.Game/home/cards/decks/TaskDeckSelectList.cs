@@ -292,11 +292,8 @@ public sealed partial class TaskDeckSelectList : TaskNode
         return StateStackResult.Yield;
     }
 
-    private void PushStateSlideDeckInfomations(StateStack sm, Vector2 from, Vector2 to)
-    {
-        sm.Push(StateSlideDeckInfomations_);
-        sm.Array = [from, to];
-    }
+    private void PushStateSlideDeckInfomations(StateStack sm, Vector2 from, Vector2 to) =>
+        sm.Push(StateSlideDeckInfomations_, frame => frame.Array = [from, to]);
 
     private StateStackResult StateSlideDeckInfomations_(StateStack sm)
     {

@@ -4,6 +4,7 @@ namespace Client.Scenes.Home;
 public class LayerHomeVerticalButtonDialog : LayerHomeDialog
 {
     private const float RowHeight = Theme.ButtonHeight + 20;
+    private const float CloseButtonInset = 20;
 
     /// <summary>After the host: title, button labels.</summary>
     public override void Initialize(object?[]? argv = null)
@@ -20,6 +21,19 @@ public class LayerHomeVerticalButtonDialog : LayerHomeDialog
     }
 
     protected override bool IsPrimary(int index) => false;
+
+    /// <summary>The frame, with a close button in its corner that does what the back key does.</summary>
+    protected override void Build(Rect root, LayoutContext context)
+    {
+        base.Build(root, context);
+        FrameTransform.Add(
+            Kit.IconButton(Icons.Close)
+                .Named("CloseButton")
+                .Right(CloseButtonInset)
+                .Top(CloseButtonInset)
+                .Sends(OnButtonClicked, LayerHomeDialogButtonId.Button4)
+        );
+    }
 
     protected override Rect[] ButtonAnchors(int count) =>
         [

@@ -28,11 +28,8 @@ public abstract partial class HomeLayerBase
     public Vector2 SlideEndPos { get; set; } = new(-Director.TargetScreenWidth, 0);
 
     /// <summary>Waits in game time.</summary>
-    public static void PushWaitForDeltaSeconds(StateStack state, float time)
-    {
-        state.Push(StateWaitForDeltaSeconds_);
-        state.Timer = time;
-    }
+    public static void PushWaitForDeltaSeconds(StateStack state, float time) =>
+        state.Push(StateWaitForDeltaSeconds_, frame => frame.Timer = time);
 
     public void PushStateAlphaIn(StateStack state, float duration) =>
         PushIn(state, duration, t => CanvasGroup.Alpha = t);
@@ -140,11 +137,10 @@ public abstract partial class HomeLayerBase
         );
     }
 
-    private void PushOut(StateStack state, float duration, bool isPullLayer, Action<float> show)
-    {
-        state.Push(StateAnimate_);
-        state.Extra = new Animation(duration, show, isPullLayer ? () => PullLayer() : () => { });
-    }
+    private void PushOut(StateStack state, float duration, bool isPullLayer, Action<float> show) =>
+        state.Push(StateAnimate_, frame =>
+            frame.Extra = new Animation(duration, show, isPullLayer ? () => PullLayer() : () => { })
+        );
 
     /// <summary>The first screen of the home scene to appear lets the cover of the scene change fade.</summary>
     private void EndSceneChange()

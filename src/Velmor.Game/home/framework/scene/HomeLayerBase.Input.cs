@@ -19,6 +19,16 @@ public abstract partial class HomeLayerBase
     public Vector2 TouchStartCanvasPos => Gestures[0] is null ? Vector2.Zero : ToCanvas(TouchStartPos);
     public Vector2 TouchCurrentCanvasPos => Gestures[0] is null ? Vector2.Zero : ToCanvas(TouchCurrentPos);
 
+    /// <summary>
+    /// The click that the input step leaves: none while the layer takes no input, the back key's button while that key is
+    /// pressed, and otherwise the click as it stands.
+    /// </summary>
+    public T ClickAfterInput<T>(T clicked, T none, T back)
+        where T : struct =>
+        !Interactable ? none
+        : TouchDispatcher.BackButtonTouched ? back
+        : clicked;
+
     /// <summary>Claims every gesture that has just begun.</summary>
     public void CaptureGesture()
     {

@@ -14,8 +14,7 @@ public abstract partial class HomeLayerBase
         state.Init(StatePullLayer);
         if (!SceneHelper.IsLoaded(sceneName))
         {
-            state.Push(StateWaitForSceneLoad);
-            state.Label = sceneName;
+            state.Push(StateWaitForSceneLoad, frame => frame.Label = sceneName);
             PushStateAlphaOut(state, TabFadeSeconds);
             PushStateSceneAsyncLoader(GetSubSm(0), assetBundleName, sceneName);
             return;

@@ -126,8 +126,7 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
         state.Init(StatePullLayer);
         if (!SceneHelper.IsLoaded(names[1]))
         {
-            state.Push(StateWaitForSceneLoad);
-            state.Label = names[1];
+            state.Push(StateWaitForSceneLoad, frame => frame.Label = names[1]);
         }
         PushStateLayerOut(state);
         PushStateSceneAsyncLoader(GetSubSm(0), names[0], names[1]);
@@ -217,6 +216,19 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
     {
         CanvasLayer.PlaneDistance = PlaneDistance;
         CanvasLayer.Camera = camera;
+    }
+
+    /// <summary>
+    /// Puts the layer under the UI camera of the model in its first argument, shown but still clear for its fade-in,
+    /// and returns that model.
+    /// </summary>
+    protected SceneModel ShowOverModel(object?[]? argv)
+    {
+        var model = argv.Get<SceneModel>(0);
+        SetCamera(model.UICamera);
+        CanvasGroup.Alpha = 0;
+        Node.SetActive(true);
+        return model;
     }
 
     protected override void OnDestroy()

@@ -122,11 +122,8 @@ public sealed partial class SceneHome : SceneFrame<ModelHome>
         return StateStackResult.Continue;
     }
 
-    private void PushStateRequestEndStory_(StateStack sm, AdvSharedData data)
-    {
-        sm.Push(StateRequestEndStory_);
-        sm.Extra = data;
-    }
+    private void PushStateRequestEndStory_(StateStack sm, AdvSharedData data) =>
+        sm.Push(StateRequestEndStory_, frame => frame.Extra = data);
 
     private StateStackResult StateRequestEndStory_(StateStack sm)
     {

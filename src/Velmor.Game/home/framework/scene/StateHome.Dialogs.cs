@@ -255,11 +255,8 @@ public sealed partial class StateHome
     ) => Push(state, DefineHome.MainArchive, "Home_StagingOpenGrimoire", layer, [grimoireId, dataList]);
 
     /// <summary>Says that the runes do not suffice, and offers the rune shop.</summary>
-    public void PushStateRuneMissingDialog(StateStack state, SceneLayerBase layer, int useRune)
-    {
-        state.Push(StateRuneMissingDialog_);
-        (state.Extra, state.Count) = (layer, useRune);
-    }
+    public void PushStateRuneMissingDialog(StateStack state, SceneLayerBase layer, int useRune) =>
+        state.Push(StateRuneMissingDialog_, frame => (frame.Extra, frame.Count) = (layer, useRune));
 
     private static string Text(string id) => GameData.GetLocalizedText(id);
 

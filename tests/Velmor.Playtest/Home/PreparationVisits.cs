@@ -1,0 +1,25 @@
+using Client.Scenes.Home.BattlePreparation;
+
+namespace Velmor.Playtest;
+
+/// <summary>The steps that every way through the battle preparation takes.</summary>
+public static class PreparationVisits
+{
+    /// <summary>The words of the season's notice, which the hub opens with.</summary>
+    public const string SeasonNoticeText = "Win ranked matches";
+
+    /// <summary>Waits for the season's notice on the hub and closes it.</summary>
+    public static void CloseSeasonNotice(this Player player)
+    {
+        player.WaitForText(SeasonNoticeText);
+        player.TapText("OK");
+    }
+
+    /// <summary>Waits until the deck list takes taps and shows the decks.</summary>
+    public static LayerHomeBattlePreparationDeckList WaitForDeckList(this Player player)
+    {
+        var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+        player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
+        return deckList;
+    }
+}
