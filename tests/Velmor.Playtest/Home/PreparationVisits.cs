@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Client.Scenes.Home.BattlePreparation;
 
 namespace Velmor.Playtest;
@@ -7,6 +8,9 @@ public static class PreparationVisits
 {
     /// <summary>The words of the season's notice, which the hub opens with.</summary>
     public const string SeasonNoticeText = "Win ranked matches";
+
+    /// <summary>Whether the hub will open with the season's notice: it explains the arena once.</summary>
+    public static bool ShowsSeasonNotice => GameData.ShouldTutorialDescription(TutorialDialogType.Fight);
 
     /// <summary>Waits for the season's notice on the hub and closes it.</summary>
     public static void CloseSeasonNotice(this Player player)

@@ -186,10 +186,14 @@ public static class NewPlayer
         public void ChoosePracticeDecks()
         {
             player.WaitForHomeTop();
+            var showsNotice = PreparationVisits.ShowsSeasonNotice;
             player.Tap(ArenaButton);
             player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
-            player.CloseSeasonNotice();
-            player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
+            if (showsNotice)
+            {
+                player.CloseSeasonNotice();
+                player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
+            }
             player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
             player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
             var deckList = player.WaitForDeckList();
