@@ -26,8 +26,7 @@ public sealed partial class SceneBootUp
     {
         var root = new Node();
         var scene = root.Attach<SceneBootUp>();
-        var backgroundCamera = Kit.UICamera(depth: 0, GameHelper.Layer1).Named("BackgroundCamera");
-        backgroundCamera.ClearMode = ClearMode.Color;
+        var backgroundCamera = Kit.BackdropCamera("BackgroundCamera");
         var uiCamera = Kit.UICamera();
         scene.Model = root.Attach(new ModelBootUp { MainCamera = backgroundCamera, UICamera = uiCamera });
         scene.CueSource = new Node("CueSource").Attach(new CueSource());

@@ -27,8 +27,7 @@ public sealed class SceneDebugMenu : SceneFrame<ModelDebugMenu>
     {
         var root = new Node(SceneNames.DebugMenu);
         var scene = root.Attach<SceneDebugMenu>();
-        var background = Kit.UICamera(depth: 0, GameHelper.Layer1).Named("BackgroundCamera");
-        background.ClearMode = ClearMode.Color;
+        var background = Kit.BackdropCamera("BackgroundCamera");
         var uiCamera = Kit.UICamera();
         var fade = FadeController.Create(uiCamera);
         root.Add(background, uiCamera, fade.Node);

@@ -35,9 +35,7 @@ public sealed class SceneAdventure : SceneFrame<ModelAdventure>
     {
         var root = new Node(SceneNames.Adventure);
         var scene = root.Attach(new SceneAdventure { TargetFrameRate = FramesPerSecond });
-        var mainCamera = Kit.UICamera(depth: 0, GameHelper.Layer1).Named("MainCamera");
-        mainCamera.ClearMode = ClearMode.Color;
-        mainCamera.BackgroundColor = Theme.Night;
+        var mainCamera = Kit.BackdropCamera("MainCamera");
         var uiCamera = Kit.UICamera();
         root.Add(mainCamera, uiCamera);
         scene.Model = root.Attach(

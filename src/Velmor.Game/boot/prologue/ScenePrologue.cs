@@ -21,9 +21,7 @@ public sealed class ScenePrologue : SceneFrame<ModelPrologue>
     {
         var root = new Node(SceneNames.Prologue);
         var scene = root.Attach(new ScenePrologue { TargetFrameRate = FramesPerSecond });
-        var mainCamera = Kit.UICamera(depth: 0, GameHelper.Layer1).Named("MainCamera");
-        mainCamera.ClearMode = ClearMode.Color;
-        mainCamera.BackgroundColor = Color.Black;
+        var mainCamera = Kit.BackdropCamera("MainCamera", Color.Black);
         var uiCamera = Kit.UICamera();
         root.Add(mainCamera, uiCamera);
         scene.Model = root.Attach(new ModelPrologue { MainCamera = mainCamera, UICamera = uiCamera });

@@ -109,9 +109,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
     {
         base.Initialize(argv);
         LoginBonusData = argv.Get<Bonus>(1);
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushPopupOpening(StateIdle_, StateInit_, FadeSeconds);
         if (
             IsEvent
             && GameData.LoginBonusDateTable?.Records.FirstOrDefault(record =>

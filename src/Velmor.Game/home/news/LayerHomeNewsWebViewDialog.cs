@@ -60,9 +60,7 @@ public sealed partial class LayerHomeNewsWebViewDialog : HomeLayerBase
 
     private void PushOpening()
     {
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushPopupOpening(StateIdle_, StateInit_, FadeSeconds);
     }
 
     private StateStackResult StateInit_(StateStack sm)

@@ -36,9 +36,7 @@ public sealed partial class LayerHomePresent : HomeLayerBase
     {
         base.Initialize(argv);
         Node.SetActive(true);
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, PopSeconds);
-        Sm.Push(StateInit_);
+        PushPopupOpening(StateIdle_, StateInit_, PopSeconds);
     }
 
     public override void Reset()

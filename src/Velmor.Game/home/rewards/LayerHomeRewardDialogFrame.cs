@@ -38,9 +38,7 @@ public abstract partial class LayerHomeRewardDialogFrame<TButton> : HomeLayerBas
     {
         base.Initialize(argv);
         Node.SetActive(true);
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, PopSeconds);
-        Sm.Push(StateInit_);
+        PushPopupOpening(StateIdle_, StateInit_, PopSeconds);
     }
 
     public override void Reset()

@@ -24,9 +24,7 @@ public sealed partial class LayerHomeRuneShop : HomeLayerBase
         base.Initialize(argv);
         Purchaser.UpdateUI = UpdateUI;
         SetCamera(argv.Get<Camera?>(1) ?? Model?.UICamera);
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushPopupOpening(StateIdle_, StateInit_, FadeSeconds);
     }
 
     public void OnButtonClicked(LayerHomeRuneShopButtonId id)

@@ -149,6 +149,18 @@ public static partial class Kit
             }
         );
 
+    /// <summary>
+    /// The camera beneath a scene's UI: it clears the screen to the colour and draws the backdrop layer, on which
+    /// fields, pictures and models stand.
+    /// </summary>
+    public static Camera BackdropCamera(string name, Color? clearColour = null)
+    {
+        var camera = UICamera(depth: 0, Kavo.Utility.GameHelper.Layer1).Named(name);
+        camera.ClearMode = ClearMode.Color;
+        camera.BackgroundColor = clearColour ?? camera.BackgroundColor;
+        return camera;
+    }
+
     private static Material AddedLight { get; } = Materials.Additive();
 
     private static Image Shielding(this Image image) => image.Set(image => image.HitTarget = true);

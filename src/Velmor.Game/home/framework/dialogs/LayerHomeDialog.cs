@@ -144,9 +144,7 @@ public partial class LayerHomeDialog(int subStacks) : HomeLayerBase(subStacks)
     /// <summary>Has the dialog prepare itself, pop in, and wait for a press.</summary>
     protected void PushOpeningSequence()
     {
-        Sm.Init(StateIdle_);
-        PushStatePopAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushPopupOpening(StateIdle_, StateInit_, FadeSeconds);
     }
 
     /// <summary>Fades the dialog out, and then pulls its layer.</summary>

@@ -34,6 +34,17 @@ public abstract partial class HomeLayerBase
     public void PushStateAlphaIn(StateStack state, float duration) =>
         PushIn(state, duration, t => CanvasGroup.Alpha = t);
 
+    /// <summary>
+    /// A popup's opening on its main stack: the idle state at the bottom, then the pop-in, then the set-up, which runs
+    /// first.
+    /// </summary>
+    protected void PushPopupOpening(StateStackDelegate idle, StateStackDelegate init, float popSeconds)
+    {
+        Sm.Init(idle);
+        PushStatePopAlphaIn(Sm, popSeconds);
+        Sm.Push(init);
+    }
+
     public void PushStatePopAlphaIn(StateStack state, float duration) => PushIn(state, duration, t =>
         {
             CanvasGroup.Alpha = t;

@@ -9,8 +9,7 @@ public sealed partial class SceneHome
     {
         var root = new Node();
         var scene = root.Attach<SceneHome>();
-        var backgroundCamera = Kit.UICamera(depth: 0, GameHelper.Layer1).Named("BackgroundCamera");
-        backgroundCamera.ClearMode = ClearMode.Color;
+        var backgroundCamera = Kit.BackdropCamera("BackgroundCamera");
         var uiCamera = Kit.UICamera();
 
         var model = scene.Model = root.Attach(
