@@ -194,14 +194,17 @@ public sealed class RequestStateTests
             using var silent = Listen();
             player.WaitsForWork = false;
 
+            // Both waits count the engine's seconds, which pass as fast as the frames can run.
             PushStateRequestLaunchApi(game.Stack, game.Layer);
-            player.Wait(14.8f);
+            player.Step();
+            var sentAt = Time.Real;
+            player.Wait(GameConfig.Default_Timeout - 1);
             Assert.True(SystemUI.HasProcessingIndicatorShown());
             Assert.Null(game.Layer.NextLayer);
             player.Picture("requests/connecting");
 
-            player.Wait(1);
-            Assert.NotNull(game.Layer.NextLayer);
+            player.WaitUntil(() => game.Layer.NextLayer is not null);
+            Assert.InRange(Time.Real - sentAt, GameConfig.Default_Timeout, GameConfig.Default_Timeout + 0.1);
             player.Picture("requests/time-out");
             game.CloseDialog("NETWORK_CONNECTION_FAILED");
         });
