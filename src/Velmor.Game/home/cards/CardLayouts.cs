@@ -1,0 +1,12 @@
+namespace Client.Scenes.Home.Card;
+
+/// <summary>The screens of the card area.</summary>
+public static class CardLayouts
+{
+    public static void Register()
+    {
+        HomeLayerBase.Register<LayerHomeCardDetail>(LayerHomeCardDetail.SceneName);
+        HomeLayerBase.Register<LayerHomeCardFilter>(LayerHomeCardFilter.SceneName);
+        HomeLayerBase.Register<LayerHomeCardIllust>(LayerHomeCardIllust.SceneName);
+    }
+}
