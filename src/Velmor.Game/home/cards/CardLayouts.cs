@@ -8,5 +8,6 @@ public static class CardLayouts
         HomeLayerBase.Register<LayerHomeCardDetail>(LayerHomeCardDetail.SceneName);
         HomeLayerBase.Register<LayerHomeCardFilter>(LayerHomeCardFilter.SceneName);
         HomeLayerBase.Register<LayerHomeCardIllust>(LayerHomeCardIllust.SceneName);
+        HomeLayerBase.Register<LayerHomeStagingLevelUp>(LayerHomeStagingLevelUp.SceneName);
     }
 }

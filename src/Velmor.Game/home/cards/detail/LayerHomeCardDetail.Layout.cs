@@ -357,7 +357,7 @@ public sealed partial class LayerHomeCardDetail
                 Kit.Group("CardRow").FillX().Tall(RowHeight).Top(46).Add(CopiesIcon().Left(14), cards),
                 Kit.Group("CoinRow").FillX().Tall(RowHeight).Top(86).Add(Kit.Icon(CoinIcon, 30).Left(14), coins)
             );
-        tag.Node.Attach(new UILevelUpPriceTag { CardCountLabel = cards, CoinCountLabel = coins });
+        tag.Node.Attach(new UILevelUpPriceTag { CardNumberLabel = cards, CoinNumberLabel = coins });
         return tag;
     }
 }

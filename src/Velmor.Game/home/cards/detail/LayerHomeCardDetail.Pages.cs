@@ -142,6 +142,9 @@ public sealed partial class LayerHomeCardDetail
         LevelUpConfirmationLabel.Color = color;
 
         BeforPriceTag.SetUI(CardModel.SurplusCount, My.Coin);
-        AfterPriceTag.SetUI(CardModel.SurplusCount - CardModel.RequireCount, My.Coin - CardModel.RequireCoin);
+        AfterPriceTag.SetUI(
+            (int)(CardModel.SurplusCount - CardModel.RequireCount),
+            (int)(My.Coin - CardModel.RequireCoin)
+        );
     }
 }

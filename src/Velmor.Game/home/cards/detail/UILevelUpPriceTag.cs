@@ -5,18 +5,24 @@ namespace Client.Scenes.Home.Card;
 /// <summary>Copies and coins, as they stand or as they would stand after a level-up. What would run short is red.</summary>
 public sealed class UILevelUpPriceTag : Widget
 {
-    public required Label CardCountLabel { get; init; }
-    public required Label CoinCountLabel { get; init; }
+    public required Label CardNumberLabel { get; init; }
+    public required Label CoinNumberLabel { get; init; }
 
-    public void SetUI(long cardCount, long coinCount)
+    public void SetUI(int cardValue, int coinValue)
     {
-        Show(CardCountLabel, cardCount);
-        Show(CoinCountLabel, coinCount);
+        Show(CardNumberLabel, cardValue);
+        Show(CoinNumberLabel, coinValue);
     }
 
-    private static void Show(Label label, long value)
+    private static void Show(Label label, int value)
     {
-        label.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+        label.Text = value.ToString(CultureInfo.InvariantCulture);
         label.Color = value < 0 ? DefineHome.LabelWarningColor : DefineHome.LabelColor1;
+    }
+
+    protected override void OnDestroy()
+    {
+        ModelHome.ClearGuiText(CardNumberLabel);
+        ModelHome.ClearGuiText(CoinNumberLabel);
     }
 }
