@@ -64,6 +64,38 @@ public sealed class CardDetailTests
             Assert.False(written.AppliedFilter);
         });
 
+    [Fact]
+    public Task The_deck_card_view_shows_the_owned_cards_of_a_deck_and_skips_a_copy_that_is_gone() =>
+        Journey.Play(player =>
+        {
+            var top = player.EnterHomePastArrivals();
+            var deck = gv.getDeckAtIndex(0);
+            var owned = deck.MonsterUniqueIdList.Length;
+            deck.MonsterUniqueIdList = [.. deck.MonsterUniqueIdList, "999999999"];
+            for (var visit = 0; visit < 2; visit++)
+            {
+                StateHome.PushStateSceneLoader(
+                    top.Sm,
+                    DefineHome.CardArchive,
+                    LayerHomeDeckCardView.SceneName,
+                    top,
+                    isShowLoadUI: true,
+                    [ModelHome.Instance, deck.Id]
+                );
+                var view = player.WaitForLayer<LayerHomeDeckCardView>();
+                player.WaitUntil(() => view.Interactable);
+                Assert.Equal(owned, view.CardList.Count(card => card.CardModel is not null));
+                player.Picture("cards/deck-card-view");
+                player.Tap(view.CardList[0].RectTransform);
+                var detail = player.WaitForLayer<LayerHomeCardDetail>();
+                player.WaitUntil(() => detail.Interactable);
+                player.Back();
+                player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
+                player.Tap(nameof(LayerDeckCardViewButtonId.Close));
+                player.WaitForNo(nameof(LayerDeckCardViewButtonId.Close));
+            }
+        });
+
     private static LayerHomeCardFilter OpenFilter(Player player, HomeLayerBase top, UnitElement element)
     {
         ModelHome.Instance!.HomeStateDelegates.PushStateCardFilterLoader(

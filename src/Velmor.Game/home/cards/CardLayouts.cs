@@ -9,5 +9,6 @@ public static class CardLayouts
         HomeLayerBase.Register<LayerHomeCardFilter>(LayerHomeCardFilter.SceneName);
         HomeLayerBase.Register<LayerHomeCardIllust>(LayerHomeCardIllust.SceneName);
         HomeLayerBase.Register<LayerHomeStagingLevelUp>(LayerHomeStagingLevelUp.SceneName);
+        HomeLayerBase.Register<LayerHomeDeckCardView>(LayerHomeDeckCardView.SceneName);
     }
 }

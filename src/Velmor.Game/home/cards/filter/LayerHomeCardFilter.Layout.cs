@@ -5,9 +5,9 @@ namespace Client.Scenes.Home.Card;
 public sealed partial class LayerHomeCardFilter
 {
     private const float FrameWidth = 600;
-    private const float FrameHeight = 880;
+    private const float FrameHeight = 800;
     private const float ToggleHeight = 64;
-    private const float ElementToggleWidth = 122;
+    private const float ElementToggleWidth = 128;
     private const float SectionGap = 26;
     private const int GroupColumns = 4;
 
@@ -129,8 +129,8 @@ public sealed partial class LayerHomeCardFilter
         for (var element = 1; element < ElementFilterButtons.Length; element++)
         {
             var button = ElementFilterButtons[element];
-            button.Showing(Kit.Icon(emblems.ElementAtOrDefault(element - 1), 34).Named("Emblem").Left(8));
-            button.Label!.Fill(left: 44, right: 6);
+            button.Showing(Kit.Icon(emblems.ElementAtOrDefault(element - 1), 30).Named("Emblem").Left(6));
+            button.Label!.Styled(button.Label!.Style with { Size = Theme.MinTextSize }).Fill(left: 38, right: 4);
         }
     }
 }
