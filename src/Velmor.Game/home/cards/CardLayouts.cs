@@ -5,6 +5,8 @@ public static class CardLayouts
 {
     public static void Register()
     {
+        HomeLayerBase.Register<LayerHomeCardTop>(LayerHomeCardTop.SceneName);
+        HomeLayerBase.Register<LayerHomeDeckList>(LayerHomeDeckList.SceneName);
         HomeLayerBase.Register<LayerHomeCardDetail>(LayerHomeCardDetail.SceneName);
         HomeLayerBase.Register<LayerHomeCardFilter>(LayerHomeCardFilter.SceneName);
         HomeLayerBase.Register<LayerHomeCardIllust>(LayerHomeCardIllust.SceneName);

@@ -1,0 +1,90 @@
+using Client.DataModel;
+using Client.Scenes.Home;
+using Client.Scenes.Home.Card;
+using Server.Common;
+
+namespace Velmor.Playtest.Tests.Cards;
+
+/// <summary>The card area reached from the menu, by tapping alone.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
+public sealed class CardAreaJourneyTests
+{
+    [Fact]
+    public Task The_deck_list_renames_shows_codes_copies_and_deletes_decks() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            player.Tap("MenuCard");
+            player.WaitForLayer<LayerHomeTutorialDialog>();
+            player.Picture("cards/deck-tip");
+            player.TapText("OK");
+            var list = player.WaitForLayer<LayerHomeDeckList>();
+            player.WaitUntil(() => !list.TaskDeckSelectList.IsPaging);
+            player.Picture("cards/deck-list");
+
+            RenameTheDeck(player, list, "Gale Riders");
+            ViewTheCards(player);
+            var code = CreateTheCode(player);
+            Assert.True(code.Length is > 0 and <= DefineHome.DeckCodeMax);
+
+            var count = gv.DeckCount;
+            DeleteTheDeck(player);
+            player.WaitUntil(() =>
+                gv.DeckCount == count - 1 && list.TaskDeckSelectList.UserDeckList.Count == count - 1
+            );
+            player.Picture("cards/deck-deleted");
+        });
+
+    internal static LayerHomeDeckList OpenDeckList(Player player)
+    {
+        player.Tap("MenuCard");
+        var list = player.WaitForLayer<LayerHomeDeckList>();
+        player.WaitUntil(() => list.Interactable && !list.TaskDeckSelectList.IsPaging);
+        return list;
+    }
+
+    private static void RenameTheDeck(Player player, LayerHomeDeckList list, string name)
+    {
+        player.Tap("DeckRename");
+        player.WaitForLayer<LayerHomeInputDialog>();
+        player.Fill("Input", name);
+        player.Picture("cards/deck-rename");
+        player.TapText("OK");
+        player.WaitUntil(() => gv.getDeckAtIndex(list.CurrentDeckIndex).DeckName == name && list.Interactable);
+        player.WaitForText(name[..6]);
+    }
+
+    private static void ViewTheCards(Player player)
+    {
+        player.Tap("DeckView");
+        var view = player.WaitForLayer<LayerHomeDeckCardView>();
+        player.WaitUntil(() => view.Interactable);
+        player.Tap(nameof(LayerDeckCardViewButtonId.Close));
+        player.WaitForNo(nameof(LayerDeckCardViewButtonId.Close));
+    }
+
+    private static string CreateTheCode(Player player)
+    {
+        player.Tap("DeckMenu");
+        player.WaitForText("Create Deck Code");
+        player.Wait(0.5f);
+        player.Picture("cards/deck-menu");
+        player.TapText("Create Deck Code");
+        player.WaitForText("Your deck code is");
+        player.Wait(0.5f);
+        player.Picture("cards/deck-code");
+        player.TapText("OK");
+        player.WaitForText("The deck code is on the clipboard.");
+        player.TapText("OK");
+        return Velmor.Engine.Clipboard.Text;
+    }
+
+    private static void DeleteTheDeck(Player player)
+    {
+        player.Tap("DeckMenu");
+        player.WaitForText("Delete Deck");
+        player.TapText("Delete Deck");
+        player.WaitForText("This cannot be undone.");
+        player.TapText("OK");
+    }
+}
