@@ -136,20 +136,16 @@ public sealed class IntoBattleTests
             var (tapped, held) = (new List<Card>(), new List<Card>());
             using var taps = hub.DeckCardViewPanel.OnCardTapping!.Subscribe(tapped.Add);
             using var holds = hub.DeckCardViewPanel.OnCardLongTapping!.Subscribe(held.Add);
+            player.Tap(hub.BoostCardList[1]);
+            player.WaitForLayer<LayerHomeCardDetail>();
+            player.Back();
+            player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
             var third = player.PointOf(hub.BoostCardList[2]);
             player.Press(third);
             player.Wait(1.5f);
             player.Release(third);
-            Assert.True(held.Count > 1 && held.All(card => card == hub.BoostCardList[2]));
-            player.Tap(hub.BoostCardList[1]);
             Assert.Equal([hub.BoostCardList[1]], tapped);
-
-            // A tapped boost card opens its detail, which the back key closes.
-            var detail = player.WaitForLayer<LayerHomeCardDetail>();
-            player.WaitUntil(() => detail.Interactable);
-            player.Picture("intobattle/boost-card-detail");
-            player.Back();
-            player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
+            Assert.True(held.Count > 1 && held.All(card => card == hub.BoostCardList[2]));
 
             player.Tap(nameof(LayerBattlePreparationButtonId.BoostDetail));
             player.WaitForText("Mortalis   +20%");
