@@ -28,6 +28,22 @@ public sealed class CardAreaJourneyTests
             Assert.True(code.Length is > 0 and <= DefineHome.DeckCodeMax);
 
             var count = gv.DeckCount;
+            CopyTheDeck(player, list);
+            list = player.WaitForLayer<LayerHomeDeckList>();
+            player.WaitUntil(() => gv.DeckCount == count + 1 && list.CurrentDeckIndex == count);
+            player.Picture("cards/deck-copied");
+
+            EnterTheCode(player, code);
+            player.WaitUntil(() =>
+                gv.DeckCount == count + 2 && list.TaskDeckSelectList.UserDeckList.Count == count + 2
+            );
+            Assert.Equal(GameData.SelectDeckId, gv.getDeckIdAtIndex(count + 1));
+            Assert.Equal(
+                gv.getDeckAtIndex(0).MonsterUniqueIdList.Length,
+                gv.getDeckAtIndex(count + 1).MonsterUniqueIdList.Length
+            );
+
+            count = gv.DeckCount;
             DeleteTheDeck(player);
             player.WaitUntil(() =>
                 gv.DeckCount == count - 1 && list.TaskDeckSelectList.UserDeckList.Count == count - 1
@@ -77,6 +93,33 @@ public sealed class CardAreaJourneyTests
         player.WaitForText("The deck code is on the clipboard.");
         player.TapText("OK");
         return Velmor.Engine.Clipboard.Text;
+    }
+
+    private static void CopyTheDeck(Player player, LayerHomeDeckList list)
+    {
+        player.Tap(nameof(LayerCardTopButtonId.CreateDeck));
+        player.WaitForText("Copy a Deck");
+        player.Wait(0.5f);
+        player.Picture("cards/new-deck");
+        player.TapText("Copy a Deck");
+        var copy = player.WaitForLayer<LayerHomeCopyDeckSelection>();
+        player.WaitUntil(() => !copy.TaskDeckSelectList.IsPaging);
+        player.Picture("cards/copy-deck");
+        Assert.Equal(list.CurrentDeckIndex, copy.CurrentDeckIndex);
+        player.Tap(nameof(LayerCopyDeckSelectionButtonId.DecisionDeck));
+        player.WaitForText("as a new deck?");
+        player.TapText("OK");
+    }
+
+    private static void EnterTheCode(Player player, string code)
+    {
+        player.Tap(nameof(LayerCardTopButtonId.CreateDeck));
+        player.WaitForText("Enter a Deck Code");
+        player.TapText("Enter a Deck Code");
+        player.WaitForLayer<LayerHomeInputDialog>();
+        player.Fill("Input", code);
+        player.Picture("cards/deck-code-input");
+        player.TapText("OK");
     }
 
     private static void DeleteTheDeck(Player player)

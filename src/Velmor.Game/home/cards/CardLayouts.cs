@@ -7,6 +7,7 @@ public static class CardLayouts
     {
         HomeLayerBase.Register<LayerHomeCardTop>(LayerHomeCardTop.SceneName);
         HomeLayerBase.Register<LayerHomeDeckList>(LayerHomeDeckList.SceneName);
+        HomeLayerBase.Register<LayerHomeCopyDeckSelection>(LayerHomeCopyDeckSelection.SceneName);
         HomeLayerBase.Register<LayerHomeCardDetail>(LayerHomeCardDetail.SceneName);
         HomeLayerBase.Register<LayerHomeCardFilter>(LayerHomeCardFilter.SceneName);
         HomeLayerBase.Register<LayerHomeCardIllust>(LayerHomeCardIllust.SceneName);
