@@ -50,12 +50,12 @@ public sealed class BadInputTests : BackendTest
     [InlineData(
         "UpdateDeck",
         """{"DeckId":0,"EvokerId":101,"CostumeId":101001,"DeckName":"","MonsterUniqueIdList":[]}""",
-        InvalidArgument
+        18
     )]
     [InlineData(
         "UpdateDeck",
         """{"DeckId":0,"EvokerId":201,"CostumeId":201000,"DeckName":"","MonsterUniqueIdList":["10100101"]}""",
-        InvalidArgument
+        15
     )]
     [InlineData(
         "UpdateDeck",
