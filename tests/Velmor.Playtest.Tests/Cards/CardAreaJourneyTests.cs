@@ -34,14 +34,16 @@ public sealed class CardAreaJourneyTests
             player.Picture("cards/deck-copied");
 
             EnterTheCode(player, code);
-            player.WaitUntil(() =>
-                gv.DeckCount == count + 2 && list.TaskDeckSelectList.UserDeckList.Count == count + 2
-            );
-            Assert.Equal(GameData.SelectDeckId, gv.getDeckIdAtIndex(count + 1));
+            var organiser = player.WaitForLayer<LayerHomeDeckOrganize>();
+            Assert.Equal(count + 2, gv.DeckCount);
+            Assert.Equal(gv.getDeckIdAtIndex(count + 1), GameData.SelectDeckId);
             Assert.Equal(
                 gv.getDeckAtIndex(0).MonsterUniqueIdList.Length,
                 gv.getDeckAtIndex(count + 1).MonsterUniqueIdList.Length
             );
+            player.Back();
+            list = player.WaitForLayer<LayerHomeDeckList>();
+            player.WaitUntil(() => !list.TaskDeckSelectList.IsPaging && list.CurrentDeckIndex == count + 1);
 
             count = gv.DeckCount;
             DeleteTheDeck(player);
