@@ -53,6 +53,89 @@ public sealed class CardAreaJourneyTests
             player.Picture("cards/deck-deleted");
         });
 
+    [Fact]
+    public Task The_card_list_is_searched_filtered_switched_and_opens_a_detail() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            var list = OpenCardList(player);
+            var owned = list.PossessionCardModelList.Count;
+            Assert.Equal(gv.Instance.UserMonsterList.Count, owned);
+            player.Picture("cards/card-list");
+
+            player.Fill("SearchNameInputField", "Gust");
+            player.WaitUntil(() =>
+                list.CurrentSearchName == "Gust"
+                && list.PagingPossessionCards.CardModelList is { } shown
+                && shown.All(card => card.Name.Contains("Gust", StringComparison.Ordinal))
+            );
+            player.Fill("SearchNameInputField", "");
+            player.WaitUntil(() =>
+                list.CurrentSearchName == "" && list.PagingPossessionCards.CardModelList?.Count == owned
+            );
+
+            player.Tap(nameof(LayerCardTopButtonId.CardFilter));
+            player.WaitForLayer<LayerHomeCardFilter>();
+            player.Tap("UnitRarityBronze");
+            player.Tap("AfFilterIdTwoForce");
+            player.Tap("UnitElementWind");
+            player.Tap(nameof(LayerCardFilterButtonId.Sort));
+            player.WaitForNo(nameof(LayerCardFilterButtonId.Sort));
+            player.WaitUntil(() =>
+                list.PagingPossessionCards.CardModelList is { Count: > 0 } shown
+                && shown.All(card => card is { Rarity: UnitRarity.Bronze, Af: 2, Element: UnitElement.Wind })
+            );
+            player.Picture("cards/card-list-filtered");
+            player.Tap(nameof(LayerCardTopButtonId.CardFilter));
+            player.WaitForLayer<LayerHomeCardFilter>();
+            player.Tap(nameof(LayerCardFilterButtonId.Reset));
+            player.Tap(nameof(LayerCardFilterButtonId.Sort));
+            player.WaitUntil(() => list.PagingPossessionCards.CardModelList?.Count == owned);
+
+            player.Tap(nameof(LayerCardTopButtonId.AllCard));
+            player.WaitUntil(() =>
+                list.IsAllCards && list.PagingPossessionCards.CardModelList!.Any(card => !card.HasServerData)
+            );
+            player.Picture("cards/card-list-all");
+            player.Tap(nameof(LayerCardTopButtonId.PossessionCard));
+            player.WaitUntil(() =>
+                !list.IsAllCards && list.PagingPossessionCards.CardModelList!.All(card => card.HasServerData)
+            );
+
+            player.Tap(
+                list.PagingPossessionCards.Cards.First(card =>
+                    card.CardModel is not null && card.Node.ActiveInHierarchy
+                ).RectTransform
+            );
+            var detail = player.WaitForLayer<LayerHomeCardDetail>();
+            player.WaitUntil(() => detail.Interactable);
+            player.Back();
+            player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
+
+            player.Tap(nameof(LayerCardTopButtonId.LevelUpList));
+            var levelUps = player.WaitForLayer<LayerHomeCardLevelUpList>();
+            player.WaitUntil(() => levelUps.Interactable);
+            player.Picture("cards/level-up-list");
+            Assert.Equal(levelUps.PossessionCardModelList.Count == 0, levelUps.WarningObject.ActiveSelf);
+            player.Tap(nameof(LayerCardTopButtonId.DeckList));
+            player.WaitForLayer<LayerHomeDeckList>();
+        });
+
+    internal static LayerHomeCardList OpenCardList(Player player)
+    {
+        player.Tap("MenuCard");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.TapText("OK");
+        player.WaitForLayer<LayerHomeDeckList>();
+        player.Tap(nameof(LayerCardTopButtonId.CardList));
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Picture("cards/card-list-tip");
+        player.TapText("OK");
+        var list = player.WaitForLayer<LayerHomeCardList>();
+        player.WaitUntil(() => list.Interactable && list.PagingPossessionCards.CardModelList is not null);
+        return list;
+    }
+
     internal static LayerHomeDeckList OpenDeckList(Player player)
     {
         player.Tap("MenuCard");
