@@ -61,6 +61,7 @@ public sealed class CardAreaJourneyTests
             var list = OpenCardList(player);
             var owned = list.PossessionCardModelList.Count;
             Assert.Equal(gv.Instance.UserMonsterList.Count, owned);
+            WaitForFaces(player, list);
             player.Picture("cards/card-list");
 
             player.Fill("SearchNameInputField", "Gust");
@@ -85,6 +86,7 @@ public sealed class CardAreaJourneyTests
                 list.PagingPossessionCards.CardModelList is { Count: > 0 } shown
                 && shown.All(card => card is { Rarity: UnitRarity.Bronze, Af: 2, Element: UnitElement.Wind })
             );
+            WaitForFaces(player, list);
             player.Picture("cards/card-list-filtered");
             player.Tap(nameof(LayerCardTopButtonId.CardFilter));
             player.WaitForLayer<LayerHomeCardFilter>();
@@ -96,6 +98,7 @@ public sealed class CardAreaJourneyTests
             player.WaitUntil(() =>
                 list.IsAllCards && list.PagingPossessionCards.CardModelList!.Any(card => !card.HasServerData)
             );
+            WaitForFaces(player, list);
             player.Picture("cards/card-list-all");
             player.Tap(nameof(LayerCardTopButtonId.PossessionCard));
             player.WaitUntil(() =>
@@ -115,11 +118,23 @@ public sealed class CardAreaJourneyTests
             player.Tap(nameof(LayerCardTopButtonId.LevelUpList));
             var levelUps = player.WaitForLayer<LayerHomeCardLevelUpList>();
             player.WaitUntil(() => levelUps.Interactable);
+            WaitForFaces(player, levelUps);
             player.Picture("cards/level-up-list");
             Assert.Equal(levelUps.PossessionCardModelList.Count == 0, levelUps.WarningObject.ActiveSelf);
             player.Tap(nameof(LayerCardTopButtonId.DeckList));
             player.WaitForLayer<LayerHomeDeckList>();
         });
+
+    /// <summary>Waits until the page shows the illustrations of its cards, and its page count.</summary>
+    private static void WaitForFaces(Player player, LayerHomeCardList list)
+    {
+        player.WaitUntil(() =>
+            list
+                .PagingPossessionCards.Cards.Where(card => card.CardModel is not null && card.Node.ActiveInHierarchy)
+                .All(card => card.CompletedLoadCardIllust)
+        );
+        player.Wait(0.5f);
+    }
 
     internal static LayerHomeCardList OpenCardList(Player player)
     {

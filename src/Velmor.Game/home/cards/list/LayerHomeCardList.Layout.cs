@@ -6,6 +6,7 @@ public partial class LayerHomeCardList
     private const float ToolsTop = LayerHomeCardTop.ContentTop;
     private const float GridTop = ToolsTop + ToolsHeight + 10;
     private const float SearchWidth = 220;
+    private const float GridCardScale = 0.9f;
     private const float SwitchWidth = 104;
     private const float PageViewBottom = UIMenuButtons.Height + 8;
 
@@ -25,7 +26,7 @@ public partial class LayerHomeCardList
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        PagingPossessionCards = TaskPagingPossessionCards.Create();
+        PagingPossessionCards = TaskPagingPossessionCards.Create(GridCardScale);
         PageView = UIPageView.Create();
         CardSkillInfo = UICardSkillInfo.Create();
         Overlay = Kit.Group("Overlay")
