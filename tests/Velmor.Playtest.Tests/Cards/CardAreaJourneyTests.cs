@@ -125,6 +125,77 @@ public sealed class CardAreaJourneyTests
             player.WaitForLayer<LayerHomeDeckList>();
         });
 
+    [Fact]
+    public Task Both_copies_of_a_card_are_levelled_to_the_top_and_their_spares_decomposed() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            var list = OpenCardList(player);
+            const long cardId = 101001;
+            var coins = gv.Instance.My.Coin;
+            foreach (var copy in list.PossessionCardModelList.Where(model => model.Id == cardId).ToList())
+            {
+                var detail = OpenDetail(player, list, copy.UniqueId);
+                player.Tap(nameof(LayerHomeCardDetailButtonId.LevelUp));
+                player.WaitForText("Use these copies and coins");
+                player.Picture("cards/level-up-page");
+                while (copy.Level < DefineHome.CardLevelMax)
+                {
+                    var before = copy.Level;
+                    player.Tap("LevelUpConfirm");
+                    var staging = player.WaitForLayer<LayerHomeStagingLevelUp>();
+                    player.Tap(nameof(LayerStagingLevelUpButtonId.Tap));
+                    player.WaitForText("Level Up!");
+                    player.Wait(1.5f);
+                    player.Picture("cards/level-up-staging");
+                    player.Tap(nameof(LayerStagingLevelUpButtonId.Tap));
+                    player.WaitUntil(() => detail.Interactable && !staging.Node.ActiveInHierarchy);
+                    copy.Reload();
+                    Assert.Equal(before + 1, copy.Level);
+                }
+                player.WaitUntil(() => detail.CurrentPage == CardDetailPage.Detail);
+                CloseDetail(player);
+            }
+            Assert.True(gv.Instance.My.Coin < coins);
+
+            var spare = list.PossessionCardModelList.First(model => model.Id == cardId);
+            spare.Reload();
+            Assert.True(spare.CanDecompose);
+            OpenDetail(player, list, spare.UniqueId);
+            player.Picture("cards/detail-decompose");
+            player.Tap(nameof(LayerHomeCardDetailButtonId.Decompose));
+            player.WaitForLayer<LayerHomeDecomposeDialog>();
+            player.Wait(0.5f);
+            player.Picture("cards/decompose");
+            player.TapText("OK");
+            player.WaitUntil(() => gv.findMonsterWithUniqueId(spare.UniqueId)?.SurplusCount == 0);
+            CloseDetail(player);
+
+            player.Tap(nameof(LayerCardTopButtonId.DecomposeAll));
+            player.WaitForText("Nothing to Decompose");
+            player.Picture("cards/decompose-all-none");
+            player.TapText("OK");
+        });
+
+    private static LayerHomeCardDetail OpenDetail(Player player, LayerHomeCardList list, string uniqueId)
+    {
+        player.WaitUntil(() => list.Interactable);
+        player.Tap(
+            list.PagingPossessionCards.Cards.First(card =>
+                card.UniqueId == uniqueId && card.Node.ActiveInHierarchy
+            ).RectTransform
+        );
+        var detail = player.WaitForLayer<LayerHomeCardDetail>();
+        player.WaitUntil(() => detail.Interactable);
+        return detail;
+    }
+
+    private static void CloseDetail(Player player)
+    {
+        player.Tap(nameof(LayerHomeCardDetailButtonId.Close));
+        player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
+    }
+
     /// <summary>Waits until the page shows the illustrations of its cards, and its page count.</summary>
     private static void WaitForFaces(Player player, LayerHomeCardList list)
     {
