@@ -1,8 +1,10 @@
 namespace Client.Scenes.Home.Card;
 
-/// <summary>A screen below the card detail, which hears from it as it closes.</summary>
+/// <summary>What a screen that opens the card detail hears when the detail closes.</summary>
 public interface ICardDetail
 {
-    /// <summary>The card shown, whether it was levelled up, and whether it is now in the deck being edited.</summary>
+    /// <param name="model">The card that was shown.</param>
+    /// <param name="isLevelUp">Whether the card was levelled up while the detail was open.</param>
+    /// <param name="isInDeck">For a deck being edited: whether the card is to be in it.</param>
     void UpdateCardDetail(CardModel model, bool isLevelUp, bool isInDeck);
 }
