@@ -53,5 +53,7 @@ public static class GameApp
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
+        Scenes.Home.Option.OptionLayouts.Register();
+        Scenes.Home.Friend.FriendLayouts.Register();
     }
 }
