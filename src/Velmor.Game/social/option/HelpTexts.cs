@@ -14,16 +14,13 @@ public static class HelpTexts
 
     public static string DetailId(int topic, int question = 0) => Id("HELP_DETAIL", topic, question);
 
-    /// <summary>The text of an id, or null when the table has none.</summary>
-    public static string? Find(string id) => GameData.GetLocalizedText(id) is var text && text != id ? text : null;
-
     /// <summary>A paragraph's text with its written line breaks made real; a missing one shows its id.</summary>
     public static string Paragraph(string id) => ModelHome.GetNewLineFormatText(GameData.GetLocalizedText(id));
 
     /// <summary>The numbers from 1 up to the first whose text is missing.</summary>
     public static IEnumerable<int> Numbered(Func<int, string> idOf)
     {
-        for (var n = 1; Find(idOf(n)) is not null; n++)
+        for (var n = 1; GameData.HasLocalizedText(idOf(n)); n++)
         {
             yield return n;
         }
