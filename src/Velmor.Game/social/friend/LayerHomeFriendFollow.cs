@@ -52,6 +52,9 @@ public sealed partial class LayerHomeFriendFollow : HomeLayerBase, IFollowList
 
     public LayerHomeFriendTop? FriendLayer => _friendLayer;
 
+    /// <summary>How many players the list says the local player follows.</summary>
+    public int CurrentFollowCount => TaskFollowList.CurrentFollowGuiNumber.RequestValue;
+
     protected override int SortOrder => HomeOrder.ChildScreen;
 
     /// <summary>Writes the id in groups of three, nine digits at least (12345 as 000,012,345).</summary>

@@ -43,8 +43,12 @@ public sealed class UISubHelpItem : Widget
             .FillX(28)
             .Top(Top);
         item.ArrowImage = Kit.Icon(Icons.Next, 30).Named("Arrow").Tinted(Theme.Gold).Right(24);
-        item.HelpButton = Kit.PictureButton(Surfaces.Tab).Named("HelpTitleBar").FillX().Tall(TitleBarHeight).Top();
-        item.TabSwitch = SwitchTwoImage.On(item.HelpButton, Surfaces.Tab, Surfaces.ChosenTab);
+        item.HelpButton = Kit.PictureButton(Surfaces.ChosenTab)
+            .Named("HelpTitleBar")
+            .FillX()
+            .Tall(TitleBarHeight)
+            .Top();
+        item.TabSwitch = SwitchTwoImage.On(item.HelpButton, Surfaces.ChosenTab, Surfaces.Tab);
         item.HelpButton.Showing(item.HelpTitleLabel, item.ArrowImage);
         return item.Add(Kit.Plate(0, 0).Fill(), item.HelpDetailLabel, item.HelpButton);
     }
