@@ -64,7 +64,12 @@ public sealed class FriendRulesTests
     [Fact]
     public void Rows_sort_by_the_latest_login_first()
     {
-        List<FollowData> rows = [Row(Listed(1, 2, Now.AddDays(-2))), Row(Listed(2, 2, Now)), Row(Listed(3, 2, Now.AddHours(-1)))];
+        List<FollowData> rows =
+        [
+            Row(Listed(1, 2, Now.AddDays(-2))),
+            Row(Listed(2, 2, Now)),
+            Row(Listed(3, 2, Now.AddHours(-1))),
+        ];
 
         TaskFollowList.SortByLastLogin(rows);
 
@@ -106,9 +111,11 @@ public sealed class FriendRulesTests
     [Fact]
     public void The_board_lists_every_notice_the_latest_sent_first()
     {
-        var rows = LayerHomeFriendBoard.Rows(
-            [Notice(3, 0, id: 1, sent: Now.AddDays(-1)), Notice(4, 0, id: 2, sent: Now), Notice(9, 0, id: 3, sent: Now.AddDays(-3))]
-        );
+        var rows = LayerHomeFriendBoard.Rows([
+            Notice(3, 0, id: 1, sent: Now.AddDays(-1)),
+            Notice(4, 0, id: 2, sent: Now),
+            Notice(9, 0, id: 3, sent: Now.AddDays(-3)),
+        ]);
 
         Assert.Equal([2L, 1L, 3L], rows.Select(row => row.Id));
     }
@@ -158,7 +165,15 @@ public sealed class FriendRulesTests
         };
 
     private static SearchUserResponse.UserInfoParam Searched(long id, int status, int level = 1) =>
-        new() { Data = new() { ["UserId"] = id, ["Status"] = (long)status, ["Rank"] = (long)level } };
+        new()
+        {
+            Data = new()
+            {
+                ["UserId"] = id,
+                ["Status"] = (long)status,
+                ["Rank"] = (long)level,
+            },
+        };
 
     private static GetFriendChatListResponse.UserFriendChatListParam Notice(
         int type,
