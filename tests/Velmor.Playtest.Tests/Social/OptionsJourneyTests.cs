@@ -41,6 +41,7 @@ public sealed class OptionsJourneyTests
             {
                 var top = player.EnterHomePastArrivals(url);
                 var option = OpenOptions(player);
+                player.Wait(0.5f);
                 player.Picture("options/top");
                 Rename(player, option);
                 ChooseATitle(player, option, top);
@@ -85,6 +86,7 @@ public sealed class OptionsJourneyTests
         var name = HomeVisits.Account.Name;
         player.Fill("PlayerName", "<Aldric>");
         player.WaitForText("Text Not Allowed");
+        player.Wait(0.5f);
         player.Picture("options/name-refused");
         player.TapText("OK");
         WaitForIdle<LayerHomeOption>(player);

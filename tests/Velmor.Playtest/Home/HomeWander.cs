@@ -25,7 +25,16 @@ public sealed class HomeWander(Player player, int seed)
     private static readonly string[] CloseButtons = ["Close", "Back", "Button1", "Ok", "Button3", "MenuHome"];
 
     /// <summary>What the walk types into a field that has the focus: names, ids, refused words and nonsense.</summary>
-    private static readonly string[] Typings = ["Wren", "100000003", "000,012,345", "<b>", "1000000000", "", "Lantern42"];
+    private static readonly string[] Typings =
+    [
+        "Wren",
+        "100000003",
+        "000,012,345",
+        "<b>",
+        "1000000000",
+        "",
+        "Lantern42",
+    ];
 
     private readonly Random _luck = new(seed);
 
