@@ -3,7 +3,6 @@ using Client.Scenes.Home.BattlePreparation;
 using Kavo.Media.Cues;
 using Kavo.Networking;
 using Kavo.Process;
-using Kavo.Utility;
 using Server;
 using Server.Common;
 
@@ -13,46 +12,17 @@ namespace Client.Scenes.Home.Friend;
 /// The friend board: the notices that other players sent, newest first. A follow notice can be followed back; a battle
 /// invitation joins the sender's friend room over the relay, once both devices run the same battle version.
 /// </summary>
-public sealed partial class LayerHomeFriendBoard : HomeLayerBase
+public sealed partial class LayerHomeFriendBoard : FriendChildLayerBase
 {
-    private const int RequestStack = 1;
-    private const int PreloadStack = 0;
-
     private int _clickDataIndex;
     private LocalBoardData? _clickData;
 
-    public LayerHomeFriendBoard()
-        : base(subStacks: 2) { }
-
-    private enum WaitPhase
-    {
-        Wait,
-        Load,
-        End,
-        Failed = 100,
-    }
-
-    private enum RequestPhase
-    {
-        Send,
-        Check,
-        Apply,
-        Failed = 100,
-    }
-
     public DiscreteCirculationScroller Scoller { get; } = new();
     public List<LocalBoardData> DataList { get; } = [];
-    public LayerHomeFriendTop? FriendLayer { get; private set; }
     public int ClickDataIndex => _clickDataIndex;
     public static CommManager Comm => Kavo.Foundation.Director.CommManager;
 
-    public int ClickedId
-    {
-        get => FriendLayer?.ClickedId ?? 0;
-        set => FriendLayer?.ClickedId = value;
-    }
-
-    protected override int SortOrder => HomeOrder.ChildScreen;
+    protected override string ListKey => GameData.ApiKeyOfGetFriendChatList;
 
     /// <summary>The board's rows from a reply: each notice, the latest sent first.</summary>
     public static List<LocalBoardData> Rows(IEnumerable<GetFriendChatListResponse.UserFriendChatListParam> notices)
@@ -62,45 +32,17 @@ public sealed partial class LayerHomeFriendBoard : HomeLayerBase
         return rows;
     }
 
-    public override void Initialize(object?[]? argv = null)
-    {
-        base.Initialize(argv);
-        CanvasGroup.Alpha = 0;
-        Node.SetActive(true);
-        Sm.Init(StateIdle_);
-        Sm.Push(StateInit_);
-        Sm.Push(StateApiWaitGetFriendChatList_);
-        PushStateAlphaIn(Sm, LayerHomeFriendTop.FadeSeconds);
-        SharedStateDelegates.PushStateRequestGetFriendChatListApi(GetSubSm(RequestStack), this, gv.Instance.My.Id);
-        GameData.RemoveApiResponse(GameData.ApiKeyOfGetFriendChatList);
-    }
-
     public override void Reset()
     {
         base.Reset();
         Scoller.Items.ForEach(item => item.DestroyNow());
         Scoller.Items.Clear();
         Scoller.ClearSize();
-        (ParentLayer, FriendLayer) = (null, null);
         ScrollRect.Node.SetActive(false);
         NonNoticeLabel.Node.SetActive(false);
         SetModel(null);
         Interactable = false;
     }
-
-    public override void OnTickFrame()
-    {
-        DoInput();
-        base.OnTickFrame();
-        Scoller.UpdateScroll();
-        ClickedId = 0;
-        FriendBars.Reset(Model);
-    }
-
-    public override void PushStateLayerOut(StateStack state) =>
-        PushStateAlphaOut(state, LayerHomeFriendTop.FadeSeconds, isParentLayer: true, isPullLayer: false);
-
-    public void OnButtonClicked(string id) => ClickedId = LayerHomeFriendTop.Take(Interactable, ClickedId, id);
 
     public void OnChatButtonClicked(LocalBoardData? data, int dataIndex)
     {
@@ -113,81 +55,22 @@ public sealed partial class LayerHomeFriendBoard : HomeLayerBase
 
     public void OnChangeItem(Rect item, int index) => item.Get<UIBoardChat>()?.SetInfo(DataList[index], index);
 
-    protected override void DoInput()
-    {
-        ReleaseGesture();
-        if (!Interactable)
-        {
-            ClickedId = 0;
-            FriendBars.Reset(Model);
-        }
-        else if (ClickedId == 0)
-        {
-            ClickedId = FriendBars.PendingClick(Model);
-            if (ClickedId == 0)
-            {
-                CaptureGesture();
-            }
-        }
-    }
+    protected override void PushListRequest(StateStack state) =>
+        SharedStateDelegates.PushStateRequestGetFriendChatListApi(state, this, gv.Instance.My.Id);
 
-    private void FindTheFrame()
-    {
-        if (ParentLayer is null && PrevLayer is HomeLayerBase below)
-        {
-            ParentLayer = below;
-            FriendLayer = below as LayerHomeFriendTop;
-        }
-    }
+    protected override IEnumerable<long> CostumeIdsOfList() =>
+        StoredNotices().Select(notice => notice.LastUseCostumeId);
 
-    private StateStackResult StateApiWaitGetFriendChatList_(StateStack sm)
-    {
-        if (sm.Began)
-        {
-            FindTheFrame();
-        }
+    protected override void TakeOtherInput() => CaptureGesture();
 
-        switch (sm.PhaseAs<WaitPhase>())
-        {
-            case WaitPhase.Wait:
-                if (GameData.GetApiResponse(GameData.ApiKeyOfGetFriendChatList) is { } stored)
-                {
-                    sm.SetPhase(ModelHome.IsApiResponseError(stored) ? WaitPhase.Failed : WaitPhase.Load);
-                    return StateStackResult.Continue;
-                }
-                break;
-            case WaitPhase.Load:
-                sm.SetPhase(WaitPhase.End);
-                PushStateIconLoader(sm);
-                break;
-            case WaitPhase.End:
-                sm.Pull();
-                break;
-            default:
-                sm.Pull();
-                PushSwitchHomeLayerSequence(sm, HomeLayer.HomeTop);
-                break;
-        }
-        return StateStackResult.Yield;
-    }
+    protected override void AfterTick() => Scoller.UpdateScroll();
 
-    /// <summary>Loads the icons of the senders of the stored notices.</summary>
-    private void PushStateIconLoader(StateStack sm) =>
-        Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(
-            sm,
-            StoredNotices().Select(notice => notice.LastUseCostumeId).Where(id => id > 0).Distinct()
-        );
-
-    private static GetFriendChatListResponse.UserFriendChatListParam[] StoredNotices() =>
-        GameData.GetApiResponse<GetFriendChatListResponse>(GameData.ApiKeyOfGetFriendChatList)?.UserFriendChatList
-        ?? [];
-
-    private StateStackResult StateInit_(StateStack sm)
+    protected override StateStackResult StateInit_(StateStack sm)
     {
         FindTheFrame();
-        var row = UIBoardChat.Row.Instantiate(Node);
-        var minSize = ((Rect)row).Require<UIBoardChat>().GetMinSize();
-        row.DestroyNow();
+        var template = UIBoardChat.Row.Instantiate(Node);
+        var minSize = ((Rect)template).Require<UIBoardChat>().GetMinSize();
+        template.DestroyNow();
         Scoller.Initialize(UIBoardChat.Row, ScrollRect, minSize, OnChangeItem, vertical: true);
         foreach (var item in Scoller.Items)
         {
@@ -199,6 +82,32 @@ public sealed partial class LayerHomeFriendBoard : HomeLayerBase
         return StateStackResult.Yield;
     }
 
+    protected override bool DispatchOwn(StateStack sm, LayerFriendTopButtonId clicked)
+    {
+        switch (clicked)
+        {
+            case LayerFriendTopButtonId.Follow:
+                Sounds.DecideSmall.Play();
+                PushSwitchSubLayerSequence_(sm, FriendChildLayer.FollowLayer, LayerHomeFriendTop.FollowScene);
+                return true;
+            case LayerFriendTopButtonId.Update:
+                Sounds.DecideSmall.Play();
+                sm.Push(StateRequestGetFrinedChatList_);
+                return true;
+            case LayerFriendTopButtonId.ChatButton:
+                Answer(sm, _clickData);
+                return true;
+            case LayerFriendTopButtonId.Board:
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static GetFriendChatListResponse.UserFriendChatListParam[] StoredNotices() =>
+        GameData.GetApiResponse<GetFriendChatListResponse>(GameData.ApiKeyOfGetFriendChatList)?.UserFriendChatList
+        ?? [];
+
     /// <summary>Builds and sizes the rows from the stored reply, and shows the list or the words for none.</summary>
     private void ShowRows()
     {
@@ -209,50 +118,6 @@ public sealed partial class LayerHomeFriendBoard : HomeLayerBase
         Scoller.SetPosition(0);
         ScrollRect.Node.SetActive(DataList.Count > 0);
         NonNoticeLabel.Node.SetActive(DataList.Count == 0);
-    }
-
-    private StateStackResult StateIdle_(StateStack sm)
-    {
-        if (Model.HomeStateDelegates.PushStateServerDateAndAssetVersionChangedSequence(sm, this))
-        {
-            return StateStackResult.Yield;
-        }
-        if (ClickedId != 0)
-        {
-            Dispatch(sm, (LayerFriendTopButtonId)ClickedId);
-        }
-        return StateStackResult.Yield;
-    }
-
-    private void Dispatch(StateStack sm, LayerFriendTopButtonId clicked)
-    {
-        switch (clicked)
-        {
-            case LayerFriendTopButtonId.Follow:
-                Sounds.DecideSmall.Play();
-                PushSwitchSubLayerSequence_(sm);
-                break;
-            case LayerFriendTopButtonId.Update:
-                Sounds.DecideSmall.Play();
-                sm.Push(StateRequestGetFrinedChatList_);
-                break;
-            case LayerFriendTopButtonId.ChatButton:
-                Answer(sm, _clickData);
-                break;
-            case LayerFriendTopButtonId.RuneShop:
-                Sounds.DecideSmall.Play();
-                Model.HomeStateDelegates.PushStateRuneShop(sm, this);
-                break;
-            case LayerFriendTopButtonId.Board:
-                break;
-            default:
-                if (Model.ClickedMenuButton(ClickedId))
-                {
-                    Sounds.DecideSmall.Play();
-                    PushSwitchHomeLayerSequence(sm, Model.RequestHomeLayer);
-                }
-                break;
-        }
     }
 
     /// <summary>Joins an invitation's room, or follows a follower back.</summary>
@@ -271,93 +136,46 @@ public sealed partial class LayerHomeFriendBoard : HomeLayerBase
         }
     }
 
-    private StateStackResult StateRequestGetFrinedChatList_(StateStack sm)
+    /// <summary>Reads the board again; the senders who are new since it opened have their icons loaded first.</summary>
+    private StateStackResult StateRequestGetFrinedChatList_(StateStack sm) =>
+        RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestGetFriendChatListApi(send, this, gv.Instance.My.Id),
+            then =>
+            {
+                then.Push(ShowRows_);
+                PushStateIconLoader(then, CostumeIdsOfList());
+            }
+        );
+
+    private StateStackResult ShowRows_(StateStack sm)
     {
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Check);
-                SharedStateDelegates.PushStateRequestGetFriendChatListApi(sm, this, gv.Instance.My.Id);
-                break;
-            case RequestPhase.Check:
-                sm.SetPhase(sm.Error != 0 ? RequestPhase.Failed : RequestPhase.Apply);
-                if (sm.Error == 0)
-                {
-                    // The senders who are new since the board opened have their icons loaded first.
-                    PushStateIconLoader(sm);
-                    break;
-                }
-                return StateStackResult.Continue;
-            case RequestPhase.Apply:
-                ShowRows();
-                sm.Pull();
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
+        ShowRows();
+        sm.Pull();
         return StateStackResult.Yield;
     }
 
     private StateStackResult StateRequestFollowRequest_(StateStack sm)
     {
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Check);
-                SharedStateDelegates.PushStateRequestFollowRequestApi(sm, this, [(long)sm.Extra!]);
-                break;
-            case RequestPhase.Check:
-                sm.SetPhase(sm.Error != 0 ? RequestPhase.Failed : RequestPhase.Apply);
-                return StateStackResult.Continue;
-            case RequestPhase.Apply:
-                sm.Pull();
+        var userId = (long)sm.Extra!;
+        return RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestFollowRequestApi(send, this, [userId]),
+            _ =>
+            {
                 _clickData?.SetFollow(true);
                 Scoller.ForceUpdateItems();
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
+            }
+        );
     }
 
     private StateStackResult StateRequestRemoveBattleRequest_(StateStack sm)
     {
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Check);
-                SharedStateDelegates.PushStateRequestRemoveBattleRequestApi(sm, this, (long)sm.Array![0]!);
-                break;
-            case RequestPhase.Check:
-                sm.SetPhase(sm.Error != 0 ? RequestPhase.Failed : RequestPhase.Apply);
-                return StateStackResult.Continue;
-            case RequestPhase.Apply:
-                sm.Pull();
-                sm.Push(StateRequestGetFrinedChatList_);
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
-    }
-
-    /// <summary>Fades out, loading the follow screen meanwhile when it is not loaded, and leaves the frame to open it.</summary>
-    private void PushSwitchSubLayerSequence_(StateStack sm)
-    {
-        FriendLayer?.RequestChildLayer = FriendChildLayer.FollowLayer;
-        sm.Init(StatePullLayer);
-        if (!SceneHelper.IsLoaded(LayerHomeFriendTop.FollowScene))
-        {
-            sm.Push(StateWaitForSceneLoad, frame => frame.Label = LayerHomeFriendTop.FollowScene);
-            PushStateSceneAsyncLoader(
-                GetSubSm(PreloadStack),
-                LayerHomeFriendTop.Archive,
-                LayerHomeFriendTop.FollowScene
-            );
-        }
-        PushStateAlphaOut(sm, LayerHomeFriendTop.FadeSeconds);
+        var friendChatId = (long)sm.Array![0]!;
+        return RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestRemoveBattleRequestApi(send, this, friendChatId),
+            then => then.Push(StateRequestGetFrinedChatList_)
+        );
     }
 }

@@ -4,7 +4,6 @@ using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
-using Kavo.Utility;
 using Server;
 using Server.Common;
 
@@ -14,48 +13,17 @@ namespace Client.Scenes.Home.Friend;
 /// The follow screen: the players the local player follows and those who follow back, each of whom can be followed or
 /// unfollowed, and the search for one player by id.
 /// </summary>
-public sealed partial class LayerHomeFriendFollow : HomeLayerBase, IFollowList
+public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollowList
 {
     public const string UserIdFormat = "000,000,000";
 
-    private const int RequestStack = 1;
-    private const int PreloadStack = 0;
-
-    private LayerHomeFriendTop? _friendLayer;
     private FollowData? _clickData;
     private string _searchText = "";
-
-    public LayerHomeFriendFollow()
-        : base(subStacks: 2) { }
-
-    private enum WaitPhase
-    {
-        Wait,
-        Load,
-        Failed = 100,
-    }
-
-    private enum RequestPhase
-    {
-        Send,
-        Check,
-        Apply,
-        Show,
-        Failed = 100,
-    }
-
-    public int ClickedId
-    {
-        get => _friendLayer?.ClickedId ?? 0;
-        set => _friendLayer?.ClickedId = value;
-    }
-
-    public LayerHomeFriendTop? FriendLayer => _friendLayer;
 
     /// <summary>How many players the list says the local player follows.</summary>
     public int CurrentFollowCount => TaskFollowList.CurrentFollowGuiNumber.RequestValue;
 
-    protected override int SortOrder => HomeOrder.ChildScreen;
+    protected override string ListKey => GameData.ApiKeyOfGetFollowList;
 
     /// <summary>Writes the id in groups of three, nine digits at least (12345 as 000,012,345).</summary>
     public static void OnValueFormat(GuiNumber number) =>
@@ -63,33 +31,17 @@ public sealed partial class LayerHomeFriendFollow : HomeLayerBase, IFollowList
 
     public override void Initialize(object?[]? argv = null)
     {
-        base.Initialize(argv);
-        CanvasGroup.Alpha = 0;
-        Node.SetActive(true);
         MyUserIdGuiNumberl.Value = (int)gv.Instance.My.Id;
-        Sm.Init(StateIdle_);
-        Sm.Push(StateInit_);
-        Sm.Push(StateApiWaitGetFrinedList_);
-        PushStateAlphaIn(Sm, LayerHomeFriendTop.FadeSeconds);
-        SharedStateDelegates.PushStateRequestGetFollowListApi(GetSubSm(RequestStack), this);
-        GameData.RemoveApiResponse(GameData.ApiKeyOfGetFollowList);
+        base.Initialize(argv);
     }
 
     public override void Reset()
     {
         TaskFollowList.ClearScorllItemAndData();
-        SetModel(null);
         NonFollowPlayerLabel.Node.SetActive(false);
-        Interactable = false;
         base.Reset();
-    }
-
-    public override void OnTickFrame()
-    {
-        DoInput();
-        base.OnTickFrame();
-        ClickedId = 0;
-        FriendBars.Reset(Model);
+        SetModel(null);
+        Interactable = false;
     }
 
     public override void SetModel(SceneModel? model)
@@ -104,11 +56,6 @@ public sealed partial class LayerHomeFriendFollow : HomeLayerBase, IFollowList
             home.RootTask.Append(TaskFollowList);
         }
     }
-
-    public override void PushStateLayerOut(StateStack state) =>
-        PushStateAlphaOut(state, LayerHomeFriendTop.FadeSeconds, isParentLayer: true, isPullLayer: false);
-
-    public void OnButtonClicked(string id) => ClickedId = LayerHomeFriendTop.Take(Interactable, ClickedId, id);
 
     public void OnEndFollowNameEdit(string name)
     {
@@ -126,121 +73,56 @@ public sealed partial class LayerHomeFriendFollow : HomeLayerBase, IFollowList
         }
     }
 
-    protected override void DoInput()
+    protected override void PushListRequest(StateStack state) =>
+        SharedStateDelegates.PushStateRequestGetFollowListApi(state, this);
+
+    protected override IEnumerable<long> CostumeIdsOfList() =>
+        (GameData.GetApiResponse<GetFollowListResponse>(ListKey)?.FollowList ?? []).Select(row =>
+            row.LastUseDeckCostumeId
+        );
+
+    /// <summary>The back key leaves a search that is shown.</summary>
+    protected override void TakeOtherInput()
     {
-        if (!Interactable)
+        if (TouchDispatcher.BackButtonTouched && TaskFollowList.IsShowSearchUser)
         {
-            ClickedId = 0;
-            FriendBars.Reset(Model);
-        }
-        else if (ClickedId == 0)
-        {
-            ClickedId = FriendBars.PendingClick(Model);
-            if (ClickedId == 0 && TouchDispatcher.BackButtonTouched && TaskFollowList.IsShowSearchUser)
-            {
-                ClickedId = (int)LayerFriendTopButtonId.SearchUser;
-            }
+            ClickedId = (int)LayerFriendTopButtonId.SearchUser;
         }
     }
 
-    /// <summary>The layer below is the host and, when it is the friend area's frame, the frame.</summary>
-    private void FindTheFrame()
-    {
-        if (ParentLayer is null && PrevLayer is HomeLayerBase below)
-        {
-            ParentLayer = below;
-            _friendLayer = below as LayerHomeFriendTop;
-        }
-    }
-
-    private StateStackResult StateApiWaitGetFrinedList_(StateStack sm)
-    {
-        if (sm.Began)
-        {
-            FindTheFrame();
-        }
-
-        switch (sm.PhaseAs<WaitPhase>())
-        {
-            case WaitPhase.Wait:
-                if (GameData.GetApiResponse(GameData.ApiKeyOfGetFollowList) is { } stored)
-                {
-                    sm.SetPhase(ModelHome.IsApiResponseError(stored) ? WaitPhase.Failed : WaitPhase.Load);
-                    return StateStackResult.Continue;
-                }
-                break;
-            case WaitPhase.Load:
-                sm.Pull();
-                var reply = GameData.GetApiResponse<GetFollowListResponse>(GameData.ApiKeyOfGetFollowList);
-                Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(
-                    sm,
-                    (reply?.FollowList ?? []).Select(row => row.LastUseDeckCostumeId).Where(id => id > 0)
-                );
-                break;
-            default:
-                sm.Pull();
-                PushSwitchHomeLayerSequence(sm, HomeLayer.HomeTop);
-                break;
-        }
-        return StateStackResult.Yield;
-    }
-
-    private StateStackResult StateInit_(StateStack sm)
+    protected override StateStackResult StateInit_(StateStack sm)
     {
         FindTheFrame();
         TaskFollowList.Initialize(this);
-        var reply = GameData.GetApiResponse<GetFollowListResponse>(GameData.ApiKeyOfGetFollowList);
-        TaskFollowList.SetFolloData(reply?.FollowList);
+        TaskFollowList.SetFolloData(GameData.GetApiResponse<GetFollowListResponse>(ListKey)?.FollowList);
         ShowNoFollowLabelWhenEmpty();
         sm.Pull();
         return StateStackResult.Yield;
     }
 
-    private void ShowNoFollowLabelWhenEmpty() =>
-        NonFollowPlayerLabel.Node.SetActive(TaskFollowList.ShowFollowCount < 1);
-
-    private StateStackResult StateIdle_(StateStack sm)
-    {
-        if (Model.HomeStateDelegates.PushStateServerDateAndAssetVersionChangedSequence(sm, this))
-        {
-            return StateStackResult.Yield;
-        }
-        if (ClickedId != 0)
-        {
-            Dispatch(sm, (LayerFriendTopButtonId)ClickedId);
-        }
-        return StateStackResult.Yield;
-    }
-
-    private void Dispatch(StateStack sm, LayerFriendTopButtonId clicked)
+    protected override bool DispatchOwn(StateStack sm, LayerFriendTopButtonId clicked)
     {
         switch (clicked)
         {
             case LayerFriendTopButtonId.Board:
                 Sounds.DecideSmall.Play();
-                PushSwitchSubLayerSequence_(sm);
-                break;
-            case LayerFriendTopButtonId.RuneShop:
-                Sounds.DecideSmall.Play();
-                Model.HomeStateDelegates.PushStateRuneShop(sm, this);
-                break;
+                PushSwitchSubLayerSequence_(sm, FriendChildLayer.BoardLayer, LayerHomeFriendTop.BoardScene);
+                return true;
             case LayerFriendTopButtonId.SearchUser:
                 Search(sm);
-                break;
+                return true;
             case LayerFriendTopButtonId.UserFollow when _clickData is { } row:
                 Follow(sm, row);
-                break;
+                return true;
             case LayerFriendTopButtonId.Follow or LayerFriendTopButtonId.UserFollow:
-                break;
+                return true;
             default:
-                if (Model.ClickedMenuButton(ClickedId))
-                {
-                    Sounds.DecideSmall.Play();
-                    PushSwitchHomeLayerSequence(sm, Model.RequestHomeLayer);
-                }
-                break;
+                return false;
         }
     }
+
+    private void ShowNoFollowLabelWhenEmpty() =>
+        NonFollowPlayerLabel.Node.SetActive(TaskFollowList.ShowFollowCount < 1);
 
     /// <summary>Leaves a search that is shown; otherwise searches for the typed id, or tells that it finds nobody.</summary>
     private void Search(StateStack sm)
@@ -286,116 +168,70 @@ public sealed partial class LayerHomeFriendFollow : HomeLayerBase, IFollowList
     private StateStackResult StateRequestFollowRequest_(StateStack sm)
     {
         var row = (FollowData)sm.Extra!;
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Check);
-                SharedStateDelegates.PushStateRequestFollowRequestApi(sm, this, [row.UserId]);
-                break;
-            case RequestPhase.Check:
-                sm.SetPhase(sm.Error != 0 ? RequestPhase.Failed : RequestPhase.Apply);
-                return StateStackResult.Continue;
-            case RequestPhase.Apply:
+        return RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestFollowRequestApi(send, this, [row.UserId]),
+            _ =>
+            {
                 var reply = GameData.GetApiResponse<FollowRequestResponse>(GameData.ApiKeyOfFollowRequest);
                 if (reply?.NewFollowList is [var followed, ..])
                 {
                     row.SetData(followed);
                 }
-                TaskFollowList.ForceUpdateItem();
-                TaskFollowList.SetDataApply_();
-                sm.Pull();
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
+                TaskFollowList.UpdateData();
+            }
+        );
     }
 
+    /// <summary>An unfollowed row leaves the list, and keeps only the follow the other player has.</summary>
     private StateStackResult StateRequestRemoveFollow_(StateStack sm)
     {
         var row = (FollowData)sm.Extra!;
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Check);
-                SharedStateDelegates.PushStateRequestRemoveFollowApi(sm, this, [row.UserId]);
-                break;
-            case RequestPhase.Check:
-                sm.SetPhase(sm.Error != 0 ? RequestPhase.Failed : RequestPhase.Apply);
-                return StateStackResult.Continue;
-            case RequestPhase.Apply:
-                row.LocalFollowRelationship = (int)(
+        return RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestRemoveFollowApi(send, this, [row.UserId]),
+            _ =>
+            {
+                var left =
                     (FollowRelationship)row.Status == FollowRelationship.BothFollow
                         ? FollowRelationship.Follower
-                        : FollowRelationship.None
-                );
+                        : FollowRelationship.None;
+                row.LocalFollowRelationship = (int)left;
                 row.FollowCancel = true;
-                TaskFollowList.ForceUpdateItem();
-                TaskFollowList.SetDataApply_();
+                TaskFollowList.UpdateData();
                 if (!TaskFollowList.IsShowSearchUser)
                 {
                     ShowNoFollowLabelWhenEmpty();
                 }
-                sm.Pull();
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
+            }
+        );
     }
 
     private StateStackResult StateRequestSearchUser_(StateStack sm)
     {
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Check);
-                SharedStateDelegates.PushStateRequestSearchUserApi(sm, this, (long)sm.Extra!);
-                break;
-            case RequestPhase.Check:
-                sm.SetPhase(sm.Error != 0 ? RequestPhase.Failed : RequestPhase.Apply);
-                return StateStackResult.Continue;
-            case RequestPhase.Apply:
-                sm.SetPhase(RequestPhase.Show);
+        var userId = (long)sm.Extra!;
+        return RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestSearchUserApi(send, this, userId),
+            then =>
+            {
                 var found = GameData.GetApiResponse<SearchUserResponse>(GameData.ApiKeyOfSearchUser)?.UserInfo;
-                if (found is { LastUseDeckCostumeId: > 0 })
-                {
-                    Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(sm, found.LastUseDeckCostumeId);
-                }
-                break;
-            case RequestPhase.Show:
-                TaskFollowList.SetSearchFolloData(
-                    GameData.GetApiResponse<SearchUserResponse>(GameData.ApiKeyOfSearchUser)?.UserInfo,
-                    isBattleRequest: false,
-                    TaskFollowList.CountFromRows,
-                    TaskFollowList.CountFromRows
-                );
-                NonFollowPlayerLabel.Node.SetActive(false);
-                sm.Pull();
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
+                then.Push(ShowTheFound_);
+                PushStateIconLoader(then, [found?.LastUseDeckCostumeId ?? 0]);
+            }
+        );
     }
 
-    /// <summary>Fades out, loading the board meanwhile when it is not loaded, and leaves the frame to open it.</summary>
-    private void PushSwitchSubLayerSequence_(StateStack sm)
+    private StateStackResult ShowTheFound_(StateStack sm)
     {
-        _friendLayer?.RequestChildLayer = FriendChildLayer.BoardLayer;
-        sm.Init(StatePullLayer);
-        if (!SceneHelper.IsLoaded(LayerHomeFriendTop.BoardScene))
-        {
-            sm.Push(StateWaitForSceneLoad, frame => frame.Label = LayerHomeFriendTop.BoardScene);
-            PushStateSceneAsyncLoader(
-                GetSubSm(PreloadStack),
-                LayerHomeFriendTop.Archive,
-                LayerHomeFriendTop.BoardScene
-            );
-        }
-        PushStateAlphaOut(sm, LayerHomeFriendTop.FadeSeconds);
+        TaskFollowList.SetSearchFolloData(
+            GameData.GetApiResponse<SearchUserResponse>(GameData.ApiKeyOfSearchUser)?.UserInfo,
+            isBattleRequest: false,
+            TaskFollowList.CountFromRows,
+            TaskFollowList.CountFromRows
+        );
+        NonFollowPlayerLabel.Node.SetActive(false);
+        sm.Pull();
+        return StateStackResult.Yield;
     }
 }

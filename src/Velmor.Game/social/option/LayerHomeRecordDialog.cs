@@ -12,14 +12,6 @@ public sealed partial class LayerHomeRecordDialog : OptionLayerBase<LayerRecordD
 
     private List<GetBattleRecordResponse.TotalWinCountWithElementListParam> _elementRecardDataList = [];
 
-    private enum RequestPhase
-    {
-        Send,
-        Check,
-        Read,
-        End = 100,
-    }
-
     public IReadOnlyList<GetBattleRecordResponse.TotalWinCountWithElementListParam> ElementRecordDataList =>
         _elementRecardDataList;
 
@@ -37,30 +29,18 @@ public sealed partial class LayerHomeRecordDialog : OptionLayerBase<LayerRecordD
         Sm.Push(StateRequestGetBattleRecord_);
     }
 
-    private StateStackResult StateRequestGetBattleRecord_(StateStack sm)
-    {
-        switch (sm.PhaseAs<RequestPhase>())
-        {
-            case RequestPhase.Send:
-                sm.SetPhase(RequestPhase.Check);
-                SharedStateDelegates.PushStateRequestGetBattleRecordApi(sm, this);
-                break;
-            case RequestPhase.Check:
-                sm.SetPhase(sm.Error != 0 ? RequestPhase.End : RequestPhase.Read);
-                return StateStackResult.Continue;
-            case RequestPhase.Read:
+    private StateStackResult StateRequestGetBattleRecord_(StateStack sm) =>
+        RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestGetBattleRecordApi(send, this),
+            _ =>
+            {
                 var reply = GameData.GetApiResponse<GetBattleRecordResponse>(GameData.ApiKeyOfGetBattleRecord);
                 TotalVictoryGuiNumber.Value = Clamp(reply?.TotalWinCount ?? 0);
                 ConsecutiveVictoryGuiNumber.Value = Clamp(reply?.MaxWinningStreak ?? 0);
                 _elementRecardDataList = [.. reply?.TotalWinCountWithElementList ?? []];
-                sm.Pull();
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
-    }
+            }
+        );
 
     private StateStackResult StateInit_(StateStack sm)
     {

@@ -24,15 +24,6 @@ public sealed partial class LayerHomeTitleChange : OptionLayerBase<LayerHomeTitl
         End = 100,
     }
 
-    private enum ChangePhase
-    {
-        Send,
-        Check,
-        Show,
-        End,
-        Failed = 100,
-    }
-
     public CirculationScroller CirculationScroller { get; } = new();
     public List<GetRewardTitleProgressListResponse.RewardTitleProgressListParam> TitleDataList { get; private set; } =
     [];
@@ -147,22 +138,18 @@ public sealed partial class LayerHomeTitleChange : OptionLayerBase<LayerHomeTitl
     private void PushStateRequestChangeTitle_(StateStack sm, long titleId) =>
         sm.Push(StateRequestChangeTitle_, frame => frame.Extra = titleId);
 
+    /// <summary>Wears the title: the header, the rows and (on return) the option screen show it.</summary>
     private StateStackResult StateRequestChangeTitle_(StateStack sm)
     {
-        switch (sm.PhaseAs<ChangePhase>())
-        {
-            case ChangePhase.Send:
-                sm.SetPhase(ChangePhase.Check);
-                SharedStateDelegates.PushStateRequestChangeTitleApi(sm, this, (long)sm.Extra!);
-                break;
-            case ChangePhase.Check:
-                sm.SetPhase(sm.Error != 0 ? ChangePhase.Failed : ChangePhase.Show);
-                return StateStackResult.Continue;
-            case ChangePhase.Show:
-                sm.SetPhase(ChangePhase.End);
+        var titleId = (long)sm.Extra!;
+        return RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestChangeTitleApi(send, this, titleId),
+            then =>
+            {
                 Model.Header.SetTitleLabel();
                 Model.HomeStateDelegates.PushStateDialogLoader(
-                    sm,
+                    then,
                     ChangedTitle,
                     ChangedBody,
                     this,
@@ -170,11 +157,7 @@ public sealed partial class LayerHomeTitleChange : OptionLayerBase<LayerHomeTitl
                     DialogButtons.Ok
                 );
                 CirculationScroller.ForceUpdateItems();
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
+            }
+        );
     }
 }
