@@ -55,5 +55,7 @@ public static class GameApp
         Scenes.Adventure.AdventureLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
         Scenes.Home.Card.DeckOrganiserLayouts.Register();
+        Scenes.Home.Option.OptionLayouts.Register();
+        Scenes.Home.Friend.FriendLayouts.Register();
     }
 }
