@@ -52,6 +52,7 @@ public static class GameApp
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();
+        Scenes.Home.Story.StoryLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
     }
 }
