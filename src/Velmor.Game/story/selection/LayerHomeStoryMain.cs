@@ -214,6 +214,7 @@ public sealed partial class LayerHomeStoryMain : StoryLayerBase
                 IconPageList.Add(page);
                 var indicator = UIPagingIcon.Create();
                 indicator.Index = IconPageList.Count - 1;
+                indicator.Node.Name = string.Create(CultureInfo.InvariantCulture, $"Page{indicator.Index}");
                 var pageIndex = indicator.Index;
                 indicator.IconButton.Clicked += () => IconScrollRect.ApplyPageChange(pageIndex, isImmediately: false);
                 indicator.Node.SetParent(IconPagingParent);

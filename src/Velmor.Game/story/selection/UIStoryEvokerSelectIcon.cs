@@ -16,11 +16,14 @@ public sealed class UIStoryEvokerSelectIcon : Widget
     public long EvokerId { get; private set; }
     public int Index { get; private set; }
 
+    public bool IsSelected => SelectImage.Node.ActiveSelf;
+
     public static Template Icon { get; } = new("UIStoryEvokerSelectIcon", Create);
 
     public void Initialize(int index, long evokerId, Action pressed)
     {
         (Index, EvokerId) = (index, evokerId);
+        Node.Name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Evoker{evokerId}");
         IconButton.Clicked += pressed;
         var costumeId = DataModel.GameData.EvokerTable?[evokerId]?.DefaultCostumeId ?? 0;
         IconImage.Sprite = ModelHome.Instance?.CharIconMap[ModelHome.KeyOf(costumeId)];
