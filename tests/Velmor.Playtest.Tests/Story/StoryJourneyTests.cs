@@ -104,6 +104,8 @@ public sealed class StoryJourneyTests
             if (icon.IsOpenRoot)
             {
                 player.WaitUntil(() => main.SelectEvokerId == icon.EvokerId && main.Interactable);
+                var element = GameData.EvokerIdToElement(icon.EvokerId);
+                Assert.Equal(DefineHome.ElementColors[element], main.EvokerBackGround.Color);
                 player.Picture($"story/route-{icon.EvokerId}");
             }
             else

@@ -33,13 +33,16 @@ public sealed class StorySelectionTests
             player.Back();
             player.WaitForLayer<LayerHomeStoryMain>();
             player.Tap(nameof(LayerStoryTopButtonId.EventStory));
-            player.WaitForLayer<LayerHomeStoryEventList>();
+            var list = player.WaitForLayer<LayerHomeStoryEventList>();
             player.Wait(0.5f);
             player.Picture("story/event-list");
+            Assert.Equal([5, 4, 3, 2, 1], list.EventIdList);
+            player.WaitForText("2026/12/15 – 2041/01/31");
             player.Tap("UIEventStory0");
             player.WaitForLayer<LayerHomeStoryEvent>();
             player.Wait(0.5f);
             player.Picture("story/event");
+            player.WaitForText("Ends 1/31 23:59");
             player.Tap(nameof(LayerStoryTopButtonId.EventMission));
             player.WaitForLayer<LayerHomeStoryEventMission>();
             player.Wait(0.5f);
