@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Adventure;
 using Client.Scenes.Home.Story;
@@ -9,6 +10,7 @@ using Velmor.Novel;
 
 namespace Velmor.Playtest.Tests.Story;
 
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class EveryEpisodeTests
 {
     /// <summary>The routes of event stories are numbered below the evokers' ids.</summary>
@@ -40,6 +42,8 @@ public sealed class EveryEpisodeTests
                 player.GoTo(SceneNames.Adventure);
                 player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: PageCommand }, 60);
                 var layer = Stage.Find<LayerAdventure>()!;
+                player.Wait(1);
+                player.Picture(string.Create(CultureInfo.InvariantCulture, $"story/episodes/{story.Id}"));
                 ReadQuickly(player, layer);
                 player.WaitUntil(() => record.IsEndStory, 300, $"the end of story {story.Id}");
                 Assert.True(record.StoryBattle, $"story {story.Id} names no battle");

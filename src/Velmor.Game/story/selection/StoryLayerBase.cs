@@ -78,6 +78,11 @@ public abstract class StoryLayerBase : HomeLayerBase
             ClickedId = model.Header.HasClicked
                 ? (int)model.Header.GetClickedId()
                 : (int)model.MenuButtons.GetClickedId();
+            if (ClickedId == 0 && Kavo.Devices.TouchDispatcher.BackButtonTouched)
+            {
+                // The back key stands for the menu bar's home button.
+                ClickedId = (int)LayerStoryTopButtonId.MenuHome;
+            }
         }
         base.DoInput();
     }

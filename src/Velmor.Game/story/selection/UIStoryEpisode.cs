@@ -61,12 +61,12 @@ public sealed class UIStoryEpisode : Widget
             UIStoryRows.NumberBadge("STORY_EPISODE", row.EpisodeGuiNumber),
             Kit.Row(spacing: 6)
                 .Named("Reward")
-                .Size(300, RewardIconSize)
+                .Size(270, RewardIconSize)
                 .Left(UIStoryRows.NameLeft)
                 .CenterY()
                 .Set(row => row.Align = 0.5f)
                 .Add(
-                    Kit.Caption("STORY_FIRST_CLEAR_REWARD").AlignLeft().Wide(150),
+                    Kit.Caption("STORY_FIRST_CLEAR_REWARD").AlignLeft().Wide(120),
                     row.RewardIcon = Kit.Icon(null, RewardIconSize).Named("RewardIcon"),
                     row.RewardCountLabel = Kit.Number(24).Named("RewardCount").Wide(70)
                 ),
