@@ -44,7 +44,7 @@ public sealed class EveryEpisodeTests
                 var layer = Stage.Find<LayerAdventure>()!;
                 player.Wait(1);
                 player.Picture(string.Create(CultureInfo.InvariantCulture, $"story/episodes/{story.Id}"));
-                ReadQuickly(player, layer);
+                player.ReadQuickly(layer);
                 player.WaitUntil(() => record.IsEndStory, 300, $"the end of story {story.Id}");
                 Assert.True(record.StoryBattle, $"story {story.Id} names no battle");
                 Assert.True(record.IsFirstClear, $"story {story.Id} was not cleared for the first time");
@@ -54,22 +54,4 @@ public sealed class EveryEpisodeTests
             var cleared = gv.Instance.UserStoryList.Where(progress => progress.ClearCount > 0).Select(p => p.StoryId);
             Assert.Equal(GameData.StoryTable.Records.Select(story => story.Id).Order(), cleared.Order());
         });
-
-    /// <summary>Turns on the automatic pages and the fast text, which the player's settings may keep on already.</summary>
-    private static void ReadQuickly(Player player, LayerAdventure layer)
-    {
-        if (!player.CanTap(nameof(LayerStoryAdvButtonId.Auto)))
-        {
-            player.Tap(nameof(LayerStoryAdvButtonId.Menu));
-        }
-        if (!layer.Engine.Config.IsAutoPage)
-        {
-            player.Tap(nameof(LayerStoryAdvButtonId.Auto));
-        }
-        if (!layer.Engine.Config.IsInstantText)
-        {
-            player.Tap(nameof(LayerStoryAdvButtonId.Speed));
-        }
-        player.WaitUntil(() => layer.Engine.Config is { IsAutoPage: true, IsInstantText: true });
-    }
 }

@@ -175,18 +175,7 @@ public sealed class StoryJourneyTests
     {
         player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: Velmor.Novel.PageCommand }, 60);
         var layer = Stage.Find<LayerAdventure>()!;
-        if (!player.CanTap(nameof(LayerStoryAdvButtonId.Auto)))
-        {
-            player.Tap(nameof(LayerStoryAdvButtonId.Menu));
-        }
-        if (!layer.Engine.Config.IsAutoPage)
-        {
-            player.Tap(nameof(LayerStoryAdvButtonId.Auto));
-        }
-        if (!layer.Engine.Config.IsInstantText)
-        {
-            player.Tap(nameof(LayerStoryAdvButtonId.Speed));
-        }
+        player.ReadQuickly(layer);
         player.WaitUntil(() => Director.ThisScene == SceneNames.Home && !layer.Exists(), 120);
     }
 

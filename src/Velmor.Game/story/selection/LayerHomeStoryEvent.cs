@@ -21,9 +21,7 @@ public sealed partial class LayerHomeStoryEvent : StoryLayerBase
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
-        Sm.Init(StateIdle_);
-        PushStateAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushOpening(StateIdle_, StateInit_);
     }
 
     public override void Reset()
@@ -34,9 +32,8 @@ public sealed partial class LayerHomeStoryEvent : StoryLayerBase
 
     public void OnChapterButtonClicked(long id)
     {
-        if (AcceptsClick)
+        if (TakeRowClick())
         {
-            ClickedId = (int)LayerStoryTopButtonId.ScrollItemButton;
             ClickedChapterId = id;
         }
     }

@@ -13,9 +13,7 @@ public sealed partial class LayerHomeStoryEventList : StoryLayerBase
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
-        Sm.Init(StateIdle_);
-        PushStateAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushOpening(StateIdle_, StateInit_);
     }
 
     public override void Reset()
@@ -26,9 +24,8 @@ public sealed partial class LayerHomeStoryEventList : StoryLayerBase
 
     public void OnChapterButtonClicked(long id)
     {
-        if (AcceptsClick)
+        if (TakeRowClick())
         {
-            ClickedId = (int)LayerStoryTopButtonId.ScrollItemButton;
             ClickedEventId = id;
         }
     }

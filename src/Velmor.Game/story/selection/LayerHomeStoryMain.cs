@@ -95,9 +95,8 @@ public sealed partial class LayerHomeStoryMain : StoryLayerBase
 
     public void OnChapterButtonClicked(long chapterNumber)
     {
-        if (AcceptsClick)
+        if (TakeRowClick())
         {
-            ClickedId = (int)LayerStoryTopButtonId.ScrollItemButton;
             ClickedChapterId = chapterNumber;
         }
     }

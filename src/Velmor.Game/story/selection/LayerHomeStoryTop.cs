@@ -58,9 +58,7 @@ public sealed partial class LayerHomeStoryTop : StoryLayerBase
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
-        Sm.Init(StateIdle_);
-        PushStateAlphaIn(Sm, FadeSeconds);
-        Sm.Push(StateInit_);
+        PushOpening(StateIdle_, StateInit_);
     }
 
     /// <summary>Shows the tab of the story kind as chosen; any other kind leaves both unchosen.</summary>

@@ -42,6 +42,25 @@ public abstract class StoryLayerBase : HomeLayerBase
         Node.SetActive(true);
     }
 
+    /// <summary>The screen's opening: the set-up, then the fade-in, then the idle state that stays below.</summary>
+    protected void PushOpening(StateStackDelegate idle, StateStackDelegate init)
+    {
+        Sm.Init(idle);
+        PushStateAlphaIn(Sm, FadeSeconds);
+        Sm.Push(init);
+    }
+
+    /// <summary>Takes a press on a row when the screen accepts clicks; the caller keeps the row's number.</summary>
+    protected bool TakeRowClick()
+    {
+        if (!AcceptsClick)
+        {
+            return false;
+        }
+        ClickedId = (int)LayerStoryTopButtonId.ScrollItemButton;
+        return true;
+    }
+
     public override void Reset()
     {
         base.Reset();
