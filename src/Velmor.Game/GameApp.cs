@@ -53,6 +53,7 @@ public static class GameApp
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();
+        Scenes.Home.Story.StoryLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
         Scenes.Home.Card.DeckOrganiserLayouts.Register();
         Scenes.Home.Option.OptionLayouts.Register();
