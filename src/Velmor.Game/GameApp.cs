@@ -54,5 +54,6 @@ public static class GameApp
         Scenes.Adventure.AdventureLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
         Scenes.Home.Summon.SummonLayouts.Register();
+        Scenes.Home.OrbShop.OrbShopLayouts.Register();
     }
 }

@@ -1,6 +1,9 @@
+using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
+using Client.Scenes.Home.OrbShop;
 using Client.Scenes.Home.Summon;
+using Server.Common;
 
 namespace Velmor.Playtest.Tests.Home;
 
@@ -8,15 +11,132 @@ namespace Velmor.Playtest.Tests.Home;
 [Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class SummonAndShopsJourneyTests
 {
+    private const string IdPrefix = "me=";
+    private const int GivenOrbs = 900;
+    private const long FirstOrb = 1001;
+    private const int OrbKinds = 7;
+
     [Fact]
-    public Task Summons_are_drawn_and_their_cards_listed() => Journey.Play(PlayHost.Headless, player =>
+    public async Task A_returning_player_summons_exchanges_orbs_and_changes_costume()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        using var journey = new Journey(PlayHost.Headless);
+        var output = await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            Console.WriteLine(IdPrefix + HomeVisits.Account.Id.ToString(CultureInfo.InvariantCulture));
+        });
+        var me = long.Parse(
+            output.Split('\n').Last(line => line.StartsWith(IdPrefix, StringComparison.Ordinal))[IdPrefix.Length..],
+            CultureInfo.InvariantCulture
+        );
+        for (var orb = FirstOrb; orb < FirstOrb + OrbKinds; orb++)
+        {
+            backend.Controls.Give(me, ItemType.Orb, orb, GivenOrbs);
+        }
+
+        await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            ExchangeOrbs(player);
+        });
+    }
+
+    [Fact]
+    public Task Summons_are_drawn_and_a_draw_is_refused_for_too_few_runes() => Journey.Play(PlayHost.Headless, player =>
         {
             player.EnterHomePastArrivals();
-            DrawSummons(player);
+            var summon = DrawSummons(player);
+            RefuseDraw(player, summon);
         });
 
+    /// <summary>From the summon screen: both line-ups, the orbs held, an exchange, a free renewal and a paid one.</summary>
+    internal static void ExchangeOrbs(Player player)
+    {
+        player.Tap("MenuOrbShop");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        var shop = WaitForIdle<LayerHomeOrbShop>(player);
+        player.WaitUntil(() =>
+            shop.DataList(LayerHomeOrbShopWindow.Normal).Count > 0
+            && shop.DataList(LayerHomeOrbShopWindow.Limit).Count > 0
+        );
+        player.Wait(0.5f);
+        player.Picture("orbshop/normal");
+
+        player.Tap(nameof(LayerHomeOrbShopButtonId.PossessionOrbList));
+        player.WaitForLayer<LayerHomeAcquisitionDialog>();
+        player.Wait(0.3f);
+        player.Picture("orbshop/orbs-held");
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        shop = WaitForIdle<LayerHomeOrbShop>(player);
+
+        var offer = shop.DataList(LayerHomeOrbShopWindow.Normal)[0];
+        var stock = offer.Count;
+        var cards = HeldCopies(offer.UnitId);
+        player.Tap(OrbRow(shop, LayerHomeOrbShopWindow.Normal, 0).InterChangeButton);
+        player.WaitForLayer<LayerHomePurchaseDialog>();
+        player.Picture("orbshop/exchange-question");
+        player.Tap("Home_PurchaseDialog/Button2");
+        player.WaitForLayer<LayerHomeAcquisitionDialog>();
+        player.Wait(0.3f);
+        player.Picture("orbshop/exchanged");
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        shop = WaitForIdle<LayerHomeOrbShop>(player);
+        Assert.Equal(stock - 1, offer.Count);
+        Assert.Equal(cards + 1, HeldCopies(offer.UnitId));
+
+        var rows = shop.Scroller(LayerHomeOrbShopWindow.Normal)!.Items.Count;
+        var lineUp = shop.DataList(LayerHomeOrbShopWindow.Normal).Select(item => item.Id).ToList();
+        player.Tap(nameof(LayerHomeOrbShopButtonId.NormalListReplacement));
+        player.WaitForLayer<LayerHomeDialog>();
+        player.Picture("orbshop/free-renewal");
+        player.Tap(nameof(LayerHomeDialogButtonId.Button2));
+        shop = WaitForIdle<LayerHomeOrbShop>(player);
+        Assert.False(shop.CanFreeReplace);
+        Assert.NotEqual(lineUp, shop.DataList(LayerHomeOrbShopWindow.Normal).Select(item => item.Id).ToList());
+
+        var coins = HomeVisits.Account.Coin;
+        player.Tap(nameof(LayerHomeOrbShopButtonId.NormalListReplacement));
+        player.WaitForLayer<LayerHomePurchaseDialog>();
+        player.Picture("orbshop/paid-renewal");
+        player.Tap("Home_PurchaseDialog/Button2");
+        shop = WaitForIdle<LayerHomeOrbShop>(player);
+        Assert.Equal(coins - GameData.OrbShopNormalTable!.Records[0].ResetConsumeCoin, HomeVisits.Account.Coin);
+        Assert.Equal(rows, shop.Scroller(LayerHomeOrbShopWindow.Normal)!.Items.Count);
+
+        player.Tap("ToLimited");
+        player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Limit);
+        player.Wait(0.5f);
+        player.Picture("orbshop/limited");
+        player.Tap(nameof(LayerHomeOrbShopButtonId.Description));
+        player.WaitForLayer<LayerHomeDialog>();
+        player.Picture("orbshop/limited-description");
+        player.Back();
+        WaitForIdle<LayerHomeOrbShop>(player);
+        player.Tap("ToNormal");
+        player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Normal);
+    }
+
+    /// <summary>The copies of a card that the player holds, the kept ones and the surplus.</summary>
+    private static int HeldCopies(long cardId) =>
+        gv.Instance.UserMonsterList.Where(copy => copy.MonsterId == cardId).Sum(copy => 1 + copy.SurplusCount);
+
+    private static UIOrbShopItem OrbRow(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window, int index) =>
+        shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!).First(row => row.DataIndex == index);
+
+    private static T WaitForIdle<T>(Player player)
+        where T : HomeLayerBase
+    {
+        player.WaitUntil(() =>
+            HomeVisits.TopLayer is T { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }
+        );
+        return (T)HomeVisits.TopLayer!;
+    }
+
     /// <summary>From the home top: the rates and the page of a summon, a single and a multi draw, and one refused.</summary>
-    internal static void DrawSummons(Player player)
+    internal static LayerHomeSummonTop DrawSummons(Player player)
     {
         player.Tap("MenuSummon");
         player.WaitForLayer<LayerHomeTutorialDialog>();
@@ -66,8 +186,12 @@ public sealed class SummonAndShopsJourneyTests
         player.Picture("summon/eleven-cards");
         Assert.Equal(11, eleven.CardIdList.Count);
         player.Back();
-        summon = WaitForIdle(player);
+        return WaitForIdle(player);
+    }
 
+    /// <summary>Runes spent elsewhere since the screen opened: the backend refuses the draw.</summary>
+    internal static void RefuseDraw(Player player, LayerHomeSummonTop summon)
+    {
         // Runes spent elsewhere since: the backend refuses the draw with the code that the draw hands back.
         var (held, _) = player.Backend.Purse(HomeVisits.Account.Id);
         player.Backend.Give(HomeVisits.Account.Id, ItemType.RuneFree, 0, -Math.Min(held, HomeVisits.Account.RuneFree));
@@ -99,14 +223,7 @@ public sealed class SummonAndShopsJourneyTests
             .CirculationScroller.Items.Select(item => item.Get<UIGachaInfomation>()!)
             .First(row => row.DataIndex == index);
 
-    private static LayerHomeSummonTop WaitForIdle(Player player)
-    {
-        player.WaitUntil(() =>
-            HomeVisits.TopLayer
-                is LayerHomeSummonTop { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }
-        );
-        return (LayerHomeSummonTop)HomeVisits.TopLayer!;
-    }
+    private static LayerHomeSummonTop WaitForIdle(Player player) => WaitForIdle<LayerHomeSummonTop>(player);
 
     /// <summary>Taps through the opening grimoire, a reveal at a time, until it has gone.</summary>
     private static void PassThePresentation(Player player)
