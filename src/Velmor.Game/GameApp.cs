@@ -55,5 +55,6 @@ public static class GameApp
         Scenes.DebugMenu.DebugLayouts.Register();
         Scenes.Home.Summon.SummonLayouts.Register();
         Scenes.Home.OrbShop.OrbShopLayouts.Register();
+        Scenes.Home.Costume.CostumeLayouts.Register();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
+using Client.Scenes.Home.Costume;
 using Client.Scenes.Home.OrbShop;
 using Client.Scenes.Home.Summon;
 using Server.Common;
@@ -12,6 +13,7 @@ namespace Velmor.Playtest.Tests.Home;
 public sealed class SummonAndShopsJourneyTests
 {
     private const string IdPrefix = "me=";
+    private const string DialogButton = "Home_Dialog/Button1";
     private const int GivenOrbs = 900;
     private const long FirstOrb = 1001;
     private const int OrbKinds = 7;
@@ -36,12 +38,70 @@ public sealed class SummonAndShopsJourneyTests
             backend.Controls.Give(me, ItemType.Orb, orb, GivenOrbs);
         }
 
-        await journey.Run(player =>
-        {
-            player.EnterHomePastArrivals(url);
-            ExchangeOrbs(player);
-        });
+        var before = Holdings(
+            await journey.Run(player =>
+            {
+                player.EnterHomePastArrivals(url);
+                ExchangeOrbs(player);
+                ChangeCostume(player);
+                Console.WriteLine(HoldingsPrefix + DescribeHoldings());
+            })
+        );
+
+        // Spent elsewhere while the game was closed: what is left pays for no multi draw.
+        var (runes, _) = backend.Controls.Purse(me);
+        var kept = SingleDrawPrice;
+        backend.Controls.Give(me, ItemType.RuneFree, 0, -(runes - kept));
+        var after = Holdings(
+            await journey.Run(player =>
+            {
+                player.EnterHomePastArrivals(url);
+                Console.WriteLine(HoldingsPrefix + DescribeHoldings());
+                player.Tap("MenuSummon");
+                player.WaitForLayer<LayerHomeTutorialDialog>();
+                player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+                MissRunes(player, WaitForIdle(player));
+            })
+        );
+
+        Assert.Equal(before.Replace($"runes={runes}", $"runes={kept}", StringComparison.Ordinal), after);
+        Assert.Equal(backend.Controls.Purse(me), (kept, HoldingOf(after, "coins")));
     }
+
+    private const string HoldingsPrefix = "holdings=";
+    private const int SingleDrawPrice = 30;
+
+    /// <summary>The runes, coins, orbs, cards and the deck's costume, as the game holds them, in one line.</summary>
+    private static string DescribeHoldings()
+    {
+        var my = HomeVisits.Account;
+        var orbs = gv
+            .Instance.UserOrbList.Where(orb => orb.Count > 0)
+            .OrderBy(orb => orb.OrbId)
+            .Select(orb => $"{orb.OrbId}:{orb.Count}");
+        var cards = gv
+            .Instance.UserMonsterList.GroupBy(copy => copy.MonsterId)
+            .OrderBy(group => group.Key)
+            .Select(group => $"{group.Key}:{group.Sum(copy => 1 + copy.SurplusCount)}");
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"runes={my.RunePaid + my.RuneFree} coins={my.Coin} orbs={string.Join(',', orbs)} cards={string.Join(',', cards)} costume={ModelHome.GetSelectDeck().CostumeId}"
+        );
+    }
+
+    private static string Holdings(string output) =>
+        output
+            .Split('\n')
+            .Last(line => line.StartsWith(HoldingsPrefix, StringComparison.Ordinal))[HoldingsPrefix.Length..]
+            .Trim();
+
+    private static int HoldingOf(string holdings, string name) =>
+        int.Parse(
+            holdings.Split(' ').First(part => part.StartsWith(name + "=", StringComparison.Ordinal))[
+                (name.Length + 1)..
+            ],
+            CultureInfo.InvariantCulture
+        );
 
     [Fact]
     public Task Summons_are_drawn_and_a_draw_is_refused_for_too_few_runes() => Journey.Play(PlayHost.Headless, player =>
@@ -117,6 +177,89 @@ public sealed class SummonAndShopsJourneyTests
         WaitForIdle<LayerHomeOrbShop>(player);
         player.Tap("ToNormal");
         player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Normal);
+    }
+
+    /// <summary>
+    /// From any main screen: every costume of the deck's evoker on the model with its motion, one bought with runes and
+    /// one with orbs, the achievement of another, and the one bought with orbs saved on the deck.
+    /// </summary>
+    internal static void ChangeCostume(Player player)
+    {
+        var from = (HomeLayerBase)HomeVisits.TopLayer!;
+        from.PushSwitchHomeLayerSequence(from.Sm, HomeLayer.CostumeChange);
+        var screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
+        player.WaitUntil(() => screen.EvokerSkin is not null);
+        player.Wait(0.5f);
+        player.Picture("costume/screen");
+        Assert.Equal(screen.CostumeDataList.OrderBy(costume => costume.CostumeId), screen.CostumeDataList);
+        Assert.True(screen.CostumeDataList.Count >= 4);
+
+        foreach (var row in screen.CostumeItemList.ToList())
+        {
+            LookAt(player, screen, row);
+            player.Tap(nameof(LayerViewCostumeModelButtonId.PlayMotion));
+            player.WaitUntil(() => !screen.UIGroup.ActiveSelf);
+            player.Wait(1);
+            player.Picture($"costume/motion-{row.Index}");
+            screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
+            Assert.True(screen.UIGroup.ActiveSelf);
+        }
+
+        var byRunes = Locked(screen, costume => costume.RuneFreeCount > 0);
+        var runes = HomeVisits.Account.RuneFree;
+        Buy(player, screen, byRunes, "runes");
+        Assert.Equal(runes - byRunes.RuneFreeCount, HomeVisits.Account.RuneFree);
+
+        var byOrbs = Locked(screen, costume => costume.TargetMissionId == 0 && costume.OrbCount > 0);
+        Buy(player, screen, byOrbs, "orbs");
+
+        var byMission = Locked(screen, costume => costume.TargetMissionId != 0);
+        LookAt(player, screen, screen.CostumeItemList.First(row => row.CostumeData == byMission));
+        Assert.False(screen.OkButton.Interactable);
+        player.Tap("Release");
+        player.WaitForLayer<LayerHomeReleaseCostumeDialog>();
+        player.Picture("costume/mission");
+        player.Tap("Home_ReleaseCostumeDialog/Button1");
+        screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
+
+        LookAt(player, screen, screen.CostumeItemList.First(row => row.CostumeData == byOrbs));
+        player.Tap(nameof(LayerViewCostumeModelButtonId.Ok));
+        player.WaitForLayer<LayerHomeDialog>();
+        player.Picture("costume/saved");
+        player.Tap(DialogButton);
+        screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
+        Assert.Equal(byOrbs.CostumeId, ModelHome.GetSelectDeck().CostumeId);
+        Assert.True(screen.CostumeItemList.First(row => row.CostumeData == byOrbs).SetObject.ActiveSelf);
+
+        player.Back();
+        WaitForIdle<LayerHomeOrbShop>(player);
+    }
+
+    private static LocalCostumeData Locked(LayerHomeViewCostumeModel screen, Func<LocalCostumeData, bool> kind) =>
+        screen.CostumeDataList.First(costume => costume.IsLock && kind(costume));
+
+    /// <summary>Shows a costume on the model, by its row.</summary>
+    private static void LookAt(Player player, LayerHomeViewCostumeModel screen, UISelectCostumeItem row)
+    {
+        player.Tap(row.SelectButton);
+        player.WaitUntil(() => screen.SelectedCostumeItemData == row.CostumeData);
+        WaitForIdle<LayerHomeViewCostumeModel>(player);
+    }
+
+    private static void Buy(Player player, LayerHomeViewCostumeModel screen, LocalCostumeData costume, string currency)
+    {
+        LookAt(player, screen, screen.CostumeItemList.First(row => row.CostumeData == costume));
+        player.Picture($"costume/locked-{currency}");
+        player.Tap("Buy");
+        player.WaitForLayer<LayerHomeReleaseCostumeDialog>();
+        player.Picture($"costume/buy-{currency}");
+        player.Tap("Home_ReleaseCostumeDialog/Button2");
+        player.WaitForLayer<LayerHomeDialog>();
+        player.Picture($"costume/bought-{currency}");
+        player.Tap(DialogButton);
+        WaitForIdle<LayerHomeViewCostumeModel>(player);
+        Assert.False(costume.IsLock);
+        Assert.True(screen.OkButton.Interactable);
     }
 
     /// <summary>The copies of a card that the player holds, the kept ones and the surplus.</summary>
@@ -209,13 +352,13 @@ public sealed class SummonAndShopsJourneyTests
     /// <summary>With fewer runes than a draw costs, the draw asks for none and offers the rune shop.</summary>
     internal static void MissRunes(Player player, LayerHomeSummonTop summon)
     {
-        var draws = player.Backend.RequestCount("DrawGacha");
+        var runes = ModelHome.TotalRune;
         player.Tap(Row(summon, 0).EvelenGachaButton);
         player.WaitForLayer<LayerHomePurchaseDialog>();
         player.Picture("summon/too-few-runes");
-        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        player.Tap("Home_PurchaseDialog/Button1");
         WaitForIdle(player);
-        Assert.Equal(draws, player.Backend.RequestCount("DrawGacha"));
+        Assert.Equal(runes, ModelHome.TotalRune);
     }
 
     private static UIGachaInfomation Row(LayerHomeSummonTop summon, int index) =>
