@@ -56,5 +56,6 @@ public static class GameApp
         Scenes.Home.Summon.SummonLayouts.Register();
         Scenes.Home.OrbShop.OrbShopLayouts.Register();
         Scenes.Home.Costume.CostumeLayouts.Register();
+        Scenes.Home.SandBox.SandBoxLayouts.Register();
     }
 }
