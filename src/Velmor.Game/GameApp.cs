@@ -49,6 +49,7 @@ public static class GameApp
         Scenes.Home.BattlePreparation.BattlePreparationLayouts.Register();
         Scenes.BootUp.BootLayouts.Register();
         Scenes.Home.HomeTopLayouts.Register();
+        Scenes.Home.Card.CardLayouts.Register();
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();

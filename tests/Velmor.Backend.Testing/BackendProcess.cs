@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using Velmor.Desktop;
 
-namespace Velmor.Playtest;
+namespace Velmor.Backend.Testing;
 
-/// <summary>The "serve" command in a process of its own. Disposing it kills the process without warning.</summary>
+/// <summary>The backend in a process of its own. Disposing it kills the process without warning.</summary>
 public sealed class BackendProcess : IDisposable
 {
     private readonly Process _process;
@@ -11,13 +10,15 @@ public sealed class BackendProcess : IDisposable
     /// <summary>Returns when the backend has printed its address.</summary>
     public BackendProcess(string dataFolder)
     {
-        _ = LocalBackend.Content;
-        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, "serve", "--data", dataFolder])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(BackendProcess).Assembly.Location, dataFolder, LocalBackend.Content.OutputFolder]
+        )
         {
             RedirectStandardOutput = true,
         };
         _process = Process.Start(start)!;
-        Url = _process.StandardOutput.ReadLine() ?? throw new PlaytestException("The backend did not start.");
+        Url = _process.StandardOutput.ReadLine() ?? throw new BackendException("The backend did not start.");
     }
 
     public string Url { get; }

@@ -1,13 +1,12 @@
-using Velmor.Backend;
 using Velmor.Content;
 
-namespace Velmor.Playtest;
+namespace Velmor.Backend.Testing;
 
 /// <summary>A backend with a fresh database in the test's own process, for several players or several starts to share.</summary>
 public sealed class LocalBackend : IDisposable
 {
     /// <summary>Makes summons and drops the same in every run.</summary>
-    internal const int Seed = 1;
+    public const int Seed = 1;
 
     private static readonly Lazy<ContentLayout> Built = new(() =>
     {

@@ -1,8 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Server.Common.Cryptography;
+using Velmor.Engine;
 
-namespace Velmor.Playtest;
+namespace Velmor.Backend.Testing;
 
 /// <summary>A device that speaks to the web API without the game: a second player, or one that breaks the rules.</summary>
 public sealed class WireClient(string url)
@@ -14,7 +15,20 @@ public sealed class WireClient(string url)
         )
     );
 
-    private readonly CryptoObject _cipher = CryptoObjectFactory.create(Settings);
+    /// <summary>The server's cipher turned round: a device seals with the key of requests and opens with that of replies.</summary>
+    private static readonly CryptoObjectConstants TurnedSettings = new()
+    {
+        Type = Settings.Type,
+        Padding = Settings.Padding,
+        Mode = Settings.Mode,
+        KeySize = Settings.KeySize,
+        BlockSize = Settings.BlockSize,
+        SendAndReceive = Settings.SendAndReceive,
+        EncKey = Settings.DecKey,
+        DecKey = Settings.EncKey,
+    };
+
+    private readonly WireCipher _cipher = new(TurnedSettings);
 
     public string Url { get; set; } = url;
     public string AppVersion { get; set; } = App.Version;
@@ -35,7 +49,7 @@ public sealed class WireClient(string url)
     public async Task<JsonNode> Call(string endpoint, object? data = null)
     {
         var reply = await Send(endpoint, data);
-        return reply["Result"] ?? throw new PlaytestException($"{endpoint} was refused with {reply["ResultCode"]}.");
+        return reply["Result"] ?? throw new BackendException($"{endpoint} was refused with {reply["ResultCode"]}.");
     }
 
     /// <summary>The result code of a request.</summary>
@@ -55,7 +69,7 @@ public sealed class WireClient(string url)
             }
         );
 
-    public string Seal(string text) => _cipher.encrypto(text);
+    public string Seal(string text) => _cipher.Seal(text);
 
     /// <exception cref="HttpRequestException">There was no answer, or its status is an error.</exception>
     public async Task<JsonNode> SendParam(string endpoint, string param)
@@ -63,7 +77,7 @@ public sealed class WireClient(string url)
         using var form = new FormUrlEncodedContent([new("param", param)]);
         using var response = await Http.PostAsync($"{Url}/api/{endpoint}", form);
         var outer = JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
-        var reply = JsonNode.Parse(_cipher.decrypto((string)outer["Param"]!))!;
+        var reply = JsonNode.Parse(_cipher.Open((string)outer["Param"]!))!;
         SessionId = (string?)reply[nameof(SessionId)] ?? SessionId;
         return reply;
     }

@@ -1,0 +1,14 @@
+namespace Client.Scenes.Home.Card;
+
+/// <summary>The screens of the card area.</summary>
+public static class CardLayouts
+{
+    public static void Register()
+    {
+        HomeLayerBase.Register<LayerHomeCardDetail>(LayerHomeCardDetail.SceneName);
+        HomeLayerBase.Register<LayerHomeCardFilter>(LayerHomeCardFilter.SceneName);
+        HomeLayerBase.Register<LayerHomeCardIllust>(LayerHomeCardIllust.SceneName);
+        HomeLayerBase.Register<LayerHomeStagingLevelUp>(LayerHomeStagingLevelUp.SceneName);
+        HomeLayerBase.Register<LayerHomeDeckCardView>(LayerHomeDeckCardView.SceneName);
+    }
+}
