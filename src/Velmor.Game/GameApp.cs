@@ -58,5 +58,9 @@ public static class GameApp
         Scenes.Home.Card.DeckOrganiserLayouts.Register();
         Scenes.Home.Option.OptionLayouts.Register();
         Scenes.Home.Friend.FriendLayouts.Register();
+        Scenes.Home.Summon.SummonLayouts.Register();
+        Scenes.Home.OrbShop.OrbShopLayouts.Register();
+        Scenes.Home.Costume.CostumeLayouts.Register();
+        Scenes.Home.SandBox.SandBoxLayouts.Register();
     }
 }
