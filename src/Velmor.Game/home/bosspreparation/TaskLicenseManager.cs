@@ -64,7 +64,10 @@ public sealed class TaskLicenseManager : TaskNode
     /// Refreshes the panel. A hand-over shows the count that was stored; a tick advances the countdown by one frame
     /// and changes the count only in the frame in which the number of missing tickets changes.
     /// </summary>
-    public void UpdateLicense_(bool isInit)
+    public void UpdateLicense_(bool isInit) => UpdateLicense(isInit, Director.RealTime);
+
+    /// <summary>The same, with the frame's unscaled time given.</summary>
+    public void UpdateLicense(bool isInit, float elapsed)
     {
         var one = OneLicenseRecoverySecond;
         var missingBefore = Missing(FullChargeLicenseSecond, one);
@@ -77,7 +80,7 @@ public sealed class TaskLicenseManager : TaskNode
             var missing = missingBefore;
             if (FullChargeLicenseSecond > 0)
             {
-                FullChargeLicenseSecond -= Director.RealTime;
+                FullChargeLicenseSecond -= elapsed;
                 missing = Missing(FullChargeLicenseSecond, one);
             }
             if (CurrentLicenseCount < LicenseMax)
