@@ -53,5 +53,6 @@ public static class GameApp
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
+        Scenes.DebugMenu.DebugToolLayouts.Register();
     }
 }
