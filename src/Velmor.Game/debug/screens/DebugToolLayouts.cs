@@ -11,15 +11,18 @@ public static class DebugToolLayouts
 
     private static readonly Entry[] Training =
     [
-        new("DEBUG_TRAINING_1", "DebugMenu_Learning01"),
-        new("DEBUG_TRAINING_2", "DebugMenu_Learning02"),
-        new("DEBUG_TRAINING_3", "DebugMenu_Learning03"),
+        new("DEBUG_TRAINING_1", LayerDebugMenuLearning01.SceneName),
+        new("DEBUG_TRAINING_2", LayerDebugMenuLearning02.SceneName),
+        new("DEBUG_TRAINING_3", LayerDebugMenuLearning03.SceneName),
         new("DEBUG_TOOL_SOLITAIRE", LayerDebugMenuLearning04.SceneName),
     ];
 
     public static void Register()
     {
         Layouts.Register(TrainingScene, LayerDebugMenuScreenList.Layout("DEBUG_TOOL_TRAINING", Training));
+        Layouts.Register(LayerDebugMenuLearning01.SceneName, LayerDebugMenuLearning01.Create);
+        Layouts.Register(LayerDebugMenuLearning02.SceneName, LayerDebugMenuLearning02.Create);
+        Layouts.Register(LayerDebugMenuLearning03.SceneName, LayerDebugMenuLearning03.Create);
         Layouts.Register(LayerDebugMenuLearning04.SceneName, LayerDebugMenuLearning04.Create);
     }
 }
