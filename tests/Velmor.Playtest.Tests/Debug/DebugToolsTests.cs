@@ -1,6 +1,10 @@
 using Client.Scenes.DebugMenu;
 using Client.Scenes.DebugMenu.Learning;
+using Client.DataModel;
+using Server.Common;
+using Client.Scenes.DebugMenu.Test;
 using Kavo.Foundation;
+using Kavo.Media.Cues;
 
 namespace Velmor.Playtest.Tests.Debug;
 
@@ -39,6 +43,78 @@ public sealed class DebugToolsTests
             player.WaitUntil(() => player.Read("ClickedId") == "7");
             player.Picture("debug/training-3");
             LeaveBy(player, pointing);
+            player.Tap(DebugScreenLayer.ExitButton);
+            player.WaitForDebugMenu();
+        });
+
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.Window)]
+    public Task The_test_screens_play_sound_change_the_name_and_play_the_movie(PlayHost host) =>
+        Journey.Play(host, player =>
+        {
+            OpenTool(player, DebugToolLayouts.TestScene);
+            player.Wait(2.5f);
+            player.Picture("debug/tests");
+
+            player.Tap(LayerDebugMenuCueTest.SceneName);
+            var sound = WaitForScreen<LayerDebugMenuCueTest>(player);
+            player.WaitUntil(() => sound.Step == "DEBUG_TEST_CUE_EFFECTS");
+            Assert.True(CueManager.ExistsCueSheet(LayerDebugMenuCueTest.MusicSheet));
+            player.Picture("debug/test-sound");
+            player.Tap(DebugScreenLayer.ExitButton);
+            player.WaitUntil(() => !sound.OnEnterCalled, 20);
+            Assert.False(CueManager.ExistsCueSheet(LayerDebugMenuCueTest.MusicSheet));
+
+            player.Tap(LayerDebugMenuApiTest.SceneName);
+            var api = WaitForScreen<LayerDebugMenuApiTest>(player);
+            player.Tap(LayerDebugMenuApiTest.ChangeButton);
+            player.Step(2);
+            Assert.False(GameData.IsLoggedIn);
+            player.Fill("NewName", "Quill");
+            player.Tap(LayerDebugMenuApiTest.ChangeButton);
+            player.WaitUntil(() => gv.Instance.My?.Name == "Quill" && !Kavo.Process.SystemUI.MaskEnabled, 30);
+            Assert.True(GameData.IsLoggedIn);
+            Assert.NotEqual("", api.ShownName);
+            player.Picture("debug/test-api");
+            LeaveBy(player, api);
+
+            player.Tap(LayerDebugMenuMovieTest.SceneName);
+            var movie = WaitForScreen<LayerDebugMenuMovieTest>(player);
+            Assert.Equal(LayerDebugMenuMovieTest.StreamingLabel, movie.PlayModeText);
+            player.Tap(LayerDebugMenuMovieTest.PlayButton);
+            player.WaitUntil(() => movie.Player.State == MoviePlayer.Status.Playing, 20);
+            Assert.StartsWith("http", movie.Player.Path, StringComparison.Ordinal);
+            player.Wait(0.5f);
+            player.Picture("debug/test-movie");
+            player.WaitUntil(() => movie.Player.State == MoviePlayer.Status.PlayEnd, 20);
+
+            player.Tap(LayerDebugMenuMovieTest.PlayModeButton);
+            player.WaitUntil(() => movie.PlayModeText == LayerDebugMenuMovieTest.DownloadLabel);
+            player.Tap(LayerDebugMenuMovieTest.PlayButton);
+            player.WaitUntil(() => movie.Player.State == MoviePlayer.Status.Playing, 20);
+            var downloaded = LayerDebugMenuMovieTest.DownloadFolder + "movie.webp";
+            Assert.Equal(downloaded, movie.Player.Path);
+            Assert.True(File.Exists(downloaded));
+            Assert.False(File.Exists(downloaded + MovieNames.TemporarySuffix));
+
+            var outside = Path.Combine(LayerDebugMenuMovieTest.DownloadFolder, "..", "escaped.webp");
+            foreach (var name in new[] { "../escaped", "..", "sub/movie", @"sub\movie" })
+            {
+                player.Fill("MovieName", name);
+                player.Tap(LayerDebugMenuMovieTest.PlayButton);
+                player.WaitUntil(() => movie.IsError);
+                Assert.Equal(MoviePlayer.Status.Stop, movie.Player.State);
+                Assert.False(File.Exists(outside));
+            }
+            player.Fill("MovieName", "nothing");
+            player.Tap(LayerDebugMenuMovieTest.PlayButton);
+            player.WaitUntil(() => movie.IsError, 20);
+            Assert.False(File.Exists(LayerDebugMenuMovieTest.DownloadFolder + "nothing.webp~"));
+            LeaveBy(player, movie);
+
+            player.Tap(LayerDebugMenuBlankTest.SceneName);
+            LeaveBy(player, WaitForScreen<LayerDebugMenuBlankTest>(player));
             player.Tap(DebugScreenLayer.ExitButton);
             player.WaitForDebugMenu();
         });
