@@ -30,7 +30,11 @@ public static class AnimatedWebp
         WriteChunk(body, "ANIM", [0, 0, 0, 0, 0, 0]);
         foreach (var frame in frames)
         {
-            WriteChunk(body, "ANMF", [.. FrameHeader(frame.Width, frame.Height, frameMilliseconds), .. PictureData(frame)]);
+            WriteChunk(
+                body,
+                "ANMF",
+                [.. FrameHeader(frame.Width, frame.Height, frameMilliseconds), .. PictureData(frame)]
+            );
         }
 
         using var file = new MemoryStream();

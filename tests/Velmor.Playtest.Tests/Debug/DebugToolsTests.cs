@@ -1,10 +1,11 @@
-using Client.Scenes.DebugMenu;
-using Client.Scenes.DebugMenu.Learning;
 using Client.DataModel;
-using Server.Common;
+using Client.Scenes.DebugMenu;
+using Client.Scenes.DebugMenu.Examples;
+using Client.Scenes.DebugMenu.Learning;
 using Client.Scenes.DebugMenu.Test;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
+using Server.Common;
 
 namespace Velmor.Playtest.Tests.Debug;
 
@@ -115,6 +116,66 @@ public sealed class DebugToolsTests
 
             player.Tap(LayerDebugMenuBlankTest.SceneName);
             LeaveBy(player, WaitForScreen<LayerDebugMenuBlankTest>(player));
+            player.Tap(DebugScreenLayer.ExitButton);
+            player.WaitForDebugMenu();
+        });
+
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.Window)]
+    public Task The_examples_run_by_keys_touches_and_their_components(PlayHost host) => Journey.Play(host, player =>
+        {
+            OpenTool(player, DebugToolLayouts.ExampleScene);
+            player.Picture("debug/examples");
+
+            player.Tap(LayerDebugMenuExample01.SceneName);
+            var keys = WaitForScreen<LayerDebugMenuExample01>(player);
+            var start = keys.MovingBox.AnchoredPosition;
+            player.Strike(EditKey.Right);
+            player.Wait(0.7f);
+            Assert.Equal(start + new Vector2(100, 0), keys.MovingBox.AnchoredPosition);
+            player.Strike(EditKey.Up);
+            player.Wait(0.7f);
+            player.Picture("debug/example-keys");
+            player.Strike(EditKey.Enter);
+            player.Wait(4.5f);
+            Assert.Equal(start + new Vector2(100, 100), keys.MovingBox.AnchoredPosition);
+            player.Back();
+            player.Step(3);
+            Assert.True(keys.OnEnterCalled);
+            player.WaitUntil(() => !keys.OnEnterCalled);
+
+            player.Tap(LayerDebugMenuExample02.SceneName);
+            var gestures = WaitForScreen<LayerDebugMenuExample02>(player);
+            player.Tap("TouchPad");
+            player.WaitUntil(() => gestures.LabelTouches.Text.StartsWith("- 0 Tap", StringComparison.Ordinal));
+            player.Picture("debug/example-gestures");
+            LeaveBy(player, gestures);
+
+            player.Tap(LayerDebugMenuExampleComponents.SceneName);
+            var components = WaitForScreen<LayerDebugMenuExampleComponents>(player);
+            player.Step(3);
+            player.TapAt(player.MiddleOf("DEBUG_EXAMPLE_STATES"));
+            player.WaitUntil(() => components.Example01.Log.Count == 1);
+            player.Step(6);
+            player.TapAt(player.MiddleOf("DEBUG_EXAMPLE_STATES"));
+            player.WaitUntil(() => components.Example01.Log.Count == 4);
+            Assert.Equal(["2", "A", "B", "C"], components.Example01.Log);
+            Assert.Equal(
+                [
+                    "R.0 R.1 R.2",
+                    "R.0 R.1 R.1.0 R.1.1 R.2",
+                    "R.0 R.1 R.1.0 R.1.1 R.1.1.0 R.1.1.1 R.1.1.2 R.2",
+                    "R.0 R.2",
+                ],
+                components.Example02.Steps
+            );
+            Assert.Equal((true, true), components.ExampleDelivary.Outcome);
+            player.WaitUntil(() => components.ExampleReactive01.Completed, 8);
+            Assert.Equal(["B", "A"], components.ExampleReactive01.Delivered);
+            player.WaitUntil(() => components.Example03.TestStep == 6, 12);
+            player.Picture("debug/example-components");
+            LeaveBy(player, components);
             player.Tap(DebugScreenLayer.ExitButton);
             player.WaitForDebugMenu();
         });

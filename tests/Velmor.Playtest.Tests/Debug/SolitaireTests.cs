@@ -23,7 +23,10 @@ public sealed class SolitaireTests
             Assert.Equal([1, 2, 3, 4], table.FieldColumnList.Select(column => column.Count));
             foreach (var column in table.FieldColumnList)
             {
-                Assert.Equal(column.Select((id, row) => row < column.Count - 1), column.Select(id => table.Card(id).IsFlip));
+                Assert.Equal(
+                    column.Select((id, row) => row < column.Count - 1),
+                    column.Select(id => table.Card(id).IsFlip)
+                );
             }
             Assert.Equal((10, 0), (table.SacredCardList.Count, table.HandCardList.Count));
             Assert.All(table.DeploymentColumnList, pile => Assert.Empty(pile));
@@ -77,7 +80,8 @@ public sealed class SolitaireTests
 
             var deployment = table.DeploymentSpaceArray[0];
             var field = table.FieldSpaceArray[0];
-            TrumpCard Of(Shank suit, int number) => table.Card((int)suit * SolitaireDataManager.ColumnCardMax + number - 1);
+            TrumpCard Of(Shank suit, int number) =>
+                table.Card((int)suit * SolitaireDataManager.ColumnCardMax + number - 1);
             Assert.True(deployment.IsPutDeploymentCard(Of(Shank.Heart, 1)));
             Assert.False(deployment.IsPutDeploymentCard(Of(Shank.Heart, 2)));
             Assert.True(Of(Shank.Heart, 1).IsPutDeploymentCard(Of(Shank.Heart, 2)));
@@ -101,16 +105,28 @@ public sealed class SolitaireTests
             Assert.Equal(1f, TrumpCard.SlideSeconds(1200, 40, 30), 3);
             Assert.Equal(1f, TrumpCard.SlideSeconds(1200, 0, 30), 3);
             Assert.Equal(1f, TrumpCard.SlideSeconds(1200, -5, 0), 3);
-            Assert.Equal(("0:01", "0:00", "0:00"), (LayerDebugMenuLearning04.TimeText(0), LayerDebugMenuLearning04.TimeText(0.5f), LayerDebugMenuLearning04.TimeText(3)));
+            Assert.Equal(
+                ("0:01", "0:00", "0:00"),
+                (
+                    LayerDebugMenuLearning04.TimeText(0),
+                    LayerDebugMenuLearning04.TimeText(0.5f),
+                    LayerDebugMenuLearning04.TimeText(3)
+                )
+            );
         });
 
     private static LayerDebugMenuLearning04 Open(Player player)
     {
         var menu = player.StartDebugMenu();
         player.Tap($"PageButton{ToolsPage}");
-        player.WaitUntil(() => menu.Model.CurrentPage == ToolsPage && player.CanTap(LayerDebugMenuLearning04.SceneName));
+        player.WaitUntil(() =>
+            menu.Model.CurrentPage == ToolsPage && player.CanTap(LayerDebugMenuLearning04.SceneName)
+        );
         player.Tap(LayerDebugMenuLearning04.SceneName);
-        player.WaitUntil(() => Stage.Find<LayerDebugMenuLearning04>() is { OnEnterCalled: true } layer && layer.GameDataManager.TrumpCardArray.Length > 0);
+        player.WaitUntil(() =>
+            Stage.Find<LayerDebugMenuLearning04>() is { OnEnterCalled: true } layer
+            && layer.GameDataManager.TrumpCardArray.Length > 0
+        );
         return Stage.Find<LayerDebugMenuLearning04>()!;
     }
 
@@ -120,7 +136,9 @@ public sealed class SolitaireTests
     /// <summary>Every card on its suit's deployment pile, but the spade 5, which lies alone in the first column.</summary>
     private static void LayAllButTheLastCard(SolitaireDataManager table)
     {
-        var piles = table.FieldColumnList.Concat([table.SacredCardList, table.HandCardList]).Concat(table.DeploymentColumnList);
+        var piles = table
+            .FieldColumnList.Concat([table.SacredCardList, table.HandCardList])
+            .Concat(table.DeploymentColumnList);
         foreach (var pile in piles)
         {
             pile.Clear();
@@ -129,9 +147,10 @@ public sealed class SolitaireTests
         {
             var card = table.Card(id);
             var suit = id / SolitaireDataManager.ColumnCardMax;
-            var (space, pile) = id == 19
-                ? (table.FieldSpaceArray[0], table.FieldColumnList[0])
-                : (table.DeploymentSpaceArray[suit], table.DeploymentColumnList[suit]);
+            var (space, pile) =
+                id == 19
+                    ? (table.FieldSpaceArray[0], table.FieldColumnList[0])
+                    : (table.DeploymentSpaceArray[suit], table.DeploymentColumnList[suit]);
             pile.Add(id);
             card.CurrentSpace = space.CurrentSpace;
             card.Node.SetParent(space.Node);

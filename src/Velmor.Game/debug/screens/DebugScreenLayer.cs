@@ -1,3 +1,4 @@
+using Kavo.Devices;
 using Kavo.Process;
 
 namespace Client.Scenes.DebugMenu;
@@ -31,6 +32,17 @@ public abstract class DebugScreenLayer : SceneLayer<ModelDebugMenu>
         Sm.Init(IdleState);
     }
 
+    /// <summary>The back key stands for the exit button, unless the screen reads the key itself.</summary>
+    public override void OnTickFrame()
+    {
+        if (BackKeyExits && TouchDispatcher.BackButtonTouched)
+        {
+            TouchDispatcher.AcceptBackButton();
+            OnButtonClicked(ExitButton);
+        }
+        base.OnTickFrame();
+    }
+
     /// <summary>The first click wins until it has been handled.</summary>
     public void OnButtonClicked(string name)
     {
@@ -39,6 +51,8 @@ public abstract class DebugScreenLayer : SceneLayer<ModelDebugMenu>
             ButtonName = name;
         }
     }
+
+    protected virtual bool BackKeyExits => true;
 
     protected void ClearButtonName() => ButtonName = "";
 

@@ -1,3 +1,4 @@
+using Client.Scenes.DebugMenu.Examples;
 using Client.Scenes.DebugMenu.Learning;
 using Client.Scenes.DebugMenu.Test;
 using Kavo.Foundation;
@@ -10,6 +11,7 @@ public static class DebugToolLayouts
 {
     public const string TestScene = "DebugMenu_Test";
     public const string TrainingScene = "DebugMenu_Training";
+    public const string ExampleScene = "DebugMenu_Example";
 
     private const float CurveScale = 100;
     private const float CurveGemSize = 0.56f;
@@ -20,6 +22,13 @@ public static class DebugToolLayouts
         new("DEBUG_TEST_API", LayerDebugMenuApiTest.SceneName),
         new("DEBUG_TEST_MOVIE", LayerDebugMenuMovieTest.SceneName),
         new("DEBUG_TEST_BLANK", LayerDebugMenuBlankTest.SceneName),
+    ];
+
+    private static readonly Entry[] Examples =
+    [
+        new("DEBUG_EXAMPLE_1", LayerDebugMenuExample01.SceneName),
+        new("DEBUG_EXAMPLE_2", LayerDebugMenuExample02.SceneName),
+        new("DEBUG_EXAMPLE_COMPONENTS", LayerDebugMenuExampleComponents.SceneName),
     ];
 
     private static readonly Entry[] Training =
@@ -37,6 +46,10 @@ public static class DebugToolLayouts
         Layouts.Register(LayerDebugMenuApiTest.SceneName, LayerDebugMenuApiTest.Create);
         Layouts.Register(LayerDebugMenuMovieTest.SceneName, LayerDebugMenuMovieTest.Create);
         Layouts.Register(LayerDebugMenuBlankTest.SceneName, LayerDebugMenuBlankTest.Create);
+        Layouts.Register(ExampleScene, LayerDebugMenuScreenList.Layout("DEBUG_TOOL_EXAMPLES", Examples));
+        Layouts.Register(LayerDebugMenuExample01.SceneName, LayerDebugMenuExample01.Create);
+        Layouts.Register(LayerDebugMenuExample02.SceneName, LayerDebugMenuExample02.Create);
+        Layouts.Register(LayerDebugMenuExampleComponents.SceneName, LayerDebugMenuExampleComponents.Create);
         Layouts.Register(TrainingScene, LayerDebugMenuScreenList.Layout("DEBUG_TOOL_TRAINING", Training));
         Layouts.Register(LayerDebugMenuLearning01.SceneName, LayerDebugMenuLearning01.Create);
         Layouts.Register(LayerDebugMenuLearning02.SceneName, LayerDebugMenuLearning02.Create);
@@ -50,12 +63,19 @@ public static class DebugToolLayouts
     /// </summary>
     private static IPart CurvePanel()
     {
-        var gem = Kit.Picture(Surfaces.Disc).Named("CurveGem").Tinted(Theme.Gold).Size(CurveGemSize).With(new Test.Test());
+        var gem = Kit.Picture(Surfaces.Disc)
+            .Named("CurveGem")
+            .Tinted(Theme.Gold)
+            .Size(CurveGemSize)
+            .With(new Test.Test());
         var track = Kit.Group("CurveTrack").Size(1, 1).CenterX(CurveScale / 2).Add(gem);
         track.LocalScale = new Vector3(CurveScale, CurveScale, 1);
         return Kit.Plate(DebugScreenKit.ContentWidth, 150)
             .Named("Curve")
             .Bottom(150)
-            .Rect.Add(Kit.Strong("DEBUG_TEST_CURVE").Size(DebugScreenKit.ContentWidth - 48, 36).Top(14), track.CenterY(-20));
+            .Rect.Add(
+                Kit.Strong("DEBUG_TEST_CURVE").Size(DebugScreenKit.ContentWidth - 48, 36).Top(14),
+                track.CenterY(-20)
+            );
     }
 }

@@ -60,7 +60,14 @@ public sealed class LayerDebugMenuScreenList : DebugScreenLayer
         }
         else
         {
-            StateHome.PushStateSceneLoader(sm, SceneDebugMenu.MainArchive, entry.Scene, this, isShowLoadUI: false, [Model]);
+            StateHome.PushStateSceneLoader(
+                sm,
+                SceneDebugMenu.MainArchive,
+                entry.Scene,
+                this,
+                isShowLoadUI: false,
+                [Model]
+            );
         }
     }
 }

@@ -1,6 +1,6 @@
 using Client.DataModel;
-using Server;
 using Kavo.Process;
+using Server;
 
 namespace Client.Scenes.DebugMenu.Test;
 

@@ -12,7 +12,10 @@ public static class MovieNames
     /// and no character that ends a path.
     /// </summary>
     public static bool IsAcceptable(string name) =>
-        !name.Contains('/') && !name.Contains('\\') && !name.Contains("..", StringComparison.Ordinal) && !name.Contains('\0');
+        !name.Contains('/')
+        && !name.Contains('\\')
+        && !name.Contains("..", StringComparison.Ordinal)
+        && !name.Contains('\0');
 
     public static string FileName(string name) => name + Extension;
 }

@@ -47,11 +47,7 @@ public sealed class MoviePlayer : IDisposable
         Cancel();
         State = Status.Prep;
         var generation = _generation;
-        _loading = Fetch(Path)
-            .Subscribe(
-                bytes => Decoded(generation, bytes),
-                _ => Failed(generation)
-            );
+        _loading = Fetch(Path).Subscribe(bytes => Decoded(generation, bytes), _ => Failed(generation));
     }
 
     public void Start()
@@ -107,7 +103,10 @@ public sealed class MoviePlayer : IDisposable
                 bitmap.Erase(SKColors.Transparent);
             }
             var options = new SKCodecOptions(index, previous is null ? -1 : index - 1);
-            if (codec.GetPixels(info, bitmap.GetPixels(), options) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            if (
+                codec.GetPixels(info, bitmap.GetPixels(), options)
+                is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)
+            )
             {
                 throw new InvalidDataException($"Frame {index} of {name} is damaged.");
             }
@@ -120,16 +119,11 @@ public sealed class MoviePlayer : IDisposable
     }
 
     private static Texture Picture(string name, SKBitmap bitmap) =>
-        Texture.Painted(
-            name,
-            bitmap.Width,
-            bitmap.Height,
-            canvas =>
-            {
-                using var image = SKImage.FromBitmap(bitmap);
-                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
-            }
-        );
+        Texture.Painted(name, bitmap.Width, bitmap.Height, canvas =>
+        {
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        });
 
     private static IObservable<byte[]> Fetch(string path) =>
         path.StartsWith("http:", StringComparison.OrdinalIgnoreCase)

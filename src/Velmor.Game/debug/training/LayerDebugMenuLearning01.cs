@@ -26,7 +26,15 @@ public sealed class LayerDebugMenuLearning01 : ExerciseLayer
                             Row("DEBUG_TRAINING_1A", out var a).With(new Learning01A { TextA = a[0] }),
                             Row("DEBUG_TRAINING_1B", out var b).With(new Learning01B { TextA = b[0], TextB = b[1] }),
                             Row("DEBUG_TRAINING_1C", out var c)
-                                .With(new Learning01C { TextA = c[0], TextB = c[1], TextC = c[2], RootTask = tree })
+                                .With(
+                                    new Learning01C
+                                    {
+                                        TextA = c[0],
+                                        TextB = c[1],
+                                        TextC = c[2],
+                                        RootTask = tree,
+                                    }
+                                )
                         )
                 );
             }

@@ -63,9 +63,6 @@ public sealed class LayerDebugMenuLearning02 : ExerciseLayer
         }
         return Kit.Plate(DebugScreenKit.ContentWidth, PanelHeight)
             .Named(name)
-            .Rect.Add(
-                stage,
-                Kit.Column(spacing: Theme.Gap).Size(ButtonWidth, PanelHeight).Right(18).Add(buttons)
-            );
+            .Rect.Add(stage, Kit.Column(spacing: Theme.Gap).Size(ButtonWidth, PanelHeight).Right(18).Add(buttons));
     }
 }

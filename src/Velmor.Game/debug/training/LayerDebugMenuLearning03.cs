@@ -60,7 +60,12 @@ public sealed class LayerDebugMenuLearning03 : ExerciseLayer
     {
         var grid = Kit.Grid(ListColumns, CellSize, Theme.TouchSize + 8);
         var idText = Kit.Title(size: 40).Named("ClickedId").Size(120, 56).Right(24).Top(12);
-        var list = new Learning03C { Content = grid.Rect, IdText = idText, ButtonObject = Cell };
+        var list = new Learning03C
+        {
+            Content = grid.Rect,
+            IdText = idText,
+            ButtonObject = Cell,
+        };
         return Kit.Plate(DebugScreenKit.ContentWidth, ListHeight)
             .Named("List03C")
             .With(list)
@@ -83,7 +88,8 @@ public sealed class LayerDebugMenuLearning03 : ExerciseLayer
         var cells = new Learning03D
         {
             ParentRectTransform = ruler.Rect,
-            MemoryObject = () => Kit.Picture(Surfaces.GoldPlate).Named("Memory").Size(10, 40).Pivoted(0, 0.5f).Left().Rect,
+            MemoryObject = () =>
+                Kit.Picture(Surfaces.GoldPlate).Named("Memory").Size(10, 40).Pivoted(0, 0.5f).Left().Rect,
         };
         return Kit.Plate(DebugScreenKit.ContentWidth, RulerHeight)
             .Named("Ruler03D")

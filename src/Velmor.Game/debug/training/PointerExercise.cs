@@ -12,7 +12,8 @@ public abstract class PointerExercise : Component
 
     protected static bool PointerReleased => PrimaryTouch is { Phase: TouchPhase.Ended or TouchPhase.Canceled };
 
-    protected static bool PointerHeld => PrimaryTouch is { Phase: TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary };
+    protected static bool PointerHeld =>
+        PrimaryTouch is { Phase: TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary };
 
     protected static Vector2 PointerPosition => Input.PointerPosition;
 

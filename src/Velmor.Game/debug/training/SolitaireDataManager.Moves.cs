@@ -9,9 +9,10 @@ public sealed partial class SolitaireDataManager
         var id = SacredCardList[^1];
         var card = Card(id);
         var pile = FieldColumnList[column];
-        var (parent, anchor) = row == 0
-            ? (FieldSpaceArray[column].ThisImage, BaseAnchorPosition)
-            : (CardImageArray[pile[row - 1]], UnderAnchorPosition);
+        var (parent, anchor) =
+            row == 0
+                ? (FieldSpaceArray[column].ThisImage, BaseAnchorPosition)
+                : (CardImageArray[pile[row - 1]], UnderAnchorPosition);
         TransferCard(id, CardSpace.FieldSpace1 + column);
         card.StartMoving(Vector2.Zero, anchor, parent);
         if (row == column)

@@ -45,10 +45,10 @@ public sealed partial class SolitaireDataManager : Component
     public List<int> HandCardList { get; } = new(PileCapacity);
 
     public List<int>[] FieldColumnList { get; } =
-        [.. Enumerable.Range(0, ColumnMax).Select(column => new List<int>(FirstColumnCapacity + column))];
+    [.. Enumerable.Range(0, ColumnMax).Select(column => new List<int>(FirstColumnCapacity + column))];
 
     public List<int>[] DeploymentColumnList { get; } =
-        [.. Enumerable.Range(0, ColumnMax).Select(_ => new List<int>(ColumnCardMax))];
+    [.. Enumerable.Range(0, ColumnMax).Select(_ => new List<int>(ColumnCardMax))];
 
     public List<Rect> HitResultList { get; } = [];
 

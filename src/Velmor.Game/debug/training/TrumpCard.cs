@@ -194,12 +194,16 @@ public sealed class TrumpCard : Component
             4 => ((-1, 1), [(-1, -1), (1, 1), (1, -1)]),
             _ => ((0, 0), [(-1, 1), (-1, -1), (1, 1), (1, -1)]),
         };
-        Place(ShankLabel!, main, CurrentNumber switch
-        {
-            1 => suit is TrumpShank.Heart or TrumpShank.Club,
-            5 => suit is TrumpShank.Heart or TrumpShank.Spade,
-            _ => false,
-        });
+        Place(
+            ShankLabel!,
+            main,
+            CurrentNumber switch
+            {
+                1 => suit is TrumpShank.Heart or TrumpShank.Club,
+                5 => suit is TrumpShank.Heart or TrumpShank.Spade,
+                _ => false,
+            }
+        );
         for (var i = 0; i < AddShankLabelList.Count && i < extras.Length; i++)
         {
             Place(AddShankLabelList[i], extras[i], IsTurned(i + 1, suit));
