@@ -62,5 +62,6 @@ public static class GameApp
         Scenes.Home.OrbShop.OrbShopLayouts.Register();
         Scenes.Home.Costume.CostumeLayouts.Register();
         Scenes.Home.SandBox.SandBoxLayouts.Register();
+        Scenes.DebugMenu.DebugToolLayouts.Register();
     }
 }
