@@ -6,5 +6,6 @@ public static class DeckOrganiserLayouts
     public static void Register()
     {
         HomeLayerBase.Register<LayerHomeDeckOrganize>("Home_DeckOrganize");
+        HomeLayerBase.Register<LayerHomeEvokerSelection>("Home_EvokerSelection");
     }
 }

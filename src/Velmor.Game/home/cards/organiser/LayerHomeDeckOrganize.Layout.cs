@@ -147,7 +147,7 @@ public sealed partial class LayerHomeDeckOrganize
             .Named("NowCardNumber")
             .CenterX(-10)
             .CenterY(6);
-        MaxCardNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCardNumber").CenterX(14).CenterY(2);
+        MaxCardNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCardNumber").CenterX(14).CenterY(-18);
         CardOverWarningObj = Warning("CardOverWarning", "DECK_INFO_OVER_CARDS");
         CardMissingWarningObj = Warning("CardMissingWarning", "DECK_INFO_MISSING_CARDS");
         return Kit.Group("Info")
@@ -169,7 +169,7 @@ public sealed partial class LayerHomeDeckOrganize
                     .Add(
                         Kit.Caption("DECK_INFO_CARDS").Tinted(Theme.TextOnGold).FillX().Top(4),
                         NowCardNumber,
-                        Kit.Text(size: 26).Saying("/").Tinted(Theme.TextOnGold).Size(16, 30).CenterX(4).CenterY(2),
+                        Kit.Text(size: 26).Saying("/").Tinted(Theme.TextOnGold).Size(16, 30).CenterX(4).CenterY(-6),
                         MaxCardNumber,
                         CardOverWarningObj,
                         CardMissingWarningObj
@@ -179,7 +179,7 @@ public sealed partial class LayerHomeDeckOrganize
 
     private static (Rect Root, Image Bar, GuiNumber Number) BuildGauge(int bucket)
     {
-        var bar = Kit.Picture(Surfaces.Bar).Named("Bar").Tinted(Theme.Gold).Wide(GaugeWidth).Bottom(20);
+        var bar = Kit.Picture(Surfaces.Rounded).Named("Bar").Tinted(Theme.Gold).Wide(GaugeWidth).Bottom(22);
         var number = Kit.GlyphNumber(GaugeNumberSize).Named("Count").CenterX().Bottom(MaxGaugeHeight + 26);
         bar.Rect.Height = 0;
         var af = Kit.Caption()
