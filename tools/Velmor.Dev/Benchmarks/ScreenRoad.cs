@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.BootUp;
-using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Card;
 using Kavo.Foundation;
@@ -94,10 +94,8 @@ internal static class ScreenRoad
         player.Tap("MenuCard");
         CloseTip(player);
         player.WaitForLayer<LayerHomeDeckList>();
-        var cards = TimeTapToShow(
-            player,
-            nameof(LayerCardTopButtonId.CardList),
-            () => Stage.Find<LayerHomeCardList>() is { Interactable: true }
+        var cards = TimeTapToShow(player, nameof(LayerCardTopButtonId.CardList), () =>
+            Stage.Find<LayerHomeCardList>() is { Interactable: true }
         );
         CloseTip(player);
         var list = player.WaitForLayer<LayerHomeCardList>();
