@@ -147,7 +147,7 @@ public sealed partial class LayerHomeDeckOrganize
             .Named("NowCardNumber")
             .CenterX(-10)
             .CenterY(6);
-        MaxCardNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCardNumber").CenterX(14).CenterY(-18);
+        MaxCardNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCardNumber").CenterX(14).CenterY(10);
         CardOverWarningObj = Warning("CardOverWarning", "DECK_INFO_OVER_CARDS");
         CardMissingWarningObj = Warning("CardMissingWarning", "DECK_INFO_MISSING_CARDS");
         return Kit.Group("Info")
@@ -167,9 +167,8 @@ public sealed partial class LayerHomeDeckOrganize
                     .Size(160, InfoHeight)
                     .Right()
                     .Add(
-                        Kit.Caption("DECK_INFO_CARDS").Tinted(Theme.TextOnGold).FillX().Top(4),
                         NowCardNumber,
-                        Kit.Text(size: 26).Saying("/").Tinted(Theme.TextOnGold).Size(16, 30).CenterX(4).CenterY(-6),
+                        Kit.Text(size: 26).Saying("/").Tinted(Theme.TextOnGold).Size(16, 30).CenterX(2).CenterY(10),
                         MaxCardNumber,
                         CardOverWarningObj,
                         CardMissingWarningObj
