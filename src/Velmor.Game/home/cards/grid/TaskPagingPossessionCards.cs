@@ -72,7 +72,7 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
     public bool IsLeftScroll { get; private set; }
     public bool CardDragging { get; private set; }
 
-    public int ContentPageCount => CardModelList is { Count: > 0 } list ? (list.Count - 1) / PageCardCount + 1 : 0;
+    public int ContentPageCount => PageCountOf(CardModelList?.Count ?? 0);
 
     public bool IsScroll => Pages.Count > 0;
 
@@ -269,9 +269,12 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
 
     private float PageToPosition(int page) => -page * IntervalPosition;
 
-    private int PositionToPage(float x)
+    private int PositionToPage(float x) => PositionToPage(x, IntervalPosition, ContentPageCount);
+
+    /// <summary>The page at a position of the strip; halves go to the even page.</summary>
+    public static int PositionToPage(float x, float interval, int pageCount)
     {
-        var pages = (int)MathF.Round(MathF.Abs(x) / IntervalPosition, MidpointRounding.ToEven);
-        return x > 0 ? ContentPageCount - pages : pages % Math.Max(ContentPageCount, 1);
+        var pages = (int)MathF.Round(MathF.Abs(x) / interval, MidpointRounding.ToEven);
+        return x > 0 ? pageCount - pages : pages % Math.Max(pageCount, 1);
     }
 }

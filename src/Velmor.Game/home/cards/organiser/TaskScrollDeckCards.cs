@@ -86,18 +86,26 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
     }
 
     /// <summary>The farthest the row scrolls to the left: the place of the last card.</summary>
-    public float LastCardPos => PositionOfCard(Cards.Count);
+    public float LastCardPos => PositionOfCard(Cards.Count - 1, Cards.Count);
 
     private float FingerX => Layer.TouchCurrentCanvasPos.X;
 
     /// <summary>The slot of the card at an index of the row, in the content.</summary>
     public static Vector3 SlotOf(int index) => new((index - 1.5f) * CardPitch, 0, 0);
 
-    /// <summary>The row's position that brings card number <paramref name="number"/> into view at the right.</summary>
-    public float PositionOfCard(int number) =>
+    /// <summary>The row's position that brings card number <paramref name="number"/> of a row of so many into view at the right.</summary>
+    public static float PositionOfCard(int number, int count) =>
         number - (ViewCardCount - 1) < 1
             ? 0
-            : -Math.Min(number - (ViewCardCount - 1), Cards.Count - (ViewCardCount - 1)) * CardPitch;
+            : -Math.Min(number - (ViewCardCount - 1), count - (ViewCardCount - 1)) * CardPitch;
+
+    /// <summary>The first widget of the six kept active around the view at a position of the row.</summary>
+    public static int FirstActiveOf(float position) =>
+        (int)MathF.Abs(MathF.Ceiling(position + ActiveWindowOffset)) / (int)ActiveWindowPitch;
+
+    /// <summary>The order of the row: cost, then card id, then unique id as text.</summary>
+    public static IEnumerable<CardModel> Sorted(IEnumerable<CardModel> cards) =>
+        cards.OrderBy(card => card.Af).ThenBy(card => card.Id).ThenBy(card => card.UniqueId, StringComparer.Ordinal);
 
     /// <summary>Fills the row with the copies of a deck; an id with no owned copy left is skipped.</summary>
     public void Initialize(string[] deckCardUniqueIds)
@@ -274,11 +282,8 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
     /// <summary>Cost first, then card id, then unique id as text; each sort is stable.</summary>
     private void SortCards()
     {
-        var sorted = Cards
-            .OrderBy(card => card.CardModel!.Af)
-            .ThenBy(card => card.Id)
-            .ThenBy(card => card.UniqueId, StringComparer.Ordinal)
-            .ToList();
+        var order = Sorted(Cards.Select(card => card.CardModel!)).ToList();
+        var sorted = Cards.OrderBy(card => order.IndexOf(card.CardModel!)).ToList();
         Cards.Clear();
         Cards.AddRange(sorted);
     }
@@ -286,7 +291,7 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
     /// <summary>Keeps six widgets around the view active, and the others only until their illustrations have come.</summary>
     private void ShowWindow()
     {
-        var first = (int)MathF.Abs(MathF.Ceiling(CurrentPos + ActiveWindowOffset)) / (int)ActiveWindowPitch;
+        var first = FirstActiveOf(CurrentPos);
         foreach (var (index, card) in Cards.Index())
         {
             var inWindow = index >= first && index <= first + ActiveWindow - 1;
