@@ -1,10 +1,14 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.BootUp;
 using Client.Scenes.Home;
+using Client.Scenes.Home.BattlePreparation;
+using Client.Scenes.Home.Card;
 using Kavo.Foundation;
 using Kavo.UI;
+using Server.Common;
 using Velmor.Engine;
 using Velmor.Playtest;
 
@@ -20,6 +24,15 @@ internal static class ScreenRoad
     public const string Title = "title";
     public const string Home = "home";
     public const string Battle = "battle";
+    public const string Organiser = "organiser";
+
+    /// <summary>Copies of each card that the returning player holds: all that can be kept, and spares.</summary>
+    private const int CopiesOfEachCard = 3;
+
+    /// <summary>The pages of the organiser's grid that are turned before it is measured.</summary>
+    private const int PagesTurned = 4;
+
+    private const float PageFlick = 200;
 
     /// <summary>The frames that are measured on each screen, after those of the warm-up.</summary>
     private const int IdleFrames = 300;
@@ -36,7 +49,17 @@ internal static class ScreenRoad
         player.AnswerStartUp(SceneNames.Home);
         player.CloseGreetings();
         player.WaitForHomeTop();
+        GiveEveryCard(player);
         Report([]);
+    }
+
+    /// <summary>Fills the collection, so that the next start brings the largest that the rules let a player keep.</summary>
+    private static void GiveEveryCard(Player player)
+    {
+        foreach (var card in GameData.UnitTable!.Records.Skip(1))
+        {
+            player.Backend.Give(gv.Instance.My.Id, ItemType.Card, card.Id, CopiesOfEachCard);
+        }
     }
 
     /// <summary>A returning player's start, from the cold process to the title, the home and a practice battle.</summary>
@@ -65,7 +88,35 @@ internal static class ScreenRoad
         screens.Add(MeasureIdle(player, Battle, battle));
 
         PlayOutAndGoHome(player);
+        screens.Add(MeasureOrganiser(player));
         Report(screens);
+    }
+
+    /// <summary>From the home top to the organiser of the first deck, whose grid is paged through before it is measured.</summary>
+    private static ScreenCosts MeasureOrganiser(Player player)
+    {
+        var showsNotice = PreparationVisits.ShowsSeasonNotice;
+        player.Tap(NewPlayer.ArenaButton);
+        player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
+        if (showsNotice)
+        {
+            player.CloseSeasonNotice();
+            player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
+        }
+        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+        player.WaitForDeckList();
+        var start = TimeTapToShow(player, "DeckOrganize", () =>
+            Stage.Find<LayerHomeDeckOrganize>() is { Interactable: true }
+        );
+        var grid = Stage.Find<LayerHomeDeckOrganize>()!.PagingPossessionCards;
+        for (var page = 0; page < PagesTurned && grid.CurrentPage < grid.ContentPageCount - 1; page++)
+        {
+            var from = player.PointOf(grid);
+            player.Flick(from, from + new System.Numerics.Vector2(-PageFlick, 0));
+            player.WaitUntil(() => grid.CurrentState == TaskPagingPossessionCards.State.Idle);
+        }
+        return MeasureIdle(player, Organiser, start);
     }
 
     /// <summary>Plays the battle to its end and returns home, as the window plays, so that the peak covers them too.</summary>
