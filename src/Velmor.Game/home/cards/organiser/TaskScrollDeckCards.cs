@@ -1,4 +1,3 @@
-using System.Reactive.Subjects;
 using Kavo.Foundation;
 using Kavo.Process;
 using Server.Common;
@@ -10,7 +9,7 @@ namespace Client.Scenes.Home.Card;
 /// short coast. Cards glide to their new places when one comes or goes. Taps, long taps and downward drags on the cards
 /// are published as streams of card widgets.
 /// </summary>
-public sealed partial class TaskScrollDeckCards : TaskEventPanel
+public sealed partial class TaskScrollDeckCards : TaskCardDragPanel
 {
     public const float IntervalPos = 20;
     public const float CardPitch = Card.CardWidth + IntervalPos;
@@ -43,9 +42,6 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         Show,
     }
 
-    private Subject<Card>? _dragSubject;
-    private Subject<Card>? _tapSubject;
-    private Subject<Card>? _longTapSubject;
     private Vector3[] _glideFrom = [];
 
     public float VelocityPower { get; set; } = 0.01f;
@@ -60,17 +56,10 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
     /// <summary>The coasting speed in design pixels a frame; 0 at rest.</summary>
     public float ScrollVelocity { get; private set; }
 
-    public Card? DraggingCard { get; private set; }
     public bool IsRequestStaging { get; private set; }
-    public bool ScrollDragging { get; private set; }
-    public bool CardDragging { get; private set; }
     public float DragPoint { get; private set; }
     public float DragStartPoint { get; private set; }
     public float DragPos { get; private set; }
-
-    public IObservable<Card>? OnCardDragging => _dragSubject;
-    public IObservable<Card>? OnCardTapping => _tapSubject;
-    public IObservable<Card>? OnCardLongTapping => _longTapSubject;
 
     public static ModelHome? Model => ModelHome.Instance;
 
@@ -121,8 +110,7 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         {
             card.Node.LocalPosition = SlotOf(index);
         }
-        DisposeStreams();
-        (_dragSubject, _tapSubject, _longTapSubject) = (new(), new(), new());
+        OpenStreams();
         Sm.Init(StateIdle_);
     }
 
@@ -183,14 +171,6 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         CurrentPos = 0;
     }
 
-    public void DisposeStreams()
-    {
-        _dragSubject?.Dispose();
-        _longTapSubject?.Dispose();
-        _tapSubject?.Dispose();
-        (_dragSubject, _longTapSubject, _tapSubject) = (null, null, null);
-    }
-
     public override int OnUpdate(float dt)
     {
         base.OnUpdate(dt);
@@ -220,45 +200,19 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
 
     protected override void OnDrag()
     {
-        if (ScrollDragging || CardDragging)
+        if (IsDragRunning)
         {
             return;
         }
 
-        var travel = Layer.TouchCurrentCanvasPos - Layer.TouchStartCanvasPos;
+        var travel = Travel;
         if (MathF.Abs(travel.X) >= ScrollDragSensitivity)
         {
             (ScrollDragging, DragStartPoint, DragPoint) = (true, FingerX, FingerX);
         }
         else if (DraggingCard is { } card && travel.Y <= -CardDragSensitivity)
         {
-            CardDragging = true;
-            _dragSubject?.OnNext(card);
-        }
-    }
-
-    protected override void OnPress()
-    {
-        if (!ScrollDragging && !CardDragging && DraggingCard is not null && CardAtTouch() != DraggingCard)
-        {
-            DraggingCard = null;
-        }
-    }
-
-    protected override void OnLongTap()
-    {
-        OnPress();
-        if (!ScrollDragging && !CardDragging && DraggingCard is { } card && CardAtTouch() == card)
-        {
-            _longTapSubject?.OnNext(card);
-        }
-    }
-
-    protected override void OnTap()
-    {
-        if (CardAtTouch() is { } card)
-        {
-            _tapSubject?.OnNext(card);
+            StartCardDrag(card);
         }
     }
 
@@ -268,16 +222,8 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         {
             ScrollVelocity += (FingerX - DragPoint) * VelocityPower;
         }
-        (DraggingCard, ScrollDragging, CardDragging) = (null, false, false);
+        base.OnEndDrag();
     }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        DisposeStreams();
-    }
-
-    private Card? CardAtTouch() => GetUIComponentAtPosition<Card>(TouchCurrentPos, penetrate: false);
 
     /// <summary>Cost first, then card id, then unique id as text; each sort is stable.</summary>
     private void SortCards()
