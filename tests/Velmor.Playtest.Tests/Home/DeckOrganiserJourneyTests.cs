@@ -149,6 +149,8 @@ public sealed class DeckOrganiserJourneyTests
             GameData.GetLocalizedText(LayerHomeEvokerSelection.DefaultDeckNameId(evoker.Attribute)),
             organiser.SelectDeck.DeckName
         );
+        Assert.True(organiser.EmptyDeckObj.ActiveSelf);
+        player.WaitForFreeCard(organiser);
         player.Picture("organiser/new-deck");
 
         // Twenty cards go in, one by one, from the grid's pages.
