@@ -4,6 +4,7 @@ using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.BootUp;
 using Client.Scenes.Home;
+using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Card;
 using Kavo.Foundation;
 using Kavo.UI;
@@ -25,8 +26,15 @@ internal static class ScreenRoad
     public const string Battle = "battle";
     public const string Cards = "cards";
 
+    public const string Organiser = "organiser";
+
     /// <summary>The owned copies that the returning player's collection holds, at least.</summary>
     private const int CollectionCopies = 600;
+
+    /// <summary>The pages of the organiser's grid that are turned before it is measured.</summary>
+    private const int PagesTurned = 4;
+
+    private const float PageFlick = 200;
 
     /// <summary>The frames that are measured on each screen, after those of the warm-up.</summary>
     private const int IdleFrames = 300;
@@ -85,6 +93,7 @@ internal static class ScreenRoad
         screens.Add(MeasureIdle(player, Battle, battle));
 
         PlayOutAndGoHome(player);
+        screens.Add(MeasureOrganiser(player));
         Report(screens);
     }
 
@@ -111,6 +120,31 @@ internal static class ScreenRoad
     {
         player.WaitForLayer<LayerHomeTutorialDialog>();
         player.TapText("OK");
+    /// <summary>From the home top to the organiser of the first deck, whose grid is paged through before it is measured.</summary>
+    private static ScreenCosts MeasureOrganiser(Player player)
+    {
+        var showsNotice = PreparationVisits.ShowsSeasonNotice;
+        player.Tap(NewPlayer.ArenaButton);
+        player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
+        if (showsNotice)
+        {
+            player.CloseSeasonNotice();
+            player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
+        }
+        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+        player.WaitForDeckList();
+        var start = TimeTapToShow(player, "DeckOrganize", () =>
+            Stage.Find<LayerHomeDeckOrganize>() is { Interactable: true }
+        );
+        var grid = Stage.Find<LayerHomeDeckOrganize>()!.PagingPossessionCards;
+        for (var page = 0; page < PagesTurned && grid.CurrentPage < grid.ContentPageCount - 1; page++)
+        {
+            var from = player.PointOf(grid);
+            player.Flick(from, from + new System.Numerics.Vector2(-PageFlick, 0));
+            player.WaitUntil(() => grid.CurrentState == TaskPagingPossessionCards.State.Idle);
+        }
+        return MeasureIdle(player, Organiser, start);
     }
 
     /// <summary>Plays the battle to its end and returns home, as the window plays, so that the peak covers them too.</summary>

@@ -20,6 +20,7 @@ internal static class ScreenTable
         [ScreenRoad.Home] = "tap on the title to home shown",
         [ScreenRoad.Battle] = "tap on OK to its opening",
         [ScreenRoad.Cards] = "tap on the card list's tab to the list of 600 copies shown",
+        [ScreenRoad.Organiser] = "tap on Edit to the organiser shown",
     };
 
     private static readonly Column[] Columns =
