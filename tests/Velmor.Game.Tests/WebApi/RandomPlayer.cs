@@ -147,6 +147,16 @@ internal sealed class RandomPlayer(ConnectedClient client, WireClient friend, in
         var id = Pick(Mirror.UserStoryList).StoryId;
         Call(WebAPI.startStory(id, Toss() ? 0 : FullDeck()));
         Call(WebAPI.endStory(id, _luck.Next(4) > 0));
+        EventMissions(client.Tables.Stories[id]!.EvokerId);
+    }
+
+    /// <summary>The missions of the route as an event's; a main story's route has none.</summary>
+    private void EventMissions(long route)
+    {
+        var missions = Call(WebAPI.getEventMissionList(route)).EventMissionList;
+        WithAny(missions.Where(mission => mission.IsClear && !mission.IsReceive), mission =>
+            Call(WebAPI.receiveEventMissionReward(mission.MissionId))
+        );
     }
 
     private void Summon()
