@@ -28,6 +28,9 @@ public sealed partial class LayerHomeCardDetail
     public Rect IllustButtonRect { get; private set; } = null!;
     public UICardLevelInfo CardLevelInfo { get; private set; } = null!;
     public Label CardCountLabel { get; private set; } = null!;
+
+    /// <summary>The surplus count and its caption, which go with the level info.</summary>
+    private Rect CountRow { get; set; } = null!;
     public Rect LevelUpInfoRoot { get; private set; } = null!;
     public Label LevelUpLabel { get; private set; } = null!;
     public Label LevelUpUseCardLabel { get; private set; } = null!;
@@ -126,7 +129,7 @@ public sealed partial class LayerHomeCardDetail
             .FillY(CardPlaceTop, FrameHeight - CardPlaceTop - 374)
             .Add(
                 levelRow,
-                Kit.Group("CountRow")
+                CountRow = Kit.Group("CountRow")
                     .FillX()
                     .Tall(RowHeight)
                     .Top(RowHeight + 8)
