@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
+using Client.Scenes.Home.Card;
 using Client.Scenes.Home.Costume;
 using Client.Scenes.Home.OrbShop;
 using Client.Scenes.Home.Summon;
@@ -185,8 +186,12 @@ public sealed class SummonAndShopsJourneyTests
     /// </summary>
     internal static void ChangeCostume(Player player)
     {
-        var from = (HomeLayerBase)HomeVisits.TopLayer!;
-        from.PushSwitchHomeLayerSequence(from.Sm, HomeLayer.CostumeChange);
+        player.Tap("MenuCard");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.TapText("OK");
+        var decks = player.WaitForLayer<LayerHomeDeckList>();
+        player.WaitUntil(() => !decks.TaskDeckSelectList.IsPaging);
+        player.Tap("CostumeChange");
         var screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
         player.WaitUntil(() => screen.EvokerSkin is not null);
         player.Wait(0.5f);
@@ -232,7 +237,10 @@ public sealed class SummonAndShopsJourneyTests
         Assert.True(screen.CostumeItemList.First(row => row.CostumeData == byOrbs).SetObject.ActiveSelf);
 
         player.Back();
-        WaitForIdle<LayerHomeOrbShop>(player);
+        player.WaitForLayer<LayerHomeDeckList>();
+        Assert.Null(ModelHome.Instance!.CostumeThumbnailSpriteCatalog);
+        player.Tap("MenuHome");
+        player.WaitForHomeTop();
     }
 
     private static LocalCostumeData Locked(LayerHomeViewCostumeModel screen, Func<LocalCostumeData, bool> kind) =>
@@ -316,6 +324,12 @@ public sealed class SummonAndShopsJourneyTests
         var single = player.WaitForLayer<LayerHomeGetCardDialog>();
         player.Picture("summon/one-card");
         Assert.Single(single.CardIdList);
+        player.Tap(single.CardList.Single().RectTransform);
+        player.WaitForLayer<LayerHomeCardDetail>();
+        player.Wait(0.3f);
+        player.Picture("summon/card-detail");
+        player.Tap(nameof(LayerHomeCardDetailButtonId.Close));
+        player.WaitForLayer<LayerHomeGetCardDialog>();
         player.Tap(nameof(LayerGetCardButtonId.Ok));
         summon = WaitForIdle(player);
         Assert.Equal(runes - summon.GachaDataList[0].OneGachaData!.ConsumptionCount, ModelHome.TotalRune);
