@@ -53,23 +53,41 @@ public sealed class SummonAndShopsJourneyTests
         var (runes, _) = backend.Controls.Purse(me);
         var kept = SingleDrawPrice;
         backend.Controls.Give(me, ItemType.RuneFree, 0, -(runes - kept));
-        var after = Holdings(
-            await journey.Run(player =>
-            {
-                player.EnterHomePastArrivals(url);
-                Console.WriteLine(HoldingsPrefix + DescribeHoldings());
-                player.Tap("MenuSummon");
-                player.WaitForLayer<LayerHomeTutorialDialog>();
-                player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-                MissRunes(player, WaitForIdle(player));
-            })
-        );
+        var lastRun = await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            Console.WriteLine(RestartPrefix + DescribeHoldings());
+            player.Tap("MenuSummon");
+            player.WaitForLayer<LayerHomeTutorialDialog>();
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            MissRunes(player, WaitForIdle(player));
+            player.Tap("MenuHome");
+            PlayInTheSavedCostume(player);
+            Console.WriteLine(HoldingsPrefix + DescribeHoldings());
+        });
 
-        Assert.Equal(before.Replace($"runes={runes}", $"runes={kept}", StringComparison.Ordinal), after);
-        Assert.Equal(backend.Controls.Purse(me), (kept, HoldingOf(after, "coins")));
+        var restarted = Holdings(lastRun, RestartPrefix);
+        Assert.Equal(before.Replace($"runes={runes}", $"runes={kept}", StringComparison.Ordinal), restarted);
+        var last = Holdings(lastRun);
+        Assert.Equal(backend.Controls.Purse(me), (HoldingOf(last, "runes"), HoldingOf(last, "coins")));
+    }
+
+    /// <summary>From the home top, a practice with the selected deck, whose evoker wears the costume saved on it.</summary>
+    private static void PlayInTheSavedCostume(Player player)
+    {
+        var saved = ModelHome.GetSelectDeck().CostumeId;
+        player.ChoosePracticeDecks();
+        player.Tap(NewPlayer.PracticeConfirm);
+        var battle = player.Battle();
+        Assert.Equal(saved, battle.SharedData.Player1.CostumeId);
+        player.PlayUntilDecided();
+        player.WaitForResult();
+        player.LeaveResult();
+        player.WaitForHomeTop();
     }
 
     private const string HoldingsPrefix = "holdings=";
+    private const string RestartPrefix = "restart=";
     private const int SingleDrawPrice = 30;
 
     /// <summary>The runes, coins, orbs, cards and the deck's costume, as the game holds them, in one line.</summary>
@@ -90,11 +108,8 @@ public sealed class SummonAndShopsJourneyTests
         );
     }
 
-    private static string Holdings(string output) =>
-        output
-            .Split('\n')
-            .Last(line => line.StartsWith(HoldingsPrefix, StringComparison.Ordinal))[HoldingsPrefix.Length..]
-            .Trim();
+    private static string Holdings(string output, string prefix = HoldingsPrefix) =>
+        output.Split('\n').Last(line => line.StartsWith(prefix, StringComparison.Ordinal))[prefix.Length..].Trim();
 
     private static int HoldingOf(string holdings, string name) =>
         int.Parse(

@@ -21,8 +21,11 @@ public sealed class HomeWander(Player player, int seed)
     private const float StepHomeSeconds = 1.5f;
     private const float LongestDrag = 400;
 
-    /// <summary>The buttons that close what a home screen opens, tried when a back key leaves the screen as it was.</summary>
-    private static readonly string[] CloseButtons = ["Close", "Back", "Button1", "Ok", "Button3", "MenuHome"];
+    /// <summary>
+    /// The buttons that close what a home screen opens, tried when a back key leaves the screen as it was. The opening
+    /// grimoire of a draw is left by tapping through it.
+    /// </summary>
+    private static readonly string[] CloseButtons = ["Close", "Back", "Button1", "Ok", "Button3", "MenuHome", "Tap"];
 
     /// <summary>What the walk types into a field that has the focus: names, ids, refused words and nonsense.</summary>
     private static readonly string[] Typings =
