@@ -104,8 +104,24 @@ public sealed class FriendBattleTests : IDisposable
             player.WaitUntil(() => room.OpponentInfoGroup.ActiveSelf, PeerPlay.PeerPatience);
             player.Wait(1);
             player.Picture(isCreator ? "friends/room-creator" : "friends/room-joiner");
-            room = ChangeDeck(player);
+            // One after the other, each once the room shows the other's new deck: a tap while it loads is dropped.
             player.MeetAtBarrier(Path.Combine(meetings, "met"), isCreator);
+            if (isCreator)
+            {
+                room = ChangeDeck(player);
+                player.MeetAtBarrier(Path.Combine(meetings, "creator-deck"), isCreator);
+                player.MeetAtBarrier(Path.Combine(meetings, "joiner-deck"), isCreator);
+                WaitForSettledRoom(player, room);
+            }
+            else
+            {
+                player.MeetAtBarrier(Path.Combine(meetings, "creator-deck"), isCreator);
+                WaitForSettledRoom(player, room);
+                player.Tap(nameof(LayerFriendBattleRoomButtonId.Follow));
+                player.WaitUntil(() => !room.FollowButton.Node.ActiveSelf);
+                room = ChangeDeck(player);
+                player.MeetAtBarrier(Path.Combine(meetings, "joiner-deck"), isCreator);
+            }
             player.Tap(nameof(LayerFriendBattleRoomButtonId.ReadyOrCancel));
             player.WaitUntil(() => room.IsReady);
             if (isCreator)
@@ -125,6 +141,17 @@ public sealed class FriendBattleTests : IDisposable
             player.LeaveResult();
             player.WaitForHomeTop();
         };
+
+    /// <summary>Waits until the room stands idle with the opponent's deck as it is now.</summary>
+    private static void WaitForSettledRoom(Player player, LayerHomeFriendBattleRoom room) =>
+        player.WaitUntil(
+            () =>
+                room.Interactable
+                && room.Sm.CurrentProcess?.Method.Name == "StateIdle_"
+                && FriendRoom.Opponent(Director.CommManager) is { } opponent
+                && FriendRoom.Read(opponent, FriendBattleCustomKeys.CostumeIdKeyName, 0L) == room.OpponentCostumeId,
+            PeerPlay.PeerPatience
+        );
 
     /// <summary>Takes the next deck on the deck list, and comes back to the room with it.</summary>
     private static LayerHomeFriendBattleRoom ChangeDeck(Player player)

@@ -289,19 +289,15 @@ public sealed partial class LayerHomeBattlePreparation
 
     private StateStackResult StateDisconnect_(StateStack sm)
     {
-        if (sm.Phase == (int)RoomPhase.Request)
+        if (!FriendRoom.StepDisconnect(sm, Comm))
         {
-            if (Comm.IsConnected)
-            {
-                Comm.Disconnect();
-            }
-            sm.SetPhase(RoomPhase.Wait);
+            return StateStackResult.Yield;
         }
-        else if (!Comm.IsDuringRequest && sm.Check)
+        if (sm.Check)
         {
             PushSwitchHomeLayerSequence(sm, HomeLayer.HomeTop);
         }
-        else if (!Comm.IsDuringRequest)
+        else
         {
             sm.Pull();
         }

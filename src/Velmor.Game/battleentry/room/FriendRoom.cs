@@ -1,6 +1,7 @@
 using Client.DataModel;
 using Client.Scenes.Home;
 using Kavo.Networking;
+using Kavo.Process;
 using Server.Common;
 using Velmor.Relay;
 using Keys = Client.Scenes.Home.BattlePreparation.FriendBattleCustomKeys;
@@ -58,6 +59,25 @@ public static class FriendRoom
             Read(comm.Player, Keys.BattleVersionKeyName, ""),
             Read(opponent, Keys.BattleVersionKeyName, "")
         );
+
+    /// <summary>
+    /// One step of leaving the relay: the first clears this device's properties and disconnects, the later ones wait
+    /// for the relay to confirm. True once it has.
+    /// </summary>
+    public static bool StepDisconnect(StateStack sm, CommManager comm)
+    {
+        if (sm.Phase != 0)
+        {
+            return !comm.IsDuringRequest;
+        }
+        if (comm.IsConnected)
+        {
+            comm.Player?.Properties.Clear();
+            comm.Disconnect();
+        }
+        sm.SetPhase(1);
+        return false;
+    }
 
     public static bool IsReady(RelayPlayer? player) => Read(player, Keys.ReadyKeyName, false);
 

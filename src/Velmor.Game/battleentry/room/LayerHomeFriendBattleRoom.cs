@@ -53,15 +53,12 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
         Failed = 100,
     }
 
-    private enum RelayPhase
-    {
-        Leave,
-        Wait,
-    }
-
     public static CommManager Comm => Director.CommManager;
 
     public bool IsReady => _ready;
+
+    /// <summary>The costume of the opponent's deck as the screen shows it.</summary>
+    public long OpponentCostumeId => _opponentCostumeId;
 
     protected override bool TakesBarClicks => false;
 
@@ -555,20 +552,15 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
 
     private StateStackResult StateDisconnect_(StateStack sm)
     {
-        if (sm.PhaseAs<RelayPhase>() == RelayPhase.Leave)
+        if (!FriendRoom.StepDisconnect(sm, Comm))
         {
-            if (Comm.IsConnected)
-            {
-                Comm.Player?.Properties.Clear();
-                Comm.Disconnect();
-            }
-            sm.SetPhase(RelayPhase.Wait);
+            return StateStackResult.Yield;
         }
-        else if (!Comm.IsDuringRequest && sm.Check)
+        if (sm.Check)
         {
             PushSwitchHomeLayerSequence(sm, HomeLayer.BattlePreparation);
         }
-        else if (!Comm.IsDuringRequest)
+        else
         {
             sm.Pull();
         }
