@@ -3,6 +3,7 @@ using Client.Scenes.DebugMenu;
 using Client.Scenes.DebugMenu.Examples;
 using Client.Scenes.DebugMenu.Learning;
 using Client.Scenes.DebugMenu.Test;
+using Client.Scenes.RigTest;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Server.Common;
@@ -176,6 +177,19 @@ public sealed class DebugToolsTests
             player.WaitUntil(() => components.Example03.TestStep == 6, 12);
             player.Picture("debug/example-components");
             LeaveBy(player, components);
+
+            player.Tap(SceneRigTest.SceneName);
+            player.WaitUntil(
+                () => Stage.Find<SceneRigTest>() is { OnEnterCalled: true } && !Kavo.UI.TransitionController.IsBusy,
+                20
+            );
+            var rigs = Stage.Find<SceneRigTest>()!;
+            Assert.NotEmpty(rigs.Model.Skeletons);
+            Assert.Equal(SceneRigTest.NoAnimation, rigs.DropdownAnime.Options[0]);
+            rigs.DropdownAnime.Value = 1;
+            Assert.Equal(rigs.DropdownAnime.Options[1], rigs.Model.Skeletons[0].AnimationName);
+            player.Wait(0.5f);
+            player.Picture("debug/rig-test");
             player.Tap(DebugScreenLayer.ExitButton);
             player.WaitForDebugMenu();
         });
