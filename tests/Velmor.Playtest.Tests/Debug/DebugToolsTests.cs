@@ -62,7 +62,8 @@ public sealed class DebugToolsTests
             player.Tap(LayerDebugMenuCueTest.SceneName);
             var sound = WaitForScreen<LayerDebugMenuCueTest>(player);
             player.WaitUntil(() => sound.Step == "DEBUG_TEST_CUE_EFFECTS");
-            Assert.True(CueManager.ExistsCueSheet(LayerDebugMenuCueTest.MusicSheet));
+            Assert.True(CueManager.ExistsCue(LayerDebugMenuCueTest.MusicSheet, LayerDebugMenuCueTest.MusicCue));
+            Assert.NotEmpty(CueManager.GetAcb(LayerDebugMenuCueTest.BattleSheet)?.Cues ?? []);
             player.Picture("debug/test-sound");
             player.Tap(DebugScreenLayer.ExitButton);
             player.WaitUntil(() => !sound.OnEnterCalled, 20);
@@ -108,6 +109,7 @@ public sealed class DebugToolsTests
                 player.WaitUntil(() => movie.IsError);
                 Assert.Equal(MoviePlayer.Status.Stop, movie.Player.State);
                 Assert.False(File.Exists(outside));
+                Assert.False(DownloadModule.IsInitialized);
             }
             player.Fill("MovieName", "nothing");
             player.Tap(LayerDebugMenuMovieTest.PlayButton);
