@@ -72,6 +72,10 @@ internal sealed unsafe class EventPump(Window window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.QueuePointerCancel();
+                App.ReportFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.ReportFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 Loop.SetPaused(window.IsMinimized);

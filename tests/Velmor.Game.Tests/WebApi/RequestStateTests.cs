@@ -5,6 +5,7 @@ using Kavo.Foundation;
 using Kavo.IAP;
 using Kavo.Process;
 using Server.Common;
+using Server.Common.Cryptography;
 using Velmor.Engine;
 using Velmor.Playtest;
 using static Kavo.Process.SharedStateDelegates;
@@ -151,6 +152,24 @@ public sealed class RequestStateTests
         });
 
     [Fact]
+    public Task A_cipher_that_cannot_be_made_fails_the_call_unsent_and_the_next_call_makes_it() =>
+        Journey.Play(player =>
+        {
+            using var game = new Requester(player);
+            var resources = App.ResourceFolder;
+            App.ResourceFolder = WithoutCipherSettings(resources);
+
+            PushStateRequestLaunchApi(game.Stack, layer: null);
+            player.Wait(2.5f);
+            Assert.Equal(0, game.Backend.RequestCount("Launch"));
+            Assert.Contains(player.LogLines, line => line.Contains("The cipher settings are missing."));
+
+            App.ResourceFolder = resources;
+            game.WaitForCaller();
+            Assert.Equal((true, 1), (GameData.IsLaunched, game.Backend.RequestCount("Launch")));
+        });
+
+    [Fact]
     public Task Pulling_a_request_drops_its_reply() =>
         Journey.Play(player =>
         {
@@ -175,14 +194,17 @@ public sealed class RequestStateTests
             using var silent = Listen();
             player.WaitsForWork = false;
 
+            // Both waits count the engine's seconds, which pass as fast as the frames can run.
             PushStateRequestLaunchApi(game.Stack, game.Layer);
-            player.Wait(14.8f);
+            player.Step();
+            var sentAt = Time.Real;
+            player.Wait(GameConfig.Default_Timeout - 1);
             Assert.True(SystemUI.HasProcessingIndicatorShown());
             Assert.Null(game.Layer.NextLayer);
             player.Picture("requests/connecting");
 
-            player.Wait(1);
-            Assert.NotNull(game.Layer.NextLayer);
+            player.WaitUntil(() => game.Layer.NextLayer is not null);
+            Assert.InRange(Time.Real - sentAt, GameConfig.Default_Timeout, GameConfig.Default_Timeout + 0.1);
             player.Picture("requests/time-out");
             game.CloseDialog("NETWORK_CONNECTION_FAILED");
         });
@@ -210,6 +232,21 @@ public sealed class RequestStateTests
 
             Assert.Equal((1, 3), (game.Stack.Error, attempts));
         });
+
+    /// <summary>A folder that holds every resource of the given one but the cipher's settings.</summary>
+    private static string WithoutCipherSettings(string resources)
+    {
+        var folder = Directory.CreateTempSubdirectory("velmor-resources-").FullName;
+        var settingsFolder = Path.GetDirectoryName(CryptoObjectConstants.ResourcePath)!;
+        foreach (var entry in new DirectoryInfo(resources).EnumerateFileSystemInfos())
+        {
+            if (entry.Name != settingsFolder)
+            {
+                File.CreateSymbolicLink(Path.Combine(folder, entry.Name), entry.FullName);
+            }
+        }
+        return folder;
+    }
 
     private static TcpListener Listen()
     {

@@ -48,6 +48,25 @@ public sealed class FlowTests
             Assert.Equal(SceneNames.DebugMenu, Director.ThisScene);
         });
 
+    [Fact]
+    public Task An_outcome_never_replaces_a_record_that_still_waits_for_its_scene() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles();
+            var battle = player.StartPractice();
+            player.WaitForPlacement();
+            var waiting = new SharedData();
+            GameData.DepositSceneData(SceneNames.Battle, waiting, forceDiscard: false);
+            player.AllowError(SceneNames.Battle);
+
+            battle.P1Data.RequestGiveUp();
+            player.WaitForText("given up");
+            player.TapText("OK");
+            player.WaitUntil(() => player.LogLines.Any(line => line.Contains(nameof(ArgumentException))));
+
+            Assert.Same(waiting, GameData.ConfirmSceneData(SceneNames.Battle));
+        });
+
     [Theory]
     [InlineData(true, "after", SceneNames.Adventure)]
     [InlineData(true, "", SceneNames.Home)]

@@ -34,10 +34,12 @@ public sealed class OpponentTests
             Keeps([Invoke3, Evoke1, Evoke7, Evoke4, Evoke3], Invoke3, Evoke4, Evoke3);
             Keeps([Invoke6, Evoke7, Evoke5, Evoke4], Invoke6, Evoke5, Evoke4);
 
+            // The cards go to L and then R, except where the pair search flips a coin for them.
             Evokes([Evoke5, Evoke2, Evoke1], draws: 2, Evoke1, Evoke2);
             Evokes([Invoke6, Evoke7, Targeting4], draws: 1, Evoke7, Targeting4);
-            Evokes([Invoke3, Evoke1, Evoke4, Evoke3, Evoke5], draws: 4, Evoke4, Evoke3);
-            Evokes([Invoke6, Evoke3, Evoke4, Evoke5], draws: 2, Evoke3, Evoke4);
+            Evokes([Invoke6, Evoke5, Evoke3], draws: 1, Evoke5, Evoke3);
+            EvokesEitherWay([Invoke3, Evoke1, Evoke4, Evoke3, Evoke5], draws: 4, Evoke4, Evoke3);
+            EvokesEitherWay([Invoke6, Evoke3, Evoke4, Evoke5], draws: 2, Evoke3, Evoke4);
             Evokes([Plain3], draws: 1, Plain3);
             Assert.Equal([1, 0], cpu.EvokeOrders);
 
@@ -52,11 +54,17 @@ public sealed class OpponentTests
                 Assert.Equal(choice.Cards.Count, choice.DealCount);
             }
 
-            void Evokes(long[] hand, int draws, params long[] evoked)
+            void Evokes(long[] hand, int draws, params long[] evoked) => Assert.Equal(evoked, EvokedWith(hand, draws));
+
+            void EvokesEitherWay(long[] hand, int draws, params long[] evoked) =>
+                Assert.Equal(evoked.Order(), EvokedWith(hand, draws).Order());
+
+            long[] EvokedWith(long[] hand, int draws)
             {
                 var before = cpu.MtCount;
-                Assert.Equal(evoked.Order(), Chosen(hand, CpuOpponent.EvokeAIForSinglePlayer_).Order());
+                var evoked = Chosen(hand, CpuOpponent.EvokeAIForSinglePlayer_);
                 Assert.Equal(draws, cpu.MtCount - before);
+                return evoked;
             }
 
             void Invokes(long[] hand, int af, long invoked)

@@ -20,14 +20,10 @@ public sealed class PeerTests
                 player.WaitUntil(() => battle.P1Data.SentPhase == (int)BattlePhase.SyncStart, PeerPlay.PeerPatience);
 
                 // The peer passes this barrier and announces the next before this device looks again.
-                Thread.Sleep(TimeSpan.FromSeconds(5));
+                PeerPlay.WaitFrozenUntil(() => battle.GetCommBattlePhase(1) == (int)BattlePhase.Mulligan);
                 Assert.Equal(BattlePhase.Mulligan, player.WaitForPlacement());
             },
-            (player, _) =>
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(1));
-                player.WaitUntil(() => player.Battle().ConnectionError, PeerPlay.PeerPatience);
-            }
+            (player, battle) => player.WaitUntil(() => battle.ConnectionError, PeerPlay.PeerPatience)
         );
 
     [Fact]
@@ -63,7 +59,7 @@ public sealed class PeerTests
             {
                 player.WaitForPlacement();
                 battle.SendBattlePhase(BattlePhase.Invalid);
-                Thread.Sleep(TimeSpan.FromSeconds(2));
+                PeerPlay.WaitFrozenUntil(() => HasRequestedGiveUp(battle, battle.P2Data));
                 RelayService.Client.Dispose();
             }
         );
@@ -166,6 +162,13 @@ public sealed class PeerTests
                 Assert.True(battle.P2Data.IsEvokePlaced);
             }
         );
+
+    /// <summary>Reads the side's record as the peer has last sent it, as a frame would.</summary>
+    private static bool HasRequestedGiveUp(ModelBattle battle, PlayerData side) =>
+        battle.GetCommCustomProperty<byte[]?>(battle.GetCommPlayer(1), ModelBattle.CommPropPlayerData, null)
+            is { } record
+        && side.DeserializeVariableValues(record)
+        && side.GiveUpRequested;
 
     private static void PlaysUntilRejecting(Player player, ModelBattle battle)
     {

@@ -137,6 +137,9 @@ public sealed class IntoBattleTests
             using var taps = hub.DeckCardViewPanel.OnCardTapping!.Subscribe(tapped.Add);
             using var holds = hub.DeckCardViewPanel.OnCardLongTapping!.Subscribe(held.Add);
             player.Tap(hub.BoostCardList[1]);
+            player.WaitForLayer<LayerHomeCardDetail>();
+            player.Back();
+            player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
             var third = player.PointOf(hub.BoostCardList[2]);
             player.Press(third);
             player.Wait(1.5f);

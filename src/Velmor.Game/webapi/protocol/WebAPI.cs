@@ -28,8 +28,12 @@ public static partial class WebAPI
         return update is null ? replies : replies.Do(update);
     }
 
-    // The parse comes after the retry, so only a failed transport sends the request again.
+    // The parse comes after the retry, so only a failed transport sends the request again. The form is enciphered
+    // when the call is subscribed to, so that a cipher which cannot be made fails the call before anything is sent.
     private static IObservable<T> onPostRequest<T>(HttpRequest request, Func<HttpReply, T> constractor, int timeout) =>
-        attachTimeout(Http.PostForm(request.Url, request.Form, request.Headers).Retry(MaxAttempts), timeout)
+        attachTimeout(
+                Observable.Defer(() => Http.PostForm(request.Url, request.Form, request.Headers).Retry(MaxAttempts)),
+                timeout
+            )
             .Select(constractor);
 }

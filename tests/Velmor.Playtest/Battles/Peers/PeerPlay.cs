@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Kavo.Foundation;
@@ -15,7 +16,32 @@ public static class PeerPlay
 
     private const byte Players = 2;
 
+    /// <summary>How often a frozen game looks at what the relay has brought, and how many times before it gives up.</summary>
+    private const int FrozenPollMilliseconds = 5;
+
+    private const int FrozenPolls = 24_000;
+
     private static CommManager Comm => Director.CommManager;
+
+    /// <summary>
+    /// Lets no frame pass until the condition holds, while taking in what the relay brings, so that the peer runs on
+    /// past this game. The condition reads what the peer has sent, such as the phase that it has announced.
+    /// </summary>
+    public static void WaitFrozenUntil(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var poll = 0; !condition(); poll++)
+        {
+            if (poll == FrozenPolls)
+            {
+                throw new PlaytestException($"Waited in vain, frozen, for: {what}");
+            }
+            RelayService.Client.Poll();
+            Thread.Sleep(FrozenPollMilliseconds);
+        }
+    }
 
     extension(Player player)
     {

@@ -26,7 +26,7 @@ public sealed partial class SceneBattle
         {
             LogManager?.DetachRecordsFromScene();
             WriteOutcome(data);
-            GameData.DepositSceneData(SceneNames.Battle, data, forceDiscard: true);
+            GameData.DepositSceneData(SceneNames.Battle, data, forceDiscard: false);
         }
 
         var nextScene = PrepareNextScene(data);

@@ -1,0 +1,111 @@
+using Client.DataModel;
+using Client.Scenes.Home;
+using Client.Scenes.Home.Card;
+using Server.Common;
+
+namespace Velmor.Playtest.Tests.Cards;
+
+/// <summary>The card detail and the filter screen, opened over the home top as other screens open them.</summary>
+public sealed class CardDetailTests
+{
+    [Fact]
+    public Task The_detail_of_an_owned_card_shows_its_pages_and_its_illustration_twice_over() =>
+        Journey.Play(player =>
+        {
+            var top = player.EnterHomePastArrivals();
+            for (var visit = 0; visit < 2; visit++)
+            {
+                var model = new CardModel().SetUp(gv.Instance.UserMonsterList[0]);
+                ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(
+                    top.Sm,
+                    CardDetailMode.CardList,
+                    model,
+                    top
+                );
+                var detail = player.WaitForLayer<LayerHomeCardDetail>();
+                player.WaitUntil(() => detail.Interactable);
+                Assert.Equal(model.Name, detail.CardNameLabel.Text);
+                player.Picture("cards/detail");
+                player.Tap(nameof(LayerHomeCardDetailButtonId.CardIllust));
+                var illust = player.WaitForLayer<LayerHomeCardIllust>();
+                player.WaitUntil(() => illust.Interactable && illust.AppliedCardImage);
+                player.Picture("cards/illust");
+                player.Tap("CloseIllust");
+                player.WaitForNo("CloseIllust");
+                player.Back();
+                player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
+            }
+        });
+
+    [Fact]
+    public Task The_filter_screen_writes_back_only_what_is_applied() =>
+        Journey.Play(player =>
+        {
+            var top = player.EnterHomePastArrivals();
+            var home = ModelHome.Instance!;
+            var filter = OpenFilter(player, top, UnitElement.Fire);
+            player.Picture("cards/filter");
+            Assert.False(filter.ElementFilterButtons[(int)UnitElement.Wind].Interactable);
+            Assert.True(filter.ElementFilterButtons[(int)UnitElement.Generic].Interactable);
+            player.Tap("UnitRarityBronze");
+            player.Tap("UnitRarityBronze");
+            player.Tap("AfFilterIdTwoForce");
+            player.Tap(nameof(LayerCardFilterButtonId.Close));
+            player.WaitForNo(nameof(LayerCardFilterButtonId.Sort));
+            Assert.True(home.CardFilterList[(int)LayerUseCardFilter.Organize].IsAfAll);
+
+            filter = OpenFilter(player, top, UnitElement.Any);
+            player.Tap("UnitRarityBronze");
+            player.Tap("UnitRarityBronze");
+            player.Tap(nameof(LayerCardFilterButtonId.Sort));
+            player.WaitForNo(nameof(LayerCardFilterButtonId.Sort));
+            var written = home.CardFilterList[(int)LayerUseCardFilter.Organize];
+            Assert.True(written.IsRarityAll);
+            Assert.False(written.AppliedFilter);
+        });
+
+    [Fact]
+    public Task The_deck_card_view_shows_the_owned_cards_of_a_deck_and_skips_a_copy_that_is_gone() =>
+        Journey.Play(player =>
+        {
+            var top = player.EnterHomePastArrivals();
+            var deck = gv.getDeckAtIndex(0);
+            var owned = deck.MonsterUniqueIdList.Length;
+            deck.MonsterUniqueIdList = [.. deck.MonsterUniqueIdList, "999999999"];
+            for (var visit = 0; visit < 2; visit++)
+            {
+                StateHome.PushStateSceneLoader(
+                    top.Sm,
+                    DefineHome.CardArchive,
+                    LayerHomeDeckCardView.SceneName,
+                    top,
+                    isShowLoadUI: true,
+                    [ModelHome.Instance, deck.Id]
+                );
+                var view = player.WaitForLayer<LayerHomeDeckCardView>();
+                player.WaitUntil(() => view.Interactable);
+                Assert.Equal(owned, view.CardList.Count(card => card.CardModel is not null));
+                player.Picture("cards/deck-card-view");
+                player.Tap(view.CardList[0].RectTransform);
+                var detail = player.WaitForLayer<LayerHomeCardDetail>();
+                player.WaitUntil(() => detail.Interactable);
+                player.Back();
+                player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
+                player.Tap(nameof(LayerDeckCardViewButtonId.Close));
+                player.WaitForNo(nameof(LayerDeckCardViewButtonId.Close));
+            }
+        });
+
+    private static LayerHomeCardFilter OpenFilter(Player player, HomeLayerBase top, UnitElement element)
+    {
+        ModelHome.Instance!.HomeStateDelegates.PushStateCardFilterLoader(
+            top.Sm,
+            LayerUseCardFilter.Organize,
+            element,
+            top
+        );
+        var filter = player.WaitForLayer<LayerHomeCardFilter>();
+        player.WaitUntil(() => filter.Interactable);
+        return filter;
+    }
+}
