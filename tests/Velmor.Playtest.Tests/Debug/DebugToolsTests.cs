@@ -27,6 +27,7 @@ public sealed class DebugToolsTests
             player.Tap(LayerDebugMenuLearning01.SceneName);
             var counting = WaitForScreen<LayerDebugMenuLearning01>(player);
             player.Wait(1.5f);
+            Assert.Equal(["11", "31", "61", "1", "41", "81"], player.Texts.Where(text => int.TryParse(text, out _)));
             player.Picture("debug/training-1");
             LeaveBy(player, counting);
 
