@@ -3,6 +3,7 @@ using Client.Scenes.DebugMenu;
 using Client.Scenes.DebugMenu.Examples;
 using Client.Scenes.DebugMenu.Learning;
 using Client.Scenes.DebugMenu.Test;
+using Client.Scenes.RigTest;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Server.Common;
@@ -26,6 +27,7 @@ public sealed class DebugToolsTests
             player.Tap(LayerDebugMenuLearning01.SceneName);
             var counting = WaitForScreen<LayerDebugMenuLearning01>(player);
             player.Wait(1.5f);
+            Assert.Equal(["11", "31", "61", "1", "41", "81"], player.Texts.Where(text => int.TryParse(text, out _)));
             player.Picture("debug/training-1");
             LeaveBy(player, counting);
 
@@ -61,7 +63,8 @@ public sealed class DebugToolsTests
             player.Tap(LayerDebugMenuCueTest.SceneName);
             var sound = WaitForScreen<LayerDebugMenuCueTest>(player);
             player.WaitUntil(() => sound.Step == "DEBUG_TEST_CUE_EFFECTS");
-            Assert.True(CueManager.ExistsCueSheet(LayerDebugMenuCueTest.MusicSheet));
+            Assert.True(CueManager.ExistsCue(LayerDebugMenuCueTest.MusicSheet, LayerDebugMenuCueTest.MusicCue));
+            Assert.NotEmpty(CueManager.GetAcb(LayerDebugMenuCueTest.BattleSheet)?.Cues ?? []);
             player.Picture("debug/test-sound");
             player.Tap(DebugScreenLayer.ExitButton);
             player.WaitUntil(() => !sound.OnEnterCalled, 20);
@@ -107,6 +110,7 @@ public sealed class DebugToolsTests
                 player.WaitUntil(() => movie.IsError);
                 Assert.Equal(MoviePlayer.Status.Stop, movie.Player.State);
                 Assert.False(File.Exists(outside));
+                Assert.False(DownloadModule.IsInitialized);
             }
             player.Fill("MovieName", "nothing");
             player.Tap(LayerDebugMenuMovieTest.PlayButton);
@@ -176,6 +180,19 @@ public sealed class DebugToolsTests
             player.WaitUntil(() => components.Example03.TestStep == 6, 12);
             player.Picture("debug/example-components");
             LeaveBy(player, components);
+
+            player.Tap(SceneRigTest.SceneName);
+            player.WaitUntil(
+                () => Stage.Find<SceneRigTest>() is { OnEnterCalled: true } && !Kavo.UI.TransitionController.IsBusy,
+                20
+            );
+            var rigs = Stage.Find<SceneRigTest>()!;
+            Assert.NotEmpty(rigs.Model.Skeletons);
+            Assert.Equal(SceneRigTest.NoAnimation, rigs.DropdownAnime.Options[0]);
+            rigs.DropdownAnime.Value = 1;
+            Assert.Equal(rigs.DropdownAnime.Options[1], rigs.Model.Skeletons[0].AnimationName);
+            player.Wait(0.5f);
+            player.Picture("debug/rig-test");
             player.Tap(DebugScreenLayer.ExitButton);
             player.WaitForDebugMenu();
         });

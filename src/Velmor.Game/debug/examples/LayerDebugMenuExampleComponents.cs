@@ -42,7 +42,7 @@ public sealed class LayerDebugMenuExampleComponents : DebugScreenLayer
         base.OnTickFrame();
     }
 
-    protected override StateStackResult IdleState(StateStack sm) => StateIdle_(sm);
+    protected override StateStackResult IdleState(StateStack sm) => StateLeaveOnExit(sm);
 
     private void Build(Rect root)
     {
@@ -94,14 +94,4 @@ public sealed class LayerDebugMenuExampleComponents : DebugScreenLayer
             CultureInfo.InvariantCulture,
             $"A {example.TimerA:0.0} s   B {example.TimerB:0.0} s   {string.Join(" ", example.Delivered)}{(example.Completed ? " ✓" : "")}"
         );
-
-    private StateStackResult StateIdle_(StateStack sm)
-    {
-        if (ButtonName == ExitButton)
-        {
-            PullLayer();
-        }
-        ClearButtonName();
-        return StateStackResult.Yield;
-    }
 }

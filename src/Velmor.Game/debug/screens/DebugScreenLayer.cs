@@ -56,6 +56,17 @@ public abstract class DebugScreenLayer : SceneLayer<ModelDebugMenu>
 
     protected void ClearButtonName() => ButtonName = "";
 
+    /// <summary>The rest of a screen that has nothing but its exit button to handle.</summary>
+    protected StateStackResult StateLeaveOnExit(StateStack sm)
+    {
+        if (ButtonName == ExitButton)
+        {
+            PullLayer();
+        }
+        ClearButtonName();
+        return StateStackResult.Yield;
+    }
+
     /// <summary>The state that the screen rests in.</summary>
     protected abstract StateStackResult IdleState(StateStack sm);
 }

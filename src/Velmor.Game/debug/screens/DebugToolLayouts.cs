@@ -1,6 +1,7 @@
 using Client.Scenes.DebugMenu.Examples;
 using Client.Scenes.DebugMenu.Learning;
 using Client.Scenes.DebugMenu.Test;
+using Client.Scenes.RigTest;
 using Kavo.Foundation;
 using Entry = Client.Scenes.DebugMenu.LayerDebugMenuScreenList.Entry;
 
@@ -29,6 +30,7 @@ public static class DebugToolLayouts
         new("DEBUG_EXAMPLE_1", LayerDebugMenuExample01.SceneName),
         new("DEBUG_EXAMPLE_2", LayerDebugMenuExample02.SceneName),
         new("DEBUG_EXAMPLE_COMPONENTS", LayerDebugMenuExampleComponents.SceneName),
+        new("DEBUG_RIG_TEST", SceneRigTest.SceneName, SceneRigTest.PushStateEnter),
     ];
 
     private static readonly Entry[] Training =
@@ -50,6 +52,7 @@ public static class DebugToolLayouts
         Layouts.Register(LayerDebugMenuExample01.SceneName, LayerDebugMenuExample01.Create);
         Layouts.Register(LayerDebugMenuExample02.SceneName, LayerDebugMenuExample02.Create);
         Layouts.Register(LayerDebugMenuExampleComponents.SceneName, LayerDebugMenuExampleComponents.Create);
+        Layouts.Register(SceneRigTest.SceneName, SceneRigTest.Create);
         Layouts.Register(TrainingScene, LayerDebugMenuScreenList.Layout("DEBUG_TOOL_TRAINING", Training));
         Layouts.Register(LayerDebugMenuLearning01.SceneName, LayerDebugMenuLearning01.Create);
         Layouts.Register(LayerDebugMenuLearning02.SceneName, LayerDebugMenuLearning02.Create);

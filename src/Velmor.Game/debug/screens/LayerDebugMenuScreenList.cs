@@ -11,8 +11,8 @@ public sealed class LayerDebugMenuScreenList : DebugScreenLayer
 {
     private IReadOnlyList<Entry> _entries = [];
 
-    /// <summary>What one button opens.</summary>
-    public sealed record Entry(string TextId, string Scene, bool IsScene = false);
+    /// <summary>What one button opens: a screen of the menu's archive, unless it opens in its own way.</summary>
+    public sealed record Entry(string TextId, string Scene, Action<StateStack, ModelDebugMenu>? Open = null);
 
     /// <summary>A layout that lists the entries, with room below them for what the page itself shows.</summary>
     public static Func<LayoutContext, LayerDebugMenuScreenList> Layout(
@@ -54,9 +54,9 @@ public sealed class LayerDebugMenuScreenList : DebugScreenLayer
 
     private void Open_(StateStack sm, Entry entry)
     {
-        if (entry.IsScene)
+        if (entry.Open is { } open)
         {
-            Model.SetNextScene(entry.Scene, overwrite: true);
+            open(sm, Model);
         }
         else
         {

@@ -15,15 +15,5 @@ public sealed class LayerDebugMenuBlankTest : DebugScreenLayer
             (_, root) => root.Add(DebugScreenKit.Note("DEBUG_TEST_BLANK_NOTE"))
         );
 
-    protected override StateStackResult IdleState(StateStack sm) => StateIdle_(sm);
-
-    private StateStackResult StateIdle_(StateStack sm)
-    {
-        if (ButtonName == ExitButton)
-        {
-            PullLayer();
-        }
-        ClearButtonName();
-        return StateStackResult.Yield;
-    }
+    protected override StateStackResult IdleState(StateStack sm) => StateLeaveOnExit(sm);
 }

@@ -14,14 +14,5 @@ public abstract class ExerciseLayer : DebugScreenLayer
         ClearButtonName();
     }
 
-    protected override StateStackResult IdleState(StateStack sm) => StateIdle_(sm);
-
-    private StateStackResult StateIdle_(StateStack sm)
-    {
-        if (ButtonName == ExitButton)
-        {
-            PullLayer();
-        }
-        return StateStackResult.Yield;
-    }
+    protected override StateStackResult IdleState(StateStack sm) => StateLeaveOnExit(sm);
 }

@@ -7,16 +7,19 @@ public sealed partial class LayerDebugMenuLearning04
     public const string SceneName = "DebugMenu_Solitaire";
 
     private const float CardWidth = 88;
-    private const float CardHeight = 120;
+    private const float CardHeight = 132;
     private const float ButtonWidth = 176;
     private const float ButtonsY = 420;
     private const float StockRowY = 290;
     private const float DeploymentRowY = 140;
     private const float FieldRowY = -20;
     private const float PileSpacing = 140;
-    private const float NumberSize = 22;
-    private const float ShankSize = 28;
+    private const float NumberSize = 20;
+    private const float ShankSize = 24;
     private const float EndSize = 72;
+
+    /// <summary>The plate that the end label stands on, so that a black or a yellow word reads on it.</summary>
+    private Rect _endBanner = null!;
 
     public static LayerDebugMenuLearning04 Create(LayoutContext context) =>
         DebugScreenKit.Create<LayerDebugMenuLearning04>(
@@ -43,10 +46,10 @@ public sealed partial class LayerDebugMenuLearning04
         image.HitTarget = true;
         var corners = new[]
         {
-            Kit.Strong(size: NumberSize).Size(30, 30).Left(6).Top(4),
-            Kit.Strong(size: NumberSize).Size(30, 30).Right(6).Bottom(4),
+            Kit.Strong(size: NumberSize).Size(22, 26).Left(3).Top(2),
+            Kit.Strong(size: NumberSize).Size(22, 26).Right(3).Bottom(2),
         };
-        var shank = Kit.Strong(size: ShankSize).Named("Shank").Size(36, 36);
+        var shank = Kit.Strong(size: ShankSize).Named("Shank").Size(30, 30);
         var face = Kit.Group("Face").Fill().Add(corners).Add(shank);
         var back = Kit.Picture(Surfaces.GoldPlate).Named("Back").Fill(6);
         image.Rect.Add(face, back);
@@ -93,8 +96,16 @@ public sealed partial class LayerDebugMenuLearning04
 
         MoveCountLabel = Kit.Strong(size: 30).Named("MoveCount").AlignLeft().Size(120, 40);
         TimeCountLabel = Kit.Strong(size: 30).Named("TimeCount").AlignLeft().Size(120, 40);
-        EndLabel = Kit.Title(size: EndSize).Named("End").Outlined().Size(560, 100).CenterY(DeploymentRowY);
-        EndLabel.Styled(EndLabel.Style with { OutlineColor = Theme.Parchment });
+        EndLabel = Kit.Title(size: EndSize)
+            .Named("End")
+            .Outlined()
+            .Size(480, 100)
+            .Set(label => label.BottomTint = Color.White);
+        _endBanner = Kit.Picture(Surfaces.Parchment)
+            .Named("EndBanner")
+            .Size(500, 120)
+            .CenterY(DeploymentRowY)
+            .Rect.Add(EndLabel);
         root.Add(
             table,
             Kit.Row(spacing: Theme.Gap)
@@ -113,9 +124,9 @@ public sealed partial class LayerDebugMenuLearning04
             Counter("DEBUG_SOLITAIRE_MOVES", MoveCountLabel, StockRowY + 28),
             Counter("DEBUG_SOLITAIRE_TIME", TimeCountLabel, StockRowY - 28),
             drag,
-            EndLabel
+            _endBanner
         );
-        EndLabel.Node.SetActive(false);
+        _endBanner.SetActive(false);
     }
 
     private static Rect Counter(string textId, Label value, float y) =>

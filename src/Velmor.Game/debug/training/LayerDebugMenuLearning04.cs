@@ -65,7 +65,7 @@ public sealed partial class LayerDebugMenuLearning04 : DebugScreenLayer
         SetTimeLabel();
         SetMoveCountLabel();
         InSession = false;
-        EndLabel.Node.SetActive(false);
+        _endBanner.SetActive(false);
         Sm.Init(StateIdle_);
         Sm.Push(StateDealFieldCard);
     }
@@ -107,7 +107,7 @@ public sealed partial class LayerDebugMenuLearning04 : DebugScreenLayer
         InSession = false;
         EndLabel.Text = GameData.GetLocalizedText(textId);
         EndLabel.Color = colour;
-        EndLabel.Node.SetActive(true);
+        _endBanner.SetActive(true);
         Sm.Init(StateGameEnd);
     }
 

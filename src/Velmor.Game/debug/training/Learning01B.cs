@@ -14,11 +14,22 @@ public class Learning01B : Learning01A
 
     public Label? TextB { get; set; }
 
+    private Routine? _counting;
+
     public override void Initialize()
     {
         base.Initialize();
         Counter.Show(TextB, B);
-        StartRoutine(CountB());
+        _counting = StartRoutine(CountB());
+    }
+
+    /// <summary>Hiding the object stops its routines; the count goes on when it is shown again.</summary>
+    protected override void OnActivate()
+    {
+        if (_counting is { IsDone: true })
+        {
+            _counting = StartRoutine(CountB());
+        }
     }
 
     public IEnumerator CountB()
