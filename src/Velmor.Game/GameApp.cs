@@ -54,5 +54,6 @@ public static class GameApp
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
+        Scenes.DebugMenu.Viewer.ViewerLayouts.Register();
     }
 }
