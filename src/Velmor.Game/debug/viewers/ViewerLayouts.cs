@@ -8,5 +8,6 @@ public static class ViewerLayouts
     public static void Register()
     {
         Layouts.Register(LayerDebugMenuCharacter.SceneName, LayerDebugMenuCharacter.Create);
+        Layouts.Register(LayerDebugMenuSound.SceneName, LayerDebugMenuSound.Create);
     }
 }
