@@ -9,5 +9,6 @@ public static class ViewerLayouts
     {
         Layouts.Register(LayerDebugMenuCharacter.SceneName, LayerDebugMenuCharacter.Create);
         Layouts.Register(LayerDebugMenuSound.SceneName, LayerDebugMenuSound.Create);
+        Layouts.Register(LayerDebugMenuRig.SceneName, LayerDebugMenuRig.Create);
     }
 }

@@ -42,6 +42,6 @@ public sealed class ViewerStage
     /// <summary>A stage for a 3D evoker, who stands at the origin and faces the camera.</summary>
     public static ViewerStage ForEvoker(string name) => new(name, new(0, 0.7f, 12.5f), new(4, 180, 0));
 
-    /// <summary>A stage for a 2D rig, seen from the front.</summary>
-    public static ViewerStage ForRig(string name) => new(name, new(0, 1.6f, 12f), new(0, 180, 0));
+    /// <summary>A stage for a 2D rig, seen from the side that it shows in battle.</summary>
+    public static ViewerStage ForRig(string name) => new(name, new(0, 1.2f, -9f), new(4, 0, 0));
 }
