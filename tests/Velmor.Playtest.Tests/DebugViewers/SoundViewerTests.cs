@@ -30,7 +30,7 @@ public sealed class SoundViewerTests
             player.WaitUntil(() => widgets.AssetList.Options.Count > 0);
             player.Tap("ModelArea");
             player.WaitUntil(() => viewer.LastAudioType == LayerDebugMenuSound.AudioType.Sound);
-            player.Tap("Exit");
+            player.Back();
             player.WaitForDebugMenu();
         });
 }

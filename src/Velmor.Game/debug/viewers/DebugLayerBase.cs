@@ -122,6 +122,17 @@ public abstract partial class DebugLayerBase : SceneLayer<ModelDebugMenu>
         }
     }
 
+    /// <summary>Takes a press of the back key, which stands for the viewer's Exit button.</summary>
+    protected static bool TakeBackKey()
+    {
+        if (!TouchDispatcher.BackButtonTouched)
+        {
+            return false;
+        }
+        TouchDispatcher.AcceptBackButton();
+        return true;
+    }
+
     public void RaycastAll(Vector2 position) => RaycastList = HitTest.All(position);
 
     /// <summary>The component of that type on the front-most hit or, when penetrating, on the first hit that has one.</summary>

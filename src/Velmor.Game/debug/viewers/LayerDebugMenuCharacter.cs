@@ -74,6 +74,10 @@ public sealed partial class LayerDebugMenuCharacter : DebugLayerBase
         {
             ClickedId = LayerDebugTopButtonId.None;
         }
+        else if (TakeBackKey())
+        {
+            OnButtonClicked(ExitButton);
+        }
         else if (ClickedId == LayerDebugTopButtonId.None)
         {
             if (ModelTapped)

@@ -133,6 +133,10 @@ public sealed partial class LayerDebugMenuRig : DebugLayerBase
         {
             ClickedId = LayerDebugTopButtonId.None;
         }
+        else if (TakeBackKey())
+        {
+            OnButtonClicked(ExitButton);
+        }
         else if (ClickedId == LayerDebugTopButtonId.None)
         {
             if (ModelTapped)

@@ -171,6 +171,10 @@ public sealed partial class LayerDebugMenuSound : DebugLayerBase
         {
             ClickedId = LayerDebugTopButtonId.None;
         }
+        else if (TakeBackKey())
+        {
+            OnButtonClicked(ExitButton);
+        }
         else if (ClickedId == LayerDebugTopButtonId.None)
         {
             if (ModelTapped)
