@@ -66,6 +66,29 @@ public sealed class StartTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task Serve_prints_the_address_at_which_the_backend_answers()
+    {
+        var start = Game("serve");
+        start.RedirectStandardOutput = true;
+        var stopping = TestContext.Current.CancellationToken;
+        using var backend = Process.Start(start)!;
+        try
+        {
+            var url = await backend.StandardOutput.ReadLineAsync(stopping).AsTask().WaitAsync(TimeLimit, stopping);
+            Assert.StartsWith("http://127.0.0.1:", url);
+
+            using var http = new HttpClient();
+            using var reply = await http.GetAsync(new Uri(url!), stopping).WaitAsync(TimeLimit, stopping);
+            Assert.NotNull(reply.Headers.Date);
+        }
+        finally
+        {
+            backend.Kill();
+            await backend.WaitForExitAsync(stopping);
+        }
+    }
+
     private static void AssertRefuses(string reason, ChildProcess result)
     {
         Assert.Equal(1, result.ExitCode);
