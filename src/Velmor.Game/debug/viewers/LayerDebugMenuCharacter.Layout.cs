@@ -31,9 +31,7 @@ public sealed partial class LayerDebugMenuCharacter
             EvokerParent = stage.EvokerParent,
         };
 
-        var area = Kit.Group("ModelArea").Size(420, 560).Top(96).Hittable();
-        ModelArea = area.Attach(new TaskModelArea { EvokerParent = stage.EvokerParent });
-        ModelArea.Tapped += OnTap;
+        var area = WithModelArea(Kit.Group("ModelArea").Size(420, 560).Top(96).Hittable(), stage.EvokerParent);
 
         var column = Kit.Column(spacing: 10)
             .Wide(ViewerKit.RowWidth)
@@ -42,20 +40,13 @@ public sealed partial class LayerDebugMenuCharacter
                 ViewerKit.Choice("Costume", "DEBUG_VIEWER_COSTUME", costumes, DebugCharacter.OnCostumeChanged),
                 ViewerKit.Choice("Motion", "DEBUG_VIEWER_MOTION", motions, DebugCharacter.OnAnimationChanged)
             );
-        CanvasLayer = Canvas.Create(name).OnLayer(GameHelper.UILayer);
-        CanvasGroup = CanvasLayer.Node.Attach<CanvasGroup>();
-        Overlay = Kit.Group("Overlay").Fill();
-        CanvasLayer.Add(
-            Overlay.Add(
-                Kit.Backdrop(),
-                Kit.Motes(Theme.Arcane),
-                Kit.Title("DEBUG_TOOL_CHARACTER", size: 44).Size(ViewerKit.RowWidth, 64).Top(24),
-                stage.Picture,
-                area,
-                ViewerKit.ControlPanel("DEBUG_VIEWER_CHOICES", PanelHeight, column).Bottom(112),
-                ViewerKit.ExitButton(OnButtonClicked).Bottom(24)
-            )
+        var canvas = CreateCanvas(
+            name,
+            "DEBUG_TOOL_CHARACTER",
+            stage.Picture,
+            area,
+            ViewerKit.ControlPanel("DEBUG_VIEWER_CHOICES", PanelHeight, column).Bottom(112)
         );
-        return new Node("Viewer").Add(stage.Root, CanvasLayer.Node).With(DebugCharacter);
+        return new Node("Viewer").Add(stage.Root, canvas.Node).With(DebugCharacter);
     }
 }

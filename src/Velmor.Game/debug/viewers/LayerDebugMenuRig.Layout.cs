@@ -52,9 +52,7 @@ public sealed partial class LayerDebugMenuRig
         );
         DebugCharacter = new DebugCharacter { CharacterList = evokers, CostumeList = costumes };
 
-        var area = Kit.Group("ModelArea").Size(420, 320).Top(96).Hittable();
-        ModelArea = area.Attach(new TaskModelArea { EvokerParent = EvokerParent });
-        ModelArea.Tapped += OnTap;
+        var area = WithModelArea(Kit.Group("ModelArea").Size(420, 320).Top(96).Hittable(), EvokerParent);
         var status = Kit.Text().Named("Status").Tinted(Theme.QuietText).Size(ViewerKit.RowWidth, 30).Top(420);
 
         var column = Kit.Column(spacing: 4)
@@ -77,21 +75,8 @@ public sealed partial class LayerDebugMenuRig
             .Add(status, ViewerKit.ControlPanel("DEBUG_RIG_CHOICES", PanelHeight, column).Bottom(112));
         Widgets = new Context(rigs, clips, fields, status, controls);
 
-        CanvasLayer = Canvas.Create(name).OnLayer(GameHelper.UILayer);
-        CanvasGroup = CanvasLayer.Node.Attach<CanvasGroup>();
-        Overlay = Kit.Group("Overlay").Fill();
-        CanvasLayer.Add(
-            Overlay.Add(
-                Kit.Backdrop(),
-                Kit.Motes(Theme.Arcane),
-                Kit.Title("DEBUG_TOOL_SKELETON", size: 44).Size(ViewerKit.RowWidth, 64).Top(24),
-                stage.Picture,
-                area,
-                controls,
-                ViewerKit.ExitButton(OnButtonClicked).Bottom(24)
-            )
-        );
-        return new Node("Viewer").Add(stage.Root, CanvasLayer.Node).With(DebugCharacter);
+        var canvas = CreateCanvas(name, "DEBUG_TOOL_SKELETON", stage.Picture, area, controls);
+        return new Node("Viewer").Add(stage.Root, canvas.Node).With(DebugCharacter);
     }
 
     /// <summary>The viewer's controls.</summary>

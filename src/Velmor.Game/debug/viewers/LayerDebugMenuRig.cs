@@ -12,11 +12,10 @@ namespace Client.Scenes.DebugMenu.Viewer;
 /// The skeleton viewer: the 2D rig of one card, turned by a drag, with its animation clips, shown before a battle
 /// field chosen from the field table.
 /// </summary>
-public sealed partial class LayerDebugMenuRig : DebugLayerBase
+public sealed partial class LayerDebugMenuRig : DebugViewerLayer
 {
     public const string RigKey = "rig";
     public const string FieldKey = "field";
-    public const string ExitButton = "Exit";
     public const string SkillButton = "Skill";
     public const string BattleStartButton = "BattleStart";
     public const string InvokeButton = "Invoke";
@@ -30,14 +29,6 @@ public sealed partial class LayerDebugMenuRig : DebugLayerBase
     private string _currentRig = "";
     private string _nextRig = "";
     private string _nextField = "";
-
-    public LayerDebugTopButtonId ClickedId { get; private set; }
-
-    public TaskModelArea ModelArea { get; private set; } = null!;
-
-    public bool ModelTapped { get; set; }
-
-    public string ButtonName { get; set; } = "";
 
     /// <summary>The clip player of the shown rig.</summary>
     public ClipPlayer? EvokerAnimator { get; set; }
@@ -71,21 +62,6 @@ public sealed partial class LayerDebugMenuRig : DebugLayerBase
     public static List<string> FieldOptions() =>
         [.. (GameData.BattleFieldTable?.Records ?? []).Select(record => $"{record.Id} {record.debugLabel}")];
 
-    public override void SetModel(SceneModel? model)
-    {
-        if (Model is not null)
-        {
-            TaskNode.Remove(ModelArea);
-        }
-        base.SetModel(model);
-        if (Model is not null)
-        {
-            ModelArea.Layer = this;
-            Model.RootTask.Append(ModelArea);
-            CanvasLayer.Camera = Model.UICamera;
-        }
-    }
-
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
@@ -108,57 +84,12 @@ public sealed partial class LayerDebugMenuRig : DebugLayerBase
     public override void Reset()
     {
         base.Reset();
-        GameHelper.SetActive(Node, false);
-        SetModel(null);
-        ReleaseGesture();
         DebugCharacter?.Reset();
         RigId = -1;
         RemovePreviousRig();
         Interactable = false;
         Sm.Init(StateIdle_);
     }
-
-    public override void OnTickFrame()
-    {
-        DoInput();
-        base.OnTickFrame();
-        ClickedId = LayerDebugTopButtonId.None;
-        ModelTapped = false;
-    }
-
-    protected override void DoInput()
-    {
-        ReleaseGesture();
-        if (!Interactable)
-        {
-            ClickedId = LayerDebugTopButtonId.None;
-        }
-        else if (TakeBackKey())
-        {
-            OnButtonClicked(ExitButton);
-        }
-        else if (ClickedId == LayerDebugTopButtonId.None)
-        {
-            if (ModelTapped)
-            {
-                ClickedId = LayerDebugTopButtonId.ModelTap;
-            }
-            else
-            {
-                CaptureGesture();
-            }
-        }
-    }
-
-    public void OnButtonClicked(string value)
-    {
-        if (ButtonName.Length == 0)
-        {
-            ButtonName = value;
-        }
-    }
-
-    public void OnTap() => ModelTapped = true;
 
     public void OnRigChanged(Dropdown dropdown) => SetNextRig(dropdown);
 

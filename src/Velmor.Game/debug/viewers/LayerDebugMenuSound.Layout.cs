@@ -52,8 +52,7 @@ public sealed partial class LayerDebugMenuSound
                 Kit.Icon(Icons.Play, 56).Tinted(Theme.Gold).Top(14),
                 Kit.Caption("DEBUG_SOUND_REPLAY").Tinted(Theme.QuietText).Size(ViewerKit.RowWidth, 30).Bottom(12)
             );
-        ModelArea = pad.Node.Attach(new TaskModelArea());
-        ModelArea.Tapped += OnTap;
+        WithModelArea(pad, evokerParent: null);
 
         var column = Kit.Column(spacing: 6)
             .Wide(ViewerKit.RowWidth)
@@ -84,20 +83,12 @@ public sealed partial class LayerDebugMenuSound
             voiceText
         );
 
-        CanvasLayer = Canvas.Create(name).OnLayer(GameHelper.UILayer);
-        CanvasGroup = CanvasLayer.Node.Attach<CanvasGroup>();
-        Overlay = Kit.Group("Overlay").Fill();
-        CanvasLayer.Add(
-            Overlay.Add(
-                Kit.Backdrop(),
-                Kit.Motes(Theme.Arcane),
-                Kit.Title("DEBUG_TOOL_SOUND", size: 44).Size(ViewerKit.RowWidth, 64).Top(24),
-                pad,
-                ViewerKit.ControlPanel("DEBUG_SOUND_CHOICES", PanelHeight, column).Bottom(112),
-                ViewerKit.ExitButton(OnButtonClicked).Bottom(24)
-            )
-        );
-        return CanvasLayer.Node;
+        return CreateCanvas(
+            name,
+            "DEBUG_TOOL_SOUND",
+            pad,
+            ViewerKit.ControlPanel("DEBUG_SOUND_CHOICES", PanelHeight, column).Bottom(112)
+        ).Node;
     }
 
     /// <summary>The viewer's controls.</summary>

@@ -10,10 +10,8 @@ namespace Client.Scenes.DebugMenu.Viewer;
 /// The sound viewer: every cue sheet of the install data and every cue of the chosen sheet, played through the music,
 /// sound or voice manager, with its length and playback position, and the three master volumes.
 /// </summary>
-public sealed partial class LayerDebugMenuSound : DebugLayerBase
+public sealed partial class LayerDebugMenuSound : DebugViewerLayer
 {
-    public const string ExitButton = "Exit";
-
     /// <summary>The first option of the music sheet: it stops the music.</summary>
     public const string StopOption = "中止";
 
@@ -35,15 +33,7 @@ public sealed partial class LayerDebugMenuSound : DebugLayerBase
         Count = 3,
     }
 
-    public LayerDebugTopButtonId ClickedId { get; private set; }
-
-    public TaskModelArea ModelArea { get; private set; } = null!;
-
     public InstallDataTable? InstallDataTable { get; private set; }
-
-    public bool ModelTapped { get; set; }
-
-    public string ButtonName { get; set; } = "";
 
     public AudioType LastAudioType { get; private set; } = AudioType.None;
 
@@ -118,21 +108,6 @@ public sealed partial class LayerDebugMenuSound : DebugLayerBase
         return entries;
     }
 
-    public override void SetModel(SceneModel? model)
-    {
-        if (Model is not null)
-        {
-            TaskNode.Remove(ModelArea);
-        }
-        base.SetModel(model);
-        if (Model is not null)
-        {
-            ModelArea.Layer = this;
-            Model.RootTask.Append(ModelArea);
-            CanvasLayer.Camera = Model.UICamera;
-        }
-    }
-
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
@@ -149,58 +124,13 @@ public sealed partial class LayerDebugMenuSound : DebugLayerBase
     public override void Reset()
     {
         base.Reset();
-        GameHelper.SetActive(Node, false);
-        SetModel(null);
-        ReleaseGesture();
         Interactable = false;
         Sm.Init(StateIdle_);
-    }
-
-    public override void OnTickFrame()
-    {
-        DoInput();
-        base.OnTickFrame();
-        ClickedId = LayerDebugTopButtonId.None;
-        ModelTapped = false;
-    }
-
-    protected override void DoInput()
-    {
-        ReleaseGesture();
-        if (!Interactable)
-        {
-            ClickedId = LayerDebugTopButtonId.None;
-        }
-        else if (TakeBackKey())
-        {
-            OnButtonClicked(ExitButton);
-        }
-        else if (ClickedId == LayerDebugTopButtonId.None)
-        {
-            if (ModelTapped)
-            {
-                ClickedId = LayerDebugTopButtonId.ModelTap;
-            }
-            else
-            {
-                CaptureGesture();
-            }
-        }
     }
 
     public void OnCueSheetChanged(Dropdown dropdown) => SetNextCueSheet(dropdown);
 
     public void OnAssetChanged(Dropdown dropdown) => SetNextAsset(dropdown);
-
-    public void OnButtonClicked(string value)
-    {
-        if (ButtonName.Length == 0)
-        {
-            ButtonName = value;
-        }
-    }
-
-    public void OnTap() => ModelTapped = true;
 
     public static StateStackResult StateInit_(StateStack sm)
     {
