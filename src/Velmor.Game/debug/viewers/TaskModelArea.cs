@@ -3,7 +3,6 @@ namespace Client.Scenes.DebugMenu.Viewer;
 /// <summary>The touch panel over a viewer's model: a sideways drag turns it, one degree a pixel, and a tap is raised.</summary>
 public sealed class TaskModelArea : TaskEventPanel
 {
-    private const float FullTurn = 360;
     private const float DefaultDragSensitivity = 15;
 
     /// <summary>The sideways distance, in device pixels, at which a drag counts as a scroll.</summary>
@@ -31,20 +30,9 @@ public sealed class TaskModelArea : TaskEventPanel
     /// <summary>Raised on every tap.</summary>
     public event Action? Tapped;
 
-    /// <summary>The turn after a drag from a start angle, wrapped once into 0 to 360.</summary>
-    public static float TurnedBy(float startRotation, float touchStartX, float touchCurrentX)
-    {
-        var rotation = startRotation + (touchStartX - touchCurrentX);
-        if (rotation > FullTurn)
-        {
-            rotation -= FullTurn;
-        }
-        if (rotation < 0)
-        {
-            rotation += FullTurn;
-        }
-        return rotation;
-    }
+    /// <summary>The turn after a drag from a start angle, wrapped once into 0 to 360, as on the home screen.</summary>
+    public static float TurnedBy(float startRotation, float touchStartX, float touchCurrentX) =>
+        Home.TaskModelArea.TurnedBy(startRotation, touchStartX, touchCurrentX);
 
     protected override void OnTouched()
     {
