@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Client.Look;
 using Client.Scenes.DebugMenu.Viewer;
 using Kavo.Media.Cues;
@@ -5,8 +6,71 @@ using Velmor.Engine;
 
 namespace Velmor.Game.Tests;
 
-public sealed class ViewerRulesTests
+public sealed class ViewerRulesTests : GameDataTest
 {
+    [Theory]
+    [InlineData("rig0000042a", 42L)]
+    [InlineData("rig0000042", 42L)]
+    [InlineData("rigx", 0L)]
+    [InlineData("rig00000x9a", 0L)]
+    [InlineData("rig0000043a", null)]
+    [InlineData("", null)]
+    public void A_rig_name_finds_the_card_of_its_number(string name, long? card)
+    {
+        UseTables(
+            new MonsterTable
+            {
+                Name = "monstertable",
+                Records =
+                {
+                    new() { Id = 0 },
+                    new() { Id = 42 },
+                },
+            }
+        );
+        Assert.Equal(card, LayerDebugMenuRig.FindMonsterRecord(name)?.Id);
+    }
+
+    [Fact]
+    public void An_evoker_speaks_the_cards_own_invoke_voice_or_else_its_default()
+    {
+        UseTables(
+            new InvokeVoiceTable
+            {
+                Name = "invokevoicetable",
+                Records =
+                {
+                    new()
+                    {
+                        EvokerId = 2,
+                        UnitId = 0,
+                        CueSheet = "other",
+                        CueName = "other_default",
+                    },
+                    new()
+                    {
+                        EvokerId = 1,
+                        UnitId = 0,
+                        CueSheet = "char",
+                        CueName = "default",
+                    },
+                    new()
+                    {
+                        EvokerId = 1,
+                        UnitId = 7,
+                        CueSheet = "char",
+                        CueName = "seven",
+                    },
+                },
+            }
+        );
+        Assert.Equal(["char", "seven"], LayerDebugMenuRig.InvokeVoiceCallback(1, 7)!);
+        Assert.Equal(["char", "default"], LayerDebugMenuRig.InvokeVoiceCallback(1, 8)!);
+        Assert.Null(LayerDebugMenuRig.InvokeVoiceCallback(3, 7));
+    }
+
+    private static void UseTables(params DataAsset[] tables) => GameData.SetLocalDataBase(tables);
+
     [Theory]
     [InlineData(1000, "0")]
     [InlineData(1001, "1")]

@@ -8,6 +8,8 @@ public sealed partial class LayerDebugMenuCharacter
     public const string SceneName = "DebugMenu_Character";
 
     private const float PanelHeight = 420;
+    private const float GlowSize = 520;
+    private const float GlowTop = 90;
 
     public static LayerDebugMenuCharacter Create(LayoutContext context)
     {
@@ -43,6 +45,7 @@ public sealed partial class LayerDebugMenuCharacter
         var canvas = CreateCanvas(
             name,
             "DEBUG_TOOL_CHARACTER",
+            Kit.Glow(Theme.Arcane.WithAlpha(0.45f), GlowSize).Top(GlowTop),
             stage.Picture,
             area,
             ViewerKit.ControlPanel("DEBUG_VIEWER_CHOICES", PanelHeight, column).Bottom(112)

@@ -9,6 +9,8 @@ public sealed partial class LayerDebugMenuRig
 
     private const float PanelHeight = 560;
     private const float ButtonWidth = 176;
+    private const float GlowSize = 460;
+    private const float GlowTop = 40;
 
     /// <summary>Where the field lies, so that the players stand near its edge and look across it.</summary>
     private static readonly Vector3 FieldOffset = new(0, 0, -7);
@@ -75,7 +77,14 @@ public sealed partial class LayerDebugMenuRig
             .Add(status, ViewerKit.ControlPanel("DEBUG_RIG_CHOICES", PanelHeight, column).Bottom(112));
         Widgets = new Context(rigs, clips, fields, status, controls);
 
-        var canvas = CreateCanvas(name, "DEBUG_TOOL_SKELETON", stage.Picture, area, controls);
+        var canvas = CreateCanvas(
+            name,
+            "DEBUG_TOOL_SKELETON",
+            Kit.Glow(Theme.Arcane.WithAlpha(0.45f), GlowSize).Top(GlowTop),
+            stage.Picture,
+            area,
+            controls
+        );
         return new Node("Viewer").Add(stage.Root, canvas.Node).With(DebugCharacter);
     }
 

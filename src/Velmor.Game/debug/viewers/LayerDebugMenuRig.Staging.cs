@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Client.DataModel;
 using Client.Evoker;
 using Kavo.Media.Cues;
@@ -27,12 +28,46 @@ public sealed partial class LayerDebugMenuRig
     /// <summary>The camera's pose over the field during a staging, and its pose at rest before the rig alone.</summary>
     private static readonly (Vector3 Position, Vector3 Angles) StagingCamera = (new(0, 1.5f, -10), new(5, 0, 0));
 
-    private static readonly (Vector3 Position, Vector3 Angles) RestCamera = (new(0, -0.5f, -9), Vector3.Zero);
+    private static readonly (Vector3 Position, Vector3 Angles) RestCamera = (new(0, -0.8f, -9.5f), Vector3.Zero);
 
     private static readonly SoundCue Facing = new(CueSheets.Battle, "facing");
 
     /// <summary>The two players of a staging: the chosen evoker and a copy of the rig.</summary>
     public Skin?[] Players { get; } = new Skin?[2];
+
+    /// <summary>The card of a rig's name: "rig", then its number, then perhaps one letter; null when no card has it.</summary>
+    public static MonsterRecord? FindMonsterRecord(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            return null;
+        }
+        var number = name.Replace(RigKey, "", StringComparison.Ordinal);
+        if (number.Length > 0 && !char.IsAsciiDigit(number[^1]))
+        {
+            number = number[..^1];
+        }
+        var id = long.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+        return GameData.UnitTable?.Records.Find(record => record.Id == id);
+    }
+
+    /// <summary>The voice of an evoker invoking a card, as its sheet and cue: the card's own, else the evoker's default.</summary>
+    public static string[]? InvokeVoiceCallback(long evokerId, long unitId)
+    {
+        string[]? voice = null;
+        foreach (var record in GameData.InvokeVoiceTable?.Records.Where(record => record.EvokerId == evokerId) ?? [])
+        {
+            if (record.UnitId == unitId)
+            {
+                return [record.CueSheet, record.CueName];
+            }
+            if (record.UnitId == 0)
+            {
+                voice ??= [record.CueSheet, record.CueName];
+            }
+        }
+        return voice;
+    }
 
     /// <summary>The battle opening: the evoker against the rig, as they face each other, and back to their rest.</summary>
     private IEnumerator CoroutineStart_()
@@ -63,6 +98,11 @@ public sealed partial class LayerDebugMenuRig
         flash?.FadeOut(FlashSeconds, Color.White);
         yield return SharedCoroutines.WaitForSeconds(FlashSeconds);
 
+        var card = FindMonsterRecord(Model.GetPrefab(RigKey)?.Name);
+        if (player1 is Evoker.Model evoker && card is not null)
+        {
+            evoker.SetInvokeVoiceCallback(DebugCharacter.EvokerID, card.Id, InvokeVoiceCallback);
+        }
         player1?.SetMotion(EvokerMotion.BattleInvoke);
         flash?.FadeIn(FlashSeconds, Color.White);
         Widgets.Status.Text = GameData.GetLocalizedText("DEBUG_RIG_INVOKE");
@@ -71,6 +111,7 @@ public sealed partial class LayerDebugMenuRig
         {
             yield return null;
         }
+        (player1 as Evoker.Model)?.SetInvokeVoiceCallback(0, 0, null);
 
         if (player2 is not null)
         {
