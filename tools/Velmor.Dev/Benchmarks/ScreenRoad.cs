@@ -120,6 +120,8 @@ internal static class ScreenRoad
     {
         player.WaitForLayer<LayerHomeTutorialDialog>();
         player.TapText("OK");
+    }
+
     /// <summary>From the home top to the organiser of the first deck, whose grid is paged through before it is measured.</summary>
     private static ScreenCosts MeasureOrganiser(Player player)
     {
