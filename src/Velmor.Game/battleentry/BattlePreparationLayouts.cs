@@ -14,6 +14,7 @@ public static class BattlePreparationLayouts
         HomeLayerBase.Register<LayerHomeAutoMatch>("Home_AutoMatch");
         HomeLayerBase.Register<LayerHomeBoostCardDialog>("Home_BoostCardDialog");
         HomeLayerBase.Register<LayerHomeFriendBattleRoom>("Home_FriendBattleRoom");
+        HomeLayerBase.Register<LayerHomeFriendBattleInvitation>("Home_FriendBattleInvitation");
         Layouts.Register(WallpaperLayout, CreateWallpaper);
     }
 

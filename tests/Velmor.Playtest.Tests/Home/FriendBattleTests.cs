@@ -171,7 +171,7 @@ public sealed class FriendBattleTests : IDisposable
         return room;
     }
 
-    private static LayerHomeFriendBattleRoom CreateRoom(Player player, string meetings)
+    internal static LayerHomeFriendBattleRoom CreateRoom(Player player, string meetings)
     {
         player.Tap(nameof(LayerBattlePreparationButtonId.CreateRoom));
         var room = player.WaitForLayer<LayerHomeFriendBattleRoom>();
@@ -181,7 +181,7 @@ public sealed class FriendBattleTests : IDisposable
         return room;
     }
 
-    private static LayerHomeFriendBattleRoom JoinRoom(Player player, string meetings)
+    internal static LayerHomeFriendBattleRoom JoinRoom(Player player, string meetings)
     {
         var number = player.MeetAtBarrier(Path.Combine(meetings, "number"), isFirst: false);
         player.Tap(nameof(LayerBattlePreparationButtonId.SearchRoom));
