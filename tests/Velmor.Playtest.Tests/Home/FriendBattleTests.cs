@@ -76,7 +76,7 @@ public sealed class FriendBattleTests : IDisposable
         });
 
     /// <summary>Opens a room from the hub as the game first shows it, and waits until it takes taps.</summary>
-    private static LayerHomeFriendBattleRoom OpenLoneRoom(Player player)
+    internal static LayerHomeFriendBattleRoom OpenLoneRoom(Player player)
     {
         player.EnterHomeAt(HomeLayer.BattlePreparation);
         player.CloseSeasonNotice();

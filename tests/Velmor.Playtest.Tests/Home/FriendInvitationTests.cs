@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Friend;
@@ -13,6 +14,9 @@ namespace Velmor.Playtest.Tests;
 [Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class FriendInvitationTests : IDisposable
 {
+    /// <summary>A player whom the backend keeps in every world.</summary>
+    private const long Resident = 100_000_003;
+
     private static readonly TimeSpan PairTimeLimit = TimeSpan.FromMinutes(3);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-invitation-");
@@ -38,6 +42,41 @@ public sealed class FriendInvitationTests : IDisposable
             throw failures;
         }
     }
+
+    /// <summary>
+    /// The search, its refusal and the back key that leaves it; then an invitation after the relay dropped, which
+    /// sends nothing and returns to the room, which reports the loss.
+    /// </summary>
+    [Fact]
+    public Task An_invitation_after_the_relay_dropped_returns_to_the_room_which_reports_the_loss() =>
+        Journey.Play(player =>
+        {
+            FriendBattleTests.OpenLoneRoom(player);
+            player.Tap(nameof(LayerFriendBattleRoomButtonId.BattleOffer));
+            var invitation = player.WaitForLayer<LayerHomeFriendBattleInvitation>();
+            WaitForIdle(player, invitation);
+            Assert.True(invitation.NonFollowPlayerLabel.Node.ActiveSelf);
+            player.Wait(0.5f);
+            player.Picture("friends/invitation-empty");
+
+            player.Fill("FollowNameSearch", "1000000000");
+            player.WaitForText("Player Not Found");
+            player.TapText("OK");
+            WaitForIdle(player, invitation);
+            Assert.False(invitation.TaskFollowList.IsShowSearchUser);
+
+            SearchForTheResident(player, invitation);
+            player.Picture("friends/invitation-search");
+            player.Back();
+            player.WaitUntil(() => !invitation.TaskFollowList.IsShowSearchUser);
+
+            SearchForTheResident(player, invitation);
+            Director.CommManager.Disconnect();
+            player.Tap(ShownRow(invitation, Resident)!.FollowButton);
+            player.WaitForText("The connection was lost.");
+            Assert.Equal("", ModelHome.Instance!.InvitingOpponentName);
+            player.Picture("friends/room-lost");
+        });
 
     private static Action<Player> Invite(string server, string meetings) =>
         player =>
@@ -119,6 +158,20 @@ public sealed class FriendInvitationTests : IDisposable
         player.MeetAtBarrier(Path.Combine(meetings, "followed"), isCreator);
         return friendId;
     }
+
+    private static void SearchForTheResident(Player player, LayerHomeFriendBattleInvitation invitation)
+    {
+        player.Fill("FollowNameSearch", Resident.ToString(CultureInfo.InvariantCulture));
+        player.WaitUntil(() =>
+            invitation.TaskFollowList.IsShowSearchUser && ShownRow(invitation, Resident) is not null
+        );
+        WaitForIdle(player, invitation);
+    }
+
+    private static void WaitForIdle(Player player, HomeLayerBase layer) =>
+        player.WaitUntil(() =>
+            HomeVisits.TopLayer == layer && layer is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }
+        );
 
     private static UIFollowPlayer? ShownRow(LayerHomeFriendBattleInvitation invitation, long userId) =>
         invitation
