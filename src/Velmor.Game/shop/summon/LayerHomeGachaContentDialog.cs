@@ -63,8 +63,7 @@ public sealed partial class LayerHomeGachaContentDialog : HomeLayerBase
         Sm.Init(StateIdle_);
         PushStatePopAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
-        Sm.Push(StateRequestGetGachaProbability_);
-        Sm.Extra = _gachaId;
+        PushStateRequestGetGachaProbability_(Sm, _gachaId);
     }
 
     public void OnButtonClicked(LayerHomeDialogButtonId id)
@@ -123,6 +122,12 @@ public sealed partial class LayerHomeGachaContentDialog : HomeLayerBase
     {
         base.OnCreate();
         CanvasGroup.Alpha = 0;
+    }
+
+    private void PushStateRequestGetGachaProbability_(StateStack sm, long gachaId)
+    {
+        sm.Push(StateRequestGetGachaProbability_);
+        sm.Extra = gachaId;
     }
 
     private StateStackResult StateRequestGetGachaProbability_(StateStack sm)
