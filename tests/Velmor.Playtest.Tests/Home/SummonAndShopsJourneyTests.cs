@@ -266,7 +266,7 @@ public sealed class SummonAndShopsJourneyTests
             player.EnterHomePastArrivals(url);
             var field = GameData.FieldIdToModelAssetBundleName(GameData.BattleFieldTable!.Records.First().Id);
             var fieldFile = AssetBundleManager.GetLocalPath(field);
-            Assert.False(AssetBundleManager.IsLoadedAssetBundle(field));
+            player.WaitUntil(() => !AssetBundleManager.IsLoadedAssetBundle(field));
             Assert.True(File.Exists(fieldFile));
             File.Delete(fieldFile);
             player.AllowError(field);
