@@ -116,6 +116,14 @@ public sealed class DebugToolsTests
             player.Tap(LayerDebugMenuMovieTest.PlayButton);
             player.WaitUntil(() => movie.IsError, 20);
             Assert.False(File.Exists(LayerDebugMenuMovieTest.DownloadFolder + "nothing.webp~"));
+
+            // A movie the player cannot open is no failed download: it only leaves the player in its error.
+            player.Tap(LayerDebugMenuMovieTest.PlayModeButton);
+            player.WaitUntil(() => movie.IsStreaming);
+            player.Tap(LayerDebugMenuMovieTest.PlayButton);
+            player.WaitUntil(() => movie.Player.State == MoviePlayer.Status.Error, 20);
+            player.Step(2);
+            Assert.False(movie.IsError);
             LeaveBy(player, movie);
 
             player.Tap(LayerDebugMenuBlankTest.SceneName);
