@@ -63,5 +63,6 @@ public static class GameApp
         Scenes.Home.Costume.CostumeLayouts.Register();
         Scenes.Home.SandBox.SandBoxLayouts.Register();
         Scenes.DebugMenu.DebugToolLayouts.Register();
+        Scenes.DebugMenu.Viewer.ViewerLayouts.Register();
     }
 }

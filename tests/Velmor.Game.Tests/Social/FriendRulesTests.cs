@@ -78,11 +78,14 @@ public sealed class FriendRulesTests
 
     [Theory]
     [InlineData(30, "30分前")]
-    [InlineData(90, "FRIEND_BOARD_NOTICE_HOUR_AGO")]
+    [InlineData(90, null)]
     [InlineData(49 * 60, "2日前")]
     [InlineData(-10, "-10分前")]
-    public void The_time_since_a_login_is_whole_days_else_hours_else_minutes(int minutesAgo, string expected) =>
-        Assert.Equal(expected, UIFollowPlayer.Ago(Now.AddMinutes(-minutesAgo), Now));
+    public void The_time_since_a_login_is_whole_days_else_hours_else_minutes(int minutesAgo, string? expected) =>
+        Assert.Equal(
+            expected ?? Client.DataModel.GameData.FormatLocalizedText("FRIEND_BOARD_NOTICE_HOUR_AGO", 1),
+            UIFollowPlayer.Ago(Now.AddMinutes(-minutesAgo), Now)
+        );
 
     [Theory]
     [InlineData(0, true, 1)]

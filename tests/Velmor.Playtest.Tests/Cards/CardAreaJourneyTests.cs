@@ -115,6 +115,11 @@ public sealed class CardAreaJourneyTests
             player.Back();
             player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
 
+            // The menu's rune shop pops up over the card list, which stays when the shop closes.
+            player.Tap("MenuRuneShop");
+            player.WaitForLayer<LayerHomeRuneShop>();
+            player.Tap(nameof(LayerHomeRuneShopButtonId.Close));
+            player.WaitForNo(nameof(LayerHomeRuneShopButtonId.PurchaseInfo));
             player.Tap(nameof(LayerCardTopButtonId.LevelUpList));
             var levelUps = player.WaitForLayer<LayerHomeCardLevelUpList>();
             player.WaitUntil(() => levelUps.Interactable);

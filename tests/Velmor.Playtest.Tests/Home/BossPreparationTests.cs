@@ -69,9 +69,11 @@ public sealed class BossPreparationTests
             var runes = ModelHome.TotalRune;
             player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
             player.WaitForText("Buy a Ticket");
+            player.Wait(1);
             player.Picture("boss/buy-ticket");
             player.Tap(nameof(LayerHomeDialogButtonId.Button2));
             player.WaitForText("Ticket Bought");
+            player.Wait(1);
             player.Picture("boss/ticket-bought");
             player.Tap(nameof(LayerHomeDialogButtonId.Button1));
             player.WaitUntil(() => screen.Interactable && screen.TaskLicenseManager.CurrentLicenseCount == 1);

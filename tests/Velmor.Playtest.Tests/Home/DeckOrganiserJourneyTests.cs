@@ -44,8 +44,69 @@ public sealed class DeckOrganiserJourneyTests
             player.Tap("DeckSave");
             player.WaitForText("Your deck has been saved.");
             player.TapText("OK");
-            player.WaitUntil(() => organiser.IsSaved && organiser.Interactable);
+            player.WaitUntilOnTop(organiser);
+            Assert.True(organiser.IsSaved);
+            TakeOutThroughTheDetail(player, organiser);
+            LookThroughTheLists(player, organiser);
         });
+
+    /// <summary>A tap opens the card's detail, whose take-out button the organiser hears of as it closes.</summary>
+    private static void TakeOutThroughTheDetail(Player player, LayerHomeDeckOrganize organiser)
+    {
+        var card = organiser.DeckCards[1];
+        var uniqueId = card.UniqueId;
+        player.Tap(card);
+        var detail = player.WaitFor<LayerHomeCardDetail>();
+        player.WaitUntil(() => detail.Interactable);
+        player.Picture("organiser/detail");
+        player.Tap(nameof(LayerHomeCardDetailButtonId.DeckOut));
+        player.Tap(nameof(LayerHomeCardDetailButtonId.Close));
+        player.WaitUntilOnTop(organiser);
+        Assert.DoesNotContain(organiser.DeckCards, shown => shown.UniqueId == uniqueId);
+        Assert.False(organiser.IsSaved);
+
+        // Leaving with the change unsaved asks first, and staying keeps the change.
+        player.Tap("Back");
+        player.WaitForText("have not been saved");
+        player.Picture("organiser/leave-unsaved");
+        player.TapText("Cancel");
+        player.WaitUntilOnTop(organiser);
+        Assert.Equal(Defines.MaxDeckCard - 1, organiser.DeckCards.Count);
+    }
+
+    /// <summary>A held card shows its skills; the filter, the search and the two lists narrow or widen the grid.</summary>
+    private static void LookThroughTheLists(Player player, LayerHomeDeckOrganize organiser)
+    {
+        var grid = organiser.PagingPossessionCards;
+        var held = player.WaitForFreeCard(organiser);
+        var point = player.PointOf(held);
+        player.Press(point);
+        player.WaitUntil(() => organiser.CardSkillInfo.Node.ActiveSelf);
+        player.Picture("organiser/skills");
+        player.Release(point);
+        player.WaitUntil(() => !organiser.CardSkillInfo.Node.ActiveSelf);
+
+        player.Tap("CardFilter");
+        var filter = player.WaitFor<LayerHomeCardFilter>();
+        player.WaitUntil(() => filter.Interactable);
+        player.Tap(nameof(AfFilterId) + nameof(AfFilterId.TwoForce));
+        player.Picture("organiser/filter");
+        player.Tap(nameof(LayerCardFilterButtonId.Sort));
+        player.WaitUntilOnTop(organiser);
+        Assert.All(grid.CardModelList!, model => Assert.Equal(2, model.Af));
+
+        var name = grid.CardModelList![0].Name;
+        player.Fill("TextField", name);
+        player.WaitUntil(() => grid.CardModelList!.All(model => model.Name.Contains(name, StringComparison.Ordinal)));
+        var owned = grid.CardModelList!.Count;
+
+        player.Tap("AllCard");
+        player.WaitUntil(() => organiser.IsAllCards && grid.CardModelList!.Count >= owned);
+        player.Picture("organiser/all-cards");
+        player.Fill("TextField", "no such card");
+        player.WaitUntil(() => organiser.EmptyListObj.ActiveSelf);
+        player.Picture("organiser/no-cards");
+    }
 
     [Fact]
     public async Task A_new_deck_by_evoker_is_filled_by_dragging_saved_played_and_kept_after_a_restart()
@@ -88,6 +149,8 @@ public sealed class DeckOrganiserJourneyTests
             GameData.GetLocalizedText(LayerHomeEvokerSelection.DefaultDeckNameId(evoker.Attribute)),
             organiser.SelectDeck.DeckName
         );
+        Assert.True(organiser.EmptyDeckObj.ActiveSelf);
+        player.WaitForFreeCard(organiser);
         player.Picture("organiser/new-deck");
 
         // Twenty cards go in, one by one, from the grid's pages.

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
+using Client.Scenes.Home.Card;
 using Client.Scenes.Home.Costume;
 using Client.Scenes.Home.OrbShop;
 using Client.Scenes.Home.Summon;
@@ -52,23 +53,41 @@ public sealed class SummonAndShopsJourneyTests
         var (runes, _) = backend.Controls.Purse(me);
         var kept = SingleDrawPrice;
         backend.Controls.Give(me, ItemType.RuneFree, 0, -(runes - kept));
-        var after = Holdings(
-            await journey.Run(player =>
-            {
-                player.EnterHomePastArrivals(url);
-                Console.WriteLine(HoldingsPrefix + DescribeHoldings());
-                player.Tap("MenuSummon");
-                player.WaitForLayer<LayerHomeTutorialDialog>();
-                player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-                MissRunes(player, WaitForIdle(player));
-            })
-        );
+        var lastRun = await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            Console.WriteLine(RestartPrefix + DescribeHoldings());
+            player.Tap("MenuSummon");
+            player.WaitForLayer<LayerHomeTutorialDialog>();
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            MissRunes(player, WaitForIdle(player));
+            player.Tap("MenuHome");
+            PlayInTheSavedCostume(player);
+            Console.WriteLine(HoldingsPrefix + DescribeHoldings());
+        });
 
-        Assert.Equal(before.Replace($"runes={runes}", $"runes={kept}", StringComparison.Ordinal), after);
-        Assert.Equal(backend.Controls.Purse(me), (kept, HoldingOf(after, "coins")));
+        var restarted = Holdings(lastRun, RestartPrefix);
+        Assert.Equal(before.Replace($"runes={runes}", $"runes={kept}", StringComparison.Ordinal), restarted);
+        var last = Holdings(lastRun);
+        Assert.Equal(backend.Controls.Purse(me), (HoldingOf(last, "runes"), HoldingOf(last, "coins")));
+    }
+
+    /// <summary>From the home top, a practice with the selected deck, whose evoker wears the costume saved on it.</summary>
+    private static void PlayInTheSavedCostume(Player player)
+    {
+        var saved = ModelHome.GetSelectDeck().CostumeId;
+        player.ChoosePracticeDecks();
+        player.Tap(NewPlayer.PracticeConfirm);
+        var battle = player.Battle();
+        Assert.Equal(saved, battle.SharedData.Player1.CostumeId);
+        player.PlayUntilDecided();
+        player.WaitForResult();
+        player.LeaveResult();
+        player.WaitForHomeTop();
     }
 
     private const string HoldingsPrefix = "holdings=";
+    private const string RestartPrefix = "restart=";
     private const int SingleDrawPrice = 30;
 
     /// <summary>The runes, coins, orbs, cards and the deck's costume, as the game holds them, in one line.</summary>
@@ -89,11 +108,8 @@ public sealed class SummonAndShopsJourneyTests
         );
     }
 
-    private static string Holdings(string output) =>
-        output
-            .Split('\n')
-            .Last(line => line.StartsWith(HoldingsPrefix, StringComparison.Ordinal))[HoldingsPrefix.Length..]
-            .Trim();
+    private static string Holdings(string output, string prefix = HoldingsPrefix) =>
+        output.Split('\n').Last(line => line.StartsWith(prefix, StringComparison.Ordinal))[prefix.Length..].Trim();
 
     private static int HoldingOf(string holdings, string name) =>
         int.Parse(
@@ -185,8 +201,12 @@ public sealed class SummonAndShopsJourneyTests
     /// </summary>
     internal static void ChangeCostume(Player player)
     {
-        var from = (HomeLayerBase)HomeVisits.TopLayer!;
-        from.PushSwitchHomeLayerSequence(from.Sm, HomeLayer.CostumeChange);
+        player.Tap("MenuCard");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.TapText("OK");
+        var decks = player.WaitForLayer<LayerHomeDeckList>();
+        player.WaitUntil(() => !decks.TaskDeckSelectList.IsPaging);
+        player.Tap("CostumeChange");
         var screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
         player.WaitUntil(() => screen.EvokerSkin is not null);
         player.Wait(0.5f);
@@ -232,7 +252,10 @@ public sealed class SummonAndShopsJourneyTests
         Assert.True(screen.CostumeItemList.First(row => row.CostumeData == byOrbs).SetObject.ActiveSelf);
 
         player.Back();
-        WaitForIdle<LayerHomeOrbShop>(player);
+        player.WaitForLayer<LayerHomeDeckList>();
+        Assert.Null(ModelHome.Instance!.CostumeThumbnailSpriteCatalog);
+        player.Tap("MenuHome");
+        player.WaitForHomeTop();
     }
 
     private static LocalCostumeData Locked(LayerHomeViewCostumeModel screen, Func<LocalCostumeData, bool> kind) =>
@@ -316,6 +339,12 @@ public sealed class SummonAndShopsJourneyTests
         var single = player.WaitForLayer<LayerHomeGetCardDialog>();
         player.Picture("summon/one-card");
         Assert.Single(single.CardIdList);
+        player.Tap(single.CardList.Single().RectTransform);
+        player.WaitForLayer<LayerHomeCardDetail>();
+        player.Wait(0.3f);
+        player.Picture("summon/card-detail");
+        player.Tap(nameof(LayerHomeCardDetailButtonId.Close));
+        player.WaitForLayer<LayerHomeGetCardDialog>();
         player.Tap(nameof(LayerGetCardButtonId.Ok));
         summon = WaitForIdle(player);
         Assert.Equal(runes - summon.GachaDataList[0].OneGachaData!.ConsumptionCount, ModelHome.TotalRune);

@@ -18,6 +18,9 @@ public sealed class OptionsJourneyTests
     private const string Password = "Lantern42";
     private const string NewName = "Aldric";
 
+    /// <summary>The title that the test gives the player, beside the one every player owns.</summary>
+    private const long ChosenTitle = 2;
+
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.Window)]
@@ -36,7 +39,7 @@ public sealed class OptionsJourneyTests
                 }),
                 IdPrefix
             );
-            backend.Controls.Give(long.Parse(me, CultureInfo.InvariantCulture), ItemType.Title, objectId: 2, count: 1);
+            backend.Controls.Give(long.Parse(me, CultureInfo.InvariantCulture), ItemType.Title, ChosenTitle, count: 1);
             output = await first.Run(player =>
             {
                 var top = player.EnterHomePastArrivals(url);
@@ -253,6 +256,6 @@ public sealed class OptionsJourneyTests
         player.WaitForText("Welcome Back");
         player.TapText("OK");
         player.WaitUntil(() => GameData.IsLoggedIn && gv.Instance.My.Name == NewName, 2 * Player.Patience);
-        Assert.Equal(NewName, gv.Instance.My.Name);
+        Assert.Equal((NewName, ChosenTitle), (gv.Instance.My.Name, gv.Instance.My.TitleId));
     }
 }

@@ -68,6 +68,7 @@ public sealed class StoryJourneyTests
         // The first again, without its battle.
         player.Tap("UIStoryEpisode1");
         player.WaitForText("Read it without its battle?");
+        player.Wait(0.5f);
         player.Picture("story/battle-skip");
         player.TapText("OK");
         ReadToTheEnd(player);
@@ -111,6 +112,7 @@ public sealed class StoryJourneyTests
             else
             {
                 player.WaitForText("Road Locked");
+                player.Wait(0.5f);
                 player.Picture($"story/route-locked-{icon.EvokerId}");
                 player.TapText("OK");
                 player.WaitForLayer<LayerHomeStoryMain>();

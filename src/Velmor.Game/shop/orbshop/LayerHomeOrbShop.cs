@@ -59,6 +59,9 @@ public sealed partial class LayerHomeOrbShop : HomeScreen<LayerHomeOrbShopButton
         );
     }
 
+    /// <summary>The back key leads home, as the menu bar's first button does.</summary>
+    protected override LayerHomeOrbShopButtonId BackKeyButton => LayerHomeOrbShopButtonId.MenuHome;
+
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);

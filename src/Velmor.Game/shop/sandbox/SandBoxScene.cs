@@ -94,8 +94,8 @@ public sealed class SandBoxScene : Component
     {
         var backs = Enumerable.Range(0, CardBackCount).Select(CardBack).ToArray();
         var books = HomeTopArt.Grimoires.Select(sprite => Kit.Icon(sprite, BookSize).Named("Grimoire")).ToArray();
-        var book = Kit.Group("Book").Size(BookSize).CenterY(80).Add(Kit.Glow(Theme.Gold, BookSize * 1.6f)).Add(books);
-        var cards = Kit.Group("Cards").Fill().Add(backs);
+        var book = Kit.Group("Book").Size(BookSize).CenterY(160).Add(Kit.Glow(Theme.Gold, BookSize * 1.6f)).Add(books);
+        var cards = Kit.Group("Cards").Fill(x: 0, top: 0, bottom: 220).Add(backs);
         var staging = Kit.Group("Staging").Fill().Add(book, cards);
         var animator = staging.Attach<StateAnimator>();
         animator.Controller = BuildController(book, cards);
@@ -103,7 +103,7 @@ public sealed class SandBoxScene : Component
         GachaAnimator = staging.Attach(new SandBoxGachaAnimator { Animator = animator, BackOpenCards = [.. backs] });
 
         var sigil = Kit.Sigil(Theme.Arcane, 200);
-        var clips = Kit.Group("Clips").Size(200).Left(40).Top(140).Add(sigil);
+        var clips = Kit.Group("Clips").Size(200).Left(20).Top(20).Add(sigil);
         var player = clips.Attach<ClipPlayer>().Add([.. ClipNames.Distinct().Select(name => ClipOf(name, sigil))]);
         var sandBoxAnimation = clips.Attach(new SandBoxAnimation { Player = player, PlayAnimations = ClipNames });
         AnimationController = clips.Attach(
@@ -118,11 +118,9 @@ public sealed class SandBoxScene : Component
             clips,
             Kit.BareButton().Named("Tap").Fill().Sends(GachaAnimator.OnTap),
             SettingsLabel,
-            Kit.Column(spacing: Theme.Gap)
+            Kit.Grid(columns: 2, cellWidth: 280, cellHeight: Theme.TouchSize)
                 .Named("Controls")
-                .Wide(Theme.ButtonWidth)
-                .Right(Theme.Margin)
-                .Top(90)
+                .Bottom(Theme.Padding + Theme.ButtonHeight + Theme.Gap)
                 .Add(
                     Kit.Button("SANDBOX_REPLAY").Named("Replay").Sends(Replay),
                     Kit.Button("SANDBOX_COUNT").Named("Count").Sends(OnClickCount),

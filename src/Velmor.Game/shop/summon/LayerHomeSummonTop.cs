@@ -124,6 +124,9 @@ public sealed partial class LayerHomeSummonTop : HomeScreen<LayerSummonTopButton
         return cards.All(card => card.Rarity == (long)UnitRarity.Silver) ? SilverGrimoire : BronzeGrimoire;
     }
 
+    /// <summary>The back key leads home, as the menu bar's first button does.</summary>
+    protected override LayerSummonTopButtonId BackKeyButton => LayerSummonTopButtonId.MenuHome;
+
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);

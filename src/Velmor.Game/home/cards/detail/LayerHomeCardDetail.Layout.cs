@@ -334,13 +334,13 @@ public sealed partial class LayerHomeCardDetail
                     .Named("Rewards")
                     .Top(614)
                     .Add(Kit.Caption("CARD_DETAIL_LEVEL_UP_REWARD").FillX(Theme.Margin).Top(10), rewards.Row),
+                Kit.Picture(Surfaces.Parchment).Named("ConfirmationBase").FillX(Theme.Margin).Tall(96).Top(738),
                 LevelUpConfirmationLabel = Kit.Paragraph(size: 24)
                     .Named("Confirmation")
                     .AlignCenter()
-                    .FillX(Theme.Margin)
+                    .FillX(Theme.Margin + 12)
                     .Tall(96)
                     .Top(738),
-                Kit.Picture(Surfaces.Parchment).Named("ConfirmationBase").FillX(Theme.Margin).Tall(96).Top(738),
                 Kit.PrimaryButton("CARD_DETAIL_BUTTON_LEVEL_UP")
                     .Named("LevelUpConfirm")
                     .Bottom(Theme.Padding)

@@ -46,8 +46,11 @@ public sealed partial class LayerHomeCardDetail
     }
 
     /// <summary>A skill's description; a card without that skill says so.</summary>
-    private static string SkillText(SkillRecord? skill) =>
-        GameData.GetLocalizedText(string.IsNullOrEmpty(skill?.DescTextId) ? "CARD_SKILL_NONE" : skill.DescTextId);
+    private static string SkillText(SkillRecord? skill)
+    {
+        var text = string.IsNullOrEmpty(skill?.DescTextId) ? "" : GameData.GetLocalizedText(skill.DescTextId);
+        return text.Length > 0 ? text : GameData.GetLocalizedText("CARD_SKILL_NONE");
+    }
 
     private void ShowActions(bool levelInfo, bool levelUp, bool decompose, bool deckButtons)
     {

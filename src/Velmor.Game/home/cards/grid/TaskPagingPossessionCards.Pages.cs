@@ -3,20 +3,30 @@ namespace Client.Scenes.Home.Card;
 // The ring of three page objects around the current page, and what each of their cards shows.
 public sealed partial class TaskPagingPossessionCards
 {
-    /// <summary>The logical page that page object <paramref name="index"/> shows: the one of the current page and its two neighbours that equals index − 1 modulo 3.</summary>
-    public int LogicalPageOf(int index) => index + PageObjectCount * ((CurrentPage - index + 2) / PageObjectCount) - 1;
+    /// <summary>
+    /// The logical page that page object <paramref name="index"/> shows when <paramref name="currentPage"/> is shown: the
+    /// one of the current page and its two neighbours that equals index − 1 modulo 3.
+    /// </summary>
+    public static int LogicalPageOf(int index, int currentPage) =>
+        index + PageObjectCount * ((currentPage - index + 2) / PageObjectCount) - 1;
 
-    /// <summary>The page of the list whose cards a logical page carries: past the last page come the first page's cards.</summary>
-    public int DataPageOf(int logicalPage)
+    /// <summary>The page of a list of so many pages whose cards a logical page carries: past the last come the first's.</summary>
+    public static int DataPageOf(int logicalPage, int pageCount)
     {
-        var pages = ContentPageCount;
-        if (pages == 0)
+        if (pageCount == 0)
         {
             return 0;
         }
-        var page = logicalPage < 0 ? logicalPage + pages : logicalPage;
-        return page >= pages ? page - pages : page;
+        var page = logicalPage < 0 ? logicalPage + pageCount : logicalPage;
+        return page >= pageCount ? page - pageCount : page;
     }
+
+    /// <summary>The pages that a list of so many cards fills.</summary>
+    public static int PageCountOf(int cardCount) => cardCount > 0 ? (cardCount - 1) / PageCardCount + 1 : 0;
+
+    public int LogicalPageOf(int index) => LogicalPageOf(index, CurrentPage);
+
+    public int DataPageOf(int logicalPage) => DataPageOf(logicalPage, ContentPageCount);
 
     /// <summary>Places the page objects and fills their cards. Owners call it again after changing the used ids.</summary>
     public void EndSnapPageAndCard()

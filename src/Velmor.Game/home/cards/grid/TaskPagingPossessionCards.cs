@@ -1,4 +1,3 @@
-using System.Reactive.Subjects;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
 
@@ -9,7 +8,7 @@ namespace Client.Scenes.Home.Card;
 /// so that no more than 36 card widgets exist however long the list. Taps, long taps and vertical drags on the cards
 /// are published as streams of card widgets.
 /// </summary>
-public sealed partial class TaskPagingPossessionCards : TaskEventPanel
+public sealed partial class TaskPagingPossessionCards : TaskCardDragPanel
 {
     public const int ShowContentRow = 3;
     public const int ShowContentColumn = 4;
@@ -26,10 +25,6 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
         Drag,
         Snap,
     }
-
-    private Subject<Card>? _dragSubject;
-    private Subject<Card>? _tapSubject;
-    private Subject<Card>? _longTapSubject;
 
     public float CardScale { get; set; } = 1;
     public float IntervalPosition { get; set; } = Screen.Width;
@@ -52,9 +47,6 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
         set => field = ClampPage(value);
     }
 
-    /// <summary>The card under the finger since the touch began.</summary>
-    public Card? DraggingCard { get; private set; }
-
     public List<CardModel>? CardModelList { get; private set; }
     public CardGaugeType GaugeType { get; private set; }
 
@@ -64,15 +56,9 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
     /// <summary>For each page of the list: its illustrations have loaded and its cards show their fronts.</summary>
     public List<bool> CompletedLoadPage { get; private set; } = [false];
 
-    public IObservable<Card>? OnCardDragging => _dragSubject;
-    public IObservable<Card>? OnCardTapping => _tapSubject;
-    public IObservable<Card>? OnCardLongTapping => _longTapSubject;
-
-    public bool ScrollDragging { get; private set; }
     public bool IsLeftScroll { get; private set; }
-    public bool CardDragging { get; private set; }
 
-    public int ContentPageCount => CardModelList is { Count: > 0 } list ? (list.Count - 1) / PageCardCount + 1 : 0;
+    public int ContentPageCount => PageCountOf(CardModelList?.Count ?? 0);
 
     public bool IsScroll => Pages.Count > 0;
 
@@ -88,15 +74,11 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
 
     private int CardCount => CardModelList?.Count ?? 0;
 
-    /// <summary>The finger's travel since the touch began, in the layer's design pixels.</summary>
-    private Vector2 Travel => Layer.TouchCurrentCanvasPos - Layer.TouchStartCanvasPos;
-
     public void Initialize(ModelHome model)
     {
         CurrentPosition = 0;
         (CurrentPage, RequestPage, CurrentState) = (0, 0, State.Idle);
-        DisposeStreams();
-        (_dragSubject, _tapSubject, _longTapSubject) = (new(), new(), new());
+        OpenStreams();
         Cards.ForEach(card => model.RootTask.Append(card));
     }
 
@@ -124,14 +106,6 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
         }
         (CurrentPage, RequestPage, CurrentState) = (0, 0, State.Idle);
         CurrentPosition = 0;
-    }
-
-    public void DisposeStreams()
-    {
-        _dragSubject?.Dispose();
-        _longTapSubject?.Dispose();
-        _tapSubject?.Dispose();
-        (_dragSubject, _longTapSubject, _tapSubject) = (null, null, null);
     }
 
     /// <summary>The first widget that shows that copy; null when its page is not among the three.</summary>
@@ -170,7 +144,7 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
 
     protected override void OnDrag()
     {
-        if (ScrollDragging || CardDragging)
+        if (IsDragRunning)
         {
             return;
         }
@@ -187,45 +161,9 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
         }
         else if (DraggingCard is { } card && MathF.Abs(travel.Y) >= CardDragSensitivity)
         {
-            CardDragging = true;
-            _dragSubject?.OnNext(card);
+            StartCardDrag(card);
         }
     }
-
-    protected override void OnPress()
-    {
-        if (!ScrollDragging && !CardDragging && DraggingCard is not null && CardAtTouch() != DraggingCard)
-        {
-            DraggingCard = null;
-        }
-    }
-
-    protected override void OnLongTap()
-    {
-        OnPress();
-        if (!ScrollDragging && !CardDragging && DraggingCard is { } card && CardAtTouch() == card)
-        {
-            _longTapSubject?.OnNext(card);
-        }
-    }
-
-    protected override void OnTap()
-    {
-        if (CardAtTouch() is { } card)
-        {
-            _tapSubject?.OnNext(card);
-        }
-    }
-
-    protected override void OnEndDrag() => (DraggingCard, ScrollDragging, CardDragging) = (null, false, false);
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        DisposeStreams();
-    }
-
-    private Card? CardAtTouch() => GetUIComponentAtPosition<Card>(TouchCurrentPos, penetrate: false);
 
     private int ClampPage(int value) => Math.Clamp(value, 0, Math.Max(ContentPageCount - 1, 0));
 
@@ -269,9 +207,12 @@ public sealed partial class TaskPagingPossessionCards : TaskEventPanel
 
     private float PageToPosition(int page) => -page * IntervalPosition;
 
-    private int PositionToPage(float x)
+    private int PositionToPage(float x) => PositionToPage(x, IntervalPosition, ContentPageCount);
+
+    /// <summary>The page at a position of the strip; halves go to the even page.</summary>
+    public static int PositionToPage(float x, float interval, int pageCount)
     {
-        var pages = (int)MathF.Round(MathF.Abs(x) / IntervalPosition, MidpointRounding.ToEven);
-        return x > 0 ? ContentPageCount - pages : pages % Math.Max(ContentPageCount, 1);
+        var pages = (int)MathF.Round(MathF.Abs(x) / interval, MidpointRounding.ToEven);
+        return x > 0 ? pageCount - pages : pages % Math.Max(pageCount, 1);
     }
 }

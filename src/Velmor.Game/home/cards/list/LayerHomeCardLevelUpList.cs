@@ -40,6 +40,7 @@ public sealed class LayerHomeCardLevelUpList : LayerHomeCardList
     protected override StateStackResult StateInit_(StateStack sm)
     {
         sm.Pull();
+        ListSwitchRoot.SetActive(false);
         StartGrid();
         InitializeCardModelList();
         ShowList(PossessionCardModelList);

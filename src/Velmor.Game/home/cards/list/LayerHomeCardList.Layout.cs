@@ -21,6 +21,9 @@ public partial class LayerHomeCardList
     public TaskPagingPossessionCards PagingPossessionCards { get; private set; } = null!;
     public UICardSkillInfo CardSkillInfo { get; private set; } = null!;
 
+    /// <summary>The switch between the owned copies and every card.</summary>
+    public Rect ListSwitchRoot { get; private set; } = null!;
+
     /// <summary>Says that no card passes the search and the filter.</summary>
     public Rect EmptyListObj { get; private set; } = null!;
 
@@ -88,8 +91,7 @@ public partial class LayerHomeCardList
                     .Left(Theme.Margin + SearchWidth + 10)
                     .CenterY()
                     .Sends(OnButtonClicked, LayerCardTopButtonId.CardFilter),
-                owned,
-                all
+                ListSwitchRoot = Kit.Group("ListSwitch").Fill().Add(owned, all)
             );
     }
 

@@ -67,6 +67,9 @@ public sealed partial class LayerHomeDeckOrganize
     /// <summary>Says that no card passes the filter and the search.</summary>
     public Rect EmptyListObj { get; private set; } = null!;
 
+    /// <summary>Says, in an empty deck row, how cards come into it.</summary>
+    public Rect EmptyDeckObj { get; private set; } = null!;
+
     protected override void Build(Rect root, LayoutContext context)
     {
         DragCardRoot = Kit.Group("DragCards").Fill();
@@ -81,7 +84,22 @@ public sealed partial class LayerHomeDeckOrganize
             Kit.Glow(Theme.Arcane.WithAlpha(0.35f), 900).CenterY(240),
             Kit.Motes(Theme.Gold.WithAlpha(0.5f)),
             BuildTopBar().Top(TopBarTop),
-            Kit.Well(Screen.Width - 8, TaskScrollDeckCards.Height + 6).Named("DeckTray").Top(RowTop - 3),
+            Kit.Well(Screen.Width - 8, TaskScrollDeckCards.Height + 6)
+                .Named("DeckTray")
+                .Top(RowTop - 3)
+                .Add(
+                    EmptyDeckObj = Kit.Group("EmptyDeck")
+                        .Fill()
+                        .Hidden()
+                        .Add(
+                            Kit.Icon(Icons.Up, 56).Tinted(Theme.Gold).CenterY(30),
+                            Kit.Paragraph("CARD_ORGANIZE_EMPTY_DECK")
+                                .Tinted(Theme.QuietText)
+                                .FillX(Theme.Padding)
+                                .Tall(60)
+                                .CenterY(-34)
+                        )
+                ),
             ((Rect)ScrollDeckCards.Node).Top(RowTop),
             BuildInfo().Top(InfoTop),
             BuildTools().Top(ToolsTop),
@@ -147,7 +165,7 @@ public sealed partial class LayerHomeDeckOrganize
             .Named("NowCardNumber")
             .CenterX(-10)
             .CenterY(6);
-        MaxCardNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCardNumber").CenterX(14).CenterY(-18);
+        MaxCardNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCardNumber").CenterX(14).CenterY(10);
         CardOverWarningObj = Warning("CardOverWarning", "DECK_INFO_OVER_CARDS");
         CardMissingWarningObj = Warning("CardMissingWarning", "DECK_INFO_MISSING_CARDS");
         return Kit.Group("Info")
@@ -167,9 +185,8 @@ public sealed partial class LayerHomeDeckOrganize
                     .Size(160, InfoHeight)
                     .Right()
                     .Add(
-                        Kit.Caption("DECK_INFO_CARDS").Tinted(Theme.TextOnGold).FillX().Top(4),
                         NowCardNumber,
-                        Kit.Text(size: 26).Saying("/").Tinted(Theme.TextOnGold).Size(16, 30).CenterX(4).CenterY(-6),
+                        Kit.Text(size: 26).Saying("/").Tinted(Theme.TextOnGold).Size(16, 30).CenterX(2).CenterY(10),
                         MaxCardNumber,
                         CardOverWarningObj,
                         CardMissingWarningObj

@@ -13,13 +13,13 @@ public sealed partial class LayerHomeDeckOrganize
     private const int HighCostQuota = 4;
     private const int LowCostLimit = 4;
 
-    /// <summary>The four picks of auto-organise, in order: which cards, and how many at most.</summary>
-    private static readonly (Func<CardModel, bool> Takes, int Quota)[] AutoOrganizePicks =
+    /// <summary>The four picks of auto-organise, in order: whether a card of that element and cost is taken, and how many at most.</summary>
+    private static readonly (Func<UnitElement, int, bool> Takes, int Quota)[] AutoOrganizePicks =
     [
-        (card => card.Element != UnitElement.Generic && card.Af < LowCostLimit, LowCostQuota),
-        (card => card.Element != UnitElement.Generic && card.Af >= LowCostLimit, HighCostQuota),
-        (card => card.Af < LowCostLimit, LowCostQuota),
-        (card => card.Af >= LowCostLimit, HighCostQuota),
+        ((element, af) => element != UnitElement.Generic && af < LowCostLimit, LowCostQuota),
+        ((element, af) => element != UnitElement.Generic && af >= LowCostLimit, HighCostQuota),
+        ((_, af) => af < LowCostLimit, LowCostQuota),
+        ((_, af) => af >= LowCostLimit, HighCostQuota),
     ];
 
     public Vector2 StagingDeckInStartPosition { get; set; } = new(0, 200);
@@ -57,37 +57,40 @@ public sealed partial class LayerHomeDeckOrganize
         return true;
     }
 
+    /// <summary>
+    /// The cards that auto-organise deals from a shuffled pool, in the order they go in: the four picks, then the rest of
+    /// the pool from its start until the deck is full, walking at most 20 cards.
+    /// </summary>
+    public static List<T> DealDeck<T>(IEnumerable<T> shuffledPool, Func<T, UnitElement> elementOf, Func<T, int> afOf)
+    {
+        var pool = shuffledPool.ToList();
+        var dealt = new List<T>();
+        foreach (var (takes, quota) in AutoOrganizePicks)
+        {
+            var taken = pool.Where(card => takes(elementOf(card), afOf(card))).Take(quota).ToList();
+            dealt.AddRange(taken);
+            pool.RemoveAll(taken.Contains);
+        }
+        var full = DefineHome.CompetenceCardNumberSavableInDeck;
+        dealt.AddRange(pool.Take(full).Take(Math.Max(full - dealt.Count, 0)));
+        return dealt;
+    }
+
     /// <summary>Empties the deck and deals it again from the owned cards in random order.</summary>
     public void AutoOrganizeDeck_()
     {
         ScrollDeckCards.ApplyReset();
         var used = PagingPossessionCards.UsedCardIdList;
         used.Clear();
-        var pool = PossessionCardModelList.OrderBy(_ => Guid.NewGuid()).ToList();
-        foreach (var (takes, quota) in AutoOrganizePicks)
-        {
-            foreach (var card in pool.Where(takes).Take(quota).ToList())
-            {
-                TakeIntoDeck(card);
-                pool.Remove(card);
-            }
-        }
-        foreach (var card in pool.Take(DefineHome.CompetenceCardNumberSavableInDeck))
-        {
-            if (DeckCards.Count < DefineHome.CompetenceCardNumberSavableInDeck)
-            {
-                TakeIntoDeck(card);
-            }
-        }
-        SetDeckInfomation_(DeckCards);
-        PagingPossessionCards.EndSnapPageAndCard();
-        PagingPossessionCards.StartSnapPageAndCard();
-
-        void TakeIntoDeck(CardModel card)
+        var pool = PossessionCardModelList.OrderBy(_ => Guid.NewGuid());
+        foreach (var card in DealDeck(pool, card => card.Element, card => card.Af))
         {
             ScrollDeckCards.AddCard(card, isReposition: true);
             used.Add(card.UniqueId);
         }
+        SetDeckInfomation_(DeckCards);
+        PagingPossessionCards.EndSnapPageAndCard();
+        PagingPossessionCards.StartSnapPageAndCard();
     }
 
     /// <summary>Follows a drag of <see cref="SelectedCard"/> up or down, and moves the card when it is let go.</summary>

@@ -296,6 +296,7 @@ public sealed partial class LayerHomeDeckOrganize : HomeScreen<LayerDeckOrganize
         NowCardNumber.SetColor(count == full ? Defines.SystemColors["Text"] : Color.Red);
         var scale = count == full ? FullCountScale : CountScale;
         NowCardNumber.Node.LocalScale = new Vector3(scale, scale, 1);
+        EmptyDeckObj.SetActive(count == 0);
         CardOverWarningObj.SetActive(count > full);
         CardMissingWarningObj.SetActive(count < full);
 

@@ -1,4 +1,3 @@
-using System.Reactive.Subjects;
 using Kavo.Foundation;
 using Kavo.Process;
 using Server.Common;
@@ -10,7 +9,7 @@ namespace Client.Scenes.Home.Card;
 /// short coast. Cards glide to their new places when one comes or goes. Taps, long taps and downward drags on the cards
 /// are published as streams of card widgets.
 /// </summary>
-public sealed partial class TaskScrollDeckCards : TaskEventPanel
+public sealed partial class TaskScrollDeckCards : TaskCardDragPanel
 {
     public const float IntervalPos = 20;
     public const float CardPitch = Card.CardWidth + IntervalPos;
@@ -43,9 +42,6 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         Show,
     }
 
-    private Subject<Card>? _dragSubject;
-    private Subject<Card>? _tapSubject;
-    private Subject<Card>? _longTapSubject;
     private Vector3[] _glideFrom = [];
 
     public float VelocityPower { get; set; } = 0.01f;
@@ -60,17 +56,10 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
     /// <summary>The coasting speed in design pixels a frame; 0 at rest.</summary>
     public float ScrollVelocity { get; private set; }
 
-    public Card? DraggingCard { get; private set; }
     public bool IsRequestStaging { get; private set; }
-    public bool ScrollDragging { get; private set; }
-    public bool CardDragging { get; private set; }
     public float DragPoint { get; private set; }
     public float DragStartPoint { get; private set; }
     public float DragPos { get; private set; }
-
-    public IObservable<Card>? OnCardDragging => _dragSubject;
-    public IObservable<Card>? OnCardTapping => _tapSubject;
-    public IObservable<Card>? OnCardLongTapping => _longTapSubject;
 
     public static ModelHome? Model => ModelHome.Instance;
 
@@ -86,18 +75,26 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
     }
 
     /// <summary>The farthest the row scrolls to the left: the place of the last card.</summary>
-    public float LastCardPos => PositionOfCard(Cards.Count);
+    public float LastCardPos => PositionOfCard(Cards.Count - 1, Cards.Count);
 
     private float FingerX => Layer.TouchCurrentCanvasPos.X;
 
     /// <summary>The slot of the card at an index of the row, in the content.</summary>
     public static Vector3 SlotOf(int index) => new((index - 1.5f) * CardPitch, 0, 0);
 
-    /// <summary>The row's position that brings card number <paramref name="number"/> into view at the right.</summary>
-    public float PositionOfCard(int number) =>
+    /// <summary>The row's position that brings card number <paramref name="number"/> of a row of so many into view at the right.</summary>
+    public static float PositionOfCard(int number, int count) =>
         number - (ViewCardCount - 1) < 1
             ? 0
-            : -Math.Min(number - (ViewCardCount - 1), Cards.Count - (ViewCardCount - 1)) * CardPitch;
+            : -Math.Min(number - (ViewCardCount - 1), count - (ViewCardCount - 1)) * CardPitch;
+
+    /// <summary>The first widget of the six kept active around the view at a position of the row.</summary>
+    public static int FirstActiveOf(float position) =>
+        (int)MathF.Abs(MathF.Ceiling(position + ActiveWindowOffset)) / (int)ActiveWindowPitch;
+
+    /// <summary>The order of the row: cost, then card id, then unique id as text.</summary>
+    public static IEnumerable<CardModel> Sorted(IEnumerable<CardModel> cards) =>
+        cards.OrderBy(card => card.Af).ThenBy(card => card.Id).ThenBy(card => card.UniqueId, StringComparer.Ordinal);
 
     /// <summary>Fills the row with the copies of a deck; an id with no owned copy left is skipped.</summary>
     public void Initialize(string[] deckCardUniqueIds)
@@ -113,8 +110,7 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         {
             card.Node.LocalPosition = SlotOf(index);
         }
-        DisposeStreams();
-        (_dragSubject, _tapSubject, _longTapSubject) = (new(), new(), new());
+        OpenStreams();
         Sm.Init(StateIdle_);
     }
 
@@ -175,14 +171,6 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         CurrentPos = 0;
     }
 
-    public void DisposeStreams()
-    {
-        _dragSubject?.Dispose();
-        _longTapSubject?.Dispose();
-        _tapSubject?.Dispose();
-        (_dragSubject, _longTapSubject, _tapSubject) = (null, null, null);
-    }
-
     public override int OnUpdate(float dt)
     {
         base.OnUpdate(dt);
@@ -212,45 +200,19 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
 
     protected override void OnDrag()
     {
-        if (ScrollDragging || CardDragging)
+        if (IsDragRunning)
         {
             return;
         }
 
-        var travel = Layer.TouchCurrentCanvasPos - Layer.TouchStartCanvasPos;
+        var travel = Travel;
         if (MathF.Abs(travel.X) >= ScrollDragSensitivity)
         {
             (ScrollDragging, DragStartPoint, DragPoint) = (true, FingerX, FingerX);
         }
         else if (DraggingCard is { } card && travel.Y <= -CardDragSensitivity)
         {
-            CardDragging = true;
-            _dragSubject?.OnNext(card);
-        }
-    }
-
-    protected override void OnPress()
-    {
-        if (!ScrollDragging && !CardDragging && DraggingCard is not null && CardAtTouch() != DraggingCard)
-        {
-            DraggingCard = null;
-        }
-    }
-
-    protected override void OnLongTap()
-    {
-        OnPress();
-        if (!ScrollDragging && !CardDragging && DraggingCard is { } card && CardAtTouch() == card)
-        {
-            _longTapSubject?.OnNext(card);
-        }
-    }
-
-    protected override void OnTap()
-    {
-        if (CardAtTouch() is { } card)
-        {
-            _tapSubject?.OnNext(card);
+            StartCardDrag(card);
         }
     }
 
@@ -260,25 +222,14 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
         {
             ScrollVelocity += (FingerX - DragPoint) * VelocityPower;
         }
-        (DraggingCard, ScrollDragging, CardDragging) = (null, false, false);
+        base.OnEndDrag();
     }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        DisposeStreams();
-    }
-
-    private Card? CardAtTouch() => GetUIComponentAtPosition<Card>(TouchCurrentPos, penetrate: false);
 
     /// <summary>Cost first, then card id, then unique id as text; each sort is stable.</summary>
     private void SortCards()
     {
-        var sorted = Cards
-            .OrderBy(card => card.CardModel!.Af)
-            .ThenBy(card => card.Id)
-            .ThenBy(card => card.UniqueId, StringComparer.Ordinal)
-            .ToList();
+        var order = Sorted(Cards.Select(card => card.CardModel!)).ToList();
+        var sorted = Cards.OrderBy(card => order.IndexOf(card.CardModel!)).ToList();
         Cards.Clear();
         Cards.AddRange(sorted);
     }
@@ -286,7 +237,7 @@ public sealed partial class TaskScrollDeckCards : TaskEventPanel
     /// <summary>Keeps six widgets around the view active, and the others only until their illustrations have come.</summary>
     private void ShowWindow()
     {
-        var first = (int)MathF.Abs(MathF.Ceiling(CurrentPos + ActiveWindowOffset)) / (int)ActiveWindowPitch;
+        var first = FirstActiveOf(CurrentPos);
         foreach (var (index, card) in Cards.Index())
         {
             var inWindow = index >= first && index <= first + ActiveWindow - 1;
