@@ -25,12 +25,19 @@ public sealed class FriendBattleTests : IDisposable
     public async Task Two_players_meet_by_the_room_number_and_play_a_friend_battle_to_its_result()
     {
         using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        using var creator = new Journey(PlayHost.Window, "friends (creator)") { TimeLimit = PairTimeLimit };
-        using var joiner = new Journey(PlayHost.Window, "friends (joiner)") { TimeLimit = PairTimeLimit };
-        var both = Task.WhenAll(
-            creator.Run(PlayInARoom(backend.Url, _folder.FullName, isCreator: true)),
-            joiner.Run(PlayInARoom(backend.Url, _folder.FullName, isCreator: false))
+        await PlayPair(
+            "friends",
+            PlayInARoom(backend.Url, _folder.FullName, isCreator: true),
+            PlayInARoom(backend.Url, _folder.FullName, isCreator: false)
         );
+    }
+
+    /// <summary>Plays the two players' scripts at once, each in a window of its own.</summary>
+    internal static async Task PlayPair(string name, Action<Player> creator, Action<Player> joiner)
+    {
+        using var first = new Journey(PlayHost.Window, $"{name} (creator)") { TimeLimit = PairTimeLimit };
+        using var second = new Journey(PlayHost.Window, $"{name} (joiner)") { TimeLimit = PairTimeLimit };
+        var both = Task.WhenAll(first.Run(creator), second.Run(joiner));
         try
         {
             await both;

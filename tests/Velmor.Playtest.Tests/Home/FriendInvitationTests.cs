@@ -17,8 +17,6 @@ public sealed class FriendInvitationTests : IDisposable
     /// <summary>A player whom the backend keeps in every world.</summary>
     private const long Resident = 100_000_003;
 
-    private static readonly TimeSpan PairTimeLimit = TimeSpan.FromMinutes(3);
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-invitation-");
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -27,20 +25,11 @@ public sealed class FriendInvitationTests : IDisposable
     public async Task A_player_invited_from_the_room_joins_it_from_the_friend_board()
     {
         using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        using var creator = new Journey(PlayHost.Window, "invitation (creator)") { TimeLimit = PairTimeLimit };
-        using var joiner = new Journey(PlayHost.Window, "invitation (joiner)") { TimeLimit = PairTimeLimit };
-        var both = Task.WhenAll(
-            creator.Run(Invite(backend.Url, _folder.FullName)),
-            joiner.Run(FollowTheInvitation(backend.Url, _folder.FullName))
+        await FriendBattleTests.PlayPair(
+            "invitation",
+            Invite(backend.Url, _folder.FullName),
+            FollowTheInvitation(backend.Url, _folder.FullName)
         );
-        try
-        {
-            await both;
-        }
-        catch (PlaytestException) when (both.Exception is { } failures)
-        {
-            throw failures;
-        }
     }
 
     /// <summary>

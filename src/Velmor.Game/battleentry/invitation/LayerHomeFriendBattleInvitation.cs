@@ -7,7 +7,6 @@ using Kavo.Networking;
 using Kavo.Process;
 using Kavo.Utility;
 using Server;
-using Server.Common;
 
 namespace Client.Scenes.Home.BattlePreparation;
 
@@ -217,29 +216,11 @@ public sealed partial class LayerHomeFriendBattleInvitation()
         return StateStackResult.Yield;
     }
 
-    /// <summary>Leaves a search that is shown; otherwise searches for the typed id, or tells that it finds nobody.</summary>
     private void Search(StateStack sm)
     {
-        if (TaskFollowList.IsShowSearchUser)
+        if (UserIdSearch.Submit(sm, this, TaskFollowList, _searchText, PushStateRequestSearchUser_))
         {
-            Sounds.Cancel.Play();
-            TaskFollowList.CancelSearchUser();
             ShowNoFollowLabelWhenEmpty();
-            return;
-        }
-        if (_searchText.Length == 0)
-        {
-            return;
-        }
-
-        Sounds.DecideSmall.Play();
-        if (UserIdSearch.Read(_searchText) is { } userId)
-        {
-            PushStateRequestSearchUser_(sm, userId);
-        }
-        else
-        {
-            SharedStateDelegates.PushStateServerApiError(sm, this, ErrorCode.Not_Found_User, isRetry: false);
         }
     }
 

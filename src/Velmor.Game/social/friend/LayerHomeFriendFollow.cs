@@ -124,30 +124,11 @@ public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollo
     private void ShowNoFollowLabelWhenEmpty() =>
         NonFollowPlayerLabel.Node.SetActive(TaskFollowList.ShowFollowCount < 1);
 
-    /// <summary>Leaves a search that is shown; otherwise searches for the typed id, or tells that it finds nobody.</summary>
     private void Search(StateStack sm)
     {
-        if (TaskFollowList.IsShowSearchUser)
+        if (UserIdSearch.Submit(sm, this, TaskFollowList, _searchText, PushStateRequestSearchUser_))
         {
-            Sounds.Cancel.Play();
-            TaskFollowList.SetSearchUser_(false);
-            TaskFollowList.SetDataApply_();
             ShowNoFollowLabelWhenEmpty();
-            return;
-        }
-        if (_searchText.Length == 0)
-        {
-            return;
-        }
-
-        Sounds.DecideSmall.Play();
-        if (UserIdSearch.Read(_searchText) is { } userId)
-        {
-            sm.Push(StateRequestSearchUser_, frame => frame.Extra = userId);
-        }
-        else
-        {
-            SharedStateDelegates.PushStateServerApiError(sm, this, ErrorCode.Not_Found_User, isRetry: false);
         }
     }
 
@@ -206,6 +187,9 @@ public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollo
             }
         );
     }
+
+    private void PushStateRequestSearchUser_(StateStack sm, long userId) =>
+        sm.Push(StateRequestSearchUser_, frame => frame.Extra = userId);
 
     private StateStackResult StateRequestSearchUser_(StateStack sm)
     {

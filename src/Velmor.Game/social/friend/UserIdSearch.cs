@@ -1,4 +1,7 @@
 using System.Globalization;
+using Kavo.Media.Cues;
+using Kavo.Process;
+using Server.Common;
 
 namespace Client.Scenes.Home.Friend;
 
@@ -25,6 +28,41 @@ public static class UserIdSearch
             return value is >= 0 and <= MaxUserId ? value : null;
         }
         return IsNumber(text) ? null : 0;
+    }
+
+    /// <summary>
+    /// What the search button of a follow list does: it leaves a search that is shown; otherwise it searches for the
+    /// typed id, or tells that it finds nobody. Tells whether a shown search was left.
+    /// </summary>
+    public static bool Submit(
+        StateStack sm,
+        SceneLayerBase layer,
+        TaskFollowList list,
+        string text,
+        Action<StateStack, long> search
+    )
+    {
+        if (list.IsShowSearchUser)
+        {
+            Sounds.Cancel.Play();
+            list.CancelSearchUser();
+            return true;
+        }
+        if (text.Length == 0)
+        {
+            return false;
+        }
+
+        Sounds.DecideSmall.Play();
+        if (Read(text) is { } userId)
+        {
+            search(sm, userId);
+        }
+        else
+        {
+            SharedStateDelegates.PushStateServerApiError(sm, layer, ErrorCode.Not_Found_User, isRetry: false);
+        }
+        return false;
     }
 
     /// <summary>A number too large to read: a sign, then only digits and commas.</summary>
