@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Friend;
+using Kavo.Process;
 using Server.Common;
 
 namespace Velmor.Playtest.Tests.Social;
@@ -15,6 +16,7 @@ public sealed class FriendsJourneyTests
     private const string IdPrefix = "me=";
     private const long Resident = 100_000_003;
     private const int RoomNumber = 42;
+    private const string DisconnectedTitle = "Offline";
 
     [Theory]
     [InlineData(PlayHost.Headless)]
@@ -61,6 +63,7 @@ public sealed class FriendsJourneyTests
             var invitation = Shown(board, 0);
             Assert.Equal("0000042", RoomIdName(board.DataList[0]));
             Assert.False(invitation.FollowPlayer!.FollowButton.Interactable, "The friend room is not there to join.");
+            LoseTheNetworkWhileJoining(player, board, board.DataList[0]);
 
             var notice = Shown(board, 1);
             player.Tap(notice.FollowPlayer!.FollowButton);
@@ -112,6 +115,24 @@ public sealed class FriendsJourneyTests
             player.Tap("MenuHome");
             player.WaitForHomeTop();
         });
+    }
+
+    /// <summary>
+    /// The network goes while the relay is being reached for an invitation: the join ends with its dialog, and leaves
+    /// neither the connecting indicator nor the relay behind.
+    /// </summary>
+    private static void LoseTheNetworkWhileJoining(Player player, LayerHomeFriendBoard board, LocalBoardData invitation)
+    {
+        var comm = LayerHomeFriendBoard.Comm;
+        board.PushStateJoinRoomSequence_(board.Sm, RoomIdName(invitation), invitation.Id);
+        player.WaitUntil(() => comm.IsDuringRequest);
+        Reachability.Override = false;
+        player.WaitForText(DisconnectedTitle);
+        Reachability.Override = null;
+        Assert.True(SystemUI.HasProcessingIndicatorHidden(), "The connecting indicator is still shown.");
+        player.TapText("OK");
+        WaitForIdle(player, board);
+        Assert.Equal((false, false), (comm.IsConnected, comm.IsDuringRequest));
     }
 
     private static LayerHomeFriendBoard OpenTheBoard(Player player)

@@ -52,7 +52,8 @@ public sealed partial class LayerHomeFriendBoard
                 _ => RelayOutcome.Join,
             };
 
-    private void PushStateJoinRoomSequence_(StateStack sm, string roomId, long friendChatId)
+    /// <summary>Joins the room of an invitation: connects to the relay first, then joins by the room's id.</summary>
+    public void PushStateJoinRoomSequence_(StateStack sm, string roomId, long friendChatId)
     {
         sm.Push(StateJoinRoom_, frame => (frame.Label, frame.Array) = (roomId, [friendChatId]));
         sm.Push(StateConnect_);
@@ -212,12 +213,16 @@ public sealed partial class LayerHomeFriendBoard
         }
     }
 
+    /// <summary>
+    /// Leaves the relay, also while a connection is still being made: an action that ends as the network goes must not
+    /// leave a connection behind that completes later.
+    /// </summary>
     private StateStackResult StateDisconnect_(StateStack sm)
     {
         switch (sm.PhaseAs<RelayPhase>())
         {
             case RelayPhase.Request:
-                if (Comm.IsConnected)
+                if (Comm.IsConnected || Comm.IsDuringRequest)
                 {
                     SystemUI.SetConnectingEnabled(true);
                     Comm.Disconnect();
