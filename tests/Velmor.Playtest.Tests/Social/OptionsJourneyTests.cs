@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Option;
+using Kavo.Media.Cues;
 using Server.Common;
 
 namespace Velmor.Playtest.Tests.Social;
@@ -20,6 +21,10 @@ public sealed class OptionsJourneyTests
 
     /// <summary>The title that the test gives the player, beside the one every player owns.</summary>
     private const long ChosenTitle = 2;
+
+    /// <summary>The music that plays until the player chooses other.</summary>
+    private const long DefaultHomeMusic = 1;
+    private const long DefaultBattleMusic = 2;
 
     [Theory]
     [InlineData(PlayHost.Headless)]
@@ -57,6 +62,7 @@ public sealed class OptionsJourneyTests
                 player.WaitForHomeTop();
                 Assert.Equal(NewName, HomeVisits.Account.Name);
             });
+            await first.Run(player => HearTheChosenMusic(player, url));
         }
 
         var code = ReadLine(output, CodePrefix);
@@ -149,6 +155,22 @@ public sealed class OptionsJourneyTests
             player.Tap("Close");
             WaitForIdle<LayerHomeOption>(player);
         }
+    }
+
+    /// <summary>After a restart the home plays the chosen home music, and the next battle the chosen battle music.</summary>
+    private static void HearTheChosenMusic(Player player, string url)
+    {
+        player.EnterHomePastArrivals(url);
+        var home = GameData.GetConfiguredBgmRecord(GameData.HomeBgmIndex)!;
+        var battle = GameData.GetConfiguredBgmRecord(GameData.BattleBgmIndex)!;
+        Assert.NotEqual(DefaultHomeMusic, home.Id);
+        Assert.NotEqual(DefaultBattleMusic, battle.Id);
+        player.WaitUntil(() => MusicManager.CurrentPlayer.CueName == home.CueName);
+
+        player.ChoosePracticeDecks();
+        player.Tap(NewPlayer.PracticeConfirm);
+        player.Battle();
+        player.WaitUntil(() => MusicManager.CurrentPlayer.CueName == battle.CueName);
     }
 
     private static void ReadTheHelp(Player player)
