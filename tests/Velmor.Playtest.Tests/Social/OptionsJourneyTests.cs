@@ -26,6 +26,9 @@ public sealed class OptionsJourneyTests
     private const long DefaultHomeMusic = 1;
     private const long DefaultBattleMusic = 2;
 
+    /// <summary>How far a row's edge may stand past the view's, in design pixels, and still count as in view.</summary>
+    private const float EdgeSlack = 1;
+
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.Window)]
@@ -190,12 +193,24 @@ public sealed class OptionsJourneyTests
                 player.WaitUntil(() => page.UihelpList[0] is { IsOpen: true, IsTweening: false });
                 player.Wait(0.3f);
                 player.Picture("options/help-question");
+                var last = page.UihelpList.Last(question => IsInView(page, (Rect)question.HelpButton.Node));
+                player.Tap(last.HelpButton);
+                player.WaitUntil(() => last is { IsOpen: true, IsTweening: false } && IsInView(page, last.Rect));
             }
             player.Back();
             WaitForIdle<LayerHomeHelp>(player);
         }
         player.Tap("Close");
         WaitForIdle<LayerHomeOption>(player);
+    }
+
+    /// <summary>Whether the whole of a part of the help page lies in the page's view, as it is scrolled to.</summary>
+    private static bool IsInView(LayerHomeSubHelp page, Rect part)
+    {
+        var view = page.ObjectViewFitScrollRect.Viewport;
+        float EdgeInView(float fraction) =>
+            view.InverseTransformPoint(part.WorldPointAt(new Vector2(0.5f, fraction))).Y;
+        return EdgeInView(0) >= view.Bounds.Y - EdgeSlack && EdgeInView(1) <= view.Bounds.Top + EdgeSlack;
     }
 
     private static void ReadTheAboutPages(Player player)
