@@ -62,7 +62,10 @@ public sealed class FriendsJourneyTests
             Assert.Equal((3, friendId), (board.DataList[1].Type, board.DataList[1].UserId));
             var invitation = Shown(board, 0);
             Assert.Equal("0000042", RoomIdName(board.DataList[0]));
-            Assert.False(invitation.FollowPlayer!.FollowButton.Interactable, "The friend room is not there to join.");
+            Assert.Equal(
+                ModelHome.CanOpen(HomeLayer.FriendBattleRoom),
+                invitation.FollowPlayer!.FollowButton.Interactable
+            );
             LoseTheNetworkWhileJoining(player, board, board.DataList[0]);
 
             var notice = Shown(board, 1);

@@ -39,6 +39,9 @@ public sealed class HomeWander(Player player, int seed)
         "Lantern42",
     ];
 
+    /// <summary>The button of a two-button dialog that goes on, where its back key stays.</summary>
+    private const string LeaveButton = "Button2";
+
     private readonly Random _luck = new(seed);
 
     public int ActionsTaken { get; private set; }
@@ -151,6 +154,10 @@ public sealed class HomeWander(Player player, int seed)
             }
 
             var before = HomeVisits.TopLayer;
+            if (before is LayerHomeDialog && TapALeave())
+            {
+                continue;
+            }
             player.Back();
             if (IsHomeTopWaiting(player, StepHomeSeconds))
             {
@@ -165,6 +172,23 @@ public sealed class HomeWander(Player player, int seed)
             "Back keys and close buttons do not lead home from "
                 + $"{HomeVisits.TopLayer?.GetType().Name ?? Director.ThisScene.ToString()}."
         );
+    }
+
+    /// <summary>
+    /// Answers yes to a question whose back key stays, such as leaving a screen with unsaved changes; false when the
+    /// dialog asks no question.
+    /// </summary>
+    private bool TapALeave()
+    {
+        if (
+            VisibleTree.Named(LeaveButton).Select(Reach.PointOf).FirstOrDefault(found => found is not null)
+            is not { } point
+        )
+        {
+            return false;
+        }
+        player.TapAt(point);
+        return true;
     }
 
     private void TapAClose()
