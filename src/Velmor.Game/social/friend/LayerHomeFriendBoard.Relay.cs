@@ -3,6 +3,7 @@ using Client.Scenes.Home.BattlePreparation;
 using Kavo.Devices;
 using Kavo.Process;
 using Server.Common;
+using Velmor.Relay;
 
 namespace Client.Scenes.Home.Friend;
 
@@ -51,6 +52,13 @@ public sealed partial class LayerHomeFriendBoard
                 < 0 => RelayOutcome.Restart,
                 _ => RelayOutcome.Join,
             };
+
+    /// <summary>
+    /// The battle version that the room's host tells: null without a host, and an empty text, which no version reads,
+    /// when the host tells none or tells something other than a text.
+    /// </summary>
+    public static string? PeerBattleVersion(PropertyTable? hostProperties) =>
+        hostProperties is null ? null : hostProperties.GetValueOrDefault(BattleVersionKey) as string ?? "";
 
     /// <summary>Joins the room of an invitation: connects to the relay first, then joins by the room's id.</summary>
     public void PushStateJoinRoomSequence_(StateStack sm, string roomId, long friendChatId)
@@ -193,10 +201,7 @@ public sealed partial class LayerHomeFriendBoard
         }
 
         var host = Comm.OtherPlayers?.FirstOrDefault(player => player.Id != Comm.PlayerId);
-        var peerVersion = host is null
-            ? null
-            : Comm.GetPlayerCustomProperty<string?>(host, BattleVersionKey, null) ?? "";
-        switch (JoinOutcome(Defines.BattleVersion, peerVersion))
+        switch (JoinOutcome(Defines.BattleVersion, PeerBattleVersion(host?.Properties)))
         {
             case RelayOutcome.Dissolved:
                 sm.SetPhase(RelayPhase.Failed);
