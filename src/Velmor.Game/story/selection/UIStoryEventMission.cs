@@ -58,9 +58,8 @@ public sealed class UIStoryEventMission : Widget
         ReceivedFrame.SetActive(isReceived);
         ReceiveButton.Node.SetActive(!isReceived && mission.IsClear);
         UnReceivedObject.SetActive(!isReceived && !mission.IsClear);
-        var labelColor = isReceived ? Theme.DisabledTint : DefineHome.LabelColor1;
-        MissionNameLabel.Color = labelColor;
-        MissionRewardLabel.Color = labelColor;
+        MissionNameLabel.Color = isReceived ? Theme.DisabledTint : Theme.Text;
+        MissionRewardLabel.Color = isReceived ? Theme.DisabledTint : Theme.QuietText;
         RewardIcon.Color = isReceived ? Theme.DisabledTint : Color.White;
         ProgressBar.Color = isReceived ? Theme.DisabledTint : ProgressColor;
         Body.Sprite = isReceived ? Surfaces.Well : Surfaces.Plate;
