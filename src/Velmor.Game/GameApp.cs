@@ -55,5 +55,14 @@ public static class GameApp
         Scenes.Adventure.AdventureLayouts.Register();
         Scenes.Home.Story.StoryLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
+        Scenes.Home.Card.DeckOrganiserLayouts.Register();
+        Scenes.Home.Option.OptionLayouts.Register();
+        Scenes.Home.Friend.FriendLayouts.Register();
+        Scenes.Home.Summon.SummonLayouts.Register();
+        Scenes.Home.OrbShop.OrbShopLayouts.Register();
+        Scenes.Home.Costume.CostumeLayouts.Register();
+        Scenes.Home.SandBox.SandBoxLayouts.Register();
+        Scenes.DebugMenu.DebugToolLayouts.Register();
+        Scenes.DebugMenu.Viewer.ViewerLayouts.Register();
     }
 }
