@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Scenes.Home.Friend;
 using Server;
+using Velmor.Relay;
 
 namespace Velmor.Game.Tests.Social;
 
@@ -134,6 +135,21 @@ public sealed class FriendRulesTests
         string? peer,
         RelayOutcome expected
     ) => Assert.Equal(expected, LayerHomeFriendBoard.JoinOutcome("1.0.1", peer));
+
+    [Theory]
+    [InlineData("1.0.1", "1.0.1")]
+    [InlineData(5, "")]
+    [InlineData(true, "")]
+    [InlineData(null, "")]
+    public void A_hosts_battle_version_that_is_no_text_reads_as_none(object? told, string expected) =>
+        Assert.Equal(expected, LayerHomeFriendBoard.PeerBattleVersion(new PropertyTable { ["BattleVersion"] = told }));
+
+    [Fact]
+    public void A_host_that_tells_no_battle_version_reads_as_none_and_no_host_as_nothing_to_compare() =>
+        Assert.Equal(
+            ((string?)"", (string?)null),
+            (LayerHomeFriendBoard.PeerBattleVersion([]), LayerHomeFriendBoard.PeerBattleVersion(null))
+        );
 
     [Theory]
     [InlineData(42, "0000042")]

@@ -1,7 +1,12 @@
 using System.Globalization;
+using Client.DataModel;
 using Client.Scenes.Home;
+using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Friend;
+using Kavo.Networking;
+using Kavo.Process;
 using Server.Common;
+using Velmor.Relay;
 
 namespace Velmor.Playtest.Tests.Social;
 
@@ -15,6 +20,7 @@ public sealed class FriendsJourneyTests
     private const string IdPrefix = "me=";
     private const long Resident = 100_000_003;
     private const int RoomNumber = 42;
+    private const string DisconnectedTitle = "Offline";
 
     [Theory]
     [InlineData(PlayHost.Headless)]
@@ -64,6 +70,7 @@ public sealed class FriendsJourneyTests
                 ModelHome.CanOpen(HomeLayer.FriendBattleRoom),
                 invitation.FollowPlayer!.FollowButton.Interactable
             );
+            LoseTheNetworkWhileJoining(player, board, board.DataList[0]);
 
             var notice = Shown(board, 1);
             player.Tap(notice.FollowPlayer!.FollowButton);
@@ -102,6 +109,8 @@ public sealed class FriendsJourneyTests
             player.TapText("OK");
             WaitForIdle(player, follow);
             Assert.False(follow.TaskFollowList.IsShowSearchUser);
+
+            JoinTheInvitation(player);
         });
 
         await journey.Run(player =>
@@ -115,6 +124,74 @@ public sealed class FriendsJourneyTests
             player.Tap("MenuHome");
             player.WaitForHomeTop();
         });
+    }
+
+    /// <summary>
+    /// The network goes while the relay is being reached for an invitation: the join ends with its dialog, and leaves
+    /// neither the connecting indicator nor the relay behind.
+    /// </summary>
+    private static void LoseTheNetworkWhileJoining(Player player, LayerHomeFriendBoard board, LocalBoardData invitation)
+    {
+        var comm = LayerHomeFriendBoard.Comm;
+        board.PushStateJoinRoomSequence_(board.Sm, RoomIdName(invitation), invitation.Id);
+        player.WaitUntil(() => comm.IsDuringRequest);
+        Reachability.Override = false;
+        player.WaitForText(DisconnectedTitle);
+        Reachability.Override = null;
+        Assert.True(SystemUI.HasProcessingIndicatorHidden(), "The connecting indicator is still shown.");
+        player.TapText("OK");
+        WaitForIdle(player, board);
+        Assert.Equal((false, false), (comm.IsConnected, comm.IsDuringRequest));
+    }
+
+    /// <summary>The invitation's join button leads into the room that the inviting player holds open.</summary>
+    private static void JoinTheInvitation(Player player)
+    {
+        player.Tap(nameof(LayerFriendTopButtonId.Board));
+        var board = player.WaitForLayer<LayerHomeFriendBoard>();
+        WaitForIdle(player, board);
+        var invitation = Shown(board, 0);
+        Assert.True(invitation.FollowPlayer!.FollowButton.Interactable);
+        using var host = OpenTheRoom(player, RoomIdName(board.DataList[0]));
+
+        player.KeepsRealTime = true;
+        player.Tap(invitation.FollowPlayer.FollowButton);
+        player.WaitUntil(() =>
+        {
+            host.Poll();
+            return HomeVisits.TopLayer is LayerHomeFriendBattleRoom && host.Players.Count == 2;
+        });
+        player.KeepsRealTime = false;
+        Assert.Equal(HomeLayer.FriendBattleRoom, ModelHome.Instance!.CurrentHomeLayer);
+    }
+
+    /// <summary>A bare relay client that holds the invitation's room open, as the inviting player's game does.</summary>
+    private static RelayClient OpenTheRoom(Player player, string roomId)
+    {
+        var host = new RelayClient();
+        var server = new Uri(App.ServerUrl);
+        Assert.True(host.Connect(server.IdnHost, server.Port, CommManager.GameVersion));
+        player.KeepsRealTime = true;
+        player.WaitUntil(() =>
+        {
+            host.Poll();
+            return host.IsConnected;
+        });
+        host.LocalPlayer.Properties[FriendBattleCustomKeys.BattleVersionKeyName] = Defines.BattleVersion;
+        host.CommitPlayer();
+        Assert.True(
+            host.CreateRoom(
+                RoomIdConverter.AddEnvironmentRoomName(roomId),
+                new RoomOptions { MaxPlayers = FriendBattleCustomKeys.MaxPlayers }
+            )
+        );
+        player.WaitUntil(() =>
+        {
+            host.Poll();
+            return host.Room is not null;
+        });
+        player.KeepsRealTime = false;
+        return host;
     }
 
     private static LayerHomeFriendBoard OpenTheBoard(Player player)
@@ -148,6 +225,5 @@ public sealed class FriendsJourneyTests
             .TaskFollowList.CirculationScroller.Items.Select(item => item.Require<UIFollowPlayer>())
             .First(row => row.Node.ActiveSelf && row.FollowData?.UserId == userId);
 
-    private static string RoomIdName(LocalBoardData row) =>
-        Client.Scenes.Home.BattlePreparation.RoomIdConverter.EncodeChars((int)row.ObjectId);
+    private static string RoomIdName(LocalBoardData row) => RoomIdConverter.EncodeChars((int)row.ObjectId);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Option;
+using Kavo.Media.Cues;
 using Server.Common;
 
 namespace Velmor.Playtest.Tests.Social;
@@ -20,6 +21,13 @@ public sealed class OptionsJourneyTests
 
     /// <summary>The title that the test gives the player, beside the one every player owns.</summary>
     private const long ChosenTitle = 2;
+
+    /// <summary>The music that plays until the player chooses other.</summary>
+    private const long DefaultHomeMusic = 1;
+    private const long DefaultBattleMusic = 2;
+
+    /// <summary>How far a row's edge may stand past the view's, in design pixels, and still count as in view.</summary>
+    private const float EdgeSlack = 1;
 
     [Theory]
     [InlineData(PlayHost.Headless)]
@@ -57,6 +65,7 @@ public sealed class OptionsJourneyTests
                 player.WaitForHomeTop();
                 Assert.Equal(NewName, HomeVisits.Account.Name);
             });
+            await first.Run(player => HearTheChosenMusic(player, url));
         }
 
         var code = ReadLine(output, CodePrefix);
@@ -151,6 +160,22 @@ public sealed class OptionsJourneyTests
         }
     }
 
+    /// <summary>After a restart the home plays the chosen home music, and the next battle the chosen battle music.</summary>
+    private static void HearTheChosenMusic(Player player, string url)
+    {
+        player.EnterHomePastArrivals(url);
+        var home = GameData.GetConfiguredBgmRecord(GameData.HomeBgmIndex)!;
+        var battle = GameData.GetConfiguredBgmRecord(GameData.BattleBgmIndex)!;
+        Assert.NotEqual(DefaultHomeMusic, home.Id);
+        Assert.NotEqual(DefaultBattleMusic, battle.Id);
+        player.WaitUntil(() => MusicManager.CurrentPlayer.CueName == home.CueName);
+
+        player.ChoosePracticeDecks();
+        player.Tap(NewPlayer.PracticeConfirm);
+        player.Battle();
+        player.WaitUntil(() => MusicManager.CurrentPlayer.CueName == battle.CueName);
+    }
+
     private static void ReadTheHelp(Player player)
     {
         player.Tap(nameof(LayerHomeOptionButtonId.Help));
@@ -168,12 +193,24 @@ public sealed class OptionsJourneyTests
                 player.WaitUntil(() => page.UihelpList[0] is { IsOpen: true, IsTweening: false });
                 player.Wait(0.3f);
                 player.Picture("options/help-question");
+                var last = page.UihelpList.Last(question => IsInView(page, (Rect)question.HelpButton.Node));
+                player.Tap(last.HelpButton);
+                player.WaitUntil(() => last is { IsOpen: true, IsTweening: false } && IsInView(page, last.Rect));
             }
             player.Back();
             WaitForIdle<LayerHomeHelp>(player);
         }
         player.Tap("Close");
         WaitForIdle<LayerHomeOption>(player);
+    }
+
+    /// <summary>Whether the whole of a part of the help page lies in the page's view, as it is scrolled to.</summary>
+    private static bool IsInView(LayerHomeSubHelp page, Rect part)
+    {
+        var view = page.ObjectViewFitScrollRect.Viewport;
+        float EdgeInView(float fraction) =>
+            view.InverseTransformPoint(part.WorldPointAt(new Vector2(0.5f, fraction))).Y;
+        return EdgeInView(0) >= view.Bounds.Y - EdgeSlack && EdgeInView(1) <= view.Bounds.Top + EdgeSlack;
     }
 
     private static void ReadTheAboutPages(Player player)

@@ -216,6 +216,7 @@ public sealed class StoryJourneyTests
         var coins = gv.Instance.My.Coin;
         player.Tap("UIStoryEventMission0/Receive");
         player.WaitForText("You received:");
+        Assert.Equal(coins + 500, missions.CoinNumber.Value);
         player.Wait(0.5f);
         player.Picture("story/event-mission-received");
         player.TapText("OK");

@@ -21,6 +21,11 @@ public sealed class HomeWander(Player player, int seed)
     private const float StepHomeSeconds = 1.5f;
     private const float LongestDrag = 400;
 
+    /// <summary>What a raid shows when its boss has taken the blow, until the player taps on.</summary>
+    private const string RaidEndPrompt = "Tap to continue";
+
+    private const float RaidEndTapSeconds = 1;
+
     /// <summary>
     /// The buttons that close what a home screen opens, tried when a back key leaves the screen as it was: the staging of
     /// an opened grimoire ends with a tap, and the friend area is left by the menu bar.
@@ -206,6 +211,24 @@ public sealed class HomeWander(Player player, int seed)
     private void PlayOutBattle()
     {
         player.PlayUntilDecided();
+        var nextTap = Time.Real;
+        player.WaitUntil(
+            () =>
+            {
+                if (Stage.Find<ModelBattle>() is null)
+                {
+                    return true;
+                }
+                if (player.SeesText(RaidEndPrompt) && Time.Real >= nextTap)
+                {
+                    player.TapAt(Screen.Size / 2);
+                    nextTap = Time.Real + RaidEndTapSeconds;
+                }
+                return false;
+            },
+            2 * Player.Patience,
+            "the battle to end"
+        );
         player.WaitForOutcome();
     }
 

@@ -3,6 +3,7 @@ using Client.Scenes.Home.BattlePreparation;
 using Kavo.Devices;
 using Kavo.Process;
 using Server.Common;
+using Velmor.Relay;
 
 namespace Client.Scenes.Home.Friend;
 
@@ -52,7 +53,15 @@ public sealed partial class LayerHomeFriendBoard
                 _ => RelayOutcome.Join,
             };
 
-    private void PushStateJoinRoomSequence_(StateStack sm, string roomId, long friendChatId)
+    /// <summary>
+    /// The battle version that the room's host tells: null without a host, and an empty text, which no version reads,
+    /// when the host tells none or tells something other than a text.
+    /// </summary>
+    public static string? PeerBattleVersion(PropertyTable? hostProperties) =>
+        hostProperties is null ? null : hostProperties.GetValueOrDefault(BattleVersionKey) as string ?? "";
+
+    /// <summary>Joins the room of an invitation: connects to the relay first, then joins by the room's id.</summary>
+    public void PushStateJoinRoomSequence_(StateStack sm, string roomId, long friendChatId)
     {
         sm.Push(StateJoinRoom_, frame => (frame.Label, frame.Array) = (roomId, [friendChatId]));
         sm.Push(StateConnect_);
@@ -192,10 +201,7 @@ public sealed partial class LayerHomeFriendBoard
         }
 
         var host = Comm.OtherPlayers?.FirstOrDefault(player => player.Id != Comm.PlayerId);
-        var peerVersion = host is null
-            ? null
-            : Comm.GetPlayerCustomProperty<string?>(host, BattleVersionKey, null) ?? "";
-        switch (JoinOutcome(Defines.BattleVersion, peerVersion))
+        switch (JoinOutcome(Defines.BattleVersion, PeerBattleVersion(host?.Properties)))
         {
             case RelayOutcome.Dissolved:
                 sm.SetPhase(RelayPhase.Failed);
@@ -212,12 +218,16 @@ public sealed partial class LayerHomeFriendBoard
         }
     }
 
+    /// <summary>
+    /// Leaves the relay, also while a connection is still being made: an action that ends as the network goes must not
+    /// leave a connection behind that completes later.
+    /// </summary>
     private StateStackResult StateDisconnect_(StateStack sm)
     {
         switch (sm.PhaseAs<RelayPhase>())
         {
             case RelayPhase.Request:
-                if (Comm.IsConnected)
+                if (Comm.IsConnected || Comm.IsDuringRequest)
                 {
                     SystemUI.SetConnectingEnabled(true);
                     Comm.Disconnect();

@@ -66,7 +66,6 @@ public sealed partial class LayerHomeStoryEventMission : HomeLayerBase
     {
         DoInput();
         CirculationScroller.UpdateScroll();
-        WatchBalances();
         base.OnTickFrame();
         ClickedId = LayerStoryEventMissionButtonId.None;
     }
@@ -113,9 +112,13 @@ public sealed partial class LayerHomeStoryEventMission : HomeLayerBase
         }
     }
 
-    /// <summary>The coin and rune numbers follow the balances, from the first frame on.</summary>
-    private void WatchBalances()
+    /// <summary>
+    /// The coin and rune numbers follow the balances every frame, from the first one on, also while a dialog stands
+    /// above this screen and its states do not run.
+    /// </summary>
+    protected override void OnFrame()
     {
+        base.OnFrame();
         var my = gv.Instance.My;
         if (my.Coin != _shownCoin)
         {

@@ -11,12 +11,17 @@ public sealed class UIStoryEventMission : Widget
 
     private const float IconSize = 84;
     private const float BarWidth = 250;
+    private const int OpenSprite = 0;
+    private const int ReceivedSprite = 1;
 
     private static readonly Color ProgressColor = Color.Hex(0x92D050);
 
     public Image Body { get; private set; } = null!;
     public Rect ReceivedFrame { get; private set; } = null!;
     public Image RewardIconFrame { get; private set; } = null!;
+
+    /// <summary>The reward icon's frame: 0 while the reward is still to be received, 1 once it has been.</summary>
+    public Sprite[] RewardIconFrameSprites { get; private set; } = [Surfaces.GoldPlate, Surfaces.Well];
     public Image RewardIcon { get; private set; } = null!;
     public Label MissionNameLabel { get; private set; } = null!;
     public Label MissionRewardLabel { get; private set; } = null!;
@@ -58,11 +63,13 @@ public sealed class UIStoryEventMission : Widget
         RewardIcon.Color = isReceived ? Theme.DisabledTint : Color.White;
         ProgressBar.Color = isReceived ? Theme.DisabledTint : ProgressColor;
         Body.Sprite = isReceived ? Surfaces.Well : Surfaces.Plate;
+        RewardIconFrame.Sprite = RewardIconFrameSprites[isReceived ? ReceivedSprite : OpenSprite];
     }
 
     protected override void OnDestroy()
     {
         Body.Sprite = RewardIconFrame.Sprite = RewardIcon.Sprite = ProgressBar.Sprite = null;
+        RewardIconFrameSprites = [];
         base.OnDestroy();
     }
 
