@@ -64,7 +64,10 @@ public sealed class FriendInvitationTests : IDisposable
             player.Tap(ShownRow(invitation, Resident)!.FollowButton);
             player.WaitForText("The connection was lost.");
             Assert.Equal("", ModelHome.Instance!.InvitingOpponentName);
+            player.Wait(0.5f);
             player.Picture("friends/room-lost");
+            player.TapText("OK");
+            player.WaitForLayer<LayerHomeBattlePreparation>();
         });
 
     private static Action<Player> Invite(string server, string meetings) =>
