@@ -45,6 +45,36 @@ public sealed class CardDetailTests
         });
 
     [Fact]
+    public Task A_card_without_a_consumption_row_opens_and_decomposes_to_nothing() =>
+        Journey.Play(player =>
+        {
+            var top = player.EnterHomePastArrivals();
+            var copy = gv.Instance.UserMonsterList[0];
+            foreach (var same in gv.Instance.UserMonsterList.Where(owned => owned.MonsterId == copy.MonsterId))
+            {
+                same.Level = DefineHome.CardLevelMax;
+            }
+            copy.SurplusCount = 3;
+            var emptied = new MonsterConsumptionTable { Name = "monsterconsumptiontable" };
+            GameData.DataBaseMap.SetValue(emptied.Name, emptied);
+
+            Assert.Empty(LayerHomeCardList.DecomposeAllYield().Items);
+            var model = new CardModel().SetUp(copy);
+            ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(
+                top.Sm,
+                CardDetailMode.CardList,
+                model,
+                top
+            );
+            var detail = player.WaitForLayer<LayerHomeCardDetail>();
+            player.WaitUntil(() => detail.Interactable);
+            Assert.True(detail.DecomposeInfoRoot.ActiveSelf);
+            Assert.All(detail.DecomposeInfoItems, slot => Assert.False(slot.ActiveSelf));
+            player.Back();
+            player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
+        });
+
+    [Fact]
     public Task The_filter_screen_writes_back_only_what_is_applied() =>
         Journey.Play(player =>
         {
