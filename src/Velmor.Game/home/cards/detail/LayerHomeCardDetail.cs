@@ -80,7 +80,12 @@ public sealed partial class LayerHomeCardDetail : HomeLayerBase, IStagingLevelUp
 
     public void OnButtonClicked(LayerHomeCardDetailButtonId id)
     {
-        if (Interactable && ClickedId == LayerHomeCardDetailButtonId.None && id != LayerHomeCardDetailButtonId.None)
+        if (
+            Interactable
+            && ClickedId == LayerHomeCardDetailButtonId.None
+            && Enum.IsDefined(id)
+            && id != LayerHomeCardDetailButtonId.None
+        )
         {
             ClickedId = id;
         }
