@@ -79,6 +79,8 @@ public sealed class SummonAndShopRulesTests : GameDataTest
     [InlineData(1, 8, "0.13%")]
     [InlineData(5, 1, "5%")]
     [InlineData(26, 10, "2.6%")]
+    [InlineData(3, 8, "0.38%")]
+    [InlineData(1, 200, "0%")]
     public void A_cards_rate_is_its_class_over_its_cards_to_two_places_halves_away_from_zero(
         long probability,
         int cards,

@@ -5,6 +5,7 @@ using Client.Scenes.Home.Card;
 using Client.Scenes.Home.Costume;
 using Client.Scenes.Home.OrbShop;
 using Client.Scenes.Home.Summon;
+using Kavo.AssetBundles;
 using Server.Common;
 
 namespace Velmor.Playtest.Tests.Home;
@@ -18,6 +19,9 @@ public sealed class SummonAndShopsJourneyTests
     private const int GivenOrbs = 900;
     private const long FirstOrb = 1001;
     private const int OrbKinds = 7;
+
+    // Frames long enough for a motion preview to have begun fading the screen.
+    private const int StillFrames = 30;
 
     [Fact]
     public async Task A_returning_player_summons_exchanges_orbs_and_changes_costume()
@@ -201,13 +205,7 @@ public sealed class SummonAndShopsJourneyTests
     /// </summary>
     internal static void ChangeCostume(Player player)
     {
-        player.Tap("MenuCard");
-        player.WaitForLayer<LayerHomeTutorialDialog>();
-        player.TapText("OK");
-        var decks = player.WaitForLayer<LayerHomeDeckList>();
-        player.WaitUntil(() => !decks.TaskDeckSelectList.IsPaging);
-        player.Tap("CostumeChange");
-        var screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
+        var screen = OpenCostumes(player);
         player.WaitUntil(() => screen.EvokerSkin is not null);
         player.Wait(0.5f);
         player.Picture("costume/screen");
@@ -256,6 +254,51 @@ public sealed class SummonAndShopsJourneyTests
         Assert.Null(ModelHome.Instance!.CostumeThumbnailSpriteCatalog);
         player.Tap("MenuHome");
         player.WaitForHomeTop();
+    }
+
+    [Fact]
+    public async Task The_costumes_go_on_without_a_field_that_fails_to_load_and_preview_no_motion_without_a_model()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        await Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            var field = GameData.FieldIdToModelAssetBundleName(GameData.BattleFieldTable!.Records.First().Id);
+            var fieldFile = AssetBundleManager.GetLocalPath(field);
+            player.WaitUntil(() => !AssetBundleManager.IsLoadedAssetBundle(field));
+            Assert.True(File.Exists(fieldFile));
+            File.Delete(fieldFile);
+            player.AllowError(field);
+
+            var screen = OpenCostumes(player);
+            Assert.Null(screen.FieldTransform);
+            Assert.Equal(1, screen.CanvasGroup.Alpha);
+
+            var modelless = screen.CostumeItemList.First(row => row.CostumeData != screen.SelectedCostumeItemData);
+            ModelHome.Instance!.CharModelMap.Remove(ModelHome.KeyOf(modelless.CostumeData!.CostumeId));
+            LookAt(player, screen, modelless);
+            Assert.Null(screen.EvokerSkin);
+            player.Tap(nameof(LayerViewCostumeModelButtonId.PlayMotion));
+            for (var frame = 0; frame < StillFrames; frame++)
+            {
+                player.Step();
+                Assert.True(screen.UIGroup.ActiveSelf);
+                Assert.Equal("StateIdle_", screen.Sm.CurrentProcess?.Method.Name);
+            }
+        });
+    }
+
+    /// <summary>From a main screen, through the deck list, to the costumes of the selected deck's evoker.</summary>
+    private static LayerHomeViewCostumeModel OpenCostumes(Player player)
+    {
+        player.Tap("MenuCard");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.TapText("OK");
+        var decks = player.WaitForLayer<LayerHomeDeckList>();
+        player.WaitUntil(() => !decks.TaskDeckSelectList.IsPaging);
+        player.Tap("CostumeChange");
+        return WaitForIdle<LayerHomeViewCostumeModel>(player);
     }
 
     private static LocalCostumeData Locked(LayerHomeViewCostumeModel screen, Func<LocalCostumeData, bool> kind) =>

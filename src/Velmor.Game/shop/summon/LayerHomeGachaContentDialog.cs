@@ -50,9 +50,13 @@ public sealed partial class LayerHomeGachaContentDialog : HomeLayerBase
 
     protected override int SortOrder => HomeOrder.Popup;
 
-    /// <summary>A card's share of its class: the class's per cent over its cards, to two places, halves away from zero.</summary>
+    /// <summary>
+    /// A card's share of its class: the class's per cent over its cards in single precision, then to two places,
+    /// halves away from zero. The quotient is rounded as it stands, so a share that single precision holds just below
+    /// a half goes down.
+    /// </summary>
     public static float CardRate(long probability, int cardCount) =>
-        (float)Math.Round((decimal)(probability / (float)cardCount), 2, MidpointRounding.AwayFromZero);
+        (float)Math.Round((double)(probability / (float)cardCount), 2, MidpointRounding.AwayFromZero);
 
     /// <summary>After the home model: the single draw's id.</summary>
     public override void Initialize(object?[]? argv = null)
@@ -63,8 +67,7 @@ public sealed partial class LayerHomeGachaContentDialog : HomeLayerBase
         Sm.Init(StateIdle_);
         PushStatePopAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
-        Sm.Push(StateRequestGetGachaProbability_);
-        Sm.Extra = _gachaId;
+        PushStateRequestGetGachaProbability_(Sm, _gachaId);
     }
 
     public void OnButtonClicked(LayerHomeDialogButtonId id)
@@ -123,6 +126,12 @@ public sealed partial class LayerHomeGachaContentDialog : HomeLayerBase
     {
         base.OnCreate();
         CanvasGroup.Alpha = 0;
+    }
+
+    private void PushStateRequestGetGachaProbability_(StateStack sm, long gachaId)
+    {
+        sm.Push(StateRequestGetGachaProbability_);
+        sm.Extra = gachaId;
     }
 
     private StateStackResult StateRequestGetGachaProbability_(StateStack sm)

@@ -40,6 +40,12 @@ public sealed partial class LayerHomeSummonTop
             Model.HomeStateDelegates.PushStateRuneMissingDialog(sm, this, (int)record.ConsumptionCount);
             return;
         }
+        PushStateSummon_(sm, record);
+    }
+
+    /// <summary>Asks, draws, presents and lists the cards of one press of a draw button.</summary>
+    private void PushStateSummon_(StateStack sm, GachaRecord record)
+    {
         sm.Push(StateSummon_);
         sm.Extra = record;
     }
