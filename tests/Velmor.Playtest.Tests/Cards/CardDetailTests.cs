@@ -16,14 +16,7 @@ public sealed class CardDetailTests
             for (var visit = 0; visit < 2; visit++)
             {
                 var model = new CardModel().SetUp(gv.Instance.UserMonsterList[0]);
-                ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(
-                    top.Sm,
-                    CardDetailMode.CardList,
-                    model,
-                    top
-                );
-                var detail = player.WaitForLayer<LayerHomeCardDetail>();
-                player.WaitUntil(() => detail.Interactable);
+                var detail = OpenDetail(player, top, model);
                 Assert.Equal(model.Name, detail.CardNameLabel.Text);
                 player.Picture("cards/detail");
                 player.Tap(nameof(LayerHomeCardDetailButtonId.CardIllust));
@@ -59,15 +52,7 @@ public sealed class CardDetailTests
             GameData.DataBaseMap.SetValue(emptied.Name, emptied);
 
             Assert.Empty(LayerHomeCardList.DecomposeAllYield().Items);
-            var model = new CardModel().SetUp(copy);
-            ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(
-                top.Sm,
-                CardDetailMode.CardList,
-                model,
-                top
-            );
-            var detail = player.WaitForLayer<LayerHomeCardDetail>();
-            player.WaitUntil(() => detail.Interactable);
+            var detail = OpenDetail(player, top, new CardModel().SetUp(copy));
             Assert.True(detail.DecomposeInfoRoot.ActiveSelf);
             Assert.All(detail.DecomposeInfoItems, slot => Assert.False(slot.ActiveSelf));
             player.Back();
@@ -132,6 +117,14 @@ public sealed class CardDetailTests
                 player.WaitForNo(nameof(LayerDeckCardViewButtonId.Close));
             }
         });
+
+    private static LayerHomeCardDetail OpenDetail(Player player, HomeLayerBase top, CardModel model)
+    {
+        ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(top.Sm, CardDetailMode.CardList, model, top);
+        var detail = player.WaitForLayer<LayerHomeCardDetail>();
+        player.WaitUntil(() => detail.Interactable);
+        return detail;
+    }
 
     private static LayerHomeCardFilter OpenFilter(Player player, HomeLayerBase top, UnitElement element)
     {
