@@ -260,7 +260,9 @@ public sealed partial class LayerHomeCardDetail : HomeLayerBase, IStagingLevelUp
     {
         if (sm.Began)
         {
+            // The page turns in this tick; its buttons answer from the next.
             ChangeCurrentPage_(CardDetailPage.LevelUp, isInitialize: false);
+            return StateStackResult.Yield;
         }
 
         switch (ClickedId)
