@@ -95,7 +95,7 @@ public sealed partial class LayerHomeCardDetail
 
     private static void SetCount(Label label, long value, bool isEnough)
     {
-        label.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+        label.Text = Decimal(value);
         label.Color = isEnough ? DefineHome.LabelColor1 : DefineHome.LabelWarningColor;
     }
 
@@ -138,9 +138,7 @@ public sealed partial class LayerHomeCardDetail
         GameHelper.SetActive(AfterPowerNumber, powerUp != 0);
         AfterPowerNumber.Value = (int)(CardModel.Power + powerUp);
 
-        FillSlots(LevelUpRewardRoots, LevelUpRewardIcons, LevelUpRewardLabels, CardModel.RequireCount, count =>
-            count.ToString("N0", CultureInfo.InvariantCulture)
-        );
+        FillSlots(LevelUpRewardRoots, LevelUpRewardIcons, LevelUpRewardLabels, CardModel.RequireCount, Decimal);
 
         var (textId, color) =
             !CardModel.IsEnoughLevelUpCount ? ("CARD_LEVEL_UP_CARD_COUNT_WARNING", DefineHome.LabelWarningColor)
