@@ -179,6 +179,15 @@ public sealed partial class LayerHomeDeckOrganize : HomeScreen<LayerDeckOrganize
         }
     }
 
+    /// <summary>The screen starts clear, so that it shows first through its fade-in.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CanvasGroup.Alpha = 0;
+        DraggingCard.Reset(isResetTexture: true);
+        StagingCard.Reset(isResetTexture: true);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
