@@ -24,10 +24,12 @@ internal static class ScreenRoad
     public const string Title = "title";
     public const string Home = "home";
     public const string Battle = "battle";
+    public const string Cards = "cards";
+
     public const string Organiser = "organiser";
 
-    /// <summary>Copies of each card that the returning player holds: all that can be kept, and spares.</summary>
-    private const int CopiesOfEachCard = 3;
+    /// <summary>The owned copies that the returning player's collection holds, at least.</summary>
+    private const int CollectionCopies = 600;
 
     /// <summary>The pages of the organiser's grid that are turned before it is measured.</summary>
     private const int PagesTurned = 4;
@@ -49,16 +51,18 @@ internal static class ScreenRoad
         player.AnswerStartUp(SceneNames.Home);
         player.CloseGreetings();
         player.WaitForHomeTop();
-        GiveEveryCard(player);
+        FillTheCollection(player);
         Report([]);
     }
 
-    /// <summary>Fills the collection, so that the next start brings the largest that the rules let a player keep.</summary>
-    private static void GiveEveryCard(Player player)
+    /// <summary>Gives the account copies of every card until it owns enough of them; the next login brings them.</summary>
+    private static void FillTheCollection(Player player)
     {
-        foreach (var card in GameData.UnitTable!.Records.Skip(1))
+        var cards = GameData.UnitTable?.Records ?? [];
+        var perCard = CollectionCopies / Math.Max(cards.Count - 1, 1) + 1;
+        foreach (var card in cards.Skip(1))
         {
-            player.Backend.Give(gv.Instance.My.Id, ItemType.Card, card.Id, CopiesOfEachCard);
+            player.Backend.Give(gv.Instance.My.Id, ItemType.Card, card.Id, perCard);
         }
     }
 
@@ -81,6 +85,7 @@ internal static class ScreenRoad
         player.CloseGreetings();
         player.WaitForHomeTop();
         screens.Add(MeasureIdle(player, Home, home));
+        screens.Add(MeasureCardList(player));
 
         player.ChoosePracticeDecks();
         var battle = TimeTapToShow(player, NewPlayer.PracticeConfirm, () => Stage.Find<LayerStart>() is not null);
@@ -90,6 +95,31 @@ internal static class ScreenRoad
         PlayOutAndGoHome(player);
         screens.Add(MeasureOrganiser(player));
         Report(screens);
+    }
+
+    /// <summary>The collection, from the tap on the card list's tab until it shows, idle; then home again.</summary>
+    private static ScreenCosts MeasureCardList(Player player)
+    {
+        player.Tap("MenuCard");
+        CloseTip(player);
+        player.WaitForLayer<LayerHomeDeckList>();
+        var cards = TimeTapToShow(player, nameof(LayerCardTopButtonId.CardList), () =>
+            Stage.Find<LayerHomeCardList>() is { Interactable: true }
+        );
+        CloseTip(player);
+        var list = player.WaitForLayer<LayerHomeCardList>();
+        player.WaitUntil(() => list.PagingPossessionCards.CardModelList is not null);
+        var costs = MeasureIdle(player, Cards, cards);
+        player.Tap("MenuHome");
+        player.WaitForHomeTop();
+        return costs;
+    }
+
+    /// <summary>Closes the tip that a screen shows on its first visit.</summary>
+    private static void CloseTip(Player player)
+    {
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.TapText("OK");
     }
 
     /// <summary>From the home top to the organiser of the first deck, whose grid is paged through before it is measured.</summary>
