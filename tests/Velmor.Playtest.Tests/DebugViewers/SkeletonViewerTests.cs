@@ -142,6 +142,13 @@ public sealed class SkeletonViewerTests
             }
             viewer.OnTap();
             player.Step(2);
+
+            // Without a field the stagings stand on nothing, and still end.
+            var fields = viewer.Widgets.FieldList;
+            fields.Options.Add("9999 Missing");
+            fields.Value = fields.Options.Count - 1;
+            player.WaitUntil(() => viewer.CurrentField == "9999" && viewer.Sm.Sp == IdleDepth);
+            Assert.Null(viewer.FieldModel);
             player.Tap("Exit");
             player.WaitForDebugMenu();
         });
