@@ -53,7 +53,16 @@ public static class GameApp
         Scenes.Battle.FieldLayout.Register();
         Scenes.Prologue.PrologueLayouts.Register();
         Scenes.Adventure.AdventureLayouts.Register();
+        Scenes.Home.Story.StoryLayouts.Register();
         Scenes.DebugMenu.DebugLayouts.Register();
+        Scenes.Home.Card.DeckOrganiserLayouts.Register();
+        Scenes.Home.Option.OptionLayouts.Register();
+        Scenes.Home.Friend.FriendLayouts.Register();
+        Scenes.Home.Summon.SummonLayouts.Register();
+        Scenes.Home.OrbShop.OrbShopLayouts.Register();
+        Scenes.Home.Costume.CostumeLayouts.Register();
+        Scenes.Home.SandBox.SandBoxLayouts.Register();
+        Scenes.DebugMenu.DebugToolLayouts.Register();
         Scenes.DebugMenu.Viewer.ViewerLayouts.Register();
     }
 }

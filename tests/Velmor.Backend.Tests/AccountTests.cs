@@ -102,6 +102,21 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public async Task A_code_stops_working_after_its_days()
+    {
+        var code = await IssueCode();
+        var request = new { InheritId = code, InheritPassword = Password };
+        Pass(TimeSpan.FromDays(30) - TimeSpan.FromMinutes(1));
+        Assert.Equal(0, await Me.Try("GetInheritInfoByIdAndPassword", request));
+
+        Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal(
+            (47, 47),
+            (await Me.Try("GetInheritInfoByIdAndPassword", request), await Me.Try("GetValidInheritInfo"))
+        );
+    }
+
+    [Fact]
     public async Task A_deck_code_gives_the_reader_a_costume_that_the_reader_owns()
     {
         await Me.Call("BuyCostume", new { CostumeId = 101001, ItemType = 101 });

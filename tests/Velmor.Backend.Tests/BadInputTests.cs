@@ -45,17 +45,17 @@ public sealed class BadInputTests : BackendTest
     [InlineData("BuyOrbShopLimitedItem", """{"Id":1,"Count":-1}""", InvalidArgument)]
     [InlineData("BuyOrbShopLimitedItem", """{"Id":1,"Count":2147483647}""", 56)]
     [InlineData("BuyCostume", """{"CostumeId":102001,"ItemType":101}""", InvalidArgument)]
-    [InlineData("StrengthenMonster", """{"MonsterUniqueId":"10100101"}""", 19)]
+    [InlineData("StrengthenMonster", """{"MonsterUniqueId":"10100301"}""", 19)]
     [InlineData("DecomposeMonster", """{"MonsterUniqueId":"10100101"}""", InvalidArgument)]
     [InlineData(
         "UpdateDeck",
         """{"DeckId":0,"EvokerId":101,"CostumeId":101001,"DeckName":"","MonsterUniqueIdList":[]}""",
-        InvalidArgument
+        18
     )]
     [InlineData(
         "UpdateDeck",
         """{"DeckId":0,"EvokerId":201,"CostumeId":201000,"DeckName":"","MonsterUniqueIdList":["10100101"]}""",
-        InvalidArgument
+        15
     )]
     [InlineData(
         "UpdateDeck",

@@ -121,6 +121,27 @@ public sealed class ContentBuilderTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_content.Layout.ServerFolder, "html/news/One.html")));
     }
 
+    [Theory]
+    [InlineData("", "content/tables/story.csv:2: scenarios/event has no sheet 0001_0101 for story 1101")]
+    [InlineData("chapter a\nsheet 0001_0101\nHello.", "content/tables/story.csv:2: sheet 0001_0101 does not start at")]
+    [InlineData(
+        "chapter a\nsheet 0001_0101\n*0001_0101\nHello.",
+        "content/tables/story.csv:2: sheet 0001_0101 speaks no"
+    )]
+    public void An_episode_of_the_story_table_needs_its_sheet_its_label_and_a_voice(string script, string fault)
+    {
+        _content.Write(
+            "tables/story.csv",
+            "Id,Chapter,Episode,NameId,NextStoryId,ReleaseCount,EvokerId,BackGroundId,ReleaseConditionId,"
+                + "RewardItemGroupId,IsPickupReward,SummaryCostumeId\n1101,1,1,STORY_TITLE_2_0001_01,0,0,1,a,0,0,false,0\n"
+        );
+        _content.Write("scenarios/event/0001.txt", script.Length > 0 ? script : "chapter common\nsheet characters\n");
+
+        Assert.Contains(ContentBuilder.Build(_content.Layout).Faults, line =>
+            line.StartsWith(fault, StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void Each_kind_of_story_becomes_one_archive_that_the_asset_server_hands_out_by_name()
     {

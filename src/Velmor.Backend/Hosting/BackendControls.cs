@@ -53,6 +53,16 @@ public sealed class BackendControls
         Change(otherId, account => account.Circle.Followers.Add(userId));
     }
 
+    /// <summary>Uses up an account's boss-fight tickets, as fights would; they recover on the clock from now.</summary>
+    public void SpendBossTickets(long userId) => Change(userId, account =>
+        {
+            if (account.Boss is { } boss)
+            {
+                var bossEvent = Calendar.InTurn(Content.Tables.BossEvents.Records, boss.Period);
+                boss.TicketsFullAt = Now.AddSeconds(bossEvent.TicketChargeLimit * bossEvent.OneTicketRecoverySeconds);
+            }
+        });
+
     /// <summary>An account's runes, paid and free together, and its coins, as they are stored now.</summary>
     public (int Runes, int Coins) Purse(long userId) =>
         _store.Transact(ledger =>

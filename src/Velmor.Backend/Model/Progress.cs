@@ -8,6 +8,9 @@ internal sealed class MissionLog
 
     public HashSet<long> Received { get; init; } = [];
 
+    /// <summary>The event story missions whose rewards were taken.</summary>
+    public HashSet<long> EventReceived { get; init; } = [];
+
     /// <summary>The progress of the main missions of the current level, by mission id.</summary>
     public Dictionary<long, int> Main { get; init; } = [];
 

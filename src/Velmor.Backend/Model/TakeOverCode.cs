@@ -5,4 +5,7 @@ internal sealed record TakeOverCode(string Code, byte[] Salt, byte[] PasswordHas
 {
     public int WrongGuesses { get; set; }
     public DateTime LockedUntil { get; set; }
+
+    /// <summary>When the code stops working. A code stored before codes had a lifetime keeps working.</summary>
+    public DateTime Expires { get; set; } = DateTime.MaxValue;
 }

@@ -8,7 +8,10 @@ internal static class Decks
     private const int MaxNameLength = 18;
     private const int CodeLength = 10;
 
-    /// <summary>Deck id 0 creates a deck. The caller cannot handle a refused name, so a bad one is trimmed instead.</summary>
+    /// <summary>
+    /// Deck id 0 creates a deck. The caller cannot handle a refused name, so a bad one is trimmed instead. A deck may
+    /// hold fewer than 20 cards; cards, an evoker or a costume that the player does not own are refused.
+    /// </summary>
     public static object UpdateDeck(Call call)
     {
         var id = call.Data.Long("DeckId");
@@ -20,7 +23,7 @@ internal static class Decks
             name,
             call.Data.Texts("MonsterUniqueIdList")
         );
-        CheckCostume(call, deck);
+        CheckCostume(call, deck, ResultCode.CostumeNotOwned);
         CheckCards(call, deck);
         if (id != 0)
         {
@@ -91,10 +94,12 @@ internal static class Decks
 
     private static void Replace(Call call, Deck old, Deck deck) => call.Me.Decks[call.Me.Decks.IndexOf(old)] = deck;
 
-    private static void CheckCostume(Call call, Deck deck) =>
+    /// <summary>The costume must be the player's and the evoker's.</summary>
+    private static void CheckCostume(Call call, Deck deck, ResultCode refusal = ResultCode.InvalidArgument) =>
         Refusal.Unless(
             call.Me.Inventory.Costumes.Contains(deck.CostumeId)
-                && call.Tables.Costumes[deck.CostumeId]?.EvokerId == deck.EvokerId
+                && call.Tables.Costumes[deck.CostumeId]?.EvokerId == deck.EvokerId,
+            refusal
         );
 
     private static void CheckCards(Call call, Deck deck)
@@ -104,6 +109,6 @@ internal static class Decks
         Refusal.Unless(ids.Distinct().Count() == ids.Length, ResultCode.SameCardTwice);
         var evoker = call.Tables.Evokers.Map[deck.EvokerId];
         var usable = Cards.Owned(call).Where(copy => DeckRules.Suits(copy.Card, evoker));
-        Refusal.Unless(!ids.Except(usable.Select(copy => copy.UniqueId)).Any());
+        Refusal.Unless(!ids.Except(usable.Select(copy => copy.UniqueId)).Any(), ResultCode.CardNotUsable);
     }
 }

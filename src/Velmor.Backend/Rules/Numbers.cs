@@ -23,6 +23,7 @@ internal sealed class Numbers(MasterData tables)
     public int ArenaWinPoints => Value();
     public int ArenaLossPoints => Value();
     public int WinningStreakForBonusStar => Value();
+    public int TakeOverCodeDays => Value();
 
     private int Value([CallerMemberName] string name = "") => (int)tables.Rules.Map[name].Value;
 }

@@ -70,11 +70,13 @@ internal static class OrbShop
     private static object Sell(Call call, MonsterRecord card, int count, long priceGroupId)
     {
         Refusal.Unless(!Cards.IsComplete(call, card), ResultCode.CardAtTopLevel);
+        var bought = new Item(ItemType.Card, card.Id, count);
+        Refusal.Unless(call.Trader.HasRoomFor(bought), ResultCode.PossessionLimit);
         call.Trader.Charge(
             ResultCode.NotEnoughOrbs,
             call.Items(priceGroupId).Select(orbs => orbs with { Count = orbs.Count * count })
         );
-        call.Trader.Give(new Item(ItemType.Card, card.Id, count));
+        call.Trader.Give(bought);
         return new { ItemTradeList = call.Trader.Trades };
     }
 

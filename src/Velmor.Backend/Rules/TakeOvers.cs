@@ -15,7 +15,7 @@ internal static class TakeOvers
     public static object GetValidInheritInfo(Call call) =>
         new
         {
-            InheritId = Refusal.IfNull(call.Me.TakeOver, ResultCode.NoTakeOverCode).Code,
+            InheritId = Refusal.IfNull(Current(call, call.Me.TakeOver), ResultCode.NoTakeOverCode).Code,
             InheritPasswrod = "",
             InheritCount = call.Me.TakeOverCount,
         };
@@ -27,7 +27,10 @@ internal static class TakeOvers
             password.Length is >= MinPasswordLength and <= MaxPasswordLength && password.All(char.IsAsciiLetterOrDigit);
         Refusal.Unless(isValid, ResultCode.InvalidTakeOverPassword);
         var salt = Secrets.NewSalt();
-        call.Me.TakeOver = new TakeOverCode(Secrets.NewCode(CodeLength), salt, Secrets.HashPassword(password, salt));
+        call.Me.TakeOver = new TakeOverCode(Secrets.NewCode(CodeLength), salt, Secrets.HashPassword(password, salt))
+        {
+            Expires = call.Now.AddDays(call.Numbers.TakeOverCodeDays),
+        };
         return new { InheritId = call.Me.TakeOver.Code };
     }
 
@@ -57,11 +60,14 @@ internal static class TakeOvers
         return Endpoints.Done;
     }
 
+    /// <summary>The code, while it still works.</summary>
+    private static TakeOverCode? Current(Call call, TakeOverCode? code) => call.Now < code?.Expires ? code : null;
+
     private static Account Authenticate(Call call)
     {
         var password = call.Data.Text("InheritPassword");
         var account = call.Ledger.FindByTakeOverCode(Secrets.NormalizeCode(call.Data.Text("InheritId")));
-        var code = Refusal.IfNull(account?.TakeOver, ResultCode.NoTakeOverCode);
+        var code = Refusal.IfNull(Current(call, account?.TakeOver), ResultCode.NoTakeOverCode);
         Refusal.Unless(call.Now >= code.LockedUntil, ResultCode.InvalidTakeOverPassword);
         if (CryptographicOperations.FixedTimeEquals(Secrets.HashPassword(password, code.Salt), code.PasswordHash))
         {

@@ -48,6 +48,8 @@ internal static class Endpoints
                 Raids.ResultBossEvent,
                 Stories.StartStory,
                 Stories.EndStory,
+                EventMissions.GetEventMissionList,
+                EventMissions.ReceiveEventMissionReward,
                 Grimoires.AnalyzeGrimoire,
                 Grimoires.GetUseRuneByContructGrimoire,
                 Grimoires.OpenGrimoire,

@@ -12,6 +12,12 @@ public sealed class ModelStep : IContentStep
     private const int CostumesPerEvoker = 1000;
     private const string DefaultCostume = "000";
     private const string BodyPortrait = "body";
+    private const string IconPortrait = "icon";
+
+    /// <summary>The costume screen's pictures of every costume, "char" + evoker + "_" + costume, and their catalog.</summary>
+    private const string ThumbnailArchive = "chars/thumbnail";
+    private const string ThumbnailCatalog = "catalog";
+    private const string CatalogLayout = "SpriteCatalog";
 
     /// <summary>The title shows the evokers in their first costumes before anything has been downloaded.</summary>
     private const string TitlePortraitPrefix = "title_evoker";
@@ -27,6 +33,24 @@ public sealed class ModelStep : IContentStep
     {
         build.ForEach(build.Sources("models/fields", "*.model"), file => AddField(build, file));
         build.ForEach(build.Sources("models/evokers", "*.model"), file => AddEvoker(build, file));
+        AddThumbnailCatalog(build);
+    }
+
+    private static string ThumbnailName(long evokerId, long costumeId) =>
+        $"char{evokerId:D4}_{costumeId % CostumesPerEvoker:D3}";
+
+    private static void AddThumbnailCatalog(ContentBuild build)
+    {
+        string[] names =
+        [
+            .. build.Tables.Data.Costumes.Records.Select(costume => ThumbnailName(costume.EvokerId, costume.Id)),
+        ];
+        var catalog = new LayoutData(CatalogLayout, names);
+        build.AddAsset(
+            ThumbnailArchive,
+            AssetData.FromJson(ThumbnailCatalog, LayoutData.Kind, catalog),
+            build.Source("tables/costume.csv").At()
+        );
     }
 
     private static void AddField(ContentBuild build, SourceFile file)
@@ -49,7 +73,8 @@ public sealed class ModelStep : IContentStep
             var target = new Target(build, $"chars/evoker{file.Name}_{variant}", file.At());
             var model = AddModel(target, source);
             AddMotions(target, model);
-            AddPortraits(target, source, model, variant == DefaultCostume ? TitlePortraitPrefix + file.Name : null);
+            var builtInName = variant == DefaultCostume ? TitlePortraitPrefix + file.Name : null;
+            AddPortraits(target, source, model, builtInName, ThumbnailName(costume.EvokerId, costume.Id));
             target.AddTemplate("char", "Evoker");
             target.AddTemplate("icon", "EvokerIcon");
             target.AddTemplate("body", "EvokerBody");
@@ -97,7 +122,14 @@ public sealed class ModelStep : IContentStep
     }
 
     /// <param name="builtInName">The name under which the body picture also ships with the program; null for none.</param>
-    private static void AddPortraits(Target target, ModelSource source, ModelData model, string? builtInName)
+    /// <param name="thumbnailName">The name of the icon among the costume thumbnails.</param>
+    private static void AddPortraits(
+        Target target,
+        ModelSource source,
+        ModelData model,
+        string? builtInName,
+        string thumbnailName
+    )
     {
         var face = RenderPicture(target.Build, source, RestingFace);
         foreach (var (name, window, width, density) in Portraits)
@@ -119,7 +151,19 @@ public sealed class ModelStep : IContentStep
             {
                 AddBuiltInPicture(target, sprite with { Texture = builtInName }, png);
             }
+            if (name == IconPortrait)
+            {
+                AddThumbnail(target, sprite, png, thumbnailName);
+            }
         }
+    }
+
+    /// <summary>Puts a costume's icon into the costume screen's archive of thumbnails, under its own name.</summary>
+    private static void AddThumbnail(Target target, SpriteData icon, byte[] png, string name)
+    {
+        var sprite = icon with { Texture = name };
+        target.Build.AddAsset(ThumbnailArchive, new AssetData(name, AssetKinds.TextureKind, png), target.Location);
+        target.Build.AddAsset(ThumbnailArchive, AssetData.FromJson(name, SpriteData.Kind, sprite), target.Location);
     }
 
     /// <summary>Ships a picture with the program, as a texture and a sprite under the texture's name.</summary>

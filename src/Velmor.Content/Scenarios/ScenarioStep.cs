@@ -39,6 +39,7 @@ public sealed class ScenarioStep : IContentStep
             throw new ContentException(new SourceLocation(fault.Place.File, fault.Place.Line), fault.Fault);
         }
         ScenarioReferences.Check(build, kind, set);
+        EpisodeCoverage.Check(build, kind, set);
         var archive = ArchiveName(kind);
         build.Archive(archive).IsServedByName = true;
         build.AddAsset(archive, new AssetData(AssetName(kind), ScenarioSet.Kind, set.Encode()), files[0].At());

@@ -28,6 +28,8 @@ internal sealed unsafe class EventPump(Window window)
             SDL_Keycode.SDLK_DELETE => EditKey.Delete,
             SDL_Keycode.SDLK_LEFT => EditKey.Left,
             SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+            SDL_Keycode.SDLK_UP => EditKey.Up,
+            SDL_Keycode.SDLK_DOWN => EditKey.Down,
             SDL_Keycode.SDLK_HOME => EditKey.Home,
             SDL_Keycode.SDLK_END => EditKey.End,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
@@ -70,6 +72,10 @@ internal sealed unsafe class EventPump(Window window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.QueuePointerCancel();
+                App.ReportFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.ReportFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 Loop.SetPaused(window.IsMinimized);

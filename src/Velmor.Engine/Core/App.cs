@@ -27,7 +27,12 @@ public static class App
 
     public static event Action? LowMemory;
 
+    /// <summary>Raised when the window gains (true) or loses (false) the focus, as when another program opens.</summary>
+    public static event Action<bool>? FocusChanged;
+
     public static void Quit() => QuitRequested = true;
 
     public static void ReportLowMemory() => LowMemory?.Invoke();
+
+    public static void ReportFocus(bool focused) => FocusChanged?.Invoke(focused);
 }

@@ -17,4 +17,6 @@ public enum EditKey
     Copy,
     Cut,
     Paste,
+    Up,
+    Down,
 }

@@ -37,6 +37,24 @@ public static class Http
             })
             .Take(1);
 
+    /// <summary>
+    /// The body of a GET. Each subscription fetches anew, and disposing it aborts the fetch. No connection, or an error
+    /// status, is the stream's error.
+    /// </summary>
+    public static IObservable<byte[]> GetBytes(string url) =>
+        Observable
+            .Create<byte[]>(observer =>
+            {
+                var cancellation = new CancellationDisposable();
+                MainThread.RunAsync(
+                    () => GetBytesAsync(new Uri(url), cancellation.Token),
+                    observer.OnNext,
+                    observer.OnError
+                );
+                return cancellation;
+            })
+            .Take(1);
+
     /// <summary>For work that is already on the pool. No connection, or an error status, is the task's exception.</summary>
     internal static Task<byte[]> GetBytesAsync(Uri address, CancellationToken cancellation) =>
         Client.GetByteArrayAsync(address, cancellation);

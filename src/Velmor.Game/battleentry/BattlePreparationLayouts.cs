@@ -13,6 +13,7 @@ public static class BattlePreparationLayouts
         HomeLayerBase.Register<LayerHomeBattlePreparationDeckList>("Home_BattlePreparationDeckList");
         HomeLayerBase.Register<LayerHomeAutoMatch>("Home_AutoMatch");
         HomeLayerBase.Register<LayerHomeBoostCardDialog>("Home_BoostCardDialog");
+        HomeLayerBase.Register<LayerHomeFriendBattleRoom>("Home_FriendBattleRoom");
         Layouts.Register(WallpaperLayout, CreateWallpaper);
     }
 

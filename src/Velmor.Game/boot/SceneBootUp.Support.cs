@@ -80,9 +80,12 @@ public sealed partial class SceneBootUp
     }
 
     /// <summary>Opens a mail to support that carries what support needs to know of this device.</summary>
-    public static string OpenEnquiryMailer_()
+    public static string OpenEnquiryMailer_() =>
+        OpenEnquiryMailer_(long.TryParse(GameData.LocalUserId, CultureInfo.InvariantCulture, out var id) ? id : 0);
+
+    /// <summary>Opens the mail to support for that player, and returns its address.</summary>
+    public static string OpenEnquiryMailer_(long userId)
     {
-        var userId = long.TryParse(GameData.LocalUserId, CultureInfo.InvariantCulture, out var id) ? id : 0;
         var subject = Text("MAIL_INQUIRY_SUBJECT_TEXT");
         var body = string.Format(
             CultureInfo.InvariantCulture,

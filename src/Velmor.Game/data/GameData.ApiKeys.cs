@@ -69,6 +69,8 @@ public sealed partial class GameData
     public const string ApiKeyOfStartStory = "StartStory";
     public const string ApiKeyOfEndStory = "EndStory";
     public const string ApiKeyOfOpenStory = "OpenStory";
+    public const string ApiKeyOfGetEventMissionList = "GetEventMissionList";
+    public const string ApiKeyOfReceiveEventMissionReward = "ReceiveEventMissionReward";
     public const string ApiKeyOfGetBossEventInfo = "GetBossEventInfo";
     public const string ApiKeyOfBuyBossEventTicket = "BuyBossEventTicket";
     public const string ApiKeyOfStartBossEvent = "StartBossEvent";

@@ -22,6 +22,9 @@ public sealed partial class GameData
         return id;
     }
 
+    /// <summary>Whether the table has that id: for texts that are counted by probing, whose end is no fault.</summary>
+    public static bool HasLocalizedText(string id) => TextTable?[id] is not null;
+
     public static string EvokerIdToEvokerNameId(long id) => $"EVOKER_NICKNAME_{id:D4}";
 
     public static string EvokerIdToEvokerName(long id) => GetLocalizedText(EvokerIdToEvokerNameId(id));

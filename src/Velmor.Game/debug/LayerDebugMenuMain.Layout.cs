@@ -34,6 +34,7 @@ public sealed partial class LayerDebugMenuMain
         ("DEBUG_JUMP_STORY", SceneNames.Adventure),
         ("DEBUG_JUMP_RESULT", SceneNames.BattleResult),
         ("DEBUG_JUMP_MATCHMAKER", SceneNames.Matchmaker),
+        ("DEBUG_JUMP_SUMMON_SANDBOX", Home.SandBox.SandBoxScene.SceneName),
         ("DEBUG_JUMP_EXIT", ModelDebugMenu.ExitScene),
     ];
 

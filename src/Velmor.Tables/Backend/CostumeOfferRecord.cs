@@ -6,8 +6,11 @@ public sealed record CostumeOfferRecord : IRecord<long>
     /// <summary>The costume's id.</summary>
     public long Id { get; init; }
 
-    /// <summary>Its price, or 0 when a mission awards it.</summary>
+    /// <summary>Its price in runes; 0 when it is sold for orbs or a mission awards it.</summary>
     public long RuneCount { get; init; }
+
+    /// <summary>Its price in orbs of the first kind; 0 when it is sold for runes or a mission awards it.</summary>
+    public long OrbCount { get; init; }
     public long TargetMissionId { get; init; }
 }
 

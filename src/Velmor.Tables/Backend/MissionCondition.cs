@@ -34,4 +34,7 @@ public enum MissionCondition
 
     /// <summary>Counts 1 once the rank, or a higher one, is held.</summary>
     ReachArenaRank = 23,
+
+    /// <summary>Reads the event story episode that the first sub-condition names to its end.</summary>
+    ReadEventStory = 24,
 }

@@ -10,6 +10,9 @@ namespace Velmor.Game.Tests.WebApi;
 /// <summary>Does what the screens do, in any order, through the client's own operations, and reads every member of every reply.</summary>
 internal sealed class RandomPlayer(ConnectedClient client, WireClient friend, int seed)
 {
+    private const int RuneFree = (int)Client.DataModel.ItemType.RuneFree;
+    private const int Orb = (int)Client.DataModel.ItemType.Orb;
+
     private readonly Random _luck = new(seed);
 
     public HashSet<string> Succeeded { get; } = [];
@@ -147,6 +150,16 @@ internal sealed class RandomPlayer(ConnectedClient client, WireClient friend, in
         var id = Pick(Mirror.UserStoryList).StoryId;
         Call(WebAPI.startStory(id, Toss() ? 0 : FullDeck()));
         Call(WebAPI.endStory(id, _luck.Next(4) > 0));
+        EventMissions(client.Tables.Stories[id]!.EvokerId);
+    }
+
+    /// <summary>The missions of the route as an event's; a main story's route has none.</summary>
+    private void EventMissions(long route)
+    {
+        var missions = Call(WebAPI.getEventMissionList(route)).EventMissionList;
+        WithAny(missions.Where(mission => mission.IsClear && !mission.IsReceive), mission =>
+            Call(WebAPI.receiveEventMissionReward(mission.MissionId))
+        );
     }
 
     private void Summon()
@@ -233,7 +246,8 @@ internal sealed class RandomPlayer(ConnectedClient client, WireClient friend, in
         }
         else if (costume.TargetMissionId == 0)
         {
-            Call(WebAPI.buyCostume(costume.CostumeId, 101));
+            // A costume is paid for in what its offer asks: free runes, or else orbs.
+            Call(WebAPI.buyCostume(costume.CostumeId, costume.RuneFreeCount > 0 ? RuneFree : Orb));
         }
     }
 

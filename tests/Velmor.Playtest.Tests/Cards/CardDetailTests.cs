@@ -30,7 +30,14 @@ public sealed class CardDetailTests
                 var illust = player.WaitForLayer<LayerHomeCardIllust>();
                 player.WaitUntil(() => illust.Interactable && illust.AppliedCardImage);
                 player.Picture("cards/illust");
-                player.Tap("CloseIllust");
+                if (visit == 0)
+                {
+                    player.Tap("CloseIllust");
+                }
+                else
+                {
+                    player.Back();
+                }
                 player.WaitForNo("CloseIllust");
                 player.Back();
                 player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));

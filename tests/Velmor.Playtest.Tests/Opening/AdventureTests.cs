@@ -165,8 +165,10 @@ public sealed class AdventureTests
         {
             player.PrepareBattles();
             AdventureLayouts.Register();
+            // Every kind of story has its scripts, so a kind that the content lacks stands for an archive that fails.
+            const StoryType Unpublished = (StoryType)9;
             var record = new AdvSharedData();
-            record.SetAdventureStory(1, StoryType.Event, 7, 12, 5);
+            record.SetAdventureStory(1, Unpublished, 7, 12, 5);
             GameData.DepositSceneData(SceneNames.Adventure, record, forceDiscard: true);
             player.GoTo(SceneNames.Adventure);
 
@@ -182,8 +184,9 @@ public sealed class AdventureTests
         Journey.Play(player =>
         {
             player.PrepareBattles();
+            // Lyra's road has no ninth chapter, so its voices are nowhere to be had.
             var unpublished = new AdvSharedData();
-            unpublished.SetAdventureStory(1, StoryType.Main, 101, 1, 2);
+            unpublished.SetAdventureStory(1, StoryType.Main, 101, 9, 2);
             var tutorial = new AdvSharedData();
             tutorial.SetAdventureStory(0, StoryType.Tutorial, 0, 0, 1);
 

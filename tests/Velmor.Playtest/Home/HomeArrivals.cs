@@ -11,6 +11,12 @@ public static class HomeArrivals
     public static LayerHomeTop EnterHomePastArrivals(this Player player, string? server = null)
     {
         player.OpenHome(server);
+        return player.PassArrivals();
+    }
+
+    /// <summary>Closes what the home top shows on arrival until it waits.</summary>
+    public static LayerHomeTop PassArrivals(this Player player)
+    {
         player.WaitUntil(
             () =>
                 HomeVisits.HomeTop is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }

@@ -21,8 +21,26 @@ public sealed class HomeWander(Player player, int seed)
     private const float StepHomeSeconds = 1.5f;
     private const float LongestDrag = 400;
 
-    /// <summary>The buttons that close what a home screen opens, tried when a back key leaves the screen as it was.</summary>
-    private static readonly string[] CloseButtons = ["Close", "Back", "Button1", "Ok", "Button3"];
+    /// <summary>
+    /// The buttons that close what a home screen opens, tried when a back key leaves the screen as it was: the staging of
+    /// an opened grimoire ends with a tap, and the friend area is left by the menu bar.
+    /// </summary>
+    private static readonly string[] CloseButtons = ["Close", "Back", "Button1", "Ok", "Button3", "Tap", "MenuHome"];
+
+    /// <summary>What the walk types into a field that has the focus: names, ids, refused words and nonsense.</summary>
+    private static readonly string[] Typings =
+    [
+        "Wren",
+        "100000003",
+        "000,012,345",
+        "<b>",
+        "1000000000",
+        "",
+        "Lantern42",
+    ];
+
+    /// <summary>The button of a two-button dialog that goes on, where its back key stays.</summary>
+    private const string LeaveButton = "Button2";
 
     private readonly Random _luck = new(seed);
 
@@ -61,7 +79,7 @@ public sealed class HomeWander(Player player, int seed)
             return;
         }
 
-        switch (_luck.Next(10))
+        switch (_luck.Next(11))
         {
             case < 6:
                 TapSomethingThatTakesPresses();
@@ -71,6 +89,9 @@ public sealed class HomeWander(Player player, int seed)
                 break;
             case 7:
                 DragRandomly();
+                break;
+            case 8 when Stage.ActiveNodes().Any(node => node.Get<TextField>() is { IsFocused: true }):
+                TypeRandomly();
                 break;
             default:
                 player.Back();
@@ -92,6 +113,15 @@ public sealed class HomeWander(Player player, int seed)
             .OfType<Vector2>()
             .ToList();
         player.TapAt(targets.Count > 0 ? targets[_luck.Next(targets.Count)] : RandomPoint());
+    }
+
+    private void TypeRandomly()
+    {
+        player.Type(Typings[_luck.Next(Typings.Length)]);
+        if (_luck.Next(2) == 0)
+        {
+            player.Strike(EditKey.Enter);
+        }
     }
 
     private void DragRandomly()
@@ -124,6 +154,10 @@ public sealed class HomeWander(Player player, int seed)
             }
 
             var before = HomeVisits.TopLayer;
+            if (before is LayerHomeDialog && TapALeave())
+            {
+                continue;
+            }
             player.Back();
             if (IsHomeTopWaiting(player, StepHomeSeconds))
             {
@@ -138,6 +172,23 @@ public sealed class HomeWander(Player player, int seed)
             "Back keys and close buttons do not lead home from "
                 + $"{HomeVisits.TopLayer?.GetType().Name ?? Director.ThisScene.ToString()}."
         );
+    }
+
+    /// <summary>
+    /// Answers yes to a question whose back key stays, such as leaving a screen with unsaved changes; false when the
+    /// dialog asks no question.
+    /// </summary>
+    private bool TapALeave()
+    {
+        if (
+            VisibleTree.Named(LeaveButton).Select(Reach.PointOf).FirstOrDefault(found => found is not null)
+            is not { } point
+        )
+        {
+            return false;
+        }
+        player.TapAt(point);
+        return true;
     }
 
     private void TapAClose()

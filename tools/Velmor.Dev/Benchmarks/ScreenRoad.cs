@@ -1,10 +1,14 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.BootUp;
 using Client.Scenes.Home;
+using Client.Scenes.Home.BattlePreparation;
+using Client.Scenes.Home.Card;
 using Kavo.Foundation;
 using Kavo.UI;
+using Server.Common;
 using Velmor.Engine;
 using Velmor.Playtest;
 
@@ -20,6 +24,17 @@ internal static class ScreenRoad
     public const string Title = "title";
     public const string Home = "home";
     public const string Battle = "battle";
+    public const string Cards = "cards";
+
+    public const string Organiser = "organiser";
+
+    /// <summary>The owned copies that the returning player's collection holds, at least.</summary>
+    private const int CollectionCopies = 600;
+
+    /// <summary>The pages of the organiser's grid that are turned before it is measured.</summary>
+    private const int PagesTurned = 4;
+
+    private const float PageFlick = 200;
 
     /// <summary>The frames that are measured on each screen, after those of the warm-up.</summary>
     private const int IdleFrames = 300;
@@ -36,7 +51,19 @@ internal static class ScreenRoad
         player.AnswerStartUp(SceneNames.Home);
         player.CloseGreetings();
         player.WaitForHomeTop();
+        FillTheCollection(player);
         Report([]);
+    }
+
+    /// <summary>Gives the account copies of every card until it owns enough of them; the next login brings them.</summary>
+    private static void FillTheCollection(Player player)
+    {
+        var cards = GameData.UnitTable?.Records ?? [];
+        var perCard = CollectionCopies / Math.Max(cards.Count - 1, 1) + 1;
+        foreach (var card in cards.Skip(1))
+        {
+            player.Backend.Give(gv.Instance.My.Id, ItemType.Card, card.Id, perCard);
+        }
     }
 
     /// <summary>A returning player's start, from the cold process to the title, the home and a practice battle.</summary>
@@ -58,6 +85,7 @@ internal static class ScreenRoad
         player.CloseGreetings();
         player.WaitForHomeTop();
         screens.Add(MeasureIdle(player, Home, home));
+        screens.Add(MeasureCardList(player));
 
         player.ChoosePracticeDecks();
         var battle = TimeTapToShow(player, NewPlayer.PracticeConfirm, () => Stage.Find<LayerStart>() is not null);
@@ -65,7 +93,60 @@ internal static class ScreenRoad
         screens.Add(MeasureIdle(player, Battle, battle));
 
         PlayOutAndGoHome(player);
+        screens.Add(MeasureOrganiser(player));
         Report(screens);
+    }
+
+    /// <summary>The collection, from the tap on the card list's tab until it shows, idle; then home again.</summary>
+    private static ScreenCosts MeasureCardList(Player player)
+    {
+        player.Tap("MenuCard");
+        CloseTip(player);
+        player.WaitForLayer<LayerHomeDeckList>();
+        var cards = TimeTapToShow(player, nameof(LayerCardTopButtonId.CardList), () =>
+            Stage.Find<LayerHomeCardList>() is { Interactable: true }
+        );
+        CloseTip(player);
+        var list = player.WaitForLayer<LayerHomeCardList>();
+        player.WaitUntil(() => list.PagingPossessionCards.CardModelList is not null);
+        var costs = MeasureIdle(player, Cards, cards);
+        player.Tap("MenuHome");
+        player.WaitForHomeTop();
+        return costs;
+    }
+
+    /// <summary>Closes the tip that a screen shows on its first visit.</summary>
+    private static void CloseTip(Player player)
+    {
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.TapText("OK");
+    }
+
+    /// <summary>From the home top to the organiser of the first deck, whose grid is paged through before it is measured.</summary>
+    private static ScreenCosts MeasureOrganiser(Player player)
+    {
+        var showsNotice = PreparationVisits.ShowsSeasonNotice;
+        player.Tap(NewPlayer.ArenaButton);
+        player.WaitFor<LayerHomeBattlePreparation>(2 * Player.Patience);
+        if (showsNotice)
+        {
+            player.CloseSeasonNotice();
+            player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
+        }
+        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+        player.WaitForDeckList();
+        var start = TimeTapToShow(player, "DeckOrganize", () =>
+            Stage.Find<LayerHomeDeckOrganize>() is { Interactable: true }
+        );
+        var grid = Stage.Find<LayerHomeDeckOrganize>()!.PagingPossessionCards;
+        for (var page = 0; page < PagesTurned && grid.CurrentPage < grid.ContentPageCount - 1; page++)
+        {
+            var from = player.PointOf(grid);
+            player.Flick(from, from + new System.Numerics.Vector2(-PageFlick, 0));
+            player.WaitUntil(() => grid.CurrentState == TaskPagingPossessionCards.State.Idle);
+        }
+        return MeasureIdle(player, Organiser, start);
     }
 
     /// <summary>Plays the battle to its end and returns home, as the window plays, so that the peak covers them too.</summary>

@@ -19,6 +19,8 @@ internal static class ScreenTable
         [ScreenRoad.Title] = "process start to first frame",
         [ScreenRoad.Home] = "tap on the title to home shown",
         [ScreenRoad.Battle] = "tap on OK to its opening",
+        [ScreenRoad.Cards] = "tap on the card list's tab to the list of 600 copies shown",
+        [ScreenRoad.Organiser] = "tap on Edit to the organiser shown",
     };
 
     private static readonly Column[] Columns =

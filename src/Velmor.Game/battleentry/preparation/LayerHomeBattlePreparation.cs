@@ -410,6 +410,14 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
                 Sounds.DecideSmall.Play();
                 ShowSecondLevel(DetailRoomFightGroup);
                 break;
+            case LayerBattlePreparationButtonId.SearchRoom:
+                Sounds.DecideSmall.Play();
+                OpenRoomIdInput(sm);
+                break;
+            case LayerBattlePreparationButtonId.CreateRoom:
+                Sounds.DecideSmall.Play();
+                OpenNewRoom(sm);
+                break;
             case LayerBattlePreparationButtonId.Practice:
                 Sounds.DecideSmall.Play();
                 ShowSecondLevel(DetailPracticeGroup);

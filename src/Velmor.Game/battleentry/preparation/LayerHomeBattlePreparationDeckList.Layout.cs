@@ -160,10 +160,13 @@ public sealed partial class LayerHomeBattlePreparationDeckList
             case SelectDeckListLayerType.Story:
                 HeaderObject.SetActive(false);
                 SetTexts("BATTLEPREPARATION_ROOM_FIGHT_ORDER", null);
-                ErrorLabel.Text = GameData.FormatLocalizedText(
-                    "BATTLEPREPARATION_STORY_SELECT_DECK_LIST_ERROR",
-                    GameData.GetLocalizedText($"EVOKER_NICKNAME_{StoryEvokerId:0000}")
-                );
+                // An event story takes any deck, and its route is no evoker to name.
+                ErrorLabel.Text = IsMainStory
+                    ? GameData.FormatLocalizedText(
+                        "BATTLEPREPARATION_STORY_SELECT_DECK_LIST_ERROR",
+                        GameData.GetLocalizedText($"EVOKER_NICKNAME_{StoryEvokerId:0000}")
+                    )
+                    : "";
                 break;
         }
     }

@@ -5,6 +5,11 @@ public static class CardLayouts
 {
     public static void Register()
     {
+        HomeLayerBase.Register<LayerHomeCardTop>(LayerHomeCardTop.SceneName);
+        HomeLayerBase.Register<LayerHomeDeckList>(LayerHomeDeckList.SceneName);
+        HomeLayerBase.Register<LayerHomeCardList>(LayerHomeCardList.SceneName);
+        HomeLayerBase.Register<LayerHomeCardLevelUpList>(LayerHomeCardLevelUpList.SceneName);
+        HomeLayerBase.Register<LayerHomeCopyDeckSelection>(LayerHomeCopyDeckSelection.SceneName);
         HomeLayerBase.Register<LayerHomeCardDetail>(LayerHomeCardDetail.SceneName);
         HomeLayerBase.Register<LayerHomeCardFilter>(LayerHomeCardFilter.SceneName);
         HomeLayerBase.Register<LayerHomeCardIllust>(LayerHomeCardIllust.SceneName);

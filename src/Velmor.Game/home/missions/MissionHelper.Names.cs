@@ -63,8 +63,13 @@ public static partial class MissionHelper
             23 => GameData.GetLocalizedText(
                 string.Create(CultureInfo.InvariantCulture, $"COMMON_ARENA_RANK_{value:000}")
             ),
+            24 when value != 0 => GameData.GetLocalizedText(
+                string.Create(CultureInfo.InvariantCulture, $"STORY_EVENT_TITLE_{EventOfStory(value):000}")
+            ),
             _ => value.ToString(CultureInfo.InvariantCulture),
         };
+
+    private static long EventOfStory(long storyId) => GameData.StoryTable?[storyId]?.EvokerId ?? 0;
 
     private static string NameFrom(string prefix, string[] names, long value) =>
         value >= 1 && value <= names.Length ? GameData.GetLocalizedText(prefix + names[value - 1]) : "";

@@ -23,6 +23,7 @@ public static class Icons
     public static Sprite Search { get; } = Line("search", "M10.5 4.5A6 6 0 1 0 10.51 4.5ZM15 15L20 20");
     public static Sprite Skip { get; } = Shape("skip", "M3 5L12 12L3 19ZM12 5L21 12L12 19Z");
     public static Sprite Play { get; } = Shape("play", "M7 4L20 12L7 20Z");
+    public static Sprite Pause { get; } = Shape("pause", "M6 4H10V20H6ZM14 4H18V20H14Z");
     public static Sprite Star { get; } =
         Shape("star", "M12 1.5L15 8.5L22.5 9.2L16.8 14.2L18.5 21.7L12 17.8L5.5 21.7L7.2 14.2L1.5 9.2L9 8.5Z");
     public static Sprite Heart { get; } = Shape("heart", "M12 21C-6 9 6 -2 12 7C18 -2 30 9 12 21Z");

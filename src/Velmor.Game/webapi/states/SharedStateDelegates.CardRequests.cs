@@ -75,7 +75,14 @@ public sealed partial class SharedStateDelegates
                     Argument<string[]>(s, 4),
                     Argument<long>(s, 5)
                 ),
-            new([Limit_Over_Deck_Card_Count, Not_Use_Same_Card, Not_Find_Deck])
+            // The deck screens also hear of cards and costumes that are not the player's, rather than ask again for ever.
+            new([
+                Limit_Over_Deck_Card_Count,
+                Not_Use_Type_Card,
+                Not_Use_Same_Card,
+                Not_Find_Deck,
+                Not_Possession_Costume,
+            ])
         );
 
     private static StateStackResult StateRequestStrengthenMonsterApi_(StateStack state) =>

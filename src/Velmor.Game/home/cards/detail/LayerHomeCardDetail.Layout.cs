@@ -28,6 +28,9 @@ public sealed partial class LayerHomeCardDetail
     public Rect IllustButtonRect { get; private set; } = null!;
     public UICardLevelInfo CardLevelInfo { get; private set; } = null!;
     public Label CardCountLabel { get; private set; } = null!;
+
+    /// <summary>The surplus count and its caption, which go with the level info.</summary>
+    private Rect CountRow { get; set; } = null!;
     public Rect LevelUpInfoRoot { get; private set; } = null!;
     public Label LevelUpLabel { get; private set; } = null!;
     public Label LevelUpUseCardLabel { get; private set; } = null!;
@@ -126,7 +129,7 @@ public sealed partial class LayerHomeCardDetail
             .FillY(CardPlaceTop, FrameHeight - CardPlaceTop - 374)
             .Add(
                 levelRow,
-                Kit.Group("CountRow")
+                CountRow = Kit.Group("CountRow")
                     .FillX()
                     .Tall(RowHeight)
                     .Top(RowHeight + 8)
@@ -331,13 +334,13 @@ public sealed partial class LayerHomeCardDetail
                     .Named("Rewards")
                     .Top(614)
                     .Add(Kit.Caption("CARD_DETAIL_LEVEL_UP_REWARD").FillX(Theme.Margin).Top(10), rewards.Row),
+                Kit.Picture(Surfaces.Parchment).Named("ConfirmationBase").FillX(Theme.Margin).Tall(96).Top(738),
                 LevelUpConfirmationLabel = Kit.Paragraph(size: 24)
                     .Named("Confirmation")
                     .AlignCenter()
-                    .FillX(Theme.Margin)
+                    .FillX(Theme.Margin + 12)
                     .Tall(96)
                     .Top(738),
-                Kit.Picture(Surfaces.Parchment).Named("ConfirmationBase").FillX(Theme.Margin).Tall(96).Top(738),
                 Kit.PrimaryButton("CARD_DETAIL_BUTTON_LEVEL_UP")
                     .Named("LevelUpConfirm")
                     .Bottom(Theme.Padding)

@@ -41,13 +41,21 @@ public sealed partial class LayerHomeCardDetail
                 break;
         }
 
-        EvokeInfoLabel.SetText(GameData.GetLocalizedText(CardModel.EvokeSkillData?.DescTextId ?? ""));
-        InvokeInfoLabel.SetText(GameData.GetLocalizedText(CardModel.InvokeSkillData?.DescTextId ?? ""));
+        EvokeInfoLabel.SetText(SkillText(CardModel.EvokeSkillData));
+        InvokeInfoLabel.SetText(SkillText(CardModel.InvokeSkillData));
+    }
+
+    /// <summary>A skill's description; a card without that skill says so.</summary>
+    private static string SkillText(SkillRecord? skill)
+    {
+        var text = string.IsNullOrEmpty(skill?.DescTextId) ? "" : GameData.GetLocalizedText(skill.DescTextId);
+        return text.Length > 0 ? text : GameData.GetLocalizedText("CARD_SKILL_NONE");
     }
 
     private void ShowActions(bool levelInfo, bool levelUp, bool decompose, bool deckButtons)
     {
         CardLevelInfo.Node.SetActive(levelInfo);
+        CountRow.SetActive(levelInfo);
         SetLevelUpInfo(levelUp);
         SetDecomposeInfo(decompose);
         DeckInButtonObj.SetActive(deckButtons && !IsInDeck);

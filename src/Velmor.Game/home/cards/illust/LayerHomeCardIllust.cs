@@ -1,3 +1,4 @@
+using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
@@ -60,11 +61,16 @@ public sealed partial class LayerHomeCardIllust : HomeLayerBase
         }
     }
 
+    /// <summary>The back key closes the viewer, as it closes the card area's other pop-ups.</summary>
     protected override void DoInput()
     {
         if (!Interactable)
         {
             ClickedId = LayerHomeCardIllustButtonId.None;
+        }
+        else if (ClickedId == LayerHomeCardIllustButtonId.None && TouchDispatcher.BackButtonTouched)
+        {
+            ClickedId = LayerHomeCardIllustButtonId.Close;
         }
     }
 

@@ -9,6 +9,7 @@ public sealed partial class LayerHomeStagingLevelUp
     private const float CardScale = 2.4f;
     private const float CardY = 110;
     private const double AppearanceSeconds = 1.4;
+    private const float StageShade = 0.7f;
 
     public Canvas[] Canvases { get; private set; } = [];
     public LegacyAnimator Animation { get; private set; } = null!;
@@ -58,6 +59,7 @@ public sealed partial class LayerHomeStagingLevelUp
         );
         root.Add(
             Kit.Scrim(),
+            Kit.Solid(Theme.Ink.WithAlpha(StageShade)).Named("Shade").Fill(),
             stage,
             Kit.BareButton()
                 .Named(nameof(LayerStagingLevelUpButtonId.Tap))

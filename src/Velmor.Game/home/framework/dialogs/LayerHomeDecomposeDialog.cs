@@ -5,8 +5,6 @@ namespace Client.Scenes.Home;
 /// <summary>Asks whether cards are to be decomposed, and shows what they would yield.</summary>
 public sealed class LayerHomeDecomposeDialog : LayerHomeDialog
 {
-    private const int Rarities = 4;
-
     private readonly List<Label> _rarityCountLabels = [];
     private Rect _rarityCountsRoot = null!;
     private UIAcquisitionDialogItem[] _items = [];
@@ -46,7 +44,7 @@ public sealed class LayerHomeDecomposeDialog : LayerHomeDialog
         _rarityCountsRoot = Kit.Grid(2, 250, Theme.TouchSize)
             .FillX()
             .Top(Theme.Gap)
-            .Add(Enum.GetValues<UnitRarity>()[^Rarities..].Select(BuildRarity))
+            .Add(Enum.GetValues<UnitRarity>().Where(IsCardRarity).Select(BuildRarity))
             .Rect;
         BuildFrame(root, height: 560)
             .Add(
@@ -56,6 +54,8 @@ public sealed class LayerHomeDecomposeDialog : LayerHomeDialog
                 Kit.Row().FillX().Tall(72).Bottom(20).Add(_items)
             );
     }
+
+    private static bool IsCardRarity(UnitRarity rarity) => rarity is >= UnitRarity.Bronze and <= UnitRarity.Legend;
 
     private IPart BuildRarity(UnitRarity rarity)
     {

@@ -95,6 +95,9 @@ public sealed partial class ModelHome : SceneModel, IDialogHost
     public HomeLayer ReturnHomeLayer { get; set; }
 
     public SpriteCatalog? CostumeThumbnailSpriteCatalog { get; set; }
+
+    /// <summary>The costumes of the evoker on the costume screen, by id.</summary>
+    public List<Costume.LocalCostumeData> CostumeDataList { get; set; } = [];
     public AutoMatchMode AutoMatchMode { get; set; } = AutoMatchMode.Rank;
     public string InvitingOpponentName { get; set; } = "";
 

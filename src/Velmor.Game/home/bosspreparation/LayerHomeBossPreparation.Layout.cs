@@ -1,0 +1,203 @@
+using Client.Scenes.Home.Card;
+
+namespace Client.Scenes.Home.BossPreparation;
+
+public sealed partial class LayerHomeBossPreparation
+{
+    private const float SidePadding = 20;
+    private const float PanelWidth = Screen.Width - 2 * SidePadding;
+    private const float BossTop = UIHeader.Height + 84;
+    private const float BossHeight = 330;
+    private const float IllustWidth = 200;
+    private const float IllustHeight = 270;
+    private const float InfoWidth = 340;
+    private const float GaugeWidth = 330;
+    private const float GaugeHeight = 22;
+    private const float BoostTop = BossTop + BossHeight + Theme.Gap;
+    private const float BoostHeight = 232;
+    private const float TicketTop = BoostTop + BoostHeight + Theme.Gap;
+    private const float TicketHeight = 150;
+    private const float TicketIconSize = 56;
+    private const float TicketIconGap = 8;
+    private const int TicketSlotsShown = 5;
+    private const float ReadoutWidth = 220;
+    private const float FightBottom = UIMenuButtons.Height + 24;
+    private const float FightWidth = 420;
+    private const float FightHeight = 92;
+    private const float CardGap = 14;
+
+    public Template CardPrefab { get; } = Card.Card.Template;
+    public Rect WallpaperRoot { get; private set; } = null!;
+    public RawImage BossCardRawImage { get; private set; } = null!;
+    public Label BossNameLabel { get; private set; } = null!;
+    public Label BossLevelLabel { get; private set; } = null!;
+    public Label BossHpLabel { get; private set; } = null!;
+    public Image BossHpGaugeBar { get; private set; } = null!;
+    public Label DateLabel { get; private set; } = null!;
+    public ScrollView BoostCardScrollRect { get; private set; } = null!;
+    public TaskDeckCardViewPanel DeckCardViewPanel { get; private set; } = null!;
+    public TaskLicenseManager TaskLicenseManager { get; private set; } = null!;
+
+    private static float CardSlotWidth => Card.Card.CardWidth * BoostCardScale.X;
+
+    private static float CardSlotHeight => Card.Card.CardHeight * BoostCardScale.Y;
+
+    protected override void Build(Rect root, LayoutContext context)
+    {
+        root.Add(
+            WallpaperRoot = Kit.Group("WallpaperRoot").Fill(),
+            Kit.Ribbon(Kit.Heading("BOSSPREPARATION_TITLE")).Top(UIHeader.Height + 12),
+            Kit.IconButton(Icons.Back)
+                .Named("Back")
+                .Left(Theme.Gap)
+                .Top(UIHeader.Height + 12)
+                .Sends(OnButtonClicked, LayerBossPreparationButtonId.Back),
+            BuildBossPanel().Top(BossTop),
+            BuildBoostPanel().Top(BoostTop),
+            BuildTicketPanel().Top(TicketTop),
+            Kit.PrimaryButton("BOSSPREPARATION_BUTTON_FIGHT")
+                .Named("BossFight")
+                .Size(FightWidth, FightHeight)
+                .Bottom(FightBottom)
+                .Sends(OnButtonClicked, LayerBossPreparationButtonId.BossFight)
+        );
+    }
+
+    private Image BuildBossPanel() =>
+        Kit.Panel(PanelWidth, BossHeight)
+            .Named("Boss")
+            .Add(
+                Kit.Glow(Theme.Opponent.WithAlpha(0.55f), 360).Left(-60).CenterY(),
+                Kit.Well(IllustWidth + 12, IllustHeight + 12)
+                    .Named("BossCard")
+                    .Left(28)
+                    .CenterY()
+                    .Add(BossCardRawImage = Kit.RawPicture().Named("Illust").Fill(6)),
+                BossNameLabel = Kit.Title(size: 40).Named("BossName").AlignLeft().Wide(InfoWidth).Right(24).Top(30),
+                BossLevelLabel = Kit.Strong().Named("BossLevel").AlignLeft().Wide(InfoWidth).Right(24).Top(84),
+                BossHpLabel = Kit.Text().Named("BossHp").AlignLeft().Wide(InfoWidth).Right(24).Top(126),
+                BuildHpGauge().Right(34).Top(166),
+                DateLabel = Kit.Caption().Named("Date").AlignLeft().Wide(InfoWidth).Right(24).Top(204),
+                Kit.Row()
+                    .Named("BossButtons")
+                    .Wide(InfoWidth)
+                    .Tall(Theme.TouchSize)
+                    .Right(24)
+                    .Bottom(24)
+                    .Add(
+                        Kit.Button("BOSSPREPARATION_BUTTON_REWARD")
+                            .Named("BossReward")
+                            .Size(230, Theme.TouchSize)
+                            .Sends(OnButtonClicked, LayerBossPreparationButtonId.BossReward)
+                            .Set(button => button.Interactable = Layouts.Contains(BossRewardDialogScene)),
+                        Kit.IconButton(Icons.Info)
+                            .Named("EventDetail")
+                            .Sends(OnButtonClicked, LayerBossPreparationButtonId.EventDetail)
+                    )
+            );
+
+    /// <summary>The bar is pinned by its left edge; moving its pivot slides it out of the clipped well.</summary>
+    private Image BuildHpGauge() =>
+        Kit.Well(GaugeWidth, GaugeHeight)
+            .Named("HpGauge")
+            .Clipped()
+            .Add(
+                BossHpGaugeBar = Kit.Picture(Surfaces.Bar)
+                    .Named("Bar")
+                    .Tinted(Theme.Opponent)
+                    .Size(GaugeWidth, GaugeHeight)
+                    .Pivoted(0, 0.5f)
+                    .Left()
+            );
+
+    private Image BuildBoostPanel()
+    {
+        var content = Kit.Row(spacing: CardGap).Named("Content").Tall(CardSlotHeight).CenterY();
+        var view = Kit.Group("BoostCards").FillX(Theme.Padding).Tall(CardSlotHeight + 8).Bottom(28);
+        BoostCardScrollRect = view.Attach(
+            new ScrollView
+            {
+                Content = content.Rect,
+                Horizontal = true,
+                Vertical = false,
+            }
+        );
+        view.Add(Kit.Group("Viewport").Fill().Clipped().Add(content));
+        DeckCardViewPanel = view.Hittable().Attach(new TaskDeckCardViewPanel());
+        return Kit.Panel(PanelWidth, BoostHeight)
+            .Named("Boost")
+            .Add(
+                Kit.Heading("BOSSPREPARATION_BOOST_CARDS", size: 28).AlignLeft().Wide(400).Left(36).Top(26),
+                Kit.IconButton(Icons.Help, size: 56)
+                    .Named("BoostDetail")
+                    .Right(28)
+                    .Top(18)
+                    .Sends(OnButtonClicked, LayerBossPreparationButtonId.BoostDetail)
+                    .Set(button => button.Interactable = Layouts.Contains(BoostCardDialogScene)),
+                view
+            );
+    }
+
+    private Image BuildTicketPanel()
+    {
+        var icons = Kit.Row(spacing: TicketIconGap)
+            .Named("Tickets")
+            .Size(TicketSlotsShown * (TicketIconSize + TicketIconGap), TicketIconSize);
+        Image readout;
+        Label title;
+        Label value;
+        var panel = Kit.Panel(PanelWidth, TicketHeight)
+            .Named("Ticket")
+            .Add(
+                Kit.Heading("BOSSPREPARATION_LICENSE_TITLE", size: 28).AlignLeft().Wide(300).Left(36).Top(24),
+                icons.Left(30).Bottom(24),
+                readout = Kit.Plate(ReadoutWidth, TicketHeight - 40)
+                    .Named("Readout")
+                    .Right(24)
+                    .CenterY()
+                    .Add(
+                        title = Kit.Caption().Named("ReadoutTitle").Wide(ReadoutWidth - 16).Top(14),
+                        value = Kit.Number(size: 34).Named("ReadoutValue").Wide(ReadoutWidth - 16).Bottom(12)
+                    )
+            );
+        TaskLicenseManager = panel.Node.Attach(
+            new TaskLicenseManager
+            {
+                LicenseBase = readout,
+                LicenseBaseTitleLabel = title,
+                LicenseBaseLabel = value,
+                LicenseParent = icons.Rect,
+                LicensePrefab = TicketIcon,
+            }
+        );
+        return panel;
+    }
+
+    /// <summary>A ticket slot: gold while a ticket is held, a dark socket while it recovers.</summary>
+    private static Template TicketIcon { get; } =
+        new("Ticket", () =>
+            SwitchTwoImage
+                .Create(TicketSprites.Held, TicketSprites.Empty)
+                .Image!.Tinted(Theme.BrightGold)
+                .Size(TicketIconSize)
+        );
+
+    /// <summary>Starts the row at its left when it is wider than its view, and centres it otherwise.</summary>
+    private void LayOutBoostCards()
+    {
+        var content = BoostCardScrollRect.Content;
+        var width = BoostCardList.Count * (CardSlotWidth + CardGap) - CardGap;
+        content.Width = MathF.Max(width, 0);
+        var isWide = width > BoostCardScrollRect.Rect.Width;
+        BoostCardScrollRect.Horizontal = isWide;
+        if (isWide)
+        {
+            content.Pivoted(0, 0.5f).Left();
+        }
+        else
+        {
+            content.Pivoted(0.5f, 0.5f).CenterX();
+        }
+        BoostCardScrollRect.HorizontalNormalizedPosition = 0;
+    }
+}

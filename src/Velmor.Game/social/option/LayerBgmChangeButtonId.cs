@@ -1,0 +1,9 @@
+namespace Client.Scenes.Home.Option;
+
+public enum LayerBgmChangeButtonId
+{
+    None,
+    BgmPlay,
+    BgmChange,
+    Close,
+}

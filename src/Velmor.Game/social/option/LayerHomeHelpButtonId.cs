@@ -1,0 +1,8 @@
+namespace Client.Scenes.Home.Option;
+
+public enum LayerHomeHelpButtonId
+{
+    None,
+    Item,
+    Close,
+}

@@ -1,0 +1,9 @@
+namespace Client.Scenes.Home.Option;
+
+public enum LayerHomeTakeoverButtonId
+{
+    None,
+    IdCopy,
+    PasswordChange,
+    Close,
+}

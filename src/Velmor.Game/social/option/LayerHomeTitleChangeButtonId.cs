@@ -1,0 +1,8 @@
+namespace Client.Scenes.Home.Option;
+
+public enum LayerHomeTitleChangeButtonId
+{
+    None,
+    TitleSet,
+    Close,
+}

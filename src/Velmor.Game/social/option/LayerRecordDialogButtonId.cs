@@ -1,0 +1,7 @@
+namespace Client.Scenes.Home.Option;
+
+public enum LayerRecordDialogButtonId
+{
+    None,
+    Close,
+}

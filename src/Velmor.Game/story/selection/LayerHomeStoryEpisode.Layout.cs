@@ -1,0 +1,79 @@
+using Kavo.UI;
+
+namespace Client.Scenes.Home.Story;
+
+public sealed partial class LayerHomeStoryEpisode
+{
+    private const float FrameWidth = Screen.Width - 2 * Theme.Gap;
+    private const float FrameHeight = 1040;
+    private const float BannerHeight = 300;
+    private const float FootHeight = 124;
+
+    public Label ChapterNameLabel { get; private set; } = null!;
+    public GuiNumber ChapterGuiNumber { get; private set; } = null!;
+    public Rect EvokerParent { get; private set; } = null!;
+    public ScrollView ScrollRect { get; private set; } = null!;
+    public static Template ItemPrefab => UIStoryEpisode.Row;
+    public Rect BackGroundParent { get; private set; } = null!;
+
+    /// <summary>Says that no episode of the chapter is released yet.</summary>
+    public Label EmptyLabel { get; private set; } = null!;
+
+    protected override void Build(Rect root, LayoutContext context)
+    {
+        ChapterGuiNumber = Kit.GlyphNumber(40).Named("ChapterNumber");
+        PopBody = Kit.Panel(FrameWidth, FrameHeight)
+            .Named("Frame")
+            .Add(
+                BuildBanner().FillX(10).Tall(BannerHeight).Top(10),
+                ScrollRect = Kit.ScrollView()
+                    .Named("EpisodeList")
+                    .Fill(x: Theme.Gap + 4, top: BannerHeight + 24, bottom: FootHeight),
+                EmptyLabel = Kit.Text("STORY_EMPTY_CHAPTER")
+                    .Named("EmptyChapter")
+                    .Tinted(Theme.QuietText)
+                    .FillX(Theme.Padding)
+                    .Tall(80)
+                    .Top(BannerHeight + 80),
+                Kit.Row(spacing: Theme.Gap * 2)
+                    .Named("Buttons")
+                    .FillX(Theme.Padding)
+                    .Tall(Theme.ButtonHeight)
+                    .Bottom(Theme.Padding)
+                    .Add(
+                        Kit.Button("STORY_BUTTON_SUMMARY")
+                            .Named(nameof(LayerStoryEpisodeButtonId.Summary))
+                            .Size(Theme.ButtonWidth, Theme.ButtonHeight)
+                            .Sends(OnButtonClicked, LayerStoryEpisodeButtonId.Summary),
+                        Kit.Button("DIALOG_BUTTON_CLOSE")
+                            .Named(nameof(LayerStoryEpisodeButtonId.Close))
+                            .Size(Theme.ButtonWidth, Theme.ButtonHeight)
+                            .Sends(OnButtonClicked, LayerStoryEpisodeButtonId.Close)
+                    )
+            )
+            .Rect;
+        root.Add(Kit.Scrim(), PopBody);
+    }
+
+    private Rect BuildBanner()
+    {
+        BackGroundParent = Kit.Group("BackGroundParent").Fill();
+        EvokerParent = Kit.Group("EvokerParent").Size(320, BannerHeight).Right(0).CenterY();
+        return Kit.Group("Banner")
+            .Clipped()
+            .Add(
+                Kit.Solid(Theme.Night).Fill(),
+                BackGroundParent,
+                EvokerParent,
+                Kit.Solid(Theme.Ink.WithAlpha(0.55f)).Named("Shade").FillX().Tall(110).Bottom(),
+                UIStoryRows.NumberBadge("STORY_CHAPTER", ChapterGuiNumber).Bottom(8).Left(16),
+                ChapterNameLabel = Kit.Heading(size: 32)
+                    .Named("ChapterName")
+                    .Outlined()
+                    .AlignLeft()
+                    .FillX(UIStoryRows.NameLeft, Theme.Margin)
+                    .Tall(50)
+                    .Bottom(32)
+            );
+    }
+}

@@ -1,0 +1,62 @@
+using Kavo.UI;
+
+namespace Client.Scenes.Home.Story;
+
+public sealed partial class LayerHomeStoryEventMission
+{
+    private const float FrameHeight = 980;
+    private const float ListTop = 214;
+
+    public Image EventLogo { get; private set; } = null!;
+    public GuiNumber CoinNumber { get; private set; } = null!;
+    public GuiNumber RuneNumber { get; private set; } = null!;
+    public ScrollView ScrollRect { get; private set; } = null!;
+    public static Template ItemPrefab => UIStoryEventMission.Row;
+    public Label EventIdLabel { get; private set; } = null!;
+
+    /// <summary>Says that the event has no missions.</summary>
+    public Label EmptyLabel { get; private set; } = null!;
+
+    protected override void Build(Rect root, LayoutContext context)
+    {
+        CoinNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Right).Named("CoinNumber");
+        CoinNumber.FormatEvent = GuiNumber.N0Formatter;
+        RuneNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Right).Named("RuneNumber");
+        RuneNumber.FormatEvent = GuiNumber.N0Formatter;
+        PopBody = Kit.Panel(Screen.Width - 2 * Theme.Gap, FrameHeight)
+            .Named("Frame")
+            .Add(
+                Kit.Heading("STORY_EVENT_MISSION_TITLE").Named("Title").FillX(Theme.Padding).Top(26),
+                EventLogo = Kit.Icon(Icons.Star, 40)
+                    .Named("EventLogo")
+                    .Tinted(Theme.BrightGold)
+                    .Left(Theme.Padding)
+                    .Top(26),
+                Kit.Divider().Top(78),
+                EventIdLabel = Kit.Caption().Named("EventId").AlignLeft().Wide(220).Left(Theme.Padding).Top(112),
+                Balance("STORY_EVENT_MISSION_COIN", CoinNumber).Right(Theme.Padding).Top(96),
+                Balance("STORY_EVENT_MISSION_RUNE", RuneNumber).Right(Theme.Padding).Top(146),
+                ScrollRect = Kit.ScrollView()
+                    .Named("MissionList")
+                    .Fill(x: Theme.Gap, top: ListTop, bottom: Theme.ButtonHeight + 2 * Theme.Padding),
+                EmptyLabel = Kit.Text("STORY_EVENT_MISSION_EMPTY")
+                    .Named("Empty")
+                    .Tinted(Theme.QuietText)
+                    .FillX(Theme.Padding)
+                    .Tall(80)
+                    .Top(ListTop + 80),
+                Kit.Button("DIALOG_BUTTON_CLOSE")
+                    .Named(nameof(LayerStoryEventMissionButtonId.Close))
+                    .Bottom(Theme.Padding)
+                    .Sends(OnButtonClicked, LayerStoryEventMissionButtonId.Close)
+            )
+            .Rect;
+        root.Add(Kit.Scrim(), PopBody);
+    }
+
+    private static Rect Balance(string captionId, GuiNumber number) =>
+        Kit.Well(300, 44)
+            .Named("Balance")
+            .Add(Kit.Caption(captionId).AlignLeft().Wide(120).Left(14), number.Right(16))
+            .Rect;
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Client.DataModel;
+
+namespace Client.Scenes.Home.Story;
+
+/// <summary>The event stories of the event table: their routes, periods and chapters.</summary>
+public static class StoryEvents
+{
+    /// <summary>The event table's kind of an event story, whose master id is the story's route.</summary>
+    public const long StoryEventType = 3;
+
+    private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>The event stories, the newest route first.</summary>
+    public static List<EventRecord> All =>
+        [
+            .. (GameData.EventTable?.Records ?? [])
+                .Where(record => record.Type == StoryEventType)
+                .OrderByDescending(record => record.MasterId),
+        ];
+
+    /// <summary>The event story of a route; none when the table lacks it.</summary>
+    public static EventRecord? Find(long routeId) => All.FirstOrDefault(record => record.MasterId == routeId);
+
+    public static DateTime StartOf(EventRecord record) => Parse(record.StartDate);
+
+    public static DateTime EndOf(EventRecord record) => Parse(record.EndDate);
+
+    public static bool IsOpen(EventRecord record, DateTime now) => StartOf(record) <= now && now <= EndOf(record);
+
+    /// <summary>The period's text: start year, month and day, then end year, month and day.</summary>
+    public static string SeasonText(EventRecord record)
+    {
+        var (start, end) = (StartOf(record), EndOf(record));
+        return GameData.FormatLocalizedText(
+            "STORY_EVENT_SEASON_DATE",
+            start.Year,
+            start.Month,
+            start.Day,
+            end.Year,
+            end.Month,
+            end.Day
+        );
+    }
+
+    /// <summary>The end's text: month, day, the day's mark, hour and minute.</summary>
+    public static string EndText(EventRecord record)
+    {
+        var end = EndOf(record);
+        return GameData.FormatLocalizedText("STORY_EVENT_END_DATE", end.Month, end.Day, "日", end.Hour, end.Minute);
+    }
+
+    private static DateTime Parse(string text) =>
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : DateTime.MinValue;
+}

@@ -1,0 +1,25 @@
+using Client.Scenes.BootUp;
+using Client.Scenes.DebugMenu;
+using Client.Scenes.Home;
+using Kavo.Foundation;
+
+namespace Velmor.Playtest.Tests.Debug;
+
+/// <summary>Without the debug flag no way leads to the developer menu, and so to none of its screens.</summary>
+public sealed class ReleaseBuildTests
+{
+    [Fact]
+    public Task A_release_start_ends_at_home_and_home_offers_no_developer_menu() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.HomeTop, debug: false);
+            Assert.False(App.IsDebug);
+            Assert.Equal(SceneNames.Home, SceneBootUp.ChooseNextScene());
+            player.WaitUntil(() => Stage.Find<LayerHomeTop>() is { OnEnterCalled: true }, 20);
+            var top = Stage.Find<LayerHomeTop>()!;
+            Assert.False(top.DebugMenuButton.Node.ActiveInHierarchy);
+            Assert.False(player.Sees(top.DebugMenuButton.Node.Name));
+            Assert.Null(Stage.Find<SceneDebugMenu>());
+            Assert.Null(Stage.Find<DebugScreenLayer>());
+        });
+}

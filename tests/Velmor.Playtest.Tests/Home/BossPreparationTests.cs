@@ -1,0 +1,96 @@
+using System.Globalization;
+using Client.DataModel;
+using Client.Scenes.Battle;
+using Client.Scenes.BattleResult;
+using Client.Scenes.Home;
+using Client.Scenes.Home.BattlePreparation;
+using Client.Scenes.Home.BossPreparation;
+using Server;
+
+namespace Velmor.Playtest.Tests;
+
+/// <summary>The boss event's screen, its tickets, and the raid fought from it, by tapping alone.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
+public sealed class BossPreparationTests
+{
+    [Fact]
+    public Task A_raid_from_the_boss_screen_lowers_the_boss_hp_that_the_screen_then_shows() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            player.Tap("BossButtonRoot/button");
+            var screen = WaitForBossScreen(player);
+            player.Picture("boss/preparation");
+            var before = StoredBoss();
+            Assert.Equal(HpText(before), screen.BossHpLabel.Text);
+            Assert.Equal(5, screen.TaskLicenseManager.CurrentLicenseCount);
+
+            player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
+            player.WaitForDeckList();
+            player.Picture("boss/decklist");
+            player.Tap("BossFight");
+            var battle = player.Battle();
+            Assert.Equal(BattleType.Raid, battle.SharedData.BattleType);
+            player.PlayUntilDecided();
+            player.WaitForText("Tap to continue");
+            player.Wait(5);
+            player.TapAt(new(320, 500));
+            player.WaitForResult();
+            player.LeaveResult(nameof(BattleResultButtonId.Retry));
+
+            screen = WaitForBossScreen(player);
+            var after = StoredBoss();
+            Assert.True(after.HP < before.HP || after.Level > before.Level);
+            Assert.Equal(HpText(after), screen.BossHpLabel.Text);
+            Assert.Equal(4, screen.TaskLicenseManager.CurrentLicenseCount);
+            player.Picture("boss/after-raid");
+        });
+
+    [Fact]
+    public Task Without_tickets_the_fight_offers_a_ticket_for_runes_and_the_server_refuses_a_fight() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BossPreparation);
+            WaitForBossScreen(player);
+            player.Backend.SpendBossTickets(HomeVisits.Account.Id);
+            player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
+            player.WaitForDeckList();
+
+            // The screen still counted a ticket; the server knows better and the player stays on the list.
+            player.Tap("BossFight");
+            var deckList = player.WaitForDeckList();
+            Assert.Equal(HomeLayer.BattlePreparationDeckList, ModelHome.Instance!.CurrentHomeLayer);
+            Assert.False(player.Sees(nameof(LayerHomeDialogButtonId.Button1)));
+            player.Tap("Back");
+            var screen = WaitForBossScreen(player);
+            Assert.Equal(0, screen.TaskLicenseManager.CurrentLicenseCount);
+            player.Picture("boss/no-tickets");
+
+            var runes = ModelHome.TotalRune;
+            player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
+            player.WaitForText("Buy a Ticket");
+            player.Wait(1);
+            player.Picture("boss/buy-ticket");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button2));
+            player.WaitForText("Ticket Bought");
+            player.Wait(1);
+            player.Picture("boss/ticket-bought");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitUntil(() => screen.Interactable && screen.TaskLicenseManager.CurrentLicenseCount == 1);
+            Assert.Equal(runes - 30, ModelHome.TotalRune);
+            _ = deckList;
+        });
+
+    private static LayerHomeBossPreparation WaitForBossScreen(Player player)
+    {
+        var screen = player.WaitForLayer<LayerHomeBossPreparation>();
+        player.WaitUntil(() => screen.Interactable && screen.BoostCardList.Count > 0);
+        return screen;
+    }
+
+    private static GetBossEventInfoResponse.BossEventInfoParam StoredBoss() =>
+        GameData.GetApiResponse<GetBossEventInfoResponse>(GameData.ApiKeyOfGetBossEventInfo)!.BossEventInfo;
+
+    private static string HpText(GetBossEventInfoResponse.BossEventInfoParam boss) =>
+        string.Format(CultureInfo.InvariantCulture, "HP {0:N0} / {1:N0}", boss.HP, boss.MaxHP);
+}

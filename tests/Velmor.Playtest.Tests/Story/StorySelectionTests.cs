@@ -1,0 +1,51 @@
+using Client.Scenes.Home;
+using Client.Scenes.Home.Story;
+
+namespace Velmor.Playtest.Tests.Story;
+
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
+public sealed class StorySelectionTests
+{
+    [Fact]
+    public Task The_story_screens_open_from_the_menu_bar() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            player.Tap("MenuStory");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitForLayer<LayerHomeStoryMain>();
+            player.Wait(0.5f);
+            player.Picture("story/main");
+            player.Tap("UIStoryChapter1");
+            player.WaitForLayer<LayerHomeChapterSummaryDialog>();
+            player.Wait(0.5f);
+            player.Picture("story/summary");
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.WaitForLayer<LayerHomeStoryEpisode>();
+            player.Wait(0.5f);
+            player.Picture("story/episodes");
+            player.Tap(nameof(LayerStoryEpisodeButtonId.Close));
+            player.WaitForLayer<LayerHomeStoryMain>();
+            player.Tap(nameof(LayerStoryTopButtonId.FeatureReward));
+            player.WaitForLayer<LayerHomeStoryFeatureRewardDialog>();
+            player.Wait(0.5f);
+            player.Picture("story/feature-rewards");
+            player.Back();
+            player.WaitForLayer<LayerHomeStoryMain>();
+            player.Tap(nameof(LayerStoryTopButtonId.EventStory));
+            var list = player.WaitForLayer<LayerHomeStoryEventList>();
+            player.Wait(0.5f);
+            player.Picture("story/event-list");
+            Assert.Equal([5, 4, 3, 2, 1], list.EventIdList);
+            player.WaitForText("2026/12/15 – 2041/01/31");
+            player.Tap("UIEventStory0");
+            player.WaitForLayer<LayerHomeStoryEvent>();
+            player.Wait(0.5f);
+            player.Picture("story/event");
+            player.WaitForText("Ends 1/31 23:59");
+            player.Tap(nameof(LayerStoryTopButtonId.EventMission));
+            player.WaitForLayer<LayerHomeStoryEventMission>();
+            player.Wait(0.5f);
+            player.Picture("story/event-missions");
+        });
+}
