@@ -87,11 +87,7 @@ public sealed class LayerDebugInvoke : SceneLayer<ModelDebugMenu>
     {
         base.Initialize([]);
         var model = argv?.FirstOrDefault() as ModelDebugMenu;
-        foreach (var canvas in Node.GetAllInChildren<Canvas>(includeInactive: true))
-        {
-            canvas.Camera = model?.UICamera;
-        }
-        Array.ForEach(DetachCameras, camera => GameHelper.Destroy(camera.Node));
+        StagingLayer.AttachSceneCameras(Node, model?.UICamera, DetachCameras);
         DetachCameras = [];
         if (model is not null)
         {

@@ -36,12 +36,7 @@ public sealed class LayerDebugField : SceneLayer<ModelDebugMenu>
     {
         base.Initialize([]);
         var model = argv?.FirstOrDefault() as ModelDebugMenu;
-        // Every canvas of this engine draws through a camera.
-        foreach (var canvas in Node.GetAllInChildren<Canvas>(includeInactive: true))
-        {
-            canvas.Camera = model?.UICamera;
-        }
-        Array.ForEach(DetachCameras, camera => GameHelper.Destroy(camera.Node));
+        StagingLayer.AttachSceneCameras(Node, model?.UICamera, DetachCameras);
         DetachCameras = [];
         if (model is not null)
         {
