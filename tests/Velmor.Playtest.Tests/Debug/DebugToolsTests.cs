@@ -42,6 +42,14 @@ public sealed class DebugToolsTests
 
             player.Tap(LayerDebugMenuLearning03.SceneName);
             var pointing = WaitForScreen<LayerDebugMenuLearning03>(player);
+            var middle = player.WaitFor("Pointer03A").Get<Learning03A>()!;
+            var resting = middle.MoveImage!.AnchoredPosition;
+            player.TapAt(player.MiddleOf("Pointer03B"));
+            player.Wait(1.2f);
+            Assert.Equal(resting, middle.MoveImage.AnchoredPosition);
+            player.TapAt(player.MiddleOf("Pointer03A") + new Vector2(60, -40));
+            player.Wait(1.2f);
+            Assert.NotEqual(resting, middle.MoveImage.AnchoredPosition);
             player.TapText("7");
             player.WaitUntil(() => player.Read("ClickedId") == "7");
             player.Picture("debug/training-3");
@@ -116,6 +124,14 @@ public sealed class DebugToolsTests
             player.Tap(LayerDebugMenuMovieTest.PlayButton);
             player.WaitUntil(() => movie.IsError, 20);
             Assert.False(File.Exists(LayerDebugMenuMovieTest.DownloadFolder + "nothing.webp~"));
+
+            // A movie the player cannot open is no failed download: it only leaves the player in its error.
+            player.Tap(LayerDebugMenuMovieTest.PlayModeButton);
+            player.WaitUntil(() => movie.IsStreaming);
+            player.Tap(LayerDebugMenuMovieTest.PlayButton);
+            player.WaitUntil(() => movie.Player.State == MoviePlayer.Status.Error, 20);
+            player.Step(2);
+            Assert.False(movie.IsError);
             LeaveBy(player, movie);
 
             player.Tap(LayerDebugMenuBlankTest.SceneName);

@@ -71,6 +71,27 @@ public sealed class SolitaireTests
         });
 
     [Fact]
+    public Task A_table_without_its_card_template_still_plays_to_its_end_and_is_left() =>
+        Journey.Play(player =>
+        {
+            var layer = Open(player);
+            var table = layer.GameDataManager;
+            WaitForPlay(player, layer);
+            player.WaitUntil(() => !layer.InSession, 5);
+            table.CardPrefab = null;
+            table.Release();
+            table.Initialize();
+
+            player.Tap(LayerDebugMenuLearning04.ResetButton);
+            WaitForPlay(player, layer);
+            Assert.Empty(table.TrumpCardArray);
+            player.WaitUntil(() => !layer.InSession, 5);
+            Assert.Equal("Time Over", layer.EndLabel.Text);
+            player.Tap(DebugScreenLayer.ExitButton);
+            player.WaitForDebugMenu();
+        });
+
+    [Fact]
     public Task The_rules_place_cards_by_number_suit_and_colour() =>
         Journey.Play(player =>
         {

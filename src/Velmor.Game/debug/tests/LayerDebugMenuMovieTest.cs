@@ -165,7 +165,6 @@ public sealed partial class LayerDebugMenuMovieTest : DebugScreenLayer
                 Player.Start();
                 break;
             case PhasePrepare when Player.State == MoviePlayer.Status.Error:
-                _isError = true;
                 sm.Pull();
                 break;
         }

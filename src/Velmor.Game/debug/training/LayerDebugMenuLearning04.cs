@@ -126,7 +126,7 @@ public sealed partial class LayerDebugMenuLearning04 : DebugScreenLayer
     {
         var top = sm.Top;
         GameDataManager.MoveCardUpdate(Dt);
-        if (GameDataManager.IsCardMoving() || GameDataManager.TrumpCardArray.Length == 0)
+        if (GameDataManager.IsCardMoving())
         {
             return StateStackResult.Yield;
         }

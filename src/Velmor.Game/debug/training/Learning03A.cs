@@ -29,8 +29,12 @@ public class Learning03A : PointerExercise
         _buttonClick = false;
     }
 
+    /// <summary>
+    /// The panel that carries this exercise, among everything under the pointer. The dragging exercise is one of
+    /// these too, so a panel of its kind is no target here.
+    /// </summary>
     protected virtual bool IsReleasedOverPanel() =>
-        GetUIComponentAtPosition<Learning03A>(PointerPosition, penetrate: true) is not null;
+        GetUIComponentAtPosition<Learning03A>(PointerPosition, penetrate: true) == this;
 
     /// <summary>A state that the idle state may start before it looks at the button; none here.</summary>
     protected virtual StateStackDelegate? PressState() => null;

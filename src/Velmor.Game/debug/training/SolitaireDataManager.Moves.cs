@@ -3,9 +3,16 @@ namespace Client.Scenes.DebugMenu.Learning;
 // The deal, the draw, and the player's moves.
 public sealed partial class SolitaireDataManager
 {
-    /// <summary>The stock's top card into a field column, face up when it is the column's last.</summary>
+    /// <summary>
+    /// The stock's top card into a field column, face up when it is the column's last. A table without cards deals
+    /// nothing, so that its game still starts and ends.
+    /// </summary>
     public void DealSacredCardsToFieldCard(int column, int row)
     {
+        if (SacredCardList.Count == 0)
+        {
+            return;
+        }
         var id = SacredCardList[^1];
         var card = Card(id);
         var pile = FieldColumnList[column];
