@@ -1,5 +1,6 @@
 using Client.Evoker;
 using Client.Scenes.Battle;
+using Client.Scenes.DebugMenu.Viewer;
 using Kavo.Foundation;
 using Kavo.Process;
 
@@ -50,9 +51,12 @@ public sealed class ModelDebugMenu : SceneModel
     /// <summary>The developer screen to open.</summary>
     public string OpenLayer { get; private set; } = "";
 
-    public SceneLayerBase? FieldLayer { get; set; }
+    /// <summary>The battle field of the stagings, while its scene is loaded and bound to this model.</summary>
+    public LayerDebugField? FieldLayer { get; set; }
 
-    public SceneLayerBase? InvokeLayer { get; set; }
+    public LayerField.Context? FieldContext => FieldLayer?.LayerContext;
+
+    public LayerDebugInvoke? InvokeLayer { get; set; }
 
     public bool InTransition => _nextScene.Length > 0;
 

@@ -1,5 +1,7 @@
 using Client.DataModel;
 using Client.Look;
+using Client.Scenes.Battle;
+using Client.Scenes.DebugMenu;
 using Client.Scenes.DebugMenu.Viewer;
 using Kavo.Media.Cues;
 using Velmor.Engine;
@@ -28,7 +30,7 @@ public sealed class ViewerRulesTests : GameDataTest
                 },
             }
         );
-        Assert.Equal(card, LayerDebugMenuRig.FindMonsterRecord(name)?.Id);
+        Assert.Equal(card, LayerDebugInvoke.FindMonsterRecord(name)?.Id);
     }
 
     [Fact]
@@ -64,9 +66,9 @@ public sealed class ViewerRulesTests : GameDataTest
                 },
             }
         );
-        Assert.Equal(["char", "seven"], LayerDebugMenuRig.InvokeVoiceCallback(1, 7)!);
-        Assert.Equal(["char", "default"], LayerDebugMenuRig.InvokeVoiceCallback(1, 8)!);
-        Assert.Null(LayerDebugMenuRig.InvokeVoiceCallback(3, 7));
+        Assert.Equal(["char", "seven"], LayerInvoke.InvokeVoiceCallback(1, 7)!);
+        Assert.Equal(["char", "default"], LayerInvoke.InvokeVoiceCallback(1, 8)!);
+        Assert.Null(LayerInvoke.InvokeVoiceCallback(3, 7));
     }
 
     private static void UseTables(params DataAsset[] tables) => GameData.SetLocalDataBase(tables);

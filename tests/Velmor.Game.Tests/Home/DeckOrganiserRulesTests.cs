@@ -1,5 +1,6 @@
 using Client.DataModel;
 using Client.Scenes.Home.Card;
+using Server.Common;
 
 namespace Velmor.Game.Tests;
 
@@ -100,6 +101,37 @@ public sealed class DeckOrganiserRulesTests
     [InlineData(25, -3097.5f)]
     public void The_row_scrolls_to_its_last_card_and_four_cards_do_not_scroll(int count, float last) =>
         Assert.Equal(last, TaskScrollDeckCards.PositionOfCard(count - 1, count), precision: 3);
+
+    [Fact]
+    public void The_row_sorts_by_cost_then_card_then_unique_id_as_text()
+    {
+        // As numbers 9 would come before 10; as text "…10" comes before "…9".
+        CardModel Copy(long card, int af, string uniqueId) =>
+            new()
+            {
+                Id = card,
+                UniqueId = uniqueId,
+                ServerData = new gv.UserMonster
+                {
+                    MonsterId = card,
+                    Af = af,
+                    UniqueId = uniqueId,
+                },
+            };
+        var cards = new[]
+        {
+            Copy(300, 3, "30000001"),
+            Copy(200, 2, "2000009"),
+            Copy(100, 5, "10000001"),
+            Copy(200, 2, "20000010"),
+            Copy(150, 2, "15000001"),
+        };
+
+        Assert.Equal(
+            ["15000001", "20000010", "2000009", "30000001", "10000001"],
+            TaskScrollDeckCards.Sorted(cards).Select(card => card.UniqueId)
+        );
+    }
 
     [Theory]
     [InlineData(0f, 0)]

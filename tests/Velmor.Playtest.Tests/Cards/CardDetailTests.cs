@@ -16,14 +16,7 @@ public sealed class CardDetailTests
             for (var visit = 0; visit < 2; visit++)
             {
                 var model = new CardModel().SetUp(gv.Instance.UserMonsterList[0]);
-                ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(
-                    top.Sm,
-                    CardDetailMode.CardList,
-                    model,
-                    top
-                );
-                var detail = player.WaitForLayer<LayerHomeCardDetail>();
-                player.WaitUntil(() => detail.Interactable);
+                var detail = OpenDetail(player, top, model);
                 Assert.Equal(model.Name, detail.CardNameLabel.Text);
                 player.Picture("cards/detail");
                 player.Tap(nameof(LayerHomeCardDetailButtonId.CardIllust));
@@ -42,6 +35,28 @@ public sealed class CardDetailTests
                 player.Back();
                 player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
             }
+        });
+
+    [Fact]
+    public Task A_card_without_a_consumption_row_opens_and_decomposes_to_nothing() =>
+        Journey.Play(player =>
+        {
+            var top = player.EnterHomePastArrivals();
+            var copy = gv.Instance.UserMonsterList[0];
+            foreach (var same in gv.Instance.UserMonsterList.Where(owned => owned.MonsterId == copy.MonsterId))
+            {
+                same.Level = DefineHome.CardLevelMax;
+            }
+            copy.SurplusCount = 3;
+            var emptied = new MonsterConsumptionTable { Name = "monsterconsumptiontable" };
+            GameData.DataBaseMap.SetValue(emptied.Name, emptied);
+
+            Assert.Empty(LayerHomeCardList.DecomposeAllYield().Items);
+            var detail = OpenDetail(player, top, new CardModel().SetUp(copy));
+            Assert.True(detail.DecomposeInfoRoot.ActiveSelf);
+            Assert.All(detail.DecomposeInfoItems, slot => Assert.False(slot.ActiveSelf));
+            player.Back();
+            player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
         });
 
     [Fact]
@@ -102,6 +117,14 @@ public sealed class CardDetailTests
                 player.WaitForNo(nameof(LayerDeckCardViewButtonId.Close));
             }
         });
+
+    private static LayerHomeCardDetail OpenDetail(Player player, HomeLayerBase top, CardModel model)
+    {
+        ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(top.Sm, CardDetailMode.CardList, model, top);
+        var detail = player.WaitForLayer<LayerHomeCardDetail>();
+        player.WaitUntil(() => detail.Interactable);
+        return detail;
+    }
 
     private static LayerHomeCardFilter OpenFilter(Player player, HomeLayerBase top, UnitElement element)
     {

@@ -32,9 +32,13 @@ public sealed class BossPreparationTests
             var battle = player.Battle();
             Assert.Equal(BattleType.Raid, battle.SharedData.BattleType);
             player.PlayUntilDecided();
-            player.WaitForText("Tap to continue");
-            player.Wait(5);
-            player.TapAt(new(320, 500));
+            // A boss that survives the blow waits for a tap; one that falls goes straight on to the result.
+            player.WaitUntil(() => player.SeesText("Tap to continue") || Stage.Find<ModelBattleResult>() is not null);
+            if (Stage.Find<ModelBattleResult>() is null)
+            {
+                player.Wait(5);
+                player.TapAt(new(320, 500));
+            }
             player.WaitForResult();
             player.LeaveResult(nameof(BattleResultButtonId.Retry));
 

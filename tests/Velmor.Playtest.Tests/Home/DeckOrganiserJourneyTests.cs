@@ -109,6 +109,38 @@ public sealed class DeckOrganiserJourneyTests
     }
 
     [Fact]
+    public Task The_organiser_opens_again_on_the_owned_cards_with_no_search() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BattlePreparation);
+            if (PreparationVisits.ShowsSeasonNotice)
+            {
+                player.CloseSeasonNotice();
+            }
+            player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+            player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+            player.WaitForDeckList();
+            player.Tap("DeckOrganize");
+            var organiser = player.WaitForOrganiser();
+            var grid = organiser.PagingPossessionCards;
+            player.Tap("AllCard");
+            player.WaitUntil(() => organiser.IsAllCards);
+            var name = grid.CardModelList![0].Name;
+            player.Fill("TextField", name);
+            player.WaitUntil(() => organiser.CurrentSearchName == name);
+
+            // The deck is as saved, so leaving asks nothing; the same screen opens again.
+            player.Tap("Back");
+            player.WaitForDeckList();
+            player.Tap("DeckOrganize");
+            Assert.Same(organiser, player.WaitForOrganiser());
+            Assert.False(organiser.IsAllCards);
+            Assert.Equal("", organiser.CurrentSearchName);
+            Assert.Equal("", organiser.SearchNameInputField.Text);
+            Assert.All(grid.CardModelList!, model => Assert.True(model.HasServerData));
+        });
+
+    [Fact]
     public async Task A_new_deck_by_evoker_is_filled_by_dragging_saved_played_and_kept_after_a_restart()
     {
         using var journey = new Journey();

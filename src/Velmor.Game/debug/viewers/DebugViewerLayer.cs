@@ -11,6 +11,9 @@ public abstract class DebugViewerLayer : DebugLayerBase
 {
     public const string ExitButton = "Exit";
 
+    /// <summary>A viewer lies over the menu that opened it, even when the menu is shown again after it.</summary>
+    private const int ViewerOrder = 100;
+
     public LayerDebugTopButtonId ClickedId { get; private set; }
 
     public TaskModelArea ModelArea { get; protected set; } = null!;
@@ -90,7 +93,7 @@ public abstract class DebugViewerLayer : DebugLayerBase
     /// <summary>Makes the viewer's canvas with its group and its overlay, on a painted backdrop under the title.</summary>
     protected Canvas CreateCanvas(string name, string titleId, params IEnumerable<IPart> parts)
     {
-        CanvasLayer = Canvas.Create(name).OnLayer(GameHelper.UILayer);
+        CanvasLayer = Canvas.Create(name, ViewerOrder).OnLayer(GameHelper.UILayer);
         CanvasGroup = CanvasLayer.Node.Attach<CanvasGroup>();
         Overlay = Kit.Group("Overlay").Fill();
         CanvasLayer.Add(

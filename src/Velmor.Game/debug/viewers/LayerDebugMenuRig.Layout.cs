@@ -12,18 +12,11 @@ public sealed partial class LayerDebugMenuRig
     private const float GlowSize = 460;
     private const float GlowTop = 40;
 
-    /// <summary>Where the field lies, so that the players stand near its edge and look across it.</summary>
-    private static readonly Vector3 FieldOffset = new(0, 0, -7);
-
     public Context Widgets { get; private set; } = null!;
 
     public DebugCharacter DebugCharacter { get; private set; } = null!;
 
     public Node EvokerParent { get; private set; } = null!;
-
-    private Node FieldRoot { get; set; } = null!;
-
-    private Node StagingRoot { get; set; } = null!;
 
     private Camera ModelCamera { get; set; } = null!;
 
@@ -41,9 +34,6 @@ public sealed partial class LayerDebugMenuRig
     {
         var stage = ViewerStage.ForRig("Rig");
         (ModelCamera, EvokerParent) = (stage.Camera, stage.EvokerParent);
-        FieldRoot = new Node("FieldRoot") { LocalPosition = FieldOffset };
-        StagingRoot = new Node("StagingRoot");
-        stage.Root.Add(FieldRoot, StagingRoot);
 
         var (rigs, clips, fields, evokers, costumes) = (
             Kit.Dropdown(),

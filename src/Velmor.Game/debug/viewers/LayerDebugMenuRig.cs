@@ -45,8 +45,8 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
     /// <summary>The id of the loaded battle field.</summary>
     public string CurrentField { get; private set; } = "";
 
-    /// <summary>The shown battle field.</summary>
-    public Node? FieldModel { get; private set; }
+    /// <summary>The shown battle field, kept by the field layer's parts.</summary>
+    public Node? FieldModel => Model?.FieldContext?.FieldModel;
 
     /// <summary>The options of the rig list: each card's number and name, once each, for cards above 0.</summary>
     public static List<string> RigOptions() =>
@@ -89,6 +89,11 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         RemovePreviousRig();
         Interactable = false;
         Sm.Init(StateIdle_);
+        SharedStateDelegates.PushStateLoadAdditiveSceneFromAssetBundle(
+            Sm,
+            $"{SceneDebugMenu.MainArchive} {LayerDebugField.SceneName}",
+            loaded => (loaded as LayerDebugField)?.Initialize([Model])
+        );
     }
 
     public void OnRigChanged(Dropdown dropdown) => SetNextRig(dropdown);
@@ -161,7 +166,7 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
                 sm.Push(CoroutineStart_());
                 break;
             case InvokeButton when Model.ContainsPrefab(RigKey):
-                sm.Push(CoroutineInvoke_());
+                sm.Push(StateInvokeCutIn_);
                 break;
         }
     }
@@ -245,14 +250,15 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         return StateStackResult.Yield;
     }
 
+    /// <summary>Puts a copy of the loaded field in the field layer, hidden until a staging shows it.</summary>
     private StateStackResult StateFieldInit_(StateStack sm)
     {
-        if (Model.GetPrefab(FieldKey) is { } template)
+        if (Model.GetPrefab(FieldKey) is { } template && Model.FieldContext is { } field)
         {
-            FieldModel = template.Instantiate(FieldRoot);
-            (FieldModel.LocalPosition, FieldModel.LocalScale) = (Vector3.Zero, Vector3.One);
-            FieldModel.SetLayerRecursively(ViewerStage.ModelLayer);
-            FieldModel.SetActive(false);
+            var model = field.FieldModel = template.Instantiate(field.FieldRoot);
+            (model.LocalPosition, model.LocalScale) = (Vector3.Zero, Vector3.One);
+            model.SetLayerRecursively(ViewerStage.ModelLayer);
+            model.SetActive(false);
         }
         sm.Pull();
         return StateStackResult.Yield;
@@ -353,8 +359,11 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         {
             Model.RemovePrefab(FieldKey);
         }
-        GameHelper.Destroy(FieldModel);
-        FieldModel = null;
+        if (Model.FieldContext is { FieldModel: { } model } field)
+        {
+            GameHelper.Destroy(model);
+            field.FieldModel = null;
+        }
     }
 
     /// <summary>The animation parts of one rig instance; empty when there is none.</summary>

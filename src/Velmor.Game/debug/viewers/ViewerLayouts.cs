@@ -10,5 +10,7 @@ public static class ViewerLayouts
         Layouts.Register(LayerDebugMenuCharacter.SceneName, LayerDebugMenuCharacter.Create);
         Layouts.Register(LayerDebugMenuSound.SceneName, LayerDebugMenuSound.Create);
         Layouts.Register(LayerDebugMenuRig.SceneName, LayerDebugMenuRig.Create);
+        Layouts.Register(LayerDebugField.SceneName, LayerDebugField.Create);
+        Layouts.Register(LayerDebugInvoke.SceneName, LayerDebugInvoke.Create);
     }
 }

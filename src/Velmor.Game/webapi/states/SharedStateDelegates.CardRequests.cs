@@ -12,7 +12,7 @@ public sealed partial class SharedStateDelegates
         SceneLayerBase? layer,
         string deckName,
         long deckId
-    ) => PushRequest(state, layer, StateRequestChangeDeckNameApi_, label: deckName, id: deckId);
+    ) => PushRequest(state, layer, StateRequestChangeDeckNameApi_, [deckId], label: deckName);
 
     public static void PushStateRequestDeleteDeckApi(StateStack state, SceneLayerBase? layer, long deckId) =>
         PushRequest(state, layer, StateRequestDeleteDeckApi_, [deckId]);
@@ -38,7 +38,7 @@ public sealed partial class SharedStateDelegates
         PushRequest(state, layer, StateRequestStrengthenMonsterApi_, label: uniqueId);
 
     public static void PushStateRequestCreateDeckCodeApi(StateStack state, SceneLayerBase? layer, long deckId) =>
-        PushRequest(state, layer, StateRequestCreateDeckCodeApi_, id: deckId);
+        PushRequest(state, layer, StateRequestCreateDeckCodeApi_, [deckId]);
 
     public static void PushStateRequestDecomposeMonsterApi(
         StateStack state,
@@ -56,7 +56,7 @@ public sealed partial class SharedStateDelegates
         Request(
             state,
             GameData.ApiKeyOfChangeDeckName,
-            s => WebAPI.changeDeckName(s.Label, s.Index),
+            s => WebAPI.changeDeckName(s.Label, Argument<long>(s, 0)),
             new([Not_Find_Deck, Not_Use_Word])
         );
 
@@ -94,7 +94,7 @@ public sealed partial class SharedStateDelegates
         );
 
     private static StateStackResult StateRequestCreateDeckCodeApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfCreateDeckCode, s => WebAPI.createDeckCode(s.Index));
+        Request(state, GameData.ApiKeyOfCreateDeckCode, s => WebAPI.createDeckCode(Argument<long>(s, 0)));
 
     private static StateStackResult StateRequestDecomposeMonsterApi_(StateStack state) =>
         Request(state, GameData.ApiKeyOfDecomposeMonster, s => WebAPI.decomposeMonster(s.Label));

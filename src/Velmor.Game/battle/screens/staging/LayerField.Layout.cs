@@ -20,7 +20,8 @@ public sealed partial class LayerField
     public static IPart Create()
     {
         var root = new Node("Field");
-        root.Attach<LayerField>().Build(root);
+        var layer = root.Attach<LayerField>();
+        layer.RootTask = Build(root, layer.LayerContext, layer._infoFade);
         return root;
     }
 
@@ -125,9 +126,9 @@ public sealed partial class LayerField
         }
     }
 
-    private void Build(Node root)
+    /// <summary>Builds the field's scene under the root into the context, and returns the scene's task tree.</summary>
+    internal static TaskManager Build(Node root, Context context, CanvasGroup infoFade)
     {
-        var context = LayerContext;
         var gauge = context.PowerGauge = TaskPowerGauge.Create();
         var border = Stagecraft.Clash().At(0, GaugeY).Hidden();
         context.Players = [.. gauge.Players.Select(side => new Player(side.Power, side.Gauge))];
@@ -143,7 +144,7 @@ public sealed partial class LayerField
         context.UICanvas = Canvas
             .Create("Canvas")
             .Add(
-                context.InfoRoot = Kit.Group("Info").With(_infoFade),
+                context.InfoRoot = Kit.Group("Info").With(infoFade),
                 Kit.Group("GaugeHolder").At(0, GaugeY - TaskPowerGauge.FieldPosition.Y).Add(gauge),
                 context.PopUpRoot = Kit.Group("PopUps"),
                 context.PreemptiveAnimator = BuildPreemptive(),
@@ -158,12 +159,13 @@ public sealed partial class LayerField
                 UIWaitAndSeek.Create().At(0, 300)
             );
 
-        RootTask = root.Attach(new TaskManager { PreloadNodes = [gauge] });
+        var rootTask = root.Attach(new TaskManager { PreloadNodes = [gauge] });
         root.Add(context.FieldRoot = new Node("FieldRoot"), context.CameraMan, context.UICanvas);
         foreach (var locator in context.Locators)
         {
             root.Add([locator.Evoker, locator.Light, .. locator.Monsters]);
         }
+        return rootTask;
     }
 
     private readonly record struct Pose(Vector3 Position, Vector3 Angles);

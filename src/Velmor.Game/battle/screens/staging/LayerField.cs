@@ -10,8 +10,8 @@ public sealed partial class LayerField : StagingLayer
     /// <summary>The lens of the field's poses. An evoker's camera work brings a lens of its own.</summary>
     public const float FieldOfView = 32;
 
-    private const string StartToDealClip = "startToDeal";
-    private const string CardSetToBattleClip = "cardSetToSkill";
+    public const string StartToDealClip = "startToDeal";
+    public const string CardSetToBattleClip = "cardSetToSkill";
 
     private static readonly Vector3 CloseUpAngles = new(3.06f, 0, 0);
     private static readonly Vector3 CloseUpPosition = new(0, 1.46f, 4.55f);
@@ -45,6 +45,13 @@ public sealed partial class LayerField : StagingLayer
     /// <summary>Looks at a side's evoker: from close by at 0, from across the field at 1.</summary>
     public void SetEvokeCamera(int playerIndex, float t)
     {
+        var (angles, position) = EvokePose(playerIndex, t);
+        PoseCamera(angles, position);
+    }
+
+    /// <summary>The camera's angles and position on its way to a side's evoker, at t from 0 to 1.</summary>
+    public static (Vector3 Angles, Vector3 Position) EvokePose(int playerIndex, float t)
+    {
         var angles = Vector3.Lerp(CloseUpAngles, LongShotAngles, Maths.Clamp01(t));
         var position = Vector3.Lerp(CloseUpPosition, LongShotPosition, Maths.Clamp01(t));
         if (playerIndex == 0)
@@ -52,7 +59,16 @@ public sealed partial class LayerField : StagingLayer
             angles.Y += 180;
             position.Z = -position.Z;
         }
-        PoseCamera(angles, position);
+        return (angles, position);
+    }
+
+    /// <summary>The camera man's angles and position at the normalised time t of a clip, sampled without advancing.</summary>
+    public static (Vector3 Angles, Vector3 Position) CameraManPose(LegacyAnimator cameraMan, string clip, float t)
+    {
+        cameraMan.Play(clip);
+        cameraMan.SetNormalizedPosition(t);
+        cameraMan.Tick(0);
+        return (cameraMan.Node.LocalEuler, cameraMan.Node.LocalPosition);
     }
 
     protected override void Register()
@@ -78,11 +94,8 @@ public sealed partial class LayerField : StagingLayer
 
     private void FollowCameraMan(string clip, float t)
     {
-        var cameraMan = LayerContext.CameraMan;
-        cameraMan.Play(clip);
-        cameraMan.SetNormalizedPosition(t);
-        cameraMan.Tick(0);
-        PoseCamera(cameraMan.Node.LocalEuler, cameraMan.Node.LocalPosition);
+        var (angles, position) = CameraManPose(LayerContext.CameraMan, clip, t);
+        PoseCamera(angles, position);
     }
 
     private void PoseCamera(Vector3 angles, Vector3 position)

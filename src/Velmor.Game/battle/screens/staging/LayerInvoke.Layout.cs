@@ -10,7 +10,8 @@ public sealed partial class LayerInvoke
     public static IPart Create()
     {
         var root = new Node("Invoke");
-        root.Attach<LayerInvoke>().Build(root);
+        var layer = root.Attach<LayerInvoke>();
+        (layer.Sprites, layer.Animator) = Build(root, layer.LayerContext);
         return root;
     }
 
@@ -30,10 +31,10 @@ public sealed partial class LayerInvoke
             )
             .Hidden();
 
-    private void Build(Node root)
+    /// <summary>Builds the cut-in's scene under the root into the context; returns the prisms by side and the animator.</summary>
+    internal static (Sprite?[] Sprites, LegacyAnimator Animator) Build(Node root, Context context)
     {
-        var context = LayerContext;
-        Sprites = [.. StagingArt.Prisms];
+        Sprite?[] sprites = [.. StagingArt.Prisms];
         context.CutInCamera = CutInCamera();
 
         var portrait = Kit.RawPicture(context.CutInCamera.TargetTexture).Size(530).At(0, 40);
@@ -46,14 +47,15 @@ public sealed partial class LayerInvoke
             );
         var pane = Kit.Group("Pane")
             .At(0, -CutInY - 320)
-            .Add(context.CutInPrism = Kit.Picture(Sprites[0]), impact, cast)
+            .Add(context.CutInPrism = Kit.Picture(sprites[0]), impact, cast)
             .Hidden();
         context.CutInRoot = Kit.Group("CutIn").Add(pane);
 
         var canvas = BattleOrder.CanvasAt(BattleOrder.CutIn, "Canvas").Add(context.CutInRoot);
         context.CanvasGroup = canvas.Node.Attach<CanvasGroup>();
-        Animator = Stagecraft.Animator(canvas, CutIn(Player1Clip, way: 1), CutIn(Player2Clip, way: -1));
+        var animator = Stagecraft.Animator(canvas, CutIn(Player1Clip, way: 1), CutIn(Player2Clip, way: -1));
         root.Add(context.CutInCamera, canvas);
+        return (sprites, animator);
 
         // A monster faces left, so the one that rushes to the right is mirrored.
         ClipBuilder CutIn(string name, int way) =>

@@ -12,11 +12,11 @@ namespace Client.Scenes.Battle;
 /// <summary>Stages both sides' invokes: the evoker's call, and a cut-in of the monster that answers it.</summary>
 public sealed partial class LayerInvoke : StagingLayer
 {
-    private const string Player1Clip = "player1";
-    private const string Player2Clip = "player2";
+    public const string Player1Clip = "player1";
+    public const string Player2Clip = "player2";
     private const string MonsterMotion = "invoke";
     private const float FlashSeconds = 0.1f;
-    private const float CutInY = 320;
+    public const float CutInY = 320;
 
     private enum IdlePhase
     {
@@ -167,7 +167,7 @@ public sealed partial class LayerInvoke : StagingLayer
         Animator.Play(playerIndex == 0 ? Player1Clip : Player2Clip);
         if (monster is not null)
         {
-            Frame(monster, playerIndex);
+            Frame(context, monster, playerIndex);
         }
 
         yield return Finish(Animator);
@@ -193,7 +193,8 @@ public sealed partial class LayerInvoke : StagingLayer
         return monster;
     }
 
-    private void Frame(Node monster, int playerIndex)
+    /// <summary>Centres the monster in the cut-in by its settings, mirrored for the second side, and scales it.</summary>
+    public static void Frame(Context context, Node monster, int playerIndex)
     {
         var centre = Vector2.Zero;
         if (monster.Get<MonsterSettings>() is { } settings)
@@ -201,7 +202,7 @@ public sealed partial class LayerInvoke : StagingLayer
             centre = settings.CenterOfCutIn * new Vector2(playerIndex == 1 ? -1 : 1, 1);
             monster.LocalScale *= settings.ScaleOfCutIn;
         }
-        LayerContext.CutInMonster.AnchoredPosition = centre;
+        context.CutInMonster.AnchoredPosition = centre;
     }
 
     private IEnumerator Cover(Color color)

@@ -14,12 +14,7 @@ public abstract class StagingLayer : SceneLayer<ModelBattle>
     {
         base.Initialize([]);
         var model = argv?.FirstOrDefault() as ModelBattle;
-        foreach (var canvas in Node.GetAllInChildren<Canvas>(includeInactive: true))
-        {
-            canvas.Camera = model?.UICamera;
-        }
-
-        Array.ForEach(DetachCameras, camera => GameHelper.Destroy(camera.Node));
+        AttachSceneCameras(Node, model?.UICamera, DetachCameras);
         DetachCameras = [];
         if (model is not null)
         {
@@ -45,6 +40,19 @@ public abstract class StagingLayer : SceneLayer<ModelBattle>
         {
             Register();
         }
+    }
+
+    /// <summary>
+    /// Gives every canvas of a layer's scene the UI camera, and destroys the cameras that only served to look at the
+    /// scene by itself.
+    /// </summary>
+    public static void AttachSceneCameras(Node root, Camera? uiCamera, Camera[] detachCameras)
+    {
+        foreach (var canvas in root.GetAllInChildren<Canvas>(includeInactive: true))
+        {
+            canvas.Camera = uiCamera;
+        }
+        Array.ForEach(detachCameras, camera => GameHelper.Destroy(camera.Node));
     }
 
     /// <summary>The state of a layer that has nothing to do but stay.</summary>

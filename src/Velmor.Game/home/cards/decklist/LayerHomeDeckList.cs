@@ -143,10 +143,11 @@ public sealed partial class LayerHomeDeckList : CardTopChildLayer, IDeckSelectLi
         if (
             Model.HomeStateDelegates.PushStateServerDateAndAssetVersionChangedSequence(sm, this)
             || TaskDeckSelectList.IsPaging
-            || ClickedId == LayerCardTopButtonId.None
+            || ClickedId is LayerCardTopButtonId.None or LayerCardTopButtonId.DeckList
             || HandleCommonClick(sm)
         )
         {
+            // The tab of the deck list itself changes nothing here, and is not heard.
             return StateStackResult.Yield;
         }
 

@@ -12,6 +12,9 @@ public sealed partial class LayerHomeCardDetail
 
     private static string Decimal(long value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A count that the player reads, with thousands separators.</summary>
+    private static string Count(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
     private void SettingDetailPageUI_()
     {
         CardNameLabel.Text = CardModel.Name;
@@ -95,7 +98,7 @@ public sealed partial class LayerHomeCardDetail
 
     private static void SetCount(Label label, long value, bool isEnough)
     {
-        label.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+        label.Text = Count(value);
         label.Color = isEnough ? DefineHome.LabelColor1 : DefineHome.LabelWarningColor;
     }
 
@@ -138,9 +141,7 @@ public sealed partial class LayerHomeCardDetail
         GameHelper.SetActive(AfterPowerNumber, powerUp != 0);
         AfterPowerNumber.Value = (int)(CardModel.Power + powerUp);
 
-        FillSlots(LevelUpRewardRoots, LevelUpRewardIcons, LevelUpRewardLabels, CardModel.RequireCount, count =>
-            count.ToString("N0", CultureInfo.InvariantCulture)
-        );
+        FillSlots(LevelUpRewardRoots, LevelUpRewardIcons, LevelUpRewardLabels, CardModel.RequireCount, Count);
 
         var (textId, color) =
             !CardModel.IsEnoughLevelUpCount ? ("CARD_LEVEL_UP_CARD_COUNT_WARNING", DefineHome.LabelWarningColor)

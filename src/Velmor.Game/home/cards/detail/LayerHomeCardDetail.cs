@@ -80,7 +80,12 @@ public sealed partial class LayerHomeCardDetail : HomeLayerBase, IStagingLevelUp
 
     public void OnButtonClicked(LayerHomeCardDetailButtonId id)
     {
-        if (Interactable && ClickedId == LayerHomeCardDetailButtonId.None && id != LayerHomeCardDetailButtonId.None)
+        if (
+            Interactable
+            && ClickedId == LayerHomeCardDetailButtonId.None
+            && Enum.IsDefined(id)
+            && id != LayerHomeCardDetailButtonId.None
+        )
         {
             ClickedId = id;
         }
@@ -255,7 +260,9 @@ public sealed partial class LayerHomeCardDetail : HomeLayerBase, IStagingLevelUp
     {
         if (sm.Began)
         {
+            // The page turns in this tick; its buttons answer from the next.
             ChangeCurrentPage_(CardDetailPage.LevelUp, isInitialize: false);
+            return StateStackResult.Yield;
         }
 
         switch (ClickedId)

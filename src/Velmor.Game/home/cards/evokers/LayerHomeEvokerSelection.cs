@@ -48,7 +48,11 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
     public int RequestEvokerIndex { get; private set; }
     public Vector2 EvokerListSlideStartPos { get; private set; }
     public Vector2 EvokerListSlideEndPos { get; private set; }
-    public bool IsEvokerChanging { get; private set; }
+
+    /// <summary>True while a move between evokers runs.</summary>
+    public bool IsEvokerChanging => EvokerChanging;
+
+    private bool EvokerChanging { get; set; }
 
     public int CurrentEvokerIndex => TaskPaging.CurrentPage;
 
@@ -269,7 +273,7 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
 
     private void PushStateEvokerInfomationChange_(StateStack sm, int index, Vector2 start, Vector2 end)
     {
-        (IsEvokerChanging, RequestEvokerIndex) = (true, index);
+        (EvokerChanging, RequestEvokerIndex) = (true, index);
         var y = TaskPaging.RectTransform.AnchoredPosition.Y;
         (EvokerListSlideStartPos, EvokerListSlideEndPos) = (start with { Y = y }, end with { Y = y });
         sm.Push(StateEvokerInfomationChange_);
@@ -304,7 +308,7 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
                 PushStateSlideEvokerInfomations_(sm, back, rest);
                 break;
             default:
-                IsEvokerChanging = false;
+                EvokerChanging = false;
                 sm.Pull();
                 break;
         }

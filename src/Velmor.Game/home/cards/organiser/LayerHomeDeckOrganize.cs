@@ -179,6 +179,15 @@ public sealed partial class LayerHomeDeckOrganize : HomeScreen<LayerDeckOrganize
         }
     }
 
+    /// <summary>The screen starts clear, so that it shows first through its fade-in.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CanvasGroup.Alpha = 0;
+        DraggingCard.Reset(isResetTexture: true);
+        StagingCard.Reset(isResetTexture: true);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -200,6 +209,7 @@ public sealed partial class LayerHomeDeckOrganize : HomeScreen<LayerDeckOrganize
         PagingPossessionCards.Initialize(Model);
         IsSaved = true;
         BuildCandidateLists();
+        ShowOwnedListUnsearched();
         SetSwitchListButton();
         DeckNameLabel.Text = UIDeckInfomation.ShortDeckName(SelectDeck.DeckName);
         PagingPossessionCards.UsedCardIdList.Clear();
@@ -231,6 +241,14 @@ public sealed partial class LayerHomeDeckOrganize : HomeScreen<LayerDeckOrganize
                 AllCardModelList.Add(model);
             }
         }
+    }
+
+    /// <summary>Every opening starts on the owned cards with no search, whatever the last one left.</summary>
+    private void ShowOwnedListUnsearched()
+    {
+        IsAllCards = false;
+        CurrentSearchName = "";
+        SearchNameInputField.Text = "";
     }
 
     /// <summary>Both lists keep only the evoker's element and Generic cards; the filter keeps those two flags.</summary>
