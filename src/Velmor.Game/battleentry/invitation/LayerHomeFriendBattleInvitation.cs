@@ -62,15 +62,8 @@ public sealed partial class LayerHomeFriendBattleInvitation()
 
     public override void SetModel(SceneModel? model)
     {
-        if (Model is not null)
-        {
-            TaskNode.Remove(TaskFollowList);
-        }
+        TaskFollowList.MoveBetweenModels(Model, model);
         base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            home.RootTask.Append(TaskFollowList);
-        }
     }
 
     /// <summary>Only a fade: the room stays, and its screen takes over again.</summary>

@@ -46,15 +46,8 @@ public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollo
 
     public override void SetModel(SceneModel? model)
     {
-        if (Model is not null)
-        {
-            TaskNode.Remove(TaskFollowList);
-        }
+        TaskFollowList.MoveBetweenModels(Model, model);
         base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            home.RootTask.Append(TaskFollowList);
-        }
     }
 
     public void OnEndFollowNameEdit(string name)

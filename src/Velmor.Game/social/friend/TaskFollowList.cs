@@ -113,6 +113,19 @@ public sealed partial class TaskFollowList : TaskNode
         FollowNameSearchInputFiled.Label.Pivoted(0.5f, 0.35f);
     }
 
+    /// <summary>Leaves the task tree of its owner's old model, and joins that of the new one.</summary>
+    public void MoveBetweenModels(SceneModel? from, SceneModel? to)
+    {
+        if (from is not null)
+        {
+            TaskNode.Remove(this);
+        }
+        if (to is ModelHome home)
+        {
+            home.RootTask.Append(this);
+        }
+    }
+
     public void ClearScorllItemAndData()
     {
         SetSearchMode(false);
