@@ -314,11 +314,7 @@ public sealed partial class LayerHomeOrbShop : HomeScreen<LayerHomeOrbShopButton
             case LayerHomeOrbShopButtonId.InterChange or LayerHomeOrbShopButtonId.CardDetail:
                 break;
             default:
-                if (Model.ClickedMenuButton(ClickedId))
-                {
-                    Sounds.DecideSmall.Play();
-                    PushSwitchHomeLayerSequence(sm, Model.RequestHomeLayer);
-                }
+                PushSwitchToClickedMenuLayer(sm);
                 break;
         }
         return StateStackResult.Yield;

@@ -356,11 +356,7 @@ public sealed partial class LayerHomeSummonTop : HomeScreen<LayerSummonTopButton
             or LayerSummonTopButtonId.ElevenGacha:
                 break;
             default:
-                if (Model.ClickedMenuButton(ClickedId))
-                {
-                    Sounds.DecideSmall.Play();
-                    PushSwitchHomeLayerSequence(sm, Model.RequestHomeLayer);
-                }
+                PushSwitchToClickedMenuLayer(sm);
                 break;
         }
         return StateStackResult.Yield;

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Kavo.Devices;
+using Kavo.Media.Cues;
+using Kavo.Process;
 
 namespace Client.Scenes.Home;
 
@@ -29,6 +31,19 @@ public abstract class HomeScreen<TButtonId>(int subStacks = 0) : HomeLayerBase(s
         if (AcceptsClick)
         {
             ClickedId = Unsafe.BitCast<TButtonId, int>(id);
+        }
+    }
+
+    /// <summary>
+    /// Goes, with the decide sound, to the home layer of the menu bar button in <see cref="ClickedId"/>, when the
+    /// pending click is one of the menu bar's.
+    /// </summary>
+    protected void PushSwitchToClickedMenuLayer(StateStack sm)
+    {
+        if (Model.ClickedMenuButton(ClickedId))
+        {
+            Sounds.DecideSmall.Play();
+            PushSwitchHomeLayerSequence(sm, Model.RequestHomeLayer);
         }
     }
 
