@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Home.Card;
 using Kavo.Process;
 using Server;
 using Server.Common;
@@ -49,16 +50,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
     {
         if (sm.Began)
         {
-            Model.HomeStateDelegates.PushStateVerticalButtonDialogLoader(
-                sm,
-                GameData.GetLocalizedText("CARD_DIALOG_TITLE_CREATE_NEW_DECK"),
-                this,
-                DialogButtons.Of(
-                    "CARD_DIALOG_BUTTON_CREATE_NEW_DECK_MANUAL",
-                    "CARD_DIALOG_BUTTON_CREATE_NEW_DECK_COPY",
-                    "CARD_DIALOG_BUTTON_CREATE_NEW_DECK_CODE"
-                )
-            );
+            DeckDialogs.PushCreateNewDeck(sm, Model.HomeStateDelegates, this);
             return StateStackResult.Yield;
         }
 
@@ -205,18 +197,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
     }
 
     private void PushInputDialog(StateStack sm, string titleId, string bodyId, string defaultText, int maxLength) =>
-        Model.HomeStateDelegates.PushStateInputDialogLoader(
-            sm,
-            GameData.GetLocalizedText(titleId),
-            GameData.GetLocalizedText(bodyId),
-            defaultText,
-            maxLength,
-            InputContentType.Standard,
-            "",
-            this,
-            LayerHomeDialogButtonId.Button1,
-            DialogButtons.CancelOk
-        );
+        DeckDialogs.PushTextInput(sm, Model.HomeStateDelegates, this, titleId, bodyId, defaultText, maxLength);
 
     private void PushStateDeckCardViewSceneLoader_(StateStack sm, long deckId) =>
         StateHome.PushStateSceneLoader(

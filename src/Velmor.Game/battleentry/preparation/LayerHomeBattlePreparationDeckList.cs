@@ -119,15 +119,8 @@ public sealed partial class LayerHomeBattlePreparationDeckList
 
     public override void SetModel(SceneModel? model)
     {
-        TaskDeckSelectList.RemoveFromParent();
-        TaskPaging.RemoveFromParent();
         base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            TaskPaging.Layer = this;
-            home.RootTask.Append(TaskDeckSelectList);
-            home.RootTask.Append(TaskPaging, TaskDeckSelectList);
-        }
+        DeckCarouselHost.Bind(TaskDeckSelectList, this, model);
     }
 
     public override void PushStateLayerOut(StateStack state)

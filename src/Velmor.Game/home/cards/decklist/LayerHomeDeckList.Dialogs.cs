@@ -52,16 +52,7 @@ public sealed partial class LayerHomeDeckList
     {
         if (sm.Began)
         {
-            Model.HomeStateDelegates.PushStateVerticalButtonDialogLoader(
-                sm,
-                GameData.GetLocalizedText("CARD_DIALOG_TITLE_CREATE_NEW_DECK"),
-                this,
-                DialogButtons.Of(
-                    "CARD_DIALOG_BUTTON_CREATE_NEW_DECK_MANUAL",
-                    "CARD_DIALOG_BUTTON_CREATE_NEW_DECK_COPY",
-                    "CARD_DIALOG_BUTTON_CREATE_NEW_DECK_CODE"
-                )
-            );
+            DeckDialogs.PushCreateNewDeck(sm, Model.HomeStateDelegates, this);
             return StateStackResult.Yield;
         }
 
@@ -383,16 +374,5 @@ public sealed partial class LayerHomeDeckList
         );
 
     private void PushInputDialog(StateStack sm, string titleId, string bodyId, string defaultText, int maxLength) =>
-        Model.HomeStateDelegates.PushStateInputDialogLoader(
-            sm,
-            GameData.GetLocalizedText(titleId),
-            GameData.GetLocalizedText(bodyId),
-            defaultText,
-            maxLength,
-            InputContentType.Standard,
-            "",
-            this,
-            LayerHomeDialogButtonId.Button1,
-            DialogButtons.CancelOk
-        );
+        DeckDialogs.PushTextInput(sm, Model.HomeStateDelegates, this, titleId, bodyId, defaultText, maxLength);
 }
