@@ -9,7 +9,7 @@ namespace Client.Scenes.DebugMenu.Viewer;
 /// The base of the developer menu's viewers: a layer of the menu's model with a canvas, a group that fades it and
 /// switches its input, an overlay that slides, the gestures it has captured and the states that bring it in and out.
 /// </summary>
-public abstract partial class DebugLayerBase : SceneLayer<ModelDebugMenu>
+public abstract partial class DebugLayerBase : SceneLayer<ModelDebugMenu>, IGestureSource
 {
     private const int SubStacks = 1;
 
@@ -140,10 +140,7 @@ public abstract partial class DebugLayerBase : SceneLayer<ModelDebugMenu>
         where T : class
     {
         RaycastAll(position);
-        return RaycastList
-            .Take(penetrate ? RaycastList.Count : 1)
-            .Select(hit => hit.Get<T>())
-            .FirstOrDefault(found => found is not null);
+        return GestureEventPanel.FirstComponent<T>(RaycastList, penetrate);
     }
 
     public StateStack GetSubSm(int subIndex) => subIndex + 1 < Hfsm.Length ? Hfsm[subIndex + 1] : Sm;

@@ -6,7 +6,7 @@ using Kavo.Process;
 namespace Client.Scenes.Home.Story;
 
 /// <summary>One event story: its chapters, its end date, and the way to its missions.</summary>
-public sealed partial class LayerHomeStoryEvent : StoryLayerBase
+public sealed partial class LayerHomeStoryEvent : StoryEventLayerBase
 {
     public const string EventMissionScene = "Home_StoryEventMission";
 
@@ -14,29 +14,8 @@ public sealed partial class LayerHomeStoryEvent : StoryLayerBase
     private const string EventStoryName = "イベントストーリー";
 
     public long SelectEventId { get; private set; } = -1;
-    public CirculationScroller CirculationScroll { get; } = new();
     public long ClickedChapterId { get; private set; } = -1;
     public RouteChapters Chapters { get; private set; }
-
-    public override void Initialize(object?[]? argv = null)
-    {
-        base.Initialize(argv);
-        PushOpening(StateIdle_, StateInit_);
-    }
-
-    public override void Reset()
-    {
-        CirculationScroll.DestroyItems();
-        base.Reset();
-    }
-
-    public void OnChapterButtonClicked(long id)
-    {
-        if (TakeRowClick())
-        {
-            ClickedChapterId = id;
-        }
-    }
 
     /// <summary>Rows run from the highest chapter down.</summary>
     public void OnChangeUI(Rect item, int dataIndex)
@@ -68,11 +47,11 @@ public sealed partial class LayerHomeStoryEvent : StoryLayerBase
             [Model, eventId]
         );
 
-    protected override void TickWidgets() => CirculationScroll.UpdateScroll();
+    protected override void KeepRowClick(long id) => ClickedChapterId = id;
 
     protected override void ForgetRowClick() => ClickedChapterId = -1;
 
-    private StateStackResult StateInit_(StateStack sm)
+    protected override StateStackResult StateInit_(StateStack sm)
     {
         FindStoryParent();
         var requested = StoryParentLayer?.RequestEventStoryId ?? 0;
@@ -99,7 +78,7 @@ public sealed partial class LayerHomeStoryEvent : StoryLayerBase
         }
     }
 
-    private StateStackResult StateIdle_(StateStack sm)
+    protected override StateStackResult StateIdle_(StateStack sm)
     {
         if (Model.RequestHomeLayer == HomeLayer.BattlePreparationDeckList)
         {

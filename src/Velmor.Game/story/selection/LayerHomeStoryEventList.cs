@@ -4,39 +4,18 @@ using Kavo.Process;
 namespace Client.Scenes.Home.Story;
 
 /// <summary>The event stories, one row each, the newest first. A row opens that event's chapters.</summary>
-public sealed partial class LayerHomeStoryEventList : StoryLayerBase
+public sealed partial class LayerHomeStoryEventList : StoryEventLayerBase
 {
-    public CirculationScroller CirculationScroll { get; } = new();
     public List<long> EventIdList { get; } = [];
     public long ClickedEventId { get; private set; } = -1;
 
-    public override void Initialize(object?[]? argv = null)
-    {
-        base.Initialize(argv);
-        PushOpening(StateIdle_, StateInit_);
-    }
-
-    public override void Reset()
-    {
-        CirculationScroll.DestroyItems();
-        base.Reset();
-    }
-
-    public void OnChapterButtonClicked(long id)
-    {
-        if (TakeRowClick())
-        {
-            ClickedEventId = id;
-        }
-    }
-
     public void OnChangeUI(Rect item, int dataIndex) => item.Require<UIEventStory>().SetInfo(EventIdList[dataIndex]);
 
-    protected override void TickWidgets() => CirculationScroll.UpdateScroll();
+    protected override void KeepRowClick(long id) => ClickedEventId = id;
 
     protected override void ForgetRowClick() => ClickedEventId = -1;
 
-    private StateStackResult StateInit_(StateStack sm)
+    protected override StateStackResult StateInit_(StateStack sm)
     {
         FindStoryParent();
         InitScroll_();
@@ -57,7 +36,7 @@ public sealed partial class LayerHomeStoryEventList : StoryLayerBase
         EmptyLabel.Node.SetActive(EventIdList.Count == 0);
     }
 
-    private StateStackResult StateIdle_(StateStack sm)
+    protected override StateStackResult StateIdle_(StateStack sm)
     {
         if (Model.RequestHomeLayer == HomeLayer.BattlePreparationDeckList)
         {

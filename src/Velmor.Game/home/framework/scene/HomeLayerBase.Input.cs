@@ -3,7 +3,7 @@ using Kavo.Devices;
 namespace Client.Scenes.Home;
 
 // The gestures that the layer has captured. The properties tell of the first finger's.
-public abstract partial class HomeLayerBase
+public abstract partial class HomeLayerBase : IGestureSource
 {
     /// <summary>The captured gestures, by pointer id.</summary>
     public Gesture?[] Gestures { get; } = new Gesture?[TouchDispatcher.PointerMax];
@@ -59,12 +59,8 @@ public abstract partial class HomeLayerBase
         where T : class
     {
         RaycastAll(position);
-        return FirstComponent<T>(RaycastList, penetrate);
+        return GestureEventPanel.FirstComponent<T>(RaycastList, penetrate);
     }
-
-    internal static T? FirstComponent<T>(List<Rect> hits, bool penetrate)
-        where T : class =>
-        hits.Take(penetrate ? hits.Count : 1).Select(hit => hit.Get<T>()).FirstOrDefault(found => found is not null);
 
     private Vector2 ToCanvas(Vector2 screen) => CanvasLayer.ScreenToLocal(CanvasRectTransform, screen) ?? Vector2.Zero;
 }
