@@ -12,7 +12,6 @@ public sealed partial class LayerHomeBattlePreparation
     private const float BoostHeight = 232;
     private const float ChoicesTop = BoostTop + BoostHeight + 20;
     private const float ChoiceHeight = 92;
-    private const float CardGap = 14;
     private const float RankScale = 1.25f;
 
     public Template CardPrefab { get; } = Card.Card.Template;
@@ -30,9 +29,7 @@ public sealed partial class LayerHomeBattlePreparation
     /// <summary>The rank's emblem, name and stars.</summary>
     public UIArenaRank UIArenaRank { get; private set; } = null!;
 
-    private static float CardSlotWidth => Card.Card.CardWidth * BoostCardScale.X;
-
-    private static float CardSlotHeight => Card.Card.CardHeight * BoostCardScale.Y;
+    private BoostCardStrip boostCardStrip = null!;
 
     protected override void Build(Rect root, LayoutContext context)
     {
@@ -90,18 +87,9 @@ public sealed partial class LayerHomeBattlePreparation
 
     private Image BuildBoostPanel()
     {
-        var content = Kit.Row(spacing: CardGap).Named("Content").Tall(CardSlotHeight).CenterY();
-        var view = Kit.Group("BoostCards").FillX(Theme.Padding).Tall(CardSlotHeight + 8).Bottom(28);
-        BoostCardScrollRect = view.Attach(
-            new ScrollView
-            {
-                Content = content.Rect,
-                Horizontal = true,
-                Vertical = false,
-            }
-        );
-        view.Add(Kit.Group("Viewport").Fill().Clipped().Add(content));
-        DeckCardViewPanel = view.Hittable().Attach(new TaskDeckCardViewPanel());
+        boostCardStrip = new BoostCardStrip(BoostCardScale);
+        BoostCardScrollRect = boostCardStrip.ScrollRect;
+        DeckCardViewPanel = boostCardStrip.DeckCardViewPanel;
         return Kit.Panel(PanelWidth, BoostHeight)
             .Named("Boost")
             .Add(
@@ -111,7 +99,7 @@ public sealed partial class LayerHomeBattlePreparation
                     .Right(28)
                     .Top(18)
                     .Sends(OnButtonClicked, LayerBattlePreparationButtonId.BoostDetail),
-                view
+                boostCardStrip.View
             );
     }
 
@@ -162,31 +150,4 @@ public sealed partial class LayerHomeBattlePreparation
 
     private Button Choice(Button button, LayerBattlePreparationButtonId id) =>
         button.Named(id.ToString()).Size(420, ChoiceHeight).Sends(OnButtonClicked, id);
-
-    /// <summary>Puts each card in a slot of its scaled size, so that the row spaces them as they are seen.</summary>
-    private Card.Card PlaceBoostCard(Card.Card card)
-    {
-        var slot = Kit.Group("CardSlot").Size(CardSlotWidth, CardSlotHeight);
-        BoostCardScrollRect.Content.Add(slot.Add(card.RectTransform.Scaled(BoostCardScale.X, BoostCardScale.Y)));
-        return card;
-    }
-
-    /// <summary>Starts the row at its left when it is wider than its view, and centres it otherwise.</summary>
-    private void LayOutBoostCards()
-    {
-        var content = BoostCardScrollRect.Content;
-        var width = BoostCardList.Count * (CardSlotWidth + CardGap) - CardGap;
-        content.Width = MathF.Max(width, 0);
-        var isWide = width > BoostCardScrollRect.Rect.Width;
-        BoostCardScrollRect.Horizontal = isWide;
-        if (isWide)
-        {
-            content.Pivoted(0, 0.5f).Left();
-        }
-        else
-        {
-            content.Pivoted(0.5f, 0.5f).CenterX();
-        }
-        BoostCardScrollRect.HorizontalNormalizedPosition = 0;
-    }
 }

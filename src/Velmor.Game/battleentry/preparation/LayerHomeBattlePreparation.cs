@@ -307,7 +307,7 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
         if (sm.PhaseAs<ArenaFillPhase>() == ArenaFillPhase.LayOutCards)
         {
             sm.Pull();
-            LayOutBoostCards();
+            boostCardStrip.LayOut(BoostCardList.Count);
             return StateStackResult.Yield;
         }
 
@@ -348,7 +348,7 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
 
     private void AddBoostCard(long monsterId)
     {
-        var card = PlaceBoostCard(CardPrefab.Instantiate<Card.Card>());
+        var card = boostCardStrip.Place(CardPrefab.Instantiate<Card.Card>());
         card.RectTransform.Hittable();
         card.SetCardModel(new CardModel().SetUp(monsterId), CardGaugeType.None);
         card.SetFade(false);

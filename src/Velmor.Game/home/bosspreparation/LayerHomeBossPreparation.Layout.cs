@@ -1,3 +1,4 @@
+using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Card;
 
 namespace Client.Scenes.Home.BossPreparation;
@@ -24,7 +25,6 @@ public sealed partial class LayerHomeBossPreparation
     private const float FightBottom = UIMenuButtons.Height + 24;
     private const float FightWidth = 420;
     private const float FightHeight = 92;
-    private const float CardGap = 14;
 
     public Template CardPrefab { get; } = Card.Card.Template;
     public Rect WallpaperRoot { get; private set; } = null!;
@@ -38,9 +38,7 @@ public sealed partial class LayerHomeBossPreparation
     public TaskDeckCardViewPanel DeckCardViewPanel { get; private set; } = null!;
     public TaskLicenseManager TaskLicenseManager { get; private set; } = null!;
 
-    private static float CardSlotWidth => Card.Card.CardWidth * BoostCardScale.X;
-
-    private static float CardSlotHeight => Card.Card.CardHeight * BoostCardScale.Y;
+    private BoostCardStrip boostCardStrip = null!;
 
     protected override void Build(Rect root, LayoutContext context)
     {
@@ -112,18 +110,9 @@ public sealed partial class LayerHomeBossPreparation
 
     private Image BuildBoostPanel()
     {
-        var content = Kit.Row(spacing: CardGap).Named("Content").Tall(CardSlotHeight).CenterY();
-        var view = Kit.Group("BoostCards").FillX(Theme.Padding).Tall(CardSlotHeight + 8).Bottom(28);
-        BoostCardScrollRect = view.Attach(
-            new ScrollView
-            {
-                Content = content.Rect,
-                Horizontal = true,
-                Vertical = false,
-            }
-        );
-        view.Add(Kit.Group("Viewport").Fill().Clipped().Add(content));
-        DeckCardViewPanel = view.Hittable().Attach(new TaskDeckCardViewPanel());
+        boostCardStrip = new BoostCardStrip(BoostCardScale);
+        BoostCardScrollRect = boostCardStrip.ScrollRect;
+        DeckCardViewPanel = boostCardStrip.DeckCardViewPanel;
         return Kit.Panel(PanelWidth, BoostHeight)
             .Named("Boost")
             .Add(
@@ -134,7 +123,7 @@ public sealed partial class LayerHomeBossPreparation
                     .Top(18)
                     .Sends(OnButtonClicked, LayerBossPreparationButtonId.BoostDetail)
                     .Set(button => button.Interactable = Layouts.Contains(BoostCardDialogScene)),
-                view
+                boostCardStrip.View
             );
     }
 
@@ -181,23 +170,4 @@ public sealed partial class LayerHomeBossPreparation
                 .Image!.Tinted(Theme.BrightGold)
                 .Size(TicketIconSize)
         );
-
-    /// <summary>Starts the row at its left when it is wider than its view, and centres it otherwise.</summary>
-    private void LayOutBoostCards()
-    {
-        var content = BoostCardScrollRect.Content;
-        var width = BoostCardList.Count * (CardSlotWidth + CardGap) - CardGap;
-        content.Width = MathF.Max(width, 0);
-        var isWide = width > BoostCardScrollRect.Rect.Width;
-        BoostCardScrollRect.Horizontal = isWide;
-        if (isWide)
-        {
-            content.Pivoted(0, 0.5f).Left();
-        }
-        else
-        {
-            content.Pivoted(0.5f, 0.5f).CenterX();
-        }
-        BoostCardScrollRect.HorizontalNormalizedPosition = 0;
-    }
 }

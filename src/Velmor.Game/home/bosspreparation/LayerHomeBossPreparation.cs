@@ -305,7 +305,7 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
         if (sm.Extra is not GetBossEventInfoResponse reply || sm.PhaseAs<FillPhase>() == FillPhase.LayOutCards)
         {
             sm.Pull();
-            LayOutBoostCards();
+            boostCardStrip.LayOut(BoostCardList.Count);
             return StateStackResult.Yield;
         }
 
@@ -351,9 +351,7 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
 
     private void AddBoostCard(long monsterId)
     {
-        var card = CardPrefab.Instantiate<Card.Card>();
-        var slot = Kit.Group("CardSlot").Size(CardSlotWidth, CardSlotHeight);
-        BoostCardScrollRect.Content.Add(slot.Add(card.RectTransform.Scaled(BoostCardScale.X, BoostCardScale.Y)));
+        var card = boostCardStrip.Place(CardPrefab.Instantiate<Card.Card>());
         card.RectTransform.Hittable();
         card.SetCardModel(new CardModel().SetUp(monsterId), CardGaugeType.None);
         card.SetFade(false);
