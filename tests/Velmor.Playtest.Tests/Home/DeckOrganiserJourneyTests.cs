@@ -15,8 +15,6 @@ public sealed class DeckOrganiserJourneyTests
     /// <summary>A drag that goes well past the 20 pixels that move a card, as a finger does. The screen's y is up.</summary>
     private static readonly Vector2 Down = new(0, -70);
 
-    private static readonly Vector2 Up = -Down;
-
     [Fact]
     public Task The_organiser_takes_cards_out_and_in_by_drags_and_saves_the_deck() =>
         Journey.Play(player =>
@@ -36,7 +34,7 @@ public sealed class DeckOrganiserJourneyTests
 
             // The card flies out of the deck for 0.3 s, and the organiser takes no drag meanwhile.
             player.Wait(LayerHomeDeckOrganize.StagingDeckInTime + 0.1f);
-            var coming = player.WaitForGridCard(organiser, leavingId);
+            var coming = player.WaitForGridCard(organiser.PagingPossessionCards, leavingId);
             player.Drag(player.PointOf(coming), player.PointOf(coming) - Down);
             player.WaitUntil(() => organiser.DeckCards.Any(card => card.UniqueId == leavingId));
             player.Wait(LayerHomeDeckOrganize.StagingDeckInTime + 0.1f);
@@ -159,6 +157,41 @@ public sealed class DeckOrganiserJourneyTests
     {
         // The deck list of the card area, whose plus opens this screen, is another area's; home opens at it here.
         player.EnterHomeAt(HomeLayer.EvokerSelection);
+        var deck = player.BuildADeckOfTheSecondEvoker();
+        player.Tap("Back");
+        player.PassArrivals();
+        player.Tap("ArenaButtonRoot/button");
+        if (PreparationVisits.ShowsSeasonNotice)
+        {
+            player.CloseSeasonNotice();
+        }
+        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+        var deckList = player.WaitForDeckList();
+        player.WaitUntil(() => deckList.CurrentDeckIndex == gv.DeckCount - 1);
+        player.Tap("Ok");
+        player.WaitUntil(() => deckList is { Interactable: true, CurrentDeckIndex: 0 });
+        player.Tap("Ok");
+        var battle = player.Battle();
+        Assert.Equal(deck.EvokerId, battle.SharedData.Player1.EvokerId);
+        player.PlayUntilDecided();
+        Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
+        GrimoireAndMissionJourneyTests.Tell(string.Join(",", deck.MonsterUniqueIdList));
+    }
+}
+
+/// <summary>The steps that every way through the organiser takes.</summary>
+internal static class OrganiserVisits
+{
+    /// <summary>A drag that goes well past the 20 pixels that move a card, as a finger does. The screen's y is up.</summary>
+    private static readonly Vector2 Up = new(0, 70);
+
+    /// <summary>
+    /// From the evoker selection: the second evoker chosen, and its new deck filled in the organiser by twenty drags,
+    /// one card dragged out again, filled up by the auto-organiser and saved. Returns the saved deck.
+    /// </summary>
+    public static gv.UserDeck BuildADeckOfTheSecondEvoker(this Player player)
+    {
         var selection = player.WaitForEvokerSelection();
         player.Picture("organiser/evoker-selection");
         Assert.False(player.CanTap("ScrollLeft"));
@@ -217,32 +250,10 @@ public sealed class DeckOrganiserJourneyTests
         Assert.True(organiser.IsSaved);
         var deck = gv.findDeckWithId(organiser.SelectDeck.Id)!;
         Assert.Equal(organiser.DeckCards.Select(card => card.UniqueId), deck.MonsterUniqueIdList);
-
-        player.Tap("Back");
-        player.PassArrivals();
-        player.Tap("ArenaButtonRoot/button");
-        if (PreparationVisits.ShowsSeasonNotice)
-        {
-            player.CloseSeasonNotice();
-        }
-        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
-        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
-        var deckList = player.WaitForDeckList();
-        player.WaitUntil(() => deckList.CurrentDeckIndex == gv.DeckCount - 1);
-        player.Tap("Ok");
-        player.WaitUntil(() => deckList is { Interactable: true, CurrentDeckIndex: 0 });
-        player.Tap("Ok");
-        var battle = player.Battle();
-        Assert.Equal(evoker.EvokerId, battle.SharedData.Player1.EvokerId);
-        player.PlayUntilDecided();
-        Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
-        GrimoireAndMissionJourneyTests.Tell(string.Join(",", deck.MonsterUniqueIdList));
+        Assert.Equal(evoker.EvokerId, deck.EvokerId);
+        return deck;
     }
-}
 
-/// <summary>The steps that every way through the organiser takes.</summary>
-internal static class OrganiserVisits
-{
     public static LayerHomeDeckOrganize WaitForOrganiser(this Player player)
     {
         var organiser = player.WaitFor<LayerHomeDeckOrganize>();
@@ -298,9 +309,8 @@ internal static class OrganiserVisits
     }
 
     /// <summary>Turns the grid's pages until the copy shows face up, and returns its widget.</summary>
-    public static Card WaitForGridCard(this Player player, LayerHomeDeckOrganize organiser, string uniqueId)
+    public static Card WaitForGridCard(this Player player, TaskPagingPossessionCards grid, string uniqueId)
     {
-        var grid = organiser.PagingPossessionCards;
         player.WaitUntil(() =>
         {
             if (grid.GetCard(uniqueId) is { IsFront: true, CompletedLoadCardIllust: true })
