@@ -186,6 +186,9 @@ internal static class OrganiserVisits
     /// <summary>A drag that goes well past the 20 pixels that move a card, as a finger does. The screen's y is up.</summary>
     private static readonly Vector2 Up = new(0, 70);
 
+    /// <summary>A sideways drag that turns the grid by a page.</summary>
+    private const float PageDrag = 120;
+
     /// <summary>
     /// From the evoker selection: the second evoker chosen, and its new deck filled in the organiser by twenty drags,
     /// one card dragged out again, filled up by the auto-organiser and saved. Returns the saved deck.
@@ -308,21 +311,31 @@ internal static class OrganiserVisits
             );
     }
 
-    /// <summary>Turns the grid's pages until the copy shows face up, and returns its widget.</summary>
+    /// <summary>Turns the grid's pages to the one that lists the copy, until it shows face up; returns its widget.</summary>
     public static Card WaitForGridCard(this Player player, TaskPagingPossessionCards grid, string uniqueId)
     {
+        var index = grid.CardModelList!.FindIndex(model => model.UniqueId == uniqueId);
+        Assert.True(index >= 0, $"The grid does not list {uniqueId}.");
+        var page = index / TaskPagingPossessionCards.PageCardCount;
+        Card? shown = null;
         player.WaitUntil(() =>
         {
-            if (grid.GetCard(uniqueId) is { IsFront: true, CompletedLoadCardIllust: true })
+            if (grid.CurrentState != TaskPagingPossessionCards.State.Idle)
             {
-                return true;
+                return false;
             }
-            if (grid.CurrentState == TaskPagingPossessionCards.State.Idle)
+            if (grid.CurrentPage != page)
             {
-                player.Drag(player.PointOf(grid), player.PointOf(grid) + new Vector2(-120, 0));
+                var step = new Vector2(grid.CurrentPage < page ? -PageDrag : PageDrag, 0);
+                player.Drag(player.PointOf(grid), player.PointOf(grid) + step);
+                return false;
             }
-            return false;
+            shown = grid.Cards.Find(card =>
+                card is { IsFront: true, CompletedLoadCardIllust: true, CardModel: not null }
+                && card.UniqueId == uniqueId
+            );
+            return shown is not null;
         });
-        return grid.GetCard(uniqueId)!;
+        return shown!;
     }
 }

@@ -17,6 +17,20 @@ public sealed partial class LayerHomeCardDetail
     private const float SlotCount = 3;
     private const float RowHeight = 40;
 
+    private const float SlotNumberSize = 22;
+
+    /// <summary>A slot whose count stands beside its icon, with room for "×1,000".</summary>
+    private const float SlotWidth = 130;
+
+    private const float SlotCountWidth = SlotWidth - 42;
+
+    /// <summary>A slot of the narrow decompose column, whose count stands under its icon.</summary>
+    private const float StackedSlotWidth = 76;
+
+    private const float StackedSlotHeight = 66;
+
+    private const float StackedIconSize = 36;
+
     public Card Card { get; private set; } = null!;
     public Rect CardShadow { get; private set; } = null!;
     public Rect CardRoot { get; private set; } = null!;
@@ -233,7 +247,11 @@ public sealed partial class LayerHomeCardDetail
 
     private Rect BuildDecomposeInfo()
     {
-        var (items, icons, labels) = ItemSlots("DecomposeItem", Kit.Row(6).FillX(8).Tall(56).Top(60));
+        var (items, icons, labels) = ItemSlots(
+            "DecomposeItem",
+            Kit.Row(6).FillX(8).Tall(StackedSlotHeight).Top(56),
+            isStacked: true
+        );
         (DecomposeInfoItems, DecomposeOrbIcons, DecomposeCountLabels) = (items.Slots, icons, labels);
         return DecomposeInfoRoot = Kit.Picture(Surfaces.Parchment)
             .Named("DecomposeInfo")
@@ -250,11 +268,14 @@ public sealed partial class LayerHomeCardDetail
             .Rect;
     }
 
-    /// <summary>Three slots of an icon and a count, side by side in a row.</summary>
+    /// <summary>
+    /// Three slots of an icon and a count in a row: the count beside the icon, or under it where the row is narrow.
+    /// </summary>
     private static ((StackLayout Row, Rect[] Slots) Items, Image[] Icons, Label[] Labels) ItemSlots(
         string name,
         StackLayout row,
-        Color? labelColor = null
+        Color? labelColor = null,
+        bool isStacked = false
     )
     {
         var slots = new Rect[(int)SlotCount];
@@ -262,14 +283,15 @@ public sealed partial class LayerHomeCardDetail
         var labels = new Label[slots.Length];
         for (var i = 0; i < slots.Length; i++)
         {
-            icons[i] = Kit.Icon(null, 40).Named("Icon").Left(0);
-            labels[i] = Kit.Number(22)
-                .Named("Count")
-                .Tinted(labelColor ?? DefineHome.LabelColor1)
-                .AlignLeft()
-                .Wide(40)
-                .Left(42);
-            slots[i] = Kit.Group($"{name}{i + 1}").Size(78, 48).Add(icons[i], labels[i]);
+            var label = Kit.Number(SlotNumberSize).Named("Count").Tinted(labelColor ?? DefineHome.LabelColor1);
+            labels[i] = isStacked
+                ? label.AlignCenter().FillX().Bottom(0)
+                : label.AlignLeft().Wide(SlotCountWidth).Left(42);
+            icons[i] = isStacked
+                ? Kit.Icon(null, StackedIconSize).Named("Icon").Top(0)
+                : Kit.Icon(null, 40).Named("Icon").Left(0);
+            var size = isStacked ? new Vector2(StackedSlotWidth, StackedSlotHeight) : new Vector2(SlotWidth, 48);
+            slots[i] = Kit.Group($"{name}{i + 1}").Size(size.X, size.Y).Add(icons[i], labels[i]);
             row.Add(slots[i]);
         }
         return ((row, slots), icons, labels);
