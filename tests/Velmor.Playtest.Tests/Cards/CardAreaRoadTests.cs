@@ -51,7 +51,8 @@ public sealed class CardAreaRoadTests
 
         player.Tap("MenuHome");
         player.PassArrivals();
-        PractiseWith(player, built);
+        player.PractiseWith(built);
+        player.PassArrivals();
         GrimoireAndMissionJourneyTests.Tell(HoldingsInTheMirror());
     }
 
@@ -137,37 +138,6 @@ public sealed class CardAreaRoadTests
         player.Tap("Back");
         WaitForDeckList(player);
         return built;
-    }
-
-    /// <summary>A practice against the computer with the deck, turned to on the preparation's deck list, played out.</summary>
-    private static void PractiseWith(Player player, gv.UserDeck deck)
-    {
-        player.Tap("ArenaButtonRoot/button");
-        if (PreparationVisits.ShowsSeasonNotice)
-        {
-            player.CloseSeasonNotice();
-        }
-        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
-        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
-        var deckList = player.WaitForDeckList();
-        var index = gv.getDeckIndexWithId(deck.Id);
-        while (deckList.CurrentDeckIndex > index)
-        {
-            var from = deckList.CurrentDeckIndex;
-            player.Tap("ScrollLeft");
-            player.WaitUntil(() =>
-                deckList.Interactable && !deckList.TaskDeckSelectList.IsPaging && deckList.CurrentDeckIndex < from
-            );
-        }
-        Assert.Equal(index, deckList.CurrentDeckIndex);
-        player.Tap("Ok");
-        player.WaitUntil(() => deckList is { Interactable: true, CurrentDeckIndex: 0 });
-        player.Tap("Ok");
-        var battle = player.Battle();
-        Assert.Equal(deck.EvokerId, battle.SharedData.Player1.EvokerId);
-        player.PlayUntilDecided();
-        Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
-        player.PassArrivals();
     }
 
     /// <summary>After a restart the mirror holds what it held before, and the backend holds the same.</summary>

@@ -160,22 +160,7 @@ public sealed class DeckOrganiserJourneyTests
         var deck = player.BuildADeckOfTheSecondEvoker();
         player.Tap("Back");
         player.PassArrivals();
-        player.Tap("ArenaButtonRoot/button");
-        if (PreparationVisits.ShowsSeasonNotice)
-        {
-            player.CloseSeasonNotice();
-        }
-        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
-        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
-        var deckList = player.WaitForDeckList();
-        player.WaitUntil(() => deckList.CurrentDeckIndex == gv.DeckCount - 1);
-        player.Tap("Ok");
-        player.WaitUntil(() => deckList is { Interactable: true, CurrentDeckIndex: 0 });
-        player.Tap("Ok");
-        var battle = player.Battle();
-        Assert.Equal(deck.EvokerId, battle.SharedData.Player1.EvokerId);
-        player.PlayUntilDecided();
-        Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
+        player.PractiseWith(deck);
         GrimoireAndMissionJourneyTests.Tell(string.Join(",", deck.MonsterUniqueIdList));
     }
 }
@@ -255,6 +240,39 @@ internal static class OrganiserVisits
         Assert.Equal(organiser.DeckCards.Select(card => card.UniqueId), deck.MonsterUniqueIdList);
         Assert.Equal(evoker.EvokerId, deck.EvokerId);
         return deck;
+    }
+
+    /// <summary>
+    /// From the home top, a practice against the computer with the deck, turned to on the preparation's deck list, and
+    /// played out to the result, which is left for home.
+    /// </summary>
+    public static void PractiseWith(this Player player, gv.UserDeck deck)
+    {
+        player.Tap("ArenaButtonRoot/button");
+        if (PreparationVisits.ShowsSeasonNotice)
+        {
+            player.CloseSeasonNotice();
+        }
+        player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+        player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+        var deckList = player.WaitForDeckList();
+        var index = gv.getDeckIndexWithId(deck.Id);
+        while (deckList.CurrentDeckIndex > index)
+        {
+            var from = deckList.CurrentDeckIndex;
+            player.Tap("ScrollLeft");
+            player.WaitUntil(() =>
+                deckList.Interactable && !deckList.TaskDeckSelectList.IsPaging && deckList.CurrentDeckIndex < from
+            );
+        }
+        Assert.Equal(index, deckList.CurrentDeckIndex);
+        player.Tap("Ok");
+        player.WaitUntil(() => deckList is { Interactable: true, CurrentDeckIndex: 0 });
+        player.Tap("Ok");
+        var battle = player.Battle();
+        Assert.Equal(deck.EvokerId, battle.SharedData.Player1.EvokerId);
+        player.PlayUntilDecided();
+        Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
     }
 
     public static LayerHomeDeckOrganize WaitForOrganiser(this Player player)
