@@ -15,6 +15,7 @@ namespace Velmor.Playtest.Tests.Cards;
 /// and delete; new decks by evoker, by copy and by code; a practice with the deck built; and all of it kept after a
 /// restart, as the backend holds it.
 /// </summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class CardAreaRoadTests
 {
     /// <summary>The two Legends of a new account, whose single copies reach the top level in three steps each.</summary>

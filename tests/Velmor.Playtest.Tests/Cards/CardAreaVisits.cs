@@ -148,13 +148,19 @@ internal static class CardAreaVisits
         CloseDetail(player);
     }
 
-    /// <summary>Waits until the page shows the illustrations of its cards, and its page count.</summary>
+    /// <summary>Waits until each card of the page shown is face up with its illustration, and the page count shows.</summary>
     public static void WaitForFaces(Player player, LayerHomeCardList list)
     {
+        var grid = list.PagingPossessionCards;
         player.WaitUntil(() =>
-            list
-                .PagingPossessionCards.Cards.Where(card => card.CardModel is not null && card.Node.ActiveInHierarchy)
-                .All(card => card.CompletedLoadCardIllust)
+            grid.CardModelList!.Skip(grid.CurrentPage * TaskPagingPossessionCards.PageCardCount)
+                .Take(TaskPagingPossessionCards.PageCardCount)
+                .All(model =>
+                    grid.Cards.Exists(card =>
+                        card is { CompletedLoadCardIllust: true, IsFront: true, CardModel: not null }
+                        && card.UniqueId == model.UniqueId
+                    )
+                )
         );
         player.Wait(0.5f);
     }
@@ -174,7 +180,10 @@ internal static class CardAreaVisits
     {
         player.Tap("DeckView");
         var view = player.WaitForLayer<LayerHomeDeckCardView>();
-        player.WaitUntil(() => view.Interactable);
+        player.WaitUntil(() =>
+            view.Interactable && view.CardList.All(card => card.CardModel is null || card.CompletedLoadCardIllust)
+        );
+        player.Picture("cards/deck-view");
         player.Tap(nameof(LayerDeckCardViewButtonId.Close));
         player.WaitForNo(nameof(LayerDeckCardViewButtonId.Close));
     }
