@@ -17,11 +17,11 @@ public sealed class CardAreaJourneyTests
             player.EnterHomePastArrivals();
             player.Tap("MenuCard");
             player.WaitForLayer<LayerHomeTutorialDialog>();
-            player.Picture("cards/deck-tip");
+            PictureSettled(player, "cards/deck-tip");
             player.TapText("OK");
             var list = player.WaitForLayer<LayerHomeDeckList>();
             player.WaitUntil(() => !list.TaskDeckSelectList.IsPaging);
-            player.Picture("cards/deck-list");
+            PictureSettled(player, "cards/deck-list");
 
             RenameTheDeck(player, list, "Gale Riders");
             ViewTheCards(player);
@@ -32,7 +32,7 @@ public sealed class CardAreaJourneyTests
             CopyTheDeck(player, list);
             list = player.WaitForLayer<LayerHomeDeckList>();
             player.WaitUntil(() => gv.DeckCount == count + 1 && list.CurrentDeckIndex == count);
-            player.Picture("cards/deck-copied");
+            PictureSettled(player, "cards/deck-copied");
 
             EnterTheCode(player, code);
             var organiser = player.WaitForLayer<LayerHomeDeckOrganize>();
@@ -51,7 +51,7 @@ public sealed class CardAreaJourneyTests
             player.WaitUntil(() =>
                 gv.DeckCount == count - 1 && list.TaskDeckSelectList.UserDeckList.Count == count - 1
             );
-            player.Picture("cards/deck-deleted");
+            PictureSettled(player, "cards/deck-deleted");
         });
 
     [Fact]
@@ -99,7 +99,8 @@ public sealed class CardAreaJourneyTests
             DecomposeTheSpares(player, list, list.PossessionCardModelList.First(model => model.Id == cardId));
             player.Tap(nameof(LayerCardTopButtonId.DecomposeAll));
             player.WaitForText("Nothing to Decompose");
-            player.Picture("cards/decompose-all-none");
+            player.Wait(0.5f);
+            PictureSettled(player, "cards/decompose-all-none");
             player.TapText("OK");
         });
 
@@ -110,7 +111,7 @@ public sealed class CardAreaJourneyTests
         var levelUps = player.WaitForLayer<LayerHomeCardLevelUpList>();
         player.WaitUntil(() => levelUps.Interactable);
         WaitForFaces(player, levelUps);
-        player.Picture("cards/level-up-list");
+        PictureSettled(player, "cards/level-up-list");
         Assert.Equal(levelUps.PossessionCardModelList.Count == 0, levelUps.WarningObject.ActiveSelf);
     }
 }

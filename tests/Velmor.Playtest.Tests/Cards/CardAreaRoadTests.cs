@@ -65,7 +65,7 @@ public sealed class CardAreaRoadTests
     {
         var first = OwnedCopy(list, FirstLegend);
         OpenDetail(player, list, first.UniqueId);
-        player.Picture("cards/detail");
+        PictureSettled(player, "cards/detail");
         ViewTheIllustration(player);
         CloseDetail(player);
 
@@ -82,7 +82,7 @@ public sealed class CardAreaRoadTests
         player.Tap(nameof(LayerCardTopButtonId.DecomposeAll));
         player.WaitForLayer<LayerHomeDecomposeDialog>();
         player.Wait(0.5f);
-        player.Picture("cards/decompose-all");
+        PictureSettled(player, "cards/decompose-all");
         player.TapText("OK");
         player.WaitUntil(() => gv.findMonsterWithUniqueId(second.UniqueId)?.SurplusCount == 0 && list.Interactable);
         Assert.True(OrbCount() > orbs);
@@ -106,7 +106,7 @@ public sealed class CardAreaRoadTests
             gv.DeckCount == count - 1 && decks.TaskDeckSelectList.UserDeckList.Count == count - 1 && decks.Interactable
         );
         Assert.Null(gv.findDeckWithId(deleted));
-        player.Picture("cards/deck-deleted");
+        PictureSettled(player, "cards/deck-deleted");
         return code;
     }
 
@@ -126,7 +126,7 @@ public sealed class CardAreaRoadTests
         CopyTheDeck(player, decks);
         decks = player.WaitForLayer<LayerHomeDeckList>();
         player.WaitUntil(() => gv.DeckCount == count + 2 && decks.CurrentDeckIndex == count + 1);
-        player.Picture("cards/deck-copied");
+        PictureSettled(player, "cards/deck-copied");
 
         EnterTheCode(player, code);
         var organiser = player.WaitForOrganiser();

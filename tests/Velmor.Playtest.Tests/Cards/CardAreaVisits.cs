@@ -1,6 +1,7 @@
 using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Card;
+using Kavo.Process;
 using Server.Common;
 
 namespace Velmor.Playtest.Tests.Cards;
@@ -23,7 +24,7 @@ internal static class CardAreaVisits
         player.WaitForLayer<LayerHomeDeckList>();
         player.Tap(nameof(LayerCardTopButtonId.CardList));
         player.WaitForLayer<LayerHomeTutorialDialog>();
-        player.Picture("cards/card-list-tip");
+        PictureSettled(player, "cards/card-list-tip");
         player.TapText("OK");
         var list = player.WaitForLayer<LayerHomeCardList>();
         player.WaitUntil(() => list.Interactable && list.PagingPossessionCards.CardModelList is not null);
@@ -36,7 +37,7 @@ internal static class CardAreaVisits
         var owned = list.PossessionCardModelList.Count;
         Assert.Equal(gv.Instance.UserMonsterList.Count, owned);
         WaitForFaces(player, list);
-        player.Picture("cards/card-list");
+        PictureSettled(player, "cards/card-list");
 
         player.Fill("SearchNameInputField", SearchedName);
         player.WaitUntil(() =>
@@ -61,7 +62,7 @@ internal static class CardAreaVisits
             && shown.All(card => card is { Rarity: UnitRarity.Bronze, Af: 2, Element: UnitElement.Wind })
         );
         WaitForFaces(player, list);
-        player.Picture("cards/card-list-filtered");
+        PictureSettled(player, "cards/card-list-filtered");
         player.Tap(nameof(LayerCardTopButtonId.CardFilter));
         player.WaitForLayer<LayerHomeCardFilter>();
         player.Tap(nameof(LayerCardFilterButtonId.Reset));
@@ -73,11 +74,18 @@ internal static class CardAreaVisits
             list.IsAllCards && list.PagingPossessionCards.CardModelList!.Any(card => !card.HasServerData)
         );
         WaitForFaces(player, list);
-        player.Picture("cards/card-list-all");
+        PictureSettled(player, "cards/card-list-all");
         player.Tap(nameof(LayerCardTopButtonId.PossessionCard));
         player.WaitUntil(() =>
             !list.IsAllCards && list.PagingPossessionCards.CardModelList!.All(card => card.HasServerData)
         );
+    }
+
+    /// <summary>Pictures the screen once no indicator of loading or connecting stands over it.</summary>
+    public static void PictureSettled(Player player, string name)
+    {
+        player.WaitUntil(SystemUI.HasProcessingIndicatorHidden);
+        player.Picture(name);
     }
 
     /// <summary>Turns the list's pages to the copy, opens its detail and waits until that takes taps.</summary>
@@ -113,7 +121,7 @@ internal static class CardAreaVisits
         var detail = OpenDetail(player, list, copy.UniqueId);
         player.Tap(nameof(LayerHomeCardDetailButtonId.LevelUp));
         player.WaitForText("Use these copies and coins");
-        player.Picture("cards/level-up-page");
+        PictureSettled(player, "cards/level-up-page");
         while (copy.Level < DefineHome.CardLevelMax)
         {
             var before = copy.Level;
@@ -122,7 +130,7 @@ internal static class CardAreaVisits
             player.Tap(nameof(LayerStagingLevelUpButtonId.Tap));
             player.WaitForText("Level Up!");
             player.Wait(SuccessSeconds);
-            player.Picture("cards/level-up-staging");
+            PictureSettled(player, "cards/level-up-staging");
             player.Tap(nameof(LayerStagingLevelUpButtonId.Tap));
             player.WaitUntil(() => detail.Interactable && !staging.Node.ActiveInHierarchy);
             copy.Reload();
@@ -138,20 +146,23 @@ internal static class CardAreaVisits
         copy.Reload();
         Assert.True(copy.CanDecompose);
         OpenDetail(player, list, copy.UniqueId);
-        player.Picture("cards/detail-decompose");
+        PictureSettled(player, "cards/detail-decompose");
         player.Tap(nameof(LayerHomeCardDetailButtonId.Decompose));
         player.WaitForLayer<LayerHomeDecomposeDialog>();
         player.Wait(0.5f);
-        player.Picture("cards/decompose");
+        PictureSettled(player, "cards/decompose");
         player.TapText("OK");
         player.WaitUntil(() => gv.findMonsterWithUniqueId(copy.UniqueId)?.SurplusCount == 0);
         CloseDetail(player);
     }
 
     /// <summary>Waits until each card of the page shown is face up with its illustration, and the page count shows.</summary>
-    public static void WaitForFaces(Player player, LayerHomeCardList list)
+    public static void WaitForFaces(Player player, LayerHomeCardList list) =>
+        WaitForFaces(player, list.PagingPossessionCards);
+
+    /// <inheritdoc cref="WaitForFaces(Player, LayerHomeCardList)"/>
+    public static void WaitForFaces(Player player, TaskPagingPossessionCards grid)
     {
-        var grid = list.PagingPossessionCards;
         player.WaitUntil(() =>
             grid.CardModelList!.Skip(grid.CurrentPage * TaskPagingPossessionCards.PageCardCount)
                 .Take(TaskPagingPossessionCards.PageCardCount)
@@ -170,7 +181,7 @@ internal static class CardAreaVisits
         player.Tap("DeckRename");
         player.WaitForLayer<LayerHomeInputDialog>();
         player.Fill("Input", name);
-        player.Picture("cards/deck-rename");
+        PictureSettled(player, "cards/deck-rename");
         player.TapText("OK");
         player.WaitUntil(() => gv.getDeckAtIndex(list.CurrentDeckIndex).DeckName == name && list.Interactable);
         player.WaitForText(name[..6]);
@@ -183,7 +194,7 @@ internal static class CardAreaVisits
         player.WaitUntil(() =>
             view.Interactable && view.CardList.All(card => card.CardModel is null || card.CompletedLoadCardIllust)
         );
-        player.Picture("cards/deck-view");
+        PictureSettled(player, "cards/deck-view");
         player.Tap(nameof(LayerDeckCardViewButtonId.Close));
         player.WaitForNo(nameof(LayerDeckCardViewButtonId.Close));
     }
@@ -194,11 +205,11 @@ internal static class CardAreaVisits
         player.Tap("DeckMenu");
         player.WaitForText("Create Deck Code");
         player.Wait(0.5f);
-        player.Picture("cards/deck-menu");
+        PictureSettled(player, "cards/deck-menu");
         player.TapText("Create Deck Code");
         player.WaitForText("Your deck code is");
         player.Wait(0.5f);
-        player.Picture("cards/deck-code");
+        PictureSettled(player, "cards/deck-code");
         player.TapText("OK");
         player.WaitForText("The deck code is on the clipboard.");
         player.TapText("OK");
@@ -211,11 +222,11 @@ internal static class CardAreaVisits
         player.Tap(nameof(LayerCardTopButtonId.CreateDeck));
         player.WaitForText("Copy a Deck");
         player.Wait(0.5f);
-        player.Picture("cards/new-deck");
+        PictureSettled(player, "cards/new-deck");
         player.TapText("Copy a Deck");
         var copy = player.WaitForLayer<LayerHomeCopyDeckSelection>();
         player.WaitUntil(() => !copy.TaskDeckSelectList.IsPaging);
-        player.Picture("cards/copy-deck");
+        PictureSettled(player, "cards/copy-deck");
         Assert.Equal(list.CurrentDeckIndex, copy.CurrentDeckIndex);
         player.Tap(nameof(LayerCopyDeckSelectionButtonId.DecisionDeck));
         player.WaitForText("as a new deck?");
@@ -229,7 +240,7 @@ internal static class CardAreaVisits
         player.TapText("Enter a Deck Code");
         player.WaitForLayer<LayerHomeInputDialog>();
         player.Fill("Input", code);
-        player.Picture("cards/deck-code-input");
+        PictureSettled(player, "cards/deck-code-input");
         player.TapText("OK");
     }
 

@@ -4,6 +4,7 @@ using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Card;
 using Server.Common;
+using Velmor.Playtest.Tests.Cards;
 using Card = Client.Scenes.Home.Card.Card;
 
 namespace Velmor.Playtest.Tests;
@@ -66,6 +67,7 @@ public sealed class DeckOrganiserJourneyTests
         // Leaving with the change unsaved asks first, and staying keeps the change.
         player.Tap("Back");
         player.WaitForText("have not been saved");
+        player.Wait(0.5f);
         player.Picture("organiser/leave-unsaved");
         player.TapText("Cancel");
         player.WaitUntilOnTop(organiser);
@@ -278,7 +280,12 @@ internal static class OrganiserVisits
     public static LayerHomeDeckOrganize WaitForOrganiser(this Player player)
     {
         var organiser = player.WaitFor<LayerHomeDeckOrganize>();
-        player.WaitUntil(() => organiser.Interactable && organiser.PagingPossessionCards.ContentPageCount > 0);
+        player.WaitUntil(() =>
+            organiser.Interactable
+            && organiser.PagingPossessionCards.ContentPageCount > 0
+            && organiser.DeckCards.All(card => card.CompletedLoadCardIllust)
+        );
+        CardAreaVisits.WaitForFaces(player, organiser.PagingPossessionCards);
         return organiser;
     }
 

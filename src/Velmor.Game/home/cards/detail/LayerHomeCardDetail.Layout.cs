@@ -12,8 +12,8 @@ public sealed partial class LayerHomeCardDetail
     private const float CardPlaceX = -130;
     private const float ColumnLeft = 316;
     private const float ColumnWidth = 260;
-    private const float SkillsTop = 590;
-    private const float SkillHeight = 200;
+    private const float SkillsTop = 660;
+    private const float SkillHeight = 170;
     private const float SlotCount = 3;
     private const float RowHeight = 40;
 
@@ -30,6 +30,9 @@ public sealed partial class LayerHomeCardDetail
     private const float StackedSlotHeight = 66;
 
     private const float StackedIconSize = 36;
+
+    /// <summary>The yield's title, a row of stacked slots and the decompose button, one under the other.</summary>
+    private const float DecomposeInfoHeight = 236;
 
     public Card Card { get; private set; } = null!;
     public Rect CardShadow { get; private set; } = null!;
@@ -140,7 +143,8 @@ public sealed partial class LayerHomeCardDetail
         var column = Kit.Group("Actions")
             .Wide(ColumnWidth)
             .Left(ColumnLeft)
-            .FillY(CardPlaceTop, FrameHeight - CardPlaceTop - 374)
+            // Down to the skills, so that a deck button fits under the level-up or decompose panel.
+            .FillY(CardPlaceTop, FrameHeight - SkillsTop + Theme.Gap)
             .Add(
                 levelRow,
                 CountRow = Kit.Group("CountRow")
@@ -230,7 +234,7 @@ public sealed partial class LayerHomeCardDetail
 
     private Rect CostRow(string name, Image icon, string textId)
     {
-        var value = Kit.Number(26).Named(name).AlignRight().Wide(100).Right(14);
+        var value = Kit.Strong(size: 26).Named(name).AlignRight().Wide(100).Right(14);
         if (name == "UseCard")
         {
             LevelUpUseCardLabel = value;
@@ -249,13 +253,13 @@ public sealed partial class LayerHomeCardDetail
     {
         var (items, icons, labels) = ItemSlots(
             "DecomposeItem",
-            Kit.Row(6).FillX(8).Tall(StackedSlotHeight).Top(56),
+            Kit.Row(6).FillX(8).Tall(StackedSlotHeight).Top(52),
             isStacked: true
         );
         (DecomposeInfoItems, DecomposeOrbIcons, DecomposeCountLabels) = (items.Slots, icons, labels);
         return DecomposeInfoRoot = Kit.Picture(Surfaces.Parchment)
             .Named("DecomposeInfo")
-            .Size(ColumnWidth, 220)
+            .Size(ColumnWidth, DecomposeInfoHeight)
             .Add(
                 Kit.Strong("CARD_DETAIL_DECOMPOSE_YIELD").Tinted(DefineHome.LabelColor1).FillX(12).Top(16),
                 items.Row,
@@ -283,7 +287,7 @@ public sealed partial class LayerHomeCardDetail
         var labels = new Label[slots.Length];
         for (var i = 0; i < slots.Length; i++)
         {
-            var label = Kit.Number(SlotNumberSize).Named("Count").Tinted(labelColor ?? DefineHome.LabelColor1);
+            var label = Kit.Strong(size: SlotNumberSize).Named("Count").Tinted(labelColor ?? DefineHome.LabelColor1);
             labels[i] = isStacked
                 ? label.AlignCenter().FillX().Bottom(0)
                 : label.AlignLeft().Wide(SlotCountWidth).Left(42);
@@ -372,8 +376,8 @@ public sealed partial class LayerHomeCardDetail
 
     private static Image PriceTag(string name, string titleId)
     {
-        var cards = Kit.Number(26).Named("Cards").AlignRight().Wide(110).Right(14);
-        var coins = Kit.Number(26).Named("Coins").AlignRight().Wide(150).Right(14);
+        var cards = Kit.Strong(size: 26).Named("Cards").AlignRight().Wide(110).Right(14);
+        var coins = Kit.Strong(size: 26).Named("Coins").AlignRight().Wide(150).Right(14);
         var tag = Kit.Picture(Surfaces.Parchment)
             .Named(name)
             .Size((FrameWidth - 2 * Theme.Margin - Theme.Gap) / 2, 130)
