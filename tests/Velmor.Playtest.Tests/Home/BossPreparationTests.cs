@@ -33,6 +33,7 @@ public sealed class BossPreparationTests
             player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
             player.WaitForDeckList();
             player.Picture("boss/decklist");
+            Assert.DoesNotContain(CardsInTheTaskTree(), card => !card.Exists());
             player.Tap("BossFight");
             var battle = player.Battle();
             Assert.Equal(BattleType.Raid, battle.SharedData.BattleType);
@@ -114,6 +115,13 @@ public sealed class BossPreparationTests
     {
         var boss = other.Call("GetBossEventInfo").GetAwaiter().GetResult()["BossEventInfo"]!;
         return ((int)boss["Level"]!, (int)boss["HP"]!);
+    }
+
+    private static List<Client.Scenes.Home.Card.Card> CardsInTheTaskTree()
+    {
+        var cards = new List<Client.Scenes.Home.Card.Card>();
+        ModelHome.Instance!.RootTask.Collection(cards);
+        return cards;
     }
 
     private static LayerHomeBossPreparation WaitForBossScreen(Player player)
