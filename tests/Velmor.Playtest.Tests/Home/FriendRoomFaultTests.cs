@@ -1,9 +1,13 @@
+using System.Diagnostics;
+using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Kavo.Foundation;
 using Kavo.Networking;
+using Server.Common;
 using Velmor.Relay;
+using static Velmor.Playtest.Tests.FriendRoomSteps;
 
 namespace Velmor.Playtest.Tests;
 
@@ -11,13 +15,132 @@ namespace Velmor.Playtest.Tests;
 /// A friend room whose other player misbehaves: one whose battle version cannot be read, and one whose game is closed
 /// while both are in the room or both are ready. The player who stays always gets word and can leave.
 /// </summary>
-public sealed class FriendRoomFaultTests
+public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
 {
     private const string DisconnectedText = "The connection was lost.";
+    private const string DissolvedText = "That room is no longer open.";
+    private const string PlayersLine = "Players: ";
     private const string SearchErrorText = "No room with that number can be joined.";
 
     /// <summary>A room number that no journey draws by chance while this one runs.</summary>
     private const string KnownRoom = "0424242";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-room-faults-");
+
+    /// <summary>When the other player's game is closed.</summary>
+    public enum Moment
+    {
+        BothInTheRoom,
+        BothReady,
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    /// <summary>
+    /// The other player's game ends without a word. A joiner who stays is told that the room is gone, or that the
+    /// connection was lost when the fight's launch lost the other; a creator who stays sees the place empty again, or
+    /// is told of the loss. Either can leave, with the relay left, and the backend keeps no ranked fight open.
+    /// </summary>
+    [Theory]
+    [InlineData(true, Moment.BothInTheRoom)]
+    [InlineData(true, Moment.BothReady)]
+    [InlineData(false, Moment.BothInTheRoom)]
+    [InlineData(false, Moment.BothReady)]
+    public async Task The_player_who_stays_when_the_other_game_is_closed_is_told_and_can_leave(
+        bool staysAsCreator,
+        Moment moment
+    )
+    {
+        using var backend = new LocalBackend();
+        var meetings = _folder.FullName;
+        using var stayer = new Journey(PlayHost.Window, $"room fault {moment} (stays)") { TimeLimit = PairTimeLimit };
+        using var closer = new Journey(PlayHost.Window, $"room fault {moment} (closed)") { TimeLimit = PairTimeLimit };
+        var stays = stayer.Run(Stay(backend.Url, meetings, staysAsCreator, moment));
+        var closes = closer.Run(Close(backend.Url, meetings, !staysAsCreator, moment));
+
+        var told = await stays;
+        await Assert.ThrowsAsync<PlaytestException>(() => closes);
+        var players = told.Split('\n').Single(line => line.StartsWith(PlayersLine, StringComparison.Ordinal));
+        output.WriteLine(told);
+        foreach (var id in players[PlayersLine.Length..].Split(' ').Select(long.Parse))
+        {
+            var open = backend.Controls.OpenFightKind(id);
+            output.WriteLine(
+                $"Player {id}: open fight {open ?? "none"}; StartFight requests in all: {backend.Controls.RequestCount("StartFight")}"
+            );
+            Assert.NotEqual("Rank", open);
+        }
+    }
+
+    private static Action<Player> Stay(string server, string meetings, bool isCreator, Moment moment) =>
+        player =>
+        {
+            var room = MeetTheOther(player, server, meetings, isCreator, moment);
+            var opponentId = FriendRoom.Read(
+                FriendRoom.Opponent(Director.CommManager),
+                FriendBattleCustomKeys.UserIdKeyName,
+                0L
+            );
+            Console.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"{PlayersLine}{gv.Instance.My!.Id} {opponentId}")
+            );
+
+            player.WaitUntil(
+                () => player.SeesText(DisconnectedText) || player.SeesText(DissolvedText) || IsAloneAndIdle(room),
+                PeerPlay.PeerPatience
+            );
+            var isTold = !IsAloneAndIdle(room);
+            Console.WriteLine($"Told: {isTold}");
+            Assert.True(isTold || isCreator, "A joiner whose creator has gone is always told.");
+            if (isTold)
+            {
+                player.Picture(isCreator ? "friends/room-fault-creator" : "friends/room-fault-joiner");
+                player.TapText("OK");
+                player.WaitForLayer<LayerHomeBattlePreparation>();
+            }
+            else
+            {
+                Assert.True(room.BattleOfferObject.ActiveSelf);
+                player.Tap(nameof(LayerFriendBattleRoomButtonId.Back));
+                player.WaitForLayer<LayerHomeBattlePreparation>();
+            }
+            player.WaitUntil(() => !Director.CommManager.IsConnected && !Director.CommManager.IsDuringRequest);
+        };
+
+    /// <summary>Meets the other player in the room and, when asked, is ready with them; then the game ends at once.</summary>
+    private static Action<Player> Close(string server, string meetings, bool isCreator, Moment moment) =>
+        player =>
+        {
+            MeetTheOther(player, server, meetings, isCreator, moment);
+            Process.GetCurrentProcess().Kill();
+        };
+
+    private static LayerHomeFriendBattleRoom MeetTheOther(
+        Player player,
+        string server,
+        string meetings,
+        bool isCreator,
+        Moment moment
+    )
+    {
+        var number = Path.Combine(meetings, "number");
+        EnterRoomChoices(EnterHome(player, server));
+        var room = isCreator ? CreateRoom(player, number) : JoinRoom(player, number);
+        room = WaitForOpponent(player);
+        WaitForSettledRoom(player, room);
+        player.MeetAtBarrier(Path.Combine(meetings, "met"), isCreator);
+        if (moment == Moment.BothReady)
+        {
+            MarkReady(player, room);
+            player.WaitUntil(() => room.OpponentReadyMark.IsReady, PeerPlay.PeerPatience);
+        }
+        return room;
+    }
+
+    private static bool IsAloneAndIdle(LayerHomeFriendBattleRoom room) =>
+        HomeVisits.TopLayer == room
+        && room is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }
+        && !room.OpponentInfoGroup.ActiveSelf;
 
     [Theory]
     [InlineData("")]
@@ -26,7 +149,7 @@ public sealed class FriendRoomFaultTests
     public Task A_peer_whose_battle_version_cannot_be_read_is_left_in_the_room_and_at_its_door(string version) =>
         Journey.Play(player =>
         {
-            var room = FriendBattleTests.OpenLoneRoom(player);
+            var room = OpenLoneRoom(player);
             using (var peer = BarePeer(player, version))
             {
                 Await(player, peer, () => peer.JoinRoom(Director.CommManager.CurrentRoom!.Name));
