@@ -142,6 +142,7 @@ public sealed class FriendMatchJourneyTests : IDisposable
         if (barriers.IsCreator)
         {
             player.WaitUntil(() => room.OpponentReadyMark.IsReady, PeerPlay.PeerPatience);
+            player.Wait(LayerHomeFriendBattleRoom.ReadyAnimatonTime * 2);
             player.Picture("friends/room-ready");
         }
 

@@ -94,6 +94,7 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
             Assert.True(isTold || isCreator, "A joiner whose creator has gone is always told.");
             if (isTold)
             {
+                player.Wait(0.5f);
                 player.Picture(isCreator ? "friends/room-fault-creator" : "friends/room-fault-joiner");
                 player.TapText("OK");
                 player.WaitForLayer<LayerHomeBattlePreparation>();

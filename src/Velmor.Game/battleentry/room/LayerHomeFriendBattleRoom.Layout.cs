@@ -25,7 +25,11 @@ public sealed partial class LayerHomeFriendBattleRoom
     /// <summary>The glow around the ready button, which is drawn but takes no touch.</summary>
     private const float ReadyHaloMargin = 16;
     private const float MarkSize = 96;
+    private const float StampRim = 5;
     private const float OpponentIllustScale = 0.5f;
+    private const float InvitingHeight = 60;
+    private const float InvitingBottom = 10;
+    private const float EmptySeatSigilSize = 170;
 
     public Label RoomIdLabel { get; private set; } = null!;
     public Image OpponentBackGround { get; private set; } = null!;
@@ -44,6 +48,9 @@ public sealed partial class LayerHomeFriendBattleRoom
     public UIReadyTween OpponentReadyMark { get; private set; } = null!;
     public Image OpponentEvokerBackGround { get; private set; } = null!;
     public Rect OpponentIllustParent { get; private set; } = null!;
+
+    /// <summary>The circle that stands in the opponent's place while nobody has come.</summary>
+    public Rect EmptySeatSigil { get; private set; } = null!;
     public GuiNumber MyEvokerLevel { get; private set; } = null!;
     public Label MyNameLabel { get; private set; } = null!;
     public Label MyTitleLabel { get; private set; } = null!;
@@ -111,7 +118,12 @@ public sealed partial class LayerHomeFriendBattleRoom
                     .Sends(OnButtonClicked, LayerFriendBattleRoomButtonId.BattleOffer)
                     .Set(button => button.Interactable = ModelHome.CanOpen(HomeLayer.FriendBattleInvitation))
             );
-        InvitingLabel = Kit.Paragraph().Named("Inviting").AlignLeft().Wide(InfoWidth).Left(InfoLeft).Bottom(20);
+        InvitingLabel = Kit.Paragraph()
+            .Named("Inviting")
+            .AlignLeft()
+            .Size(InfoWidth, InvitingHeight)
+            .Left(InfoLeft)
+            .Bottom(InvitingBottom);
         return Kit.Panel(PanelWidth, OpponentHeight)
             .Named("Opponent")
             .Add(
@@ -123,6 +135,10 @@ public sealed partial class LayerHomeFriendBattleRoom
                     .Tinted(Theme.Raised)
                     .Size(EvokerWidth, EvokerHeight)
                     .Left(30)
+                    .CenterY(),
+                EmptySeatSigil = Kit.Sigil(Theme.Gold.WithAlpha(0.35f), EmptySeatSigilSize)
+                    .Named("EmptySeat")
+                    .Left(30 + (EvokerWidth - EmptySeatSigilSize) / 2)
                     .CenterY(),
                 Kit.Group("IllustWindow")
                     .Size(EvokerWidth, EvokerHeight)
@@ -201,11 +217,14 @@ public sealed partial class LayerHomeFriendBattleRoom
         return ReadyButton;
     }
 
-    /// <summary>A round seal in the side's colour with the word of readiness.</summary>
+    /// <summary>A round seal in the side's colour, with a gold rim, and the word of readiness.</summary>
     private static Image ReadyStamp(Color color) =>
         Kit.Picture(Surfaces.Disc)
             .Named("Stamp")
-            .Tinted(color)
+            .Tinted(Theme.BrightGold)
             .Size(MarkSize)
-            .Add(Kit.Strong("BATTLEPREPARATION_ROOM_READY_MARK", size: 24).Outlined().Fill());
+            .Add(
+                Kit.Picture(Surfaces.Disc).Named("Seal").Tinted(color).Size(MarkSize - 2 * StampRim),
+                Kit.Strong("BATTLEPREPARATION_ROOM_READY_MARK", size: 24).Outlined().Fill()
+            );
 }

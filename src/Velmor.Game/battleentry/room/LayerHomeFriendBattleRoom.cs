@@ -216,6 +216,7 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
             _isFollow = false;
         }
         _opponentUserId = userId;
+        EmptySeatSigil.SetActive(false);
         OpponentBackGround.Sprite = _opponentBackGroundSpriteArray[1];
         OpponentEvokerLevel.Node.SetActive(true);
         _opponentEvokerLevelUnkownObject.SetActive(false);
@@ -252,6 +253,7 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
         _isFollow = false;
         DestroyOpponentIllust();
         OpponentEvokerBackGround.Color = Theme.Raised;
+        EmptySeatSigil.SetActive(true);
         OpponentBackGround.Sprite = _opponentBackGroundSpriteArray[0];
         OpponentEvokerLevel.Node.SetActive(false);
         _opponentEvokerLevelUnkownObject.SetActive(true);
