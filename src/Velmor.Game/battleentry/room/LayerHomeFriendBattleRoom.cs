@@ -73,6 +73,7 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
+        CanvasGroup.Alpha = 0;
         Node.SetActive(true);
         App.KeepScreenAwake = true;
         Sm.Init(StateIdle_);
