@@ -179,6 +179,37 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(HomeLayer.BattlePreparation, ModelHome.Instance!.CurrentHomeLayer);
         });
 
+    /// <summary>
+    /// Both are ready and have agreed, but the server refuses the fight: the player stays in the room, no longer ready,
+    /// and can become ready again.
+    /// </summary>
+    [Fact]
+    public Task A_refused_fight_leaves_the_player_in_the_room_not_ready() =>
+        Journey.Play(player =>
+        {
+            var room = OpenLoneRoom(player);
+            player.Backend.Refuse("StartFight", (int)ErrorCode.Over_Season);
+            using var peer = BarePeer(player, Defines.BattleVersion);
+            peer.LocalPlayer.Properties[FriendBattleCustomKeys.ReadyKeyName] = true;
+            peer.LocalPlayer.Properties[FriendBattleCustomKeys.PhaseKeyName] = FriendBattleCustomKeys.AllReadyPhase;
+            peer.CommitPlayer();
+            Await(player, peer, () => peer.JoinRoom(Director.CommManager.CurrentRoom!.Name));
+            Await(player, peer, () => room.OpponentReadyMark.IsReady && room.Interactable);
+
+            player.Tap(nameof(LayerFriendBattleRoomButtonId.ReadyOrCancel));
+            Await(player, peer, () => player.SeesText("The arena season has ended."));
+            player.TapText("OK");
+            Await(player, peer, () => room.Interactable && room.Sm.CurrentProcess?.Method.Name == "StateIdle_");
+            Assert.Equal(HomeLayer.FriendBattleRoom, ModelHome.Instance!.CurrentHomeLayer);
+            Assert.True(Director.CommManager.IsInRoom);
+            Assert.False(room.IsReady || FriendRoom.IsReady(Director.CommManager.Player));
+            Assert.Equal(1, player.Backend.RequestCount("StartFight"));
+
+            player.Backend.StopRefusing("StartFight");
+            player.Tap(nameof(LayerFriendBattleRoomButtonId.ReadyOrCancel));
+            Await(player, peer, () => room.IsReady);
+        });
+
     /// <summary>A bare relay client, in the lobby, that tells the friend room's profile with the given battle version.</summary>
     private static RelayClient BarePeer(Player player, string battleVersion)
     {
