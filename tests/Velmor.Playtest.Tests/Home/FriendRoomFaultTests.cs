@@ -15,6 +15,7 @@ namespace Velmor.Playtest.Tests;
 /// A friend room whose other player misbehaves: one whose battle version cannot be read, and one whose game is closed
 /// while both are in the room or both are ready. The player who stays always gets word and can leave.
 /// </summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
 {
     private const string DisconnectedText = "The connection was lost.";
