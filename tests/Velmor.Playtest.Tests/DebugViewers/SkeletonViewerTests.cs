@@ -1,5 +1,6 @@
 using Client.Scenes.DebugMenu;
 using Client.Scenes.DebugMenu.Viewer;
+using Kavo.Utility;
 using Velmor.Engine;
 
 namespace Velmor.Playtest.Tests.DebugViewers;
@@ -41,8 +42,7 @@ public sealed class SkeletonViewerTests
                 }
                 else
                 {
-                    player.Wait(0.5f);
-                    player.Picture("debug/skeleton-battlestart");
+                    WatchOpening(player, viewer);
                 }
                 player.WaitUntil(() => viewer.Players[1] is null && viewer.Interactable && viewer.Sm.Sp == IdleDepth);
                 Assert.Same(menuCamera, viewer.Model.MainCamera);
@@ -55,6 +55,43 @@ public sealed class SkeletonViewerTests
             player.WaitForDebugMenu();
             Assert.Null(viewer.Rig);
         });
+
+    /// <summary>
+    /// Each side introduced under the banner through the right-hand camera, then the clash; afterwards the side cameras
+    /// and the evoker frames are as they were, and the overlay is hidden.
+    /// </summary>
+    private static void WatchOpening(Player player, LayerDebugMenuRig viewer)
+    {
+        var opening = viewer.Opening;
+        var (left, right) = (opening.LCamera, opening.RCamera);
+        var before = (left.CullingMask, right.CullingMask, left.Enabled, right.Enabled);
+        var frame = opening.CanvasEvoker2.Rect.AnchoredPosition;
+        var (evoker, rig) = (viewer.Model.P1Skin!, viewer.Model.P2Skin!);
+
+        player.WaitUntil(() => evoker.AttachedCamera == right);
+        Assert.True(opening.CanvasNode.ActiveSelf);
+        Assert.Equal(
+            ("Player 1", "LEVEL 1"),
+            (opening.PlayerBanner.NameLabel.Text, opening.PlayerBanner.RankLabel.Text)
+        );
+        player.Wait(0.8f);
+        player.Picture("debug/skeleton-battlestart");
+
+        player.WaitUntil(() => rig.AttachedCamera == right);
+        Assert.Same(left, evoker.AttachedCamera);
+        Assert.Equal("Player 2", opening.PlayerBanner.NameLabel.Text);
+        player.WaitUntil(() => opening.PreemptiveNode.ActiveSelf);
+        Assert.Equal(0, left.CullingMask & GameHelper.Layer4Mask);
+        player.Wait(0.6f);
+        player.Picture("debug/skeleton-battlestart-clash");
+
+        player.WaitUntil(() => viewer.Players[1] is null);
+        Assert.Equal(before, (left.CullingMask, right.CullingMask, left.Enabled, right.Enabled));
+        Assert.Equal(frame, opening.CanvasEvoker2.Rect.AnchoredPosition);
+        Assert.False(opening.CanvasNode.ActiveSelf || opening.CanvasEvoker1.Node.ActiveSelf);
+        Assert.Null(evoker.AttachedCamera);
+        Assert.Equal(ClearMode.Depth, viewer.Model.UICamera.ClearMode);
+    }
 
     /// <summary>Player 1's cut-in, then player 2's, each pictured while it plays; the preview ends as it began.</summary>
     private static void WatchInvoke(Player player, LayerDebugMenuRig viewer)

@@ -1,3 +1,4 @@
+using Client.Scenes.Battle;
 using Kavo.Utility;
 
 namespace Client.Scenes.DebugMenu.Viewer;
@@ -20,6 +21,9 @@ public sealed partial class LayerDebugMenuRig
 
     private Camera ModelCamera { get; set; } = null!;
 
+    /// <summary>The battle's opening, over the viewer while it plays.</summary>
+    public OpeningStage Opening { get; private set; } = null!;
+
     public static LayerDebugMenuRig Create(LayoutContext context)
     {
         var layer = new Node(context.Name).Attach<LayerDebugMenuRig>();
@@ -35,6 +39,11 @@ public sealed partial class LayerDebugMenuRig
         var stage = ViewerStage.ForRig("Rig");
         (ModelCamera, EvokerParent) = (stage.Camera, stage.EvokerParent);
 
+        // The rig and the evoker stand on the battle's layer for evokers, the field on its own, as in a battle.
+        ModelCamera.CullingMask = GameHelper.Layer3Mask | GameHelper.Layer4Mask;
+        Opening = new OpeningStage(Canvas.Create("Opening", ViewerOrder + 1).OnLayer(GameHelper.UILayer));
+        Opening.CanvasNode.SetActive(false);
+
         var (rigs, clips, fields, evokers, costumes) = (
             Kit.Dropdown(),
             Kit.Dropdown(),
@@ -42,7 +51,12 @@ public sealed partial class LayerDebugMenuRig
             Kit.Dropdown(),
             Kit.Dropdown()
         );
-        DebugCharacter = new DebugCharacter { CharacterList = evokers, CostumeList = costumes };
+        DebugCharacter = new DebugCharacter
+        {
+            CharacterList = evokers,
+            CostumeList = costumes,
+            ModelLayer = GameHelper.Layer3,
+        };
 
         var area = WithModelArea(Kit.Group("ModelArea").Size(420, 320).Top(96).Hittable(), EvokerParent);
         var status = Kit.Text().Named("Status").Tinted(Theme.QuietText).Size(ViewerKit.RowWidth, 30).Top(420);
@@ -75,7 +89,7 @@ public sealed partial class LayerDebugMenuRig
             area,
             controls
         );
-        return new Node("Viewer").Add(stage.Root, canvas.Node).With(DebugCharacter);
+        return new Node("Viewer").Add([stage.Root, canvas.Node, .. Opening.Parts]).With(DebugCharacter);
     }
 
     /// <summary>The viewer's controls.</summary>
