@@ -21,6 +21,28 @@ public sealed class SkeletonViewerTests
         });
 
     [Fact]
+    public Task Opened_again_the_viewer_loads_the_first_rig_anew_and_keeps_the_field_it_loaded() =>
+        Journey.Play(player =>
+        {
+            var viewer = player.OpenViewer<LayerDebugMenuRig>(LayerDebugMenuRig.SceneName);
+            player.WaitUntil(() =>
+                viewer.Rig is not null && viewer.FieldModel is not null && viewer.Sm.Sp == IdleDepth
+            );
+            var (field, rig) = (viewer.FieldModel!, viewer.Rig!);
+            player.Tap("Exit");
+            player.WaitForDebugMenu();
+            Assert.False(rig.Exists());
+
+            Assert.Same(viewer, player.ShowViewer<LayerDebugMenuRig>(LayerDebugMenuRig.SceneName));
+            player.WaitUntil(() => viewer.Rig is not null && viewer.Interactable && viewer.Sm.Sp == IdleDepth);
+            Assert.Same(field, viewer.FieldModel);
+            Assert.Equal(0, viewer.Widgets.RigList.Value);
+            Assert.Equal(1, viewer.Model.RootTask.Children.Count(task => task == viewer.ModelArea));
+            player.Tap("Exit");
+            player.WaitForDebugMenu();
+        });
+
+    [Fact]
     public Task The_field_poses_the_main_camera_and_follows_the_model_it_is_given() =>
         Journey.Play(player =>
         {

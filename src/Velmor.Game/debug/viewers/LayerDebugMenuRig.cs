@@ -71,6 +71,8 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         Opening.Canvas.Camera = Model.UICamera;
         PoseCamera(RestCamera);
         _currentRig = "";
+        Array.Clear(Players);
+        Array.Clear(PlayerSkeletons);
         DebugUtil.ReplaceOptions(Widgets.RigList, RigOptions());
         DebugUtil.ReplaceOptions(Widgets.FieldList, FieldOptions());
         SetNextRig(Widgets.RigList);
