@@ -8,9 +8,9 @@ public sealed partial class LayerDebugMenuRig
 {
     public const string SceneName = "DebugMenu_Skeleton";
 
-    private const float PanelHeight = 560;
+    private const float PanelHeight = 660;
     private const float ButtonWidth = 176;
-    private const float GlowSize = 460;
+    private const float GlowSize = 380;
     private const float GlowTop = 40;
 
     public Context Widgets { get; private set; } = null!;
@@ -58,8 +58,8 @@ public sealed partial class LayerDebugMenuRig
             ModelLayer = GameHelper.Layer3,
         };
 
-        var area = WithModelArea(Kit.Group("ModelArea").Size(420, 320).Top(96).Hittable(), EvokerParent);
-        var status = Kit.Text().Named("Status").Tinted(Theme.QuietText).Size(ViewerKit.RowWidth, 30).Top(420);
+        var area = WithModelArea(Kit.Group("ModelArea").Size(420, 236).Top(96).Hittable(), EvokerParent);
+        var status = Kit.Text().Named("Status").Tinted(Theme.QuietText).Size(ViewerKit.RowWidth, 30).Top(334);
 
         var column = Kit.Column(spacing: 4)
             .Wide(ViewerKit.RowWidth)
@@ -68,6 +68,7 @@ public sealed partial class LayerDebugMenuRig
                 ViewerKit.Choice("Clip", "DEBUG_RIG_CLIP", clips, OnAnimationChanged),
                 ViewerKit.Choice("Field", "DEBUG_RIG_FIELD", fields, OnFieldChanged),
                 ViewerKit.Choice("Evoker", "DEBUG_VIEWER_EVOKER", evokers, DebugCharacter.OnCharacterChanged),
+                ViewerKit.Choice("Costume", "DEBUG_VIEWER_COSTUME", costumes, DebugCharacter.OnCostumeChanged),
                 Kit.Row(spacing: 16)
                     .Size(ViewerKit.RowWidth, Theme.TouchSize)
                     .Add(

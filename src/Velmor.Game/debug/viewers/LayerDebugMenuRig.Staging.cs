@@ -32,7 +32,7 @@ public sealed partial class LayerDebugMenuRig
     private const float IdleBlendSeconds = 0.2f;
 
     /// <summary>The pose of the viewer's camera before the rig alone.</summary>
-    private static readonly (Vector3 Position, Vector3 Angles) RestCamera = (new(0, -0.8f, -9.5f), Vector3.Zero);
+    private static readonly (Vector3 Position, Vector3 Angles) RestCamera = (new(0, -1.45f, -12f), Vector3.Zero);
 
     private Camera? _menuCamera;
     private bool _isMenuShown;
