@@ -102,12 +102,9 @@ public sealed partial class LayerAdventure
         nameBase = Kit.Plate(NamePlateWidth, NamePlateHeight).Named("NameBase").Left(28).Top(-NamePlateHeight / 2);
         nameBase.Rect.Add(name);
         cursor = Kit.Icon(Icons.Down, 30).Named("PoseCursor").Tinted(Theme.BrightGold).Right(28).Bottom(22);
-        MessageWindowPutGroup.Add(
-            Kit.Panel(WindowWidth, WindowHeight).Named("Window").Fill(),
-            message,
-            nameBase,
-            cursor
-        );
+        // The window lets a tap through to the stage beneath, so that a tap on the text turns the page too.
+        var frame = Kit.Panel(WindowWidth, WindowHeight).Named("Window").Fill().Set(panel => panel.HitTarget = false);
+        MessageWindowPutGroup.Add(frame, message, nameBase, cursor);
         return MessageWindowPutGroup;
     }
 
