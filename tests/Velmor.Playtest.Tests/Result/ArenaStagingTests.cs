@@ -46,6 +46,9 @@ public sealed class ArenaStagingTests
                 Assert.Equal(isWin, arena.GetStar > 0);
                 Assert.Equal(outcome == "streak-bonus", arena.GetStarByWinningStreakBonus > 0);
                 player.WaitForResultScreen();
+                var evoker = Stage.Find<LayerBattleResult>()!.CharIllust!;
+                Assert.NotNull(evoker.LosingPicture);
+                Assert.Equal(!isWin, evoker.Body.Get<Image>()!.Sprite == evoker.LosingPicture);
                 player.Picture($"result/arena-{index + 1}-{outcome}-screen");
                 player.LeaveResult();
             }
