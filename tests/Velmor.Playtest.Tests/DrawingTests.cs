@@ -176,7 +176,14 @@ public sealed class DrawingTests
                     .Add(
                         Ball(Materials.Toon(Color.White)).Named("Ball"),
                         Ball(Materials.Unlit(blend: BlendMode.Opaque)).Named("Seen").OnLayer(1),
-                        Eye(new Camera { CullingMask = 1 << 1, TargetTexture = texture, BackgroundColor = Color.Red }),
+                        Eye(
+                            new Camera
+                            {
+                                CullingMask = 1 << 1,
+                                TargetTexture = texture,
+                                BackgroundColor = Color.Red,
+                            }
+                        ),
                         Canvas
                             .Create("Canvas")
                             .Add(

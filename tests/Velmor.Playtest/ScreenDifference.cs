@@ -20,7 +20,12 @@ internal static class ScreenDifference
             if (a[index] != b[index])
             {
                 var (x, y) = (index % first.Width, index / first.Width);
-                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+                (left, top, right, bottom) = (
+                    Math.Min(left, x),
+                    Math.Min(top, y),
+                    Math.Max(right, x),
+                    Math.Max(bottom, y)
+                );
                 count++;
             }
         }

@@ -271,9 +271,11 @@ internal sealed class SurfaceRecord
         for (var quad = 0; quad < piece.QuadCount; quad++)
         {
             var box = _quadBoxes[piece.FirstQuad + quad];
-            damage.Add(PixelsShowing(uv, piece.FirstVertex + quad * Piece.VerticesPerQuad) is { } shown
-                ? shown.Inflate(Margin).Intersect(box)
-                : box);
+            damage.Add(
+                PixelsShowing(uv, piece.FirstVertex + quad * Piece.VerticesPerQuad) is { } shown
+                    ? shown.Inflate(Margin).Intersect(box)
+                    : box
+            );
         }
     }
 

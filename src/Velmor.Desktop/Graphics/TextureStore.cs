@@ -23,7 +23,8 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
     public static int VersionOf(Texture texture) => HistoryOf(texture)?.Version ?? 0;
 
     /// <summary>The pixels of the texture that its camera changed when it last drew it.</summary>
-    public static Box RedrawnPartOf(Texture texture) => HistoryOf(texture)?.Redrawn ?? new Box(Vector2.Zero, texture.Size);
+    public static Box RedrawnPartOf(Texture texture) =>
+        HistoryOf(texture)?.Redrawn ?? new Box(Vector2.Zero, texture.Size);
 
     private static SurfaceHistory? HistoryOf(Texture texture) =>
         texture is RenderTexture && texture.HostData is Copy { Surface: { } surface } ? surface.History : null;
