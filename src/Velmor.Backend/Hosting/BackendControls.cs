@@ -98,6 +98,7 @@ public sealed class BackendControls
                 decks
             );
         });
+
     /// <summary>The kind of the fight that an account has started and not reported ("Friend", "Rank"), if any.</summary>
     public string? OpenFightKind(long userId) =>
         _store.Transact(ledger =>
