@@ -150,7 +150,9 @@ internal static class ScreenRoad
     {
         if (grid.ContentPageCount <= PagesTurned)
         {
-            throw new PlaytestException($"The grid holds {grid.ContentPageCount} pages; the bench turns {PagesTurned}.");
+            throw new PlaytestException(
+                $"The grid holds {grid.ContentPageCount} pages; the bench turns {PagesTurned}."
+            );
         }
         for (var page = 1; page <= PagesTurned; page++)
         {
