@@ -3,7 +3,9 @@ using Client.Scenes.Battle;
 using Client.Scenes.DebugMenu;
 using Client.Scenes.Matchmaker;
 using Kavo.Foundation;
+using Kavo.Networking;
 using Server.Common;
+using Velmor.Relay;
 
 namespace Velmor.Playtest.Tests;
 
@@ -61,6 +63,50 @@ public sealed class MatchmakerTests : IDisposable
             player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.Single));
             var battle = player.Battle();
             Assert.Equal((BattleType.Debug, true), (battle.SharedData.BattleType, battle.SharedData.IsSinglePlayer));
+        });
+
+    [Fact]
+    public Task A_long_room_list_moves_its_few_banners_along_as_it_scrolls_and_each_shows_the_room_of_its_row() =>
+        Journey.Play(player =>
+        {
+            EnterMatchmaker(player, server: null);
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            const int Rooms = 30;
+            Director.CommManager.Rooms =
+            [
+                .. Enumerable
+                    .Range(0, Rooms)
+                    .Select(index => new RoomInfo(
+                        $"room{index}",
+                        2,
+                        new() { [CommManager.DisplayNameKey] = $"Room {index}", [CommManager.DescriptionKey] = 7 }
+                    )),
+            ];
+            player.WaitUntil(() => list.Rooms?.Count == Rooms);
+            Assert.InRange(list.Pool.Count, 2, Rooms / 2);
+
+            for (var notches = 0; notches < 3; notches++)
+            {
+                player.Wheel("ScrollView", -5);
+                player.Wait(1);
+                Assert.True(list.ScrollIndex > 0);
+                Assert.All(list.Pool.Where(banner => banner.Node.ActiveSelf), banner =>
+                {
+                    Assert.Equal($"Room {banner.Index}", banner.NameLabel.Text);
+                    Assert.Equal("", banner.DescriptionLabel.Text);
+                });
+                Assert.Equal(list.Pool.Count, list.Pool.Select(banner => banner.Index).Distinct().Count());
+            }
+            player.Picture("matchmaker/many-rooms");
+            var shown = list.Pool.Where(banner => banner.Node.ActiveSelf).MinBy(banner => banner.Index)!;
+            var index = shown.Index;
+            player.Tap(shown.Node.Children[0]);
+
+            // None of these rooms is on the relay: the backstage cannot join, leaves at once, and the list comes back.
+            player.WaitUntil(() => list.Model.RoomInfo?.Name == $"room{index}");
+            Assert.Same(list, WaitForPanel<PanelSelectRoom>(player));
+            Assert.False(Director.CommManager.IsInRoom);
         });
 
     [Fact]
