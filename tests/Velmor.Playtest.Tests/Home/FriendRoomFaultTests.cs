@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Client.DataModel;
+using Client.Scenes.Battle;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Kavo.Foundation;
@@ -181,11 +182,11 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
         });
 
     /// <summary>
-    /// Both are ready and have agreed, but the server refuses the fight: the player stays in the room, no longer ready,
-    /// and can become ready again.
+    /// Both are ready and have agreed, but the server refuses the fight, or registers a deck other than the one on this
+    /// device: the player stays in the room, no longer ready, and no battle is launched.
     /// </summary>
     [Fact]
-    public Task A_refused_fight_leaves_the_player_in_the_room_not_ready() =>
+    public Task A_refused_or_mismatched_fight_leaves_the_player_in_the_room_not_ready() =>
         Journey.Play(player =>
         {
             var room = OpenLoneRoom(player);
@@ -206,9 +207,15 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
             Assert.False(room.IsReady || FriendRoom.IsReady(Director.CommManager.Player));
             Assert.Equal(1, player.Backend.RequestCount("StartFight"));
 
+            // The server registers the deck that it holds, which no longer matches the one on this device.
             player.Backend.StopRefusing("StartFight");
+            var deck = gv.findDeckWithId(GameData.SelectDeckId)!;
+            deck.MonsterUniqueIdList = [.. deck.MonsterUniqueIdList.Reverse()];
             player.Tap(nameof(LayerFriendBattleRoomButtonId.ReadyOrCancel));
-            Await(player, peer, () => room.IsReady);
+            Await(player, peer, () => player.Backend.RequestCount("StartFight") == 2 && !room.IsReady);
+            Await(player, peer, () => room.Interactable && room.Sm.CurrentProcess?.Method.Name == "StateIdle_");
+            Assert.True(Director.CommManager.IsInRoom);
+            Assert.Null(Stage.Find<ModelBattle>());
         });
 
     /// <summary>A bare relay client, in the lobby, that tells the friend room's profile with the given battle version.</summary>
