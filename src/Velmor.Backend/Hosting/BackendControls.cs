@@ -99,6 +99,15 @@ public sealed class BackendControls
             );
         });
 
+    /// <summary>The kind of the fight that an account has started and not reported ("Friend", "Rank"), if any.</summary>
+    public string? OpenFightKind(long userId) =>
+        _store.Transact(ledger =>
+            (ledger.Find(userId) ?? throw new KeyNotFoundException($"There is no account {userId}.")).Fight
+                is { IsSettled: false } fight
+                ? fight.Kind.ToString()
+                : null
+        );
+
     /// <summary>Answers an endpoint, such as "SyncHome", with a result code until <see cref="StopRefusing"/>.</summary>
     public void Refuse(string endpoint, int resultCode) => _refusals[endpoint] = resultCode;
 
