@@ -31,7 +31,7 @@ public sealed class MatchmakerTests : IDisposable
     public async Task Two_debug_clients_meet_in_a_room_pick_decks_and_play_its_battle(PlayHost host)
     {
         using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        await FriendBattleTests.PlayPair(
+        await FriendRoomSteps.PlayPair(
             "matchmaker",
             MeetAndPlay(backend.Url, _folder.FullName, isCreator: true),
             MeetAndPlay(backend.Url, _folder.FullName, isCreator: false),
