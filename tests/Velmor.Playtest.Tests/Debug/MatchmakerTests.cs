@@ -72,6 +72,8 @@ public sealed class MatchmakerTests : IDisposable
             EnterMatchmaker(player, server: null);
             player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
             var list = WaitForPanel<PanelSelectRoom>(player);
+            // The lobby's own list, empty, comes first; the long one stands in for a later one.
+            player.WaitUntil(() => Director.CommManager.Rooms is not null);
             const int Rooms = 30;
             Director.CommManager.Rooms =
             [
