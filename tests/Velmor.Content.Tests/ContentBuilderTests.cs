@@ -108,6 +108,11 @@ public sealed class ContentBuilderTests : IDisposable
         "chapter a\nsheet s\n@message BattleSet 1 1 after\nHello.\n*after\nAgain.",
         "content/scenarios/main/b.txt:3: the part before the battle runs on into *after"
     )]
+    [InlineData(
+        "scenarios/main/b.txt",
+        "chapter a\nsheet s\n*start\n@wait 1\nHello.",
+        "content/scenarios/main/b.txt:3: the scene at *start has no backdrop"
+    )]
     public void A_faulty_file_is_named_each_time_and_does_not_stop_the_others(string path, string text, string fault)
     {
         _content.Write(path, text);
@@ -146,7 +151,10 @@ public sealed class ContentBuilderTests : IDisposable
     public void Each_kind_of_story_becomes_one_archive_that_the_asset_server_hands_out_by_name()
     {
         _content.Write("scenarios/event/0001.txt", "chapter common\nsheet characters\n");
-        _content.Write("scenarios/event/0002.txt", "chapter 0001_0100\nsheet 0001_0101\n*0001_0101\nHello.");
+        _content.Write(
+            "scenarios/event/0002.txt",
+            "chapter 0001_0100\nsheet 0001_0101\n*0001_0101\n@background off\nHello."
+        );
 
         Assert.DoesNotContain(ContentBuilder.Build(_content.Layout).Faults, line =>
             line.Contains("scenarios", StringComparison.Ordinal)

@@ -7,6 +7,7 @@ namespace Velmor.Content;
 public sealed class ModelStep : IContentStep
 {
     private const string RestingFace = "face#neutral";
+    private const string LosingFace = "face#sad";
     private const int FaceSize = 384;
     private const int FloorSize = 1400;
     private const int CostumesPerEvoker = 1000;
@@ -22,11 +23,17 @@ public sealed class ModelStep : IContentStep
     /// <summary>The title shows the evokers in their first costumes before anything has been downloaded.</summary>
     private const string TitlePortraitPrefix = "title_evoker";
 
-    /// <summary>What each flat picture shows of an evoker, its width in design pixels, and its pixels to each of those.</summary>
-    private static readonly (string Name, Box Window, float Width, float Density)[] Portraits =
+    private static readonly Box BodyWindow = new(-0.9f, -0.05f, 1.8f, 2.5f);
+
+    /// <summary>
+    /// What each flat picture shows of an evoker, its width in design pixels, its pixels to each of those, and the
+    /// face it wears: the body once more with the face of a battle lost, for the result of a defeat.
+    /// </summary>
+    private static readonly (string Name, Box Window, float Width, float Density, string Face)[] Portraits =
     [
-        ("icon", new(-0.47f, 1.12f, 0.94f, 0.94f), 128, 2),
-        ("body", new(-0.9f, -0.05f, 1.8f, 2.5f), 900, 1),
+        ("icon", new(-0.47f, 1.12f, 0.94f, 0.94f), 128, 2, RestingFace),
+        ("body", BodyWindow, 900, 1, RestingFace),
+        ("body_lose", BodyWindow, 900, 1, LosingFace),
     ];
 
     public void Run(ContentBuild build)
@@ -131,9 +138,9 @@ public sealed class ModelStep : IContentStep
         string thumbnailName
     )
     {
-        var face = RenderPicture(target.Build, source, RestingFace);
-        foreach (var (name, window, width, density) in Portraits)
+        foreach (var (name, window, width, density, expression) in Portraits)
         {
+            var face = RenderPicture(target.Build, source, expression);
             var png = target.Build.Cache.Get($"{name} {Hash128.Compute(face)} {source.Text}", () =>
             {
                 using var decal = SKBitmap.Decode(face);

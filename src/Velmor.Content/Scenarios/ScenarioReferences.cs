@@ -53,6 +53,13 @@ public static class ScenarioReferences
             {
                 var row = sheet.Rows[index];
                 var at = new SourceLocation(row.File, row.Line);
+                if (row.IsLabel && !NamesBackground(sheet, index))
+                {
+                    build.Fault(
+                        at,
+                        $"the scene at *{row.Arg(1)} has no backdrop: name one with @background before its first page"
+                    );
+                }
                 if (Fault(row, labels) is { } fault)
                 {
                     build.Fault(at, fault);
@@ -127,6 +134,26 @@ public static class ScenarioReferences
         {
             build.Fault(at, $"the part before the battle runs on into *{row.Arg(4)}: stop it with @end");
         }
+    }
+
+    /// <summary>
+    /// Whether the part that starts at a label puts up its own picture before it shows a page, so that no scene is
+    /// played on whatever the one before it left behind.
+    /// </summary>
+    private static bool NamesBackground(ScenarioSheet sheet, int label)
+    {
+        foreach (var row in sheet.Rows.Skip(label + 1))
+        {
+            if (row.Command == StockCommands.Background)
+            {
+                return true;
+            }
+            if (row.IsPage || row.IsLabel)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static IEnumerable<(NameKind, string)> Needs(ScenarioRow row, string voicePack)

@@ -11,8 +11,15 @@ public sealed partial class LayerBattleResult
 {
     private const int SortOrder = 100;
     private const float VerdictY = 410;
-    private const float StreakY = 290;
-    private const float RewardsY = -150;
+    private const float StreakY = 312;
+
+    /// <summary>The evoker stands a little low, so that the streak plate above her clears her hat.</summary>
+    private const float EvokerDrop = 40;
+
+    /// <summary>The grimoire won is held out beside the evoker, clear of her face and robe.</summary>
+    private const float RewardsX = 226;
+
+    private const float RewardsY = 20;
     private const float FollowPanelBottom = 140;
     private const float ButtonsBottom = 36;
 
@@ -59,11 +66,11 @@ public sealed partial class LayerBattleResult
                 .CenterY(60),
             Kit.Rays(Theme.Gold.WithAlpha(0.3f), 980).CenterY(60),
             Kit.Motes(Theme.BrightGold),
-            CharIllustParent = Kit.Group("CharIllustParent").Fill(),
+            CharIllustParent = Kit.Group("CharIllustParent").Fill(top: EvokerDrop, bottom: -EvokerDrop),
             Kit.Picture(Ornaments.Fade).Named("Shade").Tinted(Theme.Night).Rotated(180).FillX().Tall(620).Bottom(),
             Verdict(),
             WinningStreak(),
-            UIRewardIconParent = Kit.Group("UIRewardIconParent").Size(150).CenterY(RewardsY),
+            UIRewardIconParent = Kit.Group("UIRewardIconParent").Size(150).At(RewardsX, RewardsY),
             FollowPanel(),
             Buttons(),
             LogView()

@@ -145,6 +145,10 @@ public sealed partial class LayerBattleResult
     {
         WinOrLoseImage.Sprite = WinOrLoseSprites[isWinner ? WinSprite : LoseSprite];
         WinOrLoseImage.SetNativeSize();
+        if (!isWinner)
+        {
+            CharIllust?.ShowLosing();
+        }
     }
 
     private void ShowFightReply(ResultFightResponse fight)

@@ -9,7 +9,8 @@ public sealed partial class LayerBattleResultStagingArenaResult
 {
     private const int SortOrder = 200;
     private const float BadgeScale = 1.9f;
-    private const float BadgeY = 60;
+    private const float BadgeY = 40;
+    private const float HeadlineY = 268;
 
     public LegacyAnimator AnimationChageRank { get; private set; } = null!;
     public UIArenaRank ArenaRank { get; private set; } = null!;
@@ -17,6 +18,9 @@ public sealed partial class LayerBattleResultStagingArenaResult
     public Rect WinningStreakParts { get; private set; } = null!;
     public Label GetPointLabel { get; private set; } = null!;
     public Label TotalPointLabel { get; private set; } = null!;
+
+    /// <summary>Says what happened once the emblem has settled: rank up or down, a star won or lost.</summary>
+    public Label HeadlineLabel { get; private set; } = null!;
 
     public static LayerBattleResultStagingArenaResult Create(LayoutContext context) =>
         Create<LayerBattleResultStagingArenaResult>(context, SortOrder, (layer, root) =>
@@ -41,13 +45,17 @@ public sealed partial class LayerBattleResultStagingArenaResult
             .Named("WinningStreakParts")
             .CenterY(330)
             .Rect;
+        HeadlineLabel = Kit.Title(size: 60).Named("Headline").FillX(Theme.Padding).Tall(80).CenterY(HeadlineY);
         root.Add(
-            Kit.Scrim().Faded(0.92f),
+            // A stage of its own: nothing of the result screen shows through it.
+            Kit.Backdrop(),
+            Kit.Scrim().Faded(0.35f),
             Kit.Rays(Theme.Gold.WithAlpha(0.35f), 900).CenterY(BadgeY),
             Kit.Glow(Theme.Arcane, 700).CenterY(BadgeY),
             Kit.Ribbon(Kit.Heading("BATTLERESULT_ARENA_TITLE", 34).Golden(), 460).CenterY(430),
             WinningStreakParts,
             badge,
+            HeadlineLabel,
             GetPointLabel,
             Kit.Text("BATTLERESULT_ARENA_TOTAL_AP").AlignRight().Size(200, 60).Right(360).CenterY(-310),
             TotalPointLabel,

@@ -156,6 +156,7 @@ public sealed partial class LayerBattleResultStagingArenaResult
         if (sm.Began)
         {
             SetAfterArenaRank();
+            HeadlineLabel.Node.SetActive(true);
             WinningStreakParts.SetActive(ArenaResult.GetStarByWinningStreakBonus > 0);
             if (IsSkip)
             {

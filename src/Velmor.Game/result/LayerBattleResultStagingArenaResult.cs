@@ -64,6 +64,8 @@ public sealed partial class LayerBattleResultStagingArenaResult : BattleResultLa
         PushStateAlphaIn_(Sm, FadeSeconds);
 
         ShowPoints();
+        HeadlineLabel.Text = GameData.GetLocalizedText(ArenaHeadline.TextId(ArenaResult, Rank));
+        HeadlineLabel.Node.SetActive(false);
         WinningStreakParts.SetActive(false);
         Node.SetActive(true);
         CanvasGroup.Alpha = 0;

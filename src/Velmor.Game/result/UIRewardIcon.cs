@@ -3,10 +3,12 @@ using Kavo.UI;
 
 namespace Client.Scenes.BattleResult;
 
-/// <summary>One thing won, as its large icon with the count under it.</summary>
+/// <summary>One thing won, as its large icon with its count on a tag at its foot.</summary>
 public sealed class UIRewardIcon : Widget
 {
     private const float ItemScale = 1.6f;
+    private const float TagWidth = 104;
+    private const float TagHeight = 50;
 
     public Image ItemImage { get; private set; } = null!;
     public GuiNumber ItemCountNumber { get; private set; } = null!;
@@ -15,16 +17,27 @@ public sealed class UIRewardIcon : Widget
     {
         var icon = Kit.Group("RewardIcon").Size(150).Attach<UIRewardIcon>();
         icon.ItemImage = Kit.Picture().Named("Item");
-        icon.ItemCountNumber = Kit.GlyphNumber(40).Named("Count");
+        icon.ItemCountNumber = Kit.GlyphNumber(34, SpriteTextAlignment.Left).Named("Count");
         icon.ItemCountNumber.FormatEvent = GuiNumber.N0Formatter;
         icon.ItemCountNumber.DefaultColor = Theme.BrightGold;
         return icon.Add(
             Kit.Rays(Theme.BrightGold.WithAlpha(0.6f), 300),
             Kit.Glow(Theme.BrightGold, 260),
             Kit.Group("Picture").Scaled(ItemScale).Add(icon.ItemImage),
-            icon.ItemCountNumber.Size(150, 46).Bottom(-64)
+            CountTag(icon.ItemCountNumber)
         );
     }
+
+    /// <summary>The count reads "× 1" on a plate, so that it is plainly a number of the thing above it.</summary>
+    private static Rect CountTag(GuiNumber count) =>
+        Kit.Plate(TagWidth, TagHeight)
+            .Named("CountTag")
+            .Bottom(-TagHeight / 2)
+            .Add(
+                Kit.Strong(size: 28).Saying("×").Golden().Size(30, TagHeight).Left(14),
+                count.Size(TagWidth - 50, TagHeight - 8).Left(44).CenterY()
+            )
+            .Rect;
 
     /// <summary>The id of the item shown, within its kind.</summary>
     public long ShownItemId { get; private set; }

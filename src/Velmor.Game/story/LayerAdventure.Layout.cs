@@ -16,11 +16,20 @@ public sealed partial class LayerAdventure
     private const float MenuY = Screen.Height / 2 - 60;
     private const float MenuButtonWidth = 112;
     private const float MenuWidth = Theme.TouchSize + 4 * (MenuButtonWidth + Theme.Gap);
-    private const float BalloonY = 170;
+    private const float BalloonY = 96;
+    private const float BalloonTailSize = 22;
+    private const float BalloonTailDegrees = 45;
+
+    /// <summary>How far the balloon stands from the middle of its speaker: beside the face, clear of the hair.</summary>
+    private const float BalloonEdge = 110;
     private const float BalloonWidth = 72;
     private const float BalloonHeight = 48;
     private const float LogWidth = 600;
     private const float LogHeight = 900;
+
+    /// <summary>Far enough back that a character with a staff stands inside the screen on either side.</summary>
+    private const float StudioDistance = 8;
+
     private const string OpeningBackground = "prologue_sky";
 
     /// <summary>Above the sorting layer that brings a speaker forward.</summary>
@@ -72,16 +81,24 @@ public sealed partial class LayerAdventure
         return canvas;
     }
 
-    /// <summary>A small bubble beside the speaker's head; the controller mirrors it to point their way.</summary>
+    /// <summary>
+    /// A small bubble beside the speaker's face, its tail toward them; the controller mirrors it to point their way.
+    /// </summary>
     private static Image BuildSpeechBalloon()
     {
         var dots = Kit.Strong(size: 30).Saying("…").Tinted(Theme.BrightGold).Fill();
+        var tail = Kit.Solid(Theme.Raised)
+            .Named("Tail")
+            .Size(BalloonTailSize)
+            .Pivoted(0.5f, 0.5f)
+            .At(BalloonWidth / 2 - BalloonTailSize / 4, -BalloonHeight / 2 + BalloonTailSize / 4);
+        tail.Node.LocalEuler = new Vector3(0, 0, BalloonTailDegrees);
         return Kit.Picture(Surfaces.Rounded)
             .Named("SpeechBalloon")
             .Tinted(Theme.Raised)
             .Size(BalloonWidth, BalloonHeight)
             .At(0, BalloonY)
-            .Add(dots)
+            .Add(tail, dots)
             .Hidden();
     }
 
@@ -102,12 +119,9 @@ public sealed partial class LayerAdventure
         nameBase = Kit.Plate(NamePlateWidth, NamePlateHeight).Named("NameBase").Left(28).Top(-NamePlateHeight / 2);
         nameBase.Rect.Add(name);
         cursor = Kit.Icon(Icons.Down, 30).Named("PoseCursor").Tinted(Theme.BrightGold).Right(28).Bottom(22);
-        MessageWindowPutGroup.Add(
-            Kit.Panel(WindowWidth, WindowHeight).Named("Window").Fill(),
-            message,
-            nameBase,
-            cursor
-        );
+        // The window lets a tap through to the stage beneath, so that a tap on the text turns the page too.
+        var frame = Kit.Panel(WindowWidth, WindowHeight).Named("Window").Fill().Set(panel => panel.HitTarget = false);
+        MessageWindowPutGroup.Add(frame, message, nameBase, cursor);
         return MessageWindowPutGroup;
     }
 
@@ -243,7 +257,7 @@ public sealed partial class LayerAdventure
         );
         Engine.Characters.Root = characters;
         Engine.Characters.Studio.Layer = GameHelper.Layer4;
-        Engine.Characters.Studio.CameraPosition = new(0, 1.05f, 7);
+        Engine.Characters.Studio.CameraPosition = new(0, 1.05f, StudioDistance);
         Engine.Characters.Studio.FilmSize = new(520, 880);
         Engine.Files.SoundFileFactory = sound.CreateFile;
         Engine.CustomCommands = engineNode.Attach<AddCustomCommand>();
@@ -269,7 +283,7 @@ public sealed partial class LayerAdventure
             {
                 Engine = Engine,
                 SpeechBalloon = balloon,
-                EdgePosition = new(70, 0),
+                EdgePosition = new(BalloonEdge, 0),
                 MinPos = new(-Screen.Width / 2 + BalloonWidth, 0),
                 MaxPos = new(Screen.Width / 2 - BalloonWidth, 0),
                 ReverceMinPos = new(-Screen.Width / 2 + BalloonWidth, 0),

@@ -31,7 +31,43 @@ public sealed class ArenaStagingTests
         int expectedStars
     )
     {
-        var result = new ResultFightResponse.ArenaResultParam
+        var result = Result(beforeRank, beforeStar, getStar, bonus, afterRank);
+
+        var after = LayerBattleResultStagingArenaResult.AfterArenaRank(result, Ranks.GetValueOrDefault);
+
+        Assert.Equal((expectedRank, expectedStars), after);
+    }
+
+    [Theory]
+    [InlineData(30, 1, 0, 0, 30, ArenaHeadline.RankHeld)]
+    [InlineData(30, 2, 2, 0, 31, ArenaHeadline.RankUp)]
+    [InlineData(10, 0, 1, 0, 20, ArenaHeadline.RankUp)]
+    [InlineData(31, 0, -1, 0, 30, ArenaHeadline.RankDown)]
+    [InlineData(30, 1, 1, 0, 30, ArenaHeadline.StarWon)]
+    [InlineData(30, 0, 1, 1, 30, ArenaHeadline.StarsWon)]
+    [InlineData(30, 2, -1, 0, 30, ArenaHeadline.StarLost)]
+    public void The_headline_says_what_the_battle_did_to_the_rank(
+        int beforeRank,
+        int beforeStar,
+        int getStar,
+        int bonus,
+        int afterRank,
+        string expected
+    )
+    {
+        var result = Result(beforeRank, beforeStar, getStar, bonus, afterRank);
+
+        Assert.Equal(expected, ArenaHeadline.TextId(result, Ranks.GetValueOrDefault));
+    }
+
+    private static ResultFightResponse.ArenaResultParam Result(
+        int beforeRank,
+        int beforeStar,
+        int getStar,
+        int bonus,
+        int afterRank
+    ) =>
+        new()
         {
             Data = new()
             {
@@ -42,11 +78,6 @@ public sealed class ArenaStagingTests
                 ["AfterRank"] = (long)afterRank,
             },
         };
-
-        var after = LayerBattleResultStagingArenaResult.AfterArenaRank(result, Ranks.GetValueOrDefault);
-
-        Assert.Equal((expectedRank, expectedStars), after);
-    }
 
     private static ArenaRankRecord Rank(int rank, int maxStar, int up, int down) =>
         new()

@@ -120,6 +120,29 @@ public sealed class PlacementTests
             Assert.Equal(side.AfMax - side.PlacedCards.Sum(card => card.Af), side.Af);
         });
 
+    [Fact]
+    public Task A_card_held_at_the_end_of_the_hand_grows_inside_the_screen_and_clear_of_its_neighbours() =>
+        Journey.Play(player =>
+        {
+            var side = player.StartStacked([Evoke3, Evoke4, Evoke5, Evoke7, Evoke1]).P1Data;
+            var (last, neighbour) = (side.Card(Evoke1), side.Card(Evoke7));
+            var point = player.PointOf(last.Nodes!);
+            player.Press(point);
+            player.WaitUntil(() => last.Nodes!.Node.LocalScale.X >= 1.25f);
+
+            var (lowerLeft, upperRight) = (ScreenPoint(last, Vector2.Zero), ScreenPoint(last, Vector2.One));
+            Assert.True(Screen.Bounds.Contains(lowerLeft) && Screen.Bounds.Contains(upperRight));
+            // The neighbour's name and power, in the lowest third of its face, are not covered.
+            Assert.True(lowerLeft.Y > ScreenPoint(neighbour, new Vector2(1, 1 / 3f)).Y);
+            player.Release(point);
+        });
+
+    private static Vector2 ScreenPoint(Card card, Vector2 fraction)
+    {
+        var face = (Rect)card.Nodes!.Node;
+        return face.GetInParent<Canvas>()!.WorldToScreen(face.WorldPointAt(fraction));
+    }
+
     [Theory]
     [InlineData(FixReason.Clicked, new[] { 0, 2, 4, 6, 7 })]
     [InlineData(FixReason.TimedOut, new[] { 0, 1, 2, 3, 4, 5 })]

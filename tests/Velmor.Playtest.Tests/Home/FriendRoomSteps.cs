@@ -14,10 +14,16 @@ internal static class FriendRoomSteps
     public static readonly TimeSpan PairTimeLimit = TimeSpan.FromMinutes(4);
 
     /// <summary>Plays the two players' scripts at once, each in a window of its own.</summary>
-    public static async Task PlayPair(string name, Action<Player> creator, Action<Player> joiner)
+    public static async Task PlayPair(
+        string name,
+        Action<Player> creator,
+        Action<Player> joiner,
+        PlayHost host = PlayHost.Window,
+        TimeSpan? timeLimit = null
+    )
     {
-        using var first = new Journey(PlayHost.Window, $"{name} (creator)") { TimeLimit = PairTimeLimit };
-        using var second = new Journey(PlayHost.Window, $"{name} (joiner)") { TimeLimit = PairTimeLimit };
+        using var first = new Journey(host, $"{name} (creator)") { TimeLimit = timeLimit ?? PairTimeLimit };
+        using var second = new Journey(host, $"{name} (joiner)") { TimeLimit = timeLimit ?? PairTimeLimit };
         var both = Task.WhenAll(first.Run(creator), second.Run(joiner));
         try
         {

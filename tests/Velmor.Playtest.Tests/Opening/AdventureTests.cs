@@ -63,6 +63,28 @@ public sealed class AdventureTests
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Battle }], 60);
         });
 
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.Window)]
+    public Task Clicks_on_the_message_window_turn_the_pages_as_a_new_reader_expects(PlayHost host) =>
+        Journey.Play(host, player =>
+        {
+            var layer = player.StartAdventure();
+            player.WaitUntil(() => layer.Engine.CurrentCommand is PageCommand, 30);
+            for (var page = 0; page < 3; page++)
+            {
+                var current = layer.Engine.CurrentCommand;
+                // The first click shows the rest of a page still being typed, the second turns it.
+                player.TapAt(player.MiddleOf("Message"));
+                player.Wait(0.2f);
+                player.TapAt(player.MiddleOf("Message"));
+                player.WaitUntil(
+                    () => layer.Engine.CurrentCommand != current && layer.Engine.CurrentCommand is PageCommand,
+                    30
+                );
+            }
+        });
+
     [Fact]
     public Task Skipping_asks_first_keeps_auto_on_cancel_and_goes_into_the_battle_on_ok() =>
         Journey.Play(player =>

@@ -16,8 +16,14 @@ public sealed class ArenaStagingTests
         Journey.Play(PlayHost.Window, player =>
         {
             player.PrepareBattles(logIn: true);
-            string[] outcomes = ["rank-up", "star-won", "streak-bonus", "star-lost"];
-            foreach (var (index, outcome) in outcomes.Index())
+            (string Outcome, string Headline)[] outcomes =
+            [
+                ("rank-up", "Rank up!"),
+                ("star-won", "Star won"),
+                ("streak-bonus", "Rank up!"),
+                ("star-lost", "Star lost"),
+            ];
+            foreach (var (index, (outcome, headline)) in outcomes.Index())
             {
                 var isWin = outcome != "star-lost";
                 ShowRankedResult(player, isWin);
@@ -26,6 +32,7 @@ public sealed class ArenaStagingTests
                 player.Wait(1.1f);
                 player.Picture($"result/arena-{index + 1}-{outcome}");
                 player.Wait(4);
+                player.WaitForText(headline);
                 player.Picture($"result/arena-{index + 1}-{outcome}-end");
 
                 var arena = staging.ArenaResult;
@@ -39,6 +46,9 @@ public sealed class ArenaStagingTests
                 Assert.Equal(isWin, arena.GetStar > 0);
                 Assert.Equal(outcome == "streak-bonus", arena.GetStarByWinningStreakBonus > 0);
                 player.WaitForResultScreen();
+                var evoker = Stage.Find<LayerBattleResult>()!.CharIllust!;
+                Assert.NotNull(evoker.LosingPicture);
+                Assert.Equal(!isWin, evoker.Body.Get<Image>()!.Sprite == evoker.LosingPicture);
                 player.Picture($"result/arena-{index + 1}-{outcome}-screen");
                 player.LeaveResult();
             }

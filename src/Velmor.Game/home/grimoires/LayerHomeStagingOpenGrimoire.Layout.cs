@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Client.Scenes.Home.Card;
 
 namespace Client.Scenes.Home;
@@ -11,6 +12,23 @@ public sealed partial class LayerHomeStagingOpenGrimoire
     private const float SingleScale = 1.7f;
     private const float BookSize = 280;
     private const float FlipSeconds = 0.22f;
+
+    /// <summary>A few rewards stand larger, so that their cards can be read.</summary>
+    private const int FewRewards = 3;
+    private const float FewScale = 1.4f;
+    private const float FewPitch = 196;
+    private const float RarityGlowReach = 26;
+    private const float NameWidth = 180;
+    private const float NameHeight = 34;
+    private const float NameGap = 6;
+    private const float StageLightSize = 1180;
+    private const float FloorY = -250;
+
+    /// <summary>Per position, the light behind a turned card in the colour of its rarity.</summary>
+    public List<Image> RarityGlows { get; } = [];
+
+    /// <summary>Per position, the name of what was turned up, under it.</summary>
+    public List<Label> RewardNames { get; } = [];
 
     public List<Canvas> Canvases { get; } = [];
     public StateAnimator Animator { get; private set; } = null!;
@@ -54,7 +72,16 @@ public sealed partial class LayerHomeStagingOpenGrimoire
         staging.SetActive(false);
 
         root.Add(
-            Kit.Solid(Theme.Night.WithAlpha(0.94f)).Named("Backdrop").Fill().Hittable(),
+            // A stage of its own: the night sky, a pool of light where the book opens, and a glowing floor.
+            Kit.Backdrop(),
+            Kit.Light(Ornaments.Glow, Theme.Arcane.WithAlpha(0.4f), StageLightSize)
+                .Named("StageLight")
+                .CenterY(MiddleY),
+            Kit.Rays(Theme.Gold.WithAlpha(0.14f), StageLightSize).CenterY(MiddleY),
+            Kit.Light(Ornaments.Glow, Theme.BrightGold.WithAlpha(0.35f), StageLightSize)
+                .Named("Floor")
+                .Scaled(1, 0.22f)
+                .CenterY(FloorY),
             Kit.Motes(Theme.Gold),
             staging,
             Kit.Caption("HOME_STAGING_OPEN_GRIMOIRE_TAP").Named("TapHint").FillX().Tall(40).Bottom(60),
@@ -76,11 +103,32 @@ public sealed partial class LayerHomeStagingOpenGrimoire
             return new Vector2(0, MiddleY);
         }
         var shown = Math.Clamp(count, 1, RevealStateCount - 1);
+        if (shown <= FewRewards)
+        {
+            return new Vector2((position - 1 - (shown - 1) / 2f) * FewPitch, MiddleY);
+        }
         var rows = (shown + Columns - 1) / Columns;
         var (row, column) = Math.DivRem(position - 1, Columns);
         var inRow = Math.Clamp(shown - row * Columns, 1, Columns);
         return new Vector2((column - (inRow - 1) / 2f) * ColumnPitch, MiddleY + ((rows - 1) / 2f - row) * RowPitch);
     }
+
+    /// <summary>How large a position stands: the single reward largest, a few large, a full book at card size.</summary>
+    public static float ScaleOf(int position, int count) =>
+        position == 0 ? SingleScale
+        : count <= FewRewards ? FewScale
+        : 1;
+
+    /// <summary>The light of a rarity, after the metal of its card's frame; what is no card glows a quiet gold.</summary>
+    public static Color RarityLight(UnitRarity? rarity) =>
+        rarity switch
+        {
+            UnitRarity.Bronze => Color.Hex(0xD0895A),
+            UnitRarity.Silver => Color.Hex(0xCFE0FF),
+            UnitRarity.Gold => Theme.BrightGold,
+            UnitRarity.Legend or UnitRarity.Max => Theme.Arcane,
+            _ => Theme.Gold.WithAlpha(0.6f),
+        };
 
     private Rect BuildPosition(int position)
     {
@@ -93,12 +141,20 @@ public sealed partial class LayerHomeStagingOpenGrimoire
         var backImage = Kit.RawPicture(HomeCard.CardBackTexture).Named("CardBack").Fill();
         back.Add(backImage);
         var frontEffect = Kit.Rays(Theme.BrightGold.WithAlpha(0.8f), 300).Named("FrontEffect");
-        var front = Kit.Group("Front").Fill().Add(frontEffect);
+        var rarityGlow = Kit.Halo(Theme.Gold).Named("RarityGlow").Fill(-RarityGlowReach);
+        var name = Kit.Strong(size: Theme.MinTextSize)
+            .Named("RewardName")
+            .Outlined()
+            .Size(NameWidth, NameHeight)
+            .CenterX()
+            .Bottom(-NameHeight - NameGap);
+        var front = Kit.Group("Front").Fill().Add(rarityGlow, frontEffect);
         var card = UnitCardBase.Instantiate<HomeCard>(front);
         card.Node.LocalScale = Vector3.One;
         card.RectTransform.AnchoredPosition = Vector2.Zero;
         var item = ItemCardBase.Instantiate<ItemCard>(front);
         item.Rect.AnchoredPosition = Vector2.Zero;
+        front.Add(name);
 
         OpenCardRoots.Add(anchor);
         BackImages.Add(backImage);
@@ -108,6 +164,8 @@ public sealed partial class LayerHomeStagingOpenGrimoire
         OpenUnitCards.Add(card);
         OpenItemCards.Add(item);
         Fronts.Add(front);
+        RarityGlows.Add(rarityGlow);
+        RewardNames.Add(name);
         return anchor.Add(backEffect, back, front);
     }
 

@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Client.Scenes.Home.Card;
 using Kavo.Media.Cues;
 using Kavo.Process;
@@ -17,7 +18,7 @@ public sealed partial class LayerHomeStagingOpenGrimoire : HomeLayerBase
     public const int RevealStateCount = 12;
 
     private const float StartWaitSeconds = 0.1f;
-    private const int FirstRareRarity = (int)Client.DataModel.UnitRarity.Gold;
+    private const int FirstRareRarity = (int)UnitRarity.Gold;
     private const long FirstLegendCueKind = 3;
 
     private enum MainStep
@@ -121,17 +122,22 @@ public sealed partial class LayerHomeStagingOpenGrimoire : HomeLayerBase
         OpenUnitCards[index].Node.SetActive(data.IsCard);
         OpenItemCards[index].Node.SetActive(!data.IsCard);
         var isRare = false;
+        UnitRarity? rarity = null;
         if (data.IsCard)
         {
             var card = OpenUnitCards[index];
             card.SetCardModel(new CardModel().SetUp(data.ObjectId), CardGaugeType.None);
             card.SetFade(false);
-            isRare = card.CardModel is { } model && (int)model.Rarity >= FirstRareRarity;
+            rarity = card.CardModel?.Rarity;
+            isRare = rarity is { } known && (int)known >= FirstRareRarity;
+            RewardNames[index].Text = card.CardModel?.Name ?? "";
         }
         else
         {
             OpenItemCards[index].SetUI(data);
+            RewardNames[index].Text = GameData.GetItemName(data.Type, data.ObjectId);
         }
+        RarityGlows[index].Color = RarityLight(rarity);
 
         var hasEffects = isSingle || isRare;
         OpenCardEffects[index].SetActive(hasEffects);
@@ -185,6 +191,8 @@ public sealed partial class LayerHomeStagingOpenGrimoire : HomeLayerBase
         for (var position = 1; position < OpenCardRoots.Count; position++)
         {
             OpenCardRoots[position].AnchoredPosition = PlaceOf(position, AcquisitionDataList.Count);
+            var scale = ScaleOf(position, AcquisitionDataList.Count);
+            OpenCardRoots[position].LocalScale = new Vector3(scale, scale, 1);
             SettingCard(position, AcquisitionDataList.ElementAtOrDefault(position - 1));
         }
         sm.Pull();

@@ -40,6 +40,7 @@ public static class EvokerLayouts
                 Body = picture.Rect,
                 RectMask = frame.Node.Attach<Mask>(),
                 CanvasGroup = frame,
+                LosingPicture = context.Load<Sprite>("body_lose_picture"),
                 BustUpOffset = new(0, -40, 0),
                 EyesOffset = new(0, -150, 0),
             }

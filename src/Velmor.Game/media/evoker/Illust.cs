@@ -26,6 +26,9 @@ public sealed class Illust : Component
     public required Mask RectMask { get; init; }
     public required CanvasGroup CanvasGroup { get; init; }
 
+    /// <summary>The same picture with the face of a battle lost; none for an evoker who has no such face.</summary>
+    public Sprite? LosingPicture { get; init; }
+
     public Vector3 BustUpOffset
     {
         get => OffsetOf(EvokerIllustType.BustUp);
@@ -76,6 +79,15 @@ public sealed class Illust : Component
     }
 
     public void SetOffsetAndApply(Vector3 value) => SetOffset(value, apply: true);
+
+    /// <summary>Shows the evoker downcast, when there is a picture of it: the result of a defeat.</summary>
+    public void ShowLosing()
+    {
+        if (LosingPicture is not null && Body.Get<Image>() is { } picture)
+        {
+            picture.Sprite = LosingPicture;
+        }
+    }
 
     public void SetVisible(bool upperVisible, bool lowerVisible)
     {

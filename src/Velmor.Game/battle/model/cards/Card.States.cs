@@ -17,6 +17,15 @@ public sealed partial class Card
     private const float SelectedScale = 1.25f;
     private const float OwnTargetScale = 1.1f;
 
+    /// <summary>
+    /// How far a selected hand card's face rises as it grows, so that it leaves its neighbours' names and powers
+    /// uncovered and its own foot clear of the screen's edge.
+    /// </summary>
+    private const float SelectedLift = 64;
+
+    /// <summary>The least room between a grown card's face and the side of the screen.</summary>
+    private const float SelectedEdgeRoom = 6;
+
     private enum DealPhase
     {
         Delay,
@@ -232,8 +241,23 @@ public sealed partial class Card
         {
             var scale = Math.Clamp(face.LocalScale.X + rate * Dt, 1, limit);
             face.LocalScale = new Vector3(scale, scale, face.LocalScale.Z);
+            if (face is Rect rect)
+            {
+                rect.AnchoredPosition = Selected ? SelectedOffset(scale) : Vector2.Zero;
+            }
         }
         return StateStackResult.Yield;
+    }
+
+    /// <summary>Where a selected card's face stands off its place: raised with its growth, and kept on the screen.</summary>
+    private Vector2 SelectedOffset(float scale)
+    {
+        var growth = Maths.Clamp01((scale - 1) / (SelectedScale - 1));
+        var x = RectTransform.AnchoredPosition.X;
+        var halfWidth = Defines.BattleCardSize.X * scale / 2;
+        var limit = Screen.Width / 2 - SelectedEdgeRoom;
+        var inward = Math.Min(0, limit - (x + halfWidth)) + Math.Max(0, -limit - (x - halfWidth));
+        return new Vector2(inward, SelectedLift * growth);
     }
 
     /// <summary>Advances the clip that moves the locator, and follows it. Returns whether it goes on.</summary>

@@ -10,6 +10,10 @@ public sealed partial class LayerCardSet
     // Each card is a canvas of its own, from order 1000 on the field to 9000 and more in the player's fingers.
     private const int BoardOrder = 100;
     private const int HandOrder = 110;
+    private const float NoCardWidth = 124;
+    private const float NoCardHeight = 46;
+    private const float NoCardY = -24;
+    private const float NoCardTextSize = 26;
     private const int AboveFieldCardsOrder = 1998;
     private const int ControlsOrder = 7000;
     private const int MaskOrder = 8000;
@@ -92,7 +96,12 @@ public sealed partial class LayerCardSet
     {
         var card = Kit.RawPicture(CardFace.Back).Size(Defines.BattleCardSize.X, Defines.BattleCardSize.Y).Hidden();
         var flash = Kit.Glow(Theme.Warning, 320).Hidden();
-        var words = Kit.Title("BATTLE_BURST_FAILED", 40).Tinted(Theme.Warning).Hidden();
+        // The words stand on a plate the width of the card, so that they stay on the card they speak of.
+        var words = Kit.Plate(NoCardWidth, NoCardHeight)
+            .Named("NoCard")
+            .CenterY(NoCardY)
+            .Add(Kit.Title("BATTLE_BURST_FAILED", NoCardTextSize).Tinted(Theme.Warning).Fill(x: 4))
+            .Hidden();
         return Kit.Group("ReverseCard")
             .At(0, -228)
             .Add(flash, card, words)

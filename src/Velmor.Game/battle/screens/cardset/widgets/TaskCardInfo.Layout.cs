@@ -4,11 +4,15 @@ namespace Client.Scenes.Battle;
 
 public sealed partial class TaskCardInfo
 {
-    private const float PanelWidth = 484;
+    /// <summary>Narrow enough to leave the opponent's total power, on the right, uncovered.</summary>
+    private const float PanelWidth = 430;
     private const float TagWidth = 88;
 
-    /// <summary>How far the panel's top stands above its vertical position.</summary>
-    private const float PanelTop = 132;
+    /// <summary>
+    /// How far the panel's foot stands below its vertical position. The panel grows upwards from it, so that however
+    /// long the skills are it stays clear of the player's total power below it.
+    /// </summary>
+    private const float PanelFoot = 66;
 
     public static TaskCardInfo Create()
     {
@@ -36,7 +40,7 @@ public sealed partial class TaskCardInfo
 
         Body = Kit.Group("Body")
             .Wide(PanelWidth)
-            .Top(-PanelTop)
+            .Bottom(-PanelFoot)
             .Hidden()
             .Add(
                 Kit.Picture(Surfaces.GoldPlate).Fill(y: -4),
