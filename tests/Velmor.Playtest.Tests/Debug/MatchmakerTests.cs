@@ -71,7 +71,7 @@ public sealed class MatchmakerTests : IDisposable
         };
 
     /// <summary>Starts a logged-in debug build at the developer menu, and jumps to the matchmaker from there.</summary>
-    private static void EnterMatchmaker(Player player, string server)
+    internal static void EnterMatchmaker(Player player, string? server)
     {
         player.PrepareBattles(logIn: true, debug: true, server);
         DebugLayouts.Register();
@@ -111,7 +111,7 @@ public sealed class MatchmakerTests : IDisposable
         return WaitForPanel<PanelBackstage>(player);
     }
 
-    private static T WaitForPanel<T>(Player player)
+    internal static T WaitForPanel<T>(Player player)
         where T : MatchmakerPanel
     {
         player.WaitUntil(() =>
