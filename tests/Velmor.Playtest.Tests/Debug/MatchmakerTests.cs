@@ -174,7 +174,7 @@ public sealed class MatchmakerTests : IDisposable
     /// Starts a debug build at the developer menu, and jumps to the matchmaker from there; logged in against the
     /// server when one is named, and with no login against the game's own backend otherwise.
     /// </summary>
-    private static PanelSelectMode EnterMatchmaker(Player player, string? server)
+    internal static PanelSelectMode EnterMatchmaker(Player player, string? server)
     {
         player.PrepareBattles(logIn: server is not null, debug: true, server);
         DebugLayouts.Register();
@@ -217,7 +217,7 @@ public sealed class MatchmakerTests : IDisposable
         return WaitForPanel<PanelBackstage>(player);
     }
 
-    private static T WaitForPanel<T>(Player player)
+    internal static T WaitForPanel<T>(Player player)
         where T : MatchmakerPanel
     {
         player.WaitUntil(() =>

@@ -84,7 +84,7 @@ public sealed partial class PanelBackstage : MatchmakerPanel
     {
         switch (sm.PhaseAs<MainPhase>())
         {
-            case MainPhase.CheckRoom when SceneState.HasCreateRoomSuccessful || SceneState.HasJoinRoomSuccessful:
+            case MainPhase.CheckRoom when IsInEnteredRoom():
                 sm.SetPhase(MainPhase.CreateBanner);
                 break;
             case MainPhase.CheckRoom:
@@ -111,6 +111,13 @@ public sealed partial class PanelBackstage : MatchmakerPanel
         }
         return StateStackResult.Yield;
     }
+
+    /// <summary>
+    /// Whether the creation or the join has put this player in a room. The flags keep the outcome of an earlier room
+    /// too, so a join that failed after a room was once created would pass on the flags alone.
+    /// </summary>
+    private bool IsInEnteredRoom() =>
+        Comm.IsInRoom && (SceneState.HasCreateRoomSuccessful || SceneState.HasJoinRoomSuccessful);
 
     /// <summary>Every client, this one included and those who join later, makes a banner for this player.</summary>
     private void CreateOwnBanner()
