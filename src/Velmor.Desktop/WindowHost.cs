@@ -59,6 +59,9 @@ public sealed class WindowHost : IDisposable
         _window.Present();
     }
 
+    /// <summary>Has the next frame draw every pixel again, not only those that changed.</summary>
+    public void RedrawAll() => _renderer.RedrawAll();
+
     /// <summary>The game's screen as it was last drawn.</summary>
     public SKBitmap ReadScreen() => _renderer.ReadScreen();
 

@@ -64,5 +64,6 @@ public static class GameApp
         Scenes.Home.SandBox.SandBoxLayouts.Register();
         Scenes.DebugMenu.DebugToolLayouts.Register();
         Scenes.DebugMenu.Viewer.ViewerLayouts.Register();
+        Scenes.Matchmaker.MatchmakerLayouts.Register();
     }
 }

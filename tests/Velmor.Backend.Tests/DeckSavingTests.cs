@@ -2,12 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Velmor.Backend.Tests;
 
-/// <summary>What a saved deck may hold, and how a deck read from a code is saved by its reader.</summary>
+/// <summary>What a saved deck may hold, how a deck read from a code is saved by its reader, and the deck that stays.</summary>
 public sealed class DeckSavingTests : BackendTest
 {
     private const int DeckLimit = 14;
     private const int CardNotUsable = 15;
     private const int CostumeNotOwned = 18;
+    private const int CannotDeleteDeck = 24;
 
     private string[] StarterCards => [.. Deck["MonsterUniqueIdList"]!.AsArray().Select(id => (string)id!)];
 
@@ -69,6 +70,19 @@ public sealed class DeckSavingTests : BackendTest
         Assert.Equal(101000, (long)saved["CostumeId"]!);
         Assert.Equal(copies, saved["MonsterUniqueIdList"]!.AsArray().Select(id => (string)id!));
         Assert.NotEmpty(copies);
+    }
+
+    [Fact]
+    public async Task The_last_deck_is_refused_with_the_code_whose_dialog_says_it_cannot_be_deleted()
+    {
+        var decks = Column((await Me.LogIn())["UserDeckList"], "Id");
+        foreach (var deckId in decks.Skip(1))
+        {
+            await Me.Call("DeleteDeck", new { DeckId = deckId });
+        }
+
+        Assert.Equal(CannotDeleteDeck, await Me.Try("DeleteDeck", new { DeckId = decks[0] }));
+        Assert.Equal([decks[0]], Column((await Me.LogIn())["UserDeckList"], "Id"));
     }
 
     private static JsonObject Save(long deckId, string[] cards, long evokerId = 101, long costumeId = 0) =>

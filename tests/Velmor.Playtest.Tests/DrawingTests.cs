@@ -162,6 +162,52 @@ public sealed class DrawingTests
             );
         });
 
+    /// <summary>
+    /// Each picture that the player reads is drawn twice, in part and then whole, and the two must agree: here things
+    /// move, come and go, change colour and turn, on the screen and in a camera's texture.
+    /// </summary>
+    [Fact]
+    public Task A_frame_drawn_in_part_shows_what_one_drawn_whole_does() => Journey.Play(PlayHost.Window, player =>
+        {
+            var texture = new RenderTexture("view", 128, 128, samples: 4);
+            var glow = Materials.Glow();
+            var world = player.Show(() =>
+                World(Color.Blue)
+                    .Add(
+                        Ball(Materials.Toon(Color.White)).Named("Ball"),
+                        Ball(Materials.Unlit(blend: BlendMode.Opaque)).Named("Seen").OnLayer(1),
+                        Eye(
+                            new Camera
+                            {
+                                CullingMask = 1 << 1,
+                                TargetTexture = texture,
+                                BackgroundColor = Color.Red,
+                            }
+                        ),
+                        Canvas
+                            .Create("Canvas")
+                            .Add(
+                                Block(Color.Green).Named("Moving").Size(60),
+                                Block(Color.White).Named("Blinking").Size(30).Placed(-200, 300, 0),
+                                Block(Color.Yellow, glow).Size(80).Placed(200, -300, 0),
+                                new Rect().Size(200).Placed(-150, -350, 0).With(new RawImage { Texture = texture })
+                            )
+                    )
+            );
+            var (ball, seen) = (world.FindDescendant("Ball")!, world.FindDescendant("Seen")!);
+            var (moving, blinking) = (world.FindDescendant("Moving")!, world.FindDescendant("Blinking")!);
+            for (var frame = 0; frame < 12; frame++)
+            {
+                moving.LocalPosition = new Vector3(frame * 25 - 150, frame * 10, 0);
+                blinking.SetActive(frame % 3 != 0);
+                ball.LocalPosition = new Vector3(0, frame % 4 == 0 ? 0 : 0.5f, 0);
+                seen.LocalPosition = new Vector3(frame % 2 == 0 ? -0.5f : 0.5f, 0, 0);
+                ball.Get<MeshRenderer>()!.Color = frame % 5 == 0 ? Color.Cyan : Color.White;
+                player.Step();
+                player.ReadScreen()!.Dispose();
+            }
+        });
+
     [Fact]
     public Task A_damaged_picture_is_reported_and_the_frame_is_still_drawn() => Journey.Play(PlayHost.Window, player =>
         {

@@ -138,11 +138,27 @@ public sealed partial class Player : IDisposable
         return path;
     }
 
-    /// <summary>Draws the screen and returns its pixels, top row first; null without a window.</summary>
+    /// <summary>
+    /// Draws the screen and returns its pixels, top row first; null without a window. The window draws again only what
+    /// changed since the frame before: the screen is then drawn whole once more, and both must agree.
+    /// </summary>
     public SKBitmap? ReadScreen()
     {
-        _window?.Draw();
-        return _window?.ReadScreen();
+        if (_window is null)
+        {
+            return null;
+        }
+        _window.Draw();
+        var drawn = _window.ReadScreen();
+        _window.RedrawAll();
+        _window.Draw();
+        using var whole = _window.ReadScreen();
+        if (ScreenDifference.Between(drawn, whole) is { } difference)
+        {
+            drawn.Dispose();
+            throw new PlaytestException($"The screen drawn in part differs from the screen drawn whole: {difference}");
+        }
+        return drawn;
     }
 
     /// <summary>Steps and draws frames as fast as they come, and reports what they cost.</summary>

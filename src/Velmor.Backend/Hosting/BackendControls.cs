@@ -73,6 +73,41 @@ public sealed class BackendControls
             return (inventory.PaidRunes + inventory.FreeRunes, inventory.Coins);
         });
 
+    /// <summary>An account's holdings and decks, as they are stored now.</summary>
+    public StoredHoldings Holdings(long userId) =>
+        _store.Transact(ledger =>
+        {
+            var account = ledger.Find(userId) ?? throw new KeyNotFoundException($"There is no account {userId}.");
+            var inventory = account.Inventory;
+            var cards = inventory
+                .Cards.SelectMany(stack =>
+                    stack.Value.Levels.Select(
+                        (level, index) =>
+                            new StoredCard(OwnedCard.IdOf(stack.Key, index + 1), stack.Key, level, stack.Value.Surplus)
+                    )
+                )
+                .ToList();
+            var decks = account
+                .Decks.Select(deck => new StoredDeck(deck.Id, deck.DeckName, deck.EvokerId, deck.MonsterUniqueIdList))
+                .ToList();
+            return new StoredHoldings(
+                inventory.PaidRunes + inventory.FreeRunes,
+                inventory.Coins,
+                new Dictionary<long, int>(inventory.Orbs),
+                cards,
+                decks
+            );
+        });
+
+    /// <summary>The kind of the fight that an account has started and not reported ("Friend", "Rank"), if any.</summary>
+    public string? OpenFightKind(long userId) =>
+        _store.Transact(ledger =>
+            (ledger.Find(userId) ?? throw new KeyNotFoundException($"There is no account {userId}.")).Fight
+                is { IsSettled: false } fight
+                ? fight.Kind.ToString()
+                : null
+        );
+
     /// <summary>Answers an endpoint, such as "SyncHome", with a result code until <see cref="StopRefusing"/>.</summary>
     public void Refuse(string endpoint, int resultCode) => _refusals[endpoint] = resultCode;
 

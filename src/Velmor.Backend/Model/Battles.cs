@@ -36,13 +36,21 @@ internal sealed record ArenaStanding
     public int Points { get; set; }
 }
 
-/// <summary>A player's own boss and tickets in one boss event.</summary>
+/// <summary>A player's part in one boss event: the boss as last shown to them, their raid, their rewards and tickets.</summary>
 internal sealed class BossProgress
 {
     public int Period { get; init; }
+
+    /// <summary>Names the event's boss as the player last saw it; a new one comes with every boss that falls.</summary>
     public long UserBossId { get; set; }
-    public long BossLevelId { get; set; }
-    public int Damage { get; set; }
+
+    /// <summary>The <see cref="EventBoss.Round"/> of the boss that <see cref="UserBossId"/> names.</summary>
+    public int Round { get; set; }
+
+    /// <summary>The round of the boss that the player's last raid was started against.</summary>
+    public int RaidRound { get; set; }
+
+    /// <summary>The levels whose first-defeat reward the player has had.</summary>
     public HashSet<long> DefeatedLevelIds { get; init; } = [];
 
     /// <summary>When the tickets will be full again. How many are held follows from it.</summary>

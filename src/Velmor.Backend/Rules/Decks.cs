@@ -38,7 +38,7 @@ internal static class Decks
     public static object DeleteDeck(Call call)
     {
         var deck = Find(call, call.Data.Long("DeckId"));
-        Refusal.Unless(call.Me.Decks.Count > 1);
+        Refusal.Unless(call.Me.Decks.Count > 1, ResultCode.CannotDeleteDeck);
         call.Me.Decks.Remove(deck);
         return new { DeleteDeckId = deck.Id };
     }

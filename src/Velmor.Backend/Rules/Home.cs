@@ -91,7 +91,7 @@ internal static class Home
     }
 
     private static bool IsRunning(Call call, LoginBonusDateRecord bonus) =>
-        Calendar.Parse(bonus.StartDate) <= call.Now && call.Now <= Calendar.Parse(bonus.EndDate);
+        Calendar.Read(bonus.StartDate, call.Now) <= call.Now && call.Now <= Calendar.Read(bonus.EndDate, call.Now);
 
     private static LoginBonusRecord? NextDay(Call call, long groupId)
     {

@@ -93,7 +93,7 @@ internal static class OrbShop
             .. call
                 .Luck.Shuffled(
                     call.Tables.Monsters.Records.Where(card =>
-                        card.PublicDate.Length == 0 || Calendar.Parse(card.PublicDate) <= call.Now
+                        card.PublicDate.Length == 0 || Calendar.Read(card.PublicDate, call.Now) <= call.Now
                     )
                 )
                 .Take(call.Numbers.OrbShopLineupSize)
@@ -105,7 +105,7 @@ internal static class OrbShop
         ];
 
     private static List<OrbShopLimitedRecord> Offers(Call call) =>
-        call.Tables.OrbShopLimiteds.Records.FindAll(offer => call.Now <= Calendar.Parse(offer.EndDate));
+        call.Tables.OrbShopLimiteds.Records.FindAll(offer => call.Now <= Calendar.Read(offer.EndDate, call.Now));
 
     private static Dictionary<long, int> Bought(Call call)
     {

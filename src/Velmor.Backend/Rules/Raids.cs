@@ -1,6 +1,9 @@
 namespace Velmor.Backend;
 
-/// <summary>The month's boss event. Each player has a boss of their own, whose wounds last from raid to raid.</summary>
+/// <summary>
+/// The month's boss event. Its boss is one for all players: every raid's damage lowers the same HP, down to zero, and
+/// when it falls the next level comes for everyone. Each player keeps their own tickets and first-defeat rewards.
+/// </summary>
 internal static class Raids
 {
     public static object GetBossEventInfo(Call call)
@@ -8,18 +11,15 @@ internal static class Raids
         if (call.Me.Boss is null || call.Me.Boss.Period < call.Period)
         {
             call.Me.Raid = null;
-            call.Me.Boss = new BossProgress
-            {
-                Period = call.Period,
-                UserBossId = call.Me.NewId(),
-                BossLevelId = EventOf(call, call.Period).FirstBossLevelId,
-            };
+            call.Me.Boss = new BossProgress { Period = call.Period };
         }
         var boss = call.Me.Boss;
+        var shared = BossOf(call, boss.Period);
+        Catch(call, boss, shared);
         return new
         {
-            BossEventInfo = Row(call, boss),
-            DropRewardList = Drops(call, LevelOf(call, boss))
+            BossEventInfo = Row(call, boss, shared),
+            DropRewardList = Drops(call, LevelOf(call, shared))
                 .SelectMany(drop => call.Items(drop.ItemGroupId))
                 .Select(item => new { ItemType = item.Type, ItemId = item.ObjectId })
                 .Distinct(),
@@ -54,13 +54,19 @@ internal static class Raids
     {
         var boss = Running(call);
         var bossEvent = EventOf(call, boss.Period);
-        Refusal.Unless(call.Data.Long("UserBossId") == boss.UserBossId, ResultCode.BossEventOver);
+        var shared = BossOf(call, boss.Period);
+        // The boss that the player was shown has fallen since, or was never theirs.
+        Refusal.Unless(
+            call.Data.Long("UserBossId") == boss.UserBossId && boss.Round == shared.Round,
+            ResultCode.BossEventOver
+        );
         var deck = Decks.FindFull(call, ResultCode.DeckLimit);
         Refusal.Unless(Tickets(call, boss) > 0, ResultCode.NotEnoughBossTickets);
         boss.TicketsFullAt = call.Now.AddSeconds(SecondsToFull(call, boss) + bossEvent.OneTicketRecoverySeconds);
+        boss.RaidRound = shared.Round;
         call.Me.Raid = Fights.Open(call, BattleKind.Raid, deck);
 
-        var battle = call.Tables.BossBattles.Map[boss.BossLevelId];
+        var battle = call.Tables.BossBattles.Map[shared.BossLevelId];
         var bossDeck = call.Tables.Decks.Map[battle.DeckId];
         var boosts = call.Tables.BossBoostCardGroups.Records.FindAll(row =>
             row.BoostCardGroupId == bossEvent.BossBoostCardGroupId
@@ -70,7 +76,7 @@ internal static class Raids
             BossEventSessionId = call.Me.Raid.Id,
             BossEventTicketCount = Tickets(call, boss),
             TicketFullChargeSeconds = SecondsToFull(call, boss),
-            LevelOf(call, boss).BossMonsterId,
+            LevelOf(call, shared).BossMonsterId,
             NameId = battle.NameTextId,
             NicknameId = battle.NicknameTextId,
             FieldMap = bossDeck.BattleFieldId,
@@ -81,7 +87,10 @@ internal static class Raids
         };
     }
 
-    /// <summary>A raid that began in time counts, even when the month has ended since.</summary>
+    /// <summary>
+    /// A raid that began in time counts, even when the month has ended since. A raid on a boss that others have felled
+    /// meanwhile wounds nothing, and no raid takes more than the HP that is left.
+    /// </summary>
     public static object ResultBossEvent(Call call)
     {
         Fights.Close(
@@ -91,12 +100,14 @@ internal static class Raids
             ResultCode.RaidAlreadyReported
         );
         var boss = call.Me.Boss!;
-        var level = LevelOf(call, boss);
+        var shared = BossOf(call, boss.Period);
+        var level = LevelOf(call, shared);
         var reported = call.Data.Count("DamageToBoss");
-        var damage = call.Data.Bool("IsGiveUp") ? 0 : Math.Min(reported, HpLeft(call, boss));
+        var isOnThisBoss = boss.RaidRound == shared.Round && !call.Data.Bool("IsGiveUp");
+        var damage = isOnThisBoss ? Math.Min(reported, HpLeft(call, shared)) : 0;
         var drops = damage > 0 ? call.Items(call.Luck.Pick(Drops(call, level)).ItemGroupId) : [];
-        boss.Damage += damage;
-        var firstDefeatRewards = HpLeft(call, boss) <= 0 ? Defeat(call, boss, level) : [];
+        shared.Damage += damage;
+        var firstDefeatRewards = damage > 0 && HpLeft(call, shared) <= 0 ? Defeat(call, boss, shared, level) : [];
         call.Trader.Give([.. firstDefeatRewards, .. drops]);
         return new
         {
@@ -104,7 +115,7 @@ internal static class Raids
             UnreceivedRewardMissionIdList = Missions.Unreceived(call),
             FirstDefeatRewardList = firstDefeatRewards,
             DropRewardList = drops,
-            ResultBossInfo = Row(call, boss),
+            ResultBossInfo = Row(call, boss, shared),
             FightBossNameId = level.NameId,
             FightBossLevel = level.Level,
         };
@@ -120,19 +131,35 @@ internal static class Raids
         return boss;
     }
 
-    /// <summary>Brings on the next boss.</summary>
-    /// <returns>The rewards, when this level had not been defeated before.</returns>
-    private static List<Item> Defeat(Call call, BossProgress boss, BossLevelRecord level)
+    /// <summary>The event's one boss, which starts at the event's first level.</summary>
+    private static EventBoss BossOf(Call call, int period) =>
+        call.Ledger.FindEventBoss(period)
+        ?? call.Ledger.Add(new EventBoss { Period = period, BossLevelId = EventOf(call, period).FirstBossLevelId });
+
+    /// <summary>Shows the player the boss as it stands now, under a new name when another has come since.</summary>
+    private static void Catch(Call call, BossProgress boss, EventBoss shared)
     {
-        (boss.UserBossId, boss.BossLevelId, boss.Damage) = (call.Me.NewId(), level.NextBossLevelId, 0);
+        if (boss.UserBossId == 0 || boss.Round != shared.Round)
+        {
+            (boss.UserBossId, boss.Round) = (call.Me.NewId(), shared.Round);
+        }
+    }
+
+    /// <summary>Brings on the next boss for everyone.</summary>
+    /// <returns>The felling player's rewards, when they had not had this level's before.</returns>
+    private static List<Item> Defeat(Call call, BossProgress boss, EventBoss shared, BossLevelRecord level)
+    {
+        (shared.BossLevelId, shared.Damage, shared.Round) = (level.NextBossLevelId, 0, shared.Round + 1);
+        Catch(call, boss, shared);
         return boss.DefeatedLevelIds.Add(level.Id) ? call.Items(level.FirstDefeatRewardId) : [];
     }
 
-    private static BossLevelRecord LevelOf(Call call, BossProgress boss) =>
-        call.Tables.BossLevels.Map[boss.BossLevelId];
+    private static BossLevelRecord LevelOf(Call call, EventBoss shared) =>
+        call.Tables.BossLevels.Map[shared.BossLevelId];
 
-    private static int HpLeft(Call call, BossProgress boss) =>
-        (int)call.Tables.BossBattles.Map[boss.BossLevelId].Hp - boss.Damage;
+    private static int HpOf(Call call, EventBoss shared) => (int)call.Tables.BossBattles.Map[shared.BossLevelId].Hp;
+
+    private static int HpLeft(Call call, EventBoss shared) => Math.Max(0, HpOf(call, shared) - shared.Damage);
 
     // The last level follows itself.
     private static List<BossLevelRecord> Levels(Call call, BossEventRecord bossEvent)
@@ -168,20 +195,20 @@ internal static class Raids
         return Math.Max(0, bossEvent.TicketChargeLimit - missing);
     }
 
-    private static object Row(Call call, BossProgress boss)
+    private static object Row(Call call, BossProgress boss, EventBoss shared)
     {
-        var level = LevelOf(call, boss);
+        var level = LevelOf(call, shared);
         return new
         {
             boss.UserBossId,
             BossEventId = EventOf(call, boss.Period).Id,
-            boss.BossLevelId,
+            shared.BossLevelId,
             level.BossDeckPatternGroupId,
             StartDate = Calendar.StartOf(boss.Period),
             EndDate = Calendar.EndOf(boss.Period),
             level.Level,
-            MaxHP = HpLeft(call, boss) + boss.Damage,
-            HP = HpLeft(call, boss),
+            MaxHP = HpOf(call, shared),
+            HP = HpLeft(call, shared),
             BossEventTicketCount = Tickets(call, boss),
             TicketFullChargeSeconds = SecondsToFull(call, boss),
             IsReceiveFirstDefeatReward = boss.DefeatedLevelIds.Contains(level.Id),

@@ -54,7 +54,10 @@ internal static class Summons
     private static GachaRecord OnOffer(Call call)
     {
         var gacha = call.Tables.Gachas[call.Data.Long("GachaId")];
-        Refusal.Unless(gacha is not null && call.Now <= Calendar.Parse(gacha.EndDate), ResultCode.EventFinished);
+        Refusal.Unless(
+            gacha is not null && call.Now <= Calendar.Read(gacha.EndDate, call.Now),
+            ResultCode.EventFinished
+        );
         return gacha;
     }
 

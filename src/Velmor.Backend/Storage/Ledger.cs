@@ -7,6 +7,7 @@ namespace Velmor.Backend;
 internal sealed class Ledger(SqliteTransaction transaction)
 {
     private readonly Dictionary<long, (Account Account, string? Stored)> _loaded = [];
+    private readonly Dictionary<int, (EventBoss Boss, string? Stored)> _bosses = [];
 
     public Account? Find(long id)
     {
@@ -50,17 +51,53 @@ internal sealed class Ledger(SqliteTransaction transaction)
                 JsonSerializer.Serialize(deck)
             )!;
 
+    /// <summary>The boss of the event of that period, which every player of the event shares.</summary>
+    public EventBoss? FindEventBoss(int period)
+    {
+        if (_bosses.TryGetValue(period, out var entry))
+        {
+            return entry.Boss;
+        }
+        if (Execute("SELECT state FROM event_bosses WHERE period = @0", period) is not string state)
+        {
+            return null;
+        }
+        var boss = JsonSerializer.Deserialize<EventBoss>(state)!;
+        _bosses[period] = (boss, state);
+        return boss;
+    }
+
+    public EventBoss Add(EventBoss boss)
+    {
+        _bosses[boss.Period] = (boss, null);
+        return boss;
+    }
+
     public void Commit()
     {
         foreach (var (account, stored) in _loaded.Values)
         {
-            var state = JsonSerializer.Serialize(account);
-            if (state != stored)
-            {
-                Execute("INSERT OR REPLACE INTO accounts (id, state) VALUES (@0, @1)", account.Id, state);
-            }
+            WriteIfChanged(account, stored, "INSERT OR REPLACE INTO accounts (id, state) VALUES (@0, @1)", account.Id);
+        }
+        foreach (var (boss, stored) in _bosses.Values)
+        {
+            WriteIfChanged(
+                boss,
+                stored,
+                "INSERT OR REPLACE INTO event_bosses (period, state) VALUES (@0, @1)",
+                boss.Period
+            );
         }
         transaction.Commit();
+    }
+
+    private void WriteIfChanged<T>(T document, string? stored, string sql, object key)
+    {
+        var state = JsonSerializer.Serialize(document);
+        if (state != stored)
+        {
+            Execute(sql, key, state);
+        }
     }
 
     private Account? FindBy(string query, string value) => Execute(query, value) is long id ? Find(id) : null;

@@ -22,6 +22,7 @@ internal sealed class Store : IDisposable
         CREATE INDEX IF NOT EXISTS accounts_by_session ON accounts (session);
         CREATE INDEX IF NOT EXISTS accounts_by_take_over_code ON accounts (take_over_code);
         CREATE TABLE IF NOT EXISTS deck_codes (code TEXT PRIMARY KEY, deck TEXT NOT NULL UNIQUE);
+        CREATE TABLE IF NOT EXISTS event_bosses (period INTEGER PRIMARY KEY, state TEXT NOT NULL);
         """;
 
     private readonly Lock _turn = new();

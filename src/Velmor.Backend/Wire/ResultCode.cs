@@ -23,6 +23,7 @@ internal enum ResultCode
     AlreadyTopLevel = 20,
     NotEnoughRunes = 22,
     ForbiddenWord = 23,
+    CannotDeleteDeck = 24,
     EventFinished = 26,
     NotEnoughTickets = 27,
     NotEnoughOrbs = 29,

@@ -6,7 +6,7 @@ namespace Velmor.Content;
 /// <summary>The rows that the game's code takes for granted must be there, and dates must be dates.</summary>
 public sealed class FixedRowCheck : TableCheck
 {
-    private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+    private const string DateFormat = TableDates.FixedFormat;
 
     /// <summary>How long after the build the game may still be played.</summary>
     private const int YearsOfPlay = 10;
@@ -53,7 +53,8 @@ public sealed class FixedRowCheck : TableCheck
 
     /// <summary>
     /// Whatever has a date runs from before the build until at least ten years after it, so that no season, event,
-    /// summon or offer is over or yet to come whenever the game is played.
+    /// summon or offer is over or yet to come whenever the game is played. A bound that rolls with the calendar
+    /// ("month start", "month end") meets that by itself: its month is always the one being played.
     /// </summary>
     private void CheckDates()
     {
@@ -79,6 +80,15 @@ public sealed class FixedRowCheck : TableCheck
 
     private void CheckDate(object row, string column, string text, DateTime today)
     {
+        if (TableDates.IsRolling(text))
+        {
+            var fitsColumn = column.StartsWith("Start", StringComparison.Ordinal)
+                ? text == TableDates.MonthStart
+                : text == TableDates.MonthEnd;
+            Expect(fitsColumn && column != NotShownBeforeColumn, row, $"{column} cannot be {text}");
+            return;
+        }
+
         var isDate = DateTime.TryParseExact(
             text,
             DateFormat,
@@ -86,7 +96,11 @@ public sealed class FixedRowCheck : TableCheck
             DateTimeStyles.None,
             out var date
         );
-        Expect(isDate, row, $"{column} is not of the form {DateFormat}");
+        Expect(
+            isDate,
+            row,
+            $"{column} is not of the form {DateFormat}, \"{TableDates.MonthStart}\" or \"{TableDates.MonthEnd}\""
+        );
         if (!isDate || column == NotShownBeforeColumn)
         {
             return;

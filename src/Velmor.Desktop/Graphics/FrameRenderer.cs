@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Velmor.Engine.UI;
 
 namespace Velmor.Desktop;
 
-/// <summary>Draws the stage: cameras with textures, then cameras on the screen, each by depth, then the overlays.</summary>
+/// <summary>
+/// Draws the stage: cameras with textures, then cameras on the screen, each by depth, then the overlays; of each
+/// surface, only what changed since the last frame.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private const int ScreenSamples = 4;
@@ -15,6 +19,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
     private readonly DrawOrder _order = new();
+    private readonly DrawListPool _lists = new();
+    private readonly List<DrawPass> _passes = [];
+
+    /// <summary>The part of each surface that this frame draws again.</summary>
+    private readonly Dictionary<Surface, Box> _changes = [];
+
+    private int _passCount;
+    private bool _redrawsAll;
     private Surface? _screen;
 
     public FrameRenderer(GL gl)
@@ -30,25 +42,36 @@ internal sealed class FrameRenderer : IDisposable
         gl.Disable(EnableCap.Dither);
     }
 
+    /// <summary>
+    /// Draws the frame. Each surface is first compared with what it showed before, and only the part that would come
+    /// out otherwise is drawn again; a frame in which nothing moved draws nothing.
+    /// </summary>
     public void Draw(ScreenFit fit)
     {
         var screen = ScreenOfSize((int)fit.Size.X, (int)fit.Size.Y);
-        screen.BeginFlat();
-        _gl.SetArea(screen.Bounds);
-        _gl.ClearTo(Color.Black);
+        GatherPasses(screen);
+        FindChanges(screen);
 
-        foreach (var camera in _order.Cameras())
+        var changed = _changes[screen];
+        if (!changed.IsEmpty)
         {
-            DrawCamera(camera, camera.TargetTexture is { } texture ? _textures.SurfaceOf(texture) : screen);
+            screen.BeginFlat();
+            _gl.SetArea(screen.Bounds, changed);
+            _gl.ClearTo(Color.Black);
+        }
+        foreach (var pass in Passes)
+        {
+            DrawPass(pass, _changes[pass.Surface]);
         }
 
-        screen.BeginFlat();
-        _gl.SetArea(screen.Bounds);
-        DrawItems(_order.Overlays(), Viewpoint.OfOverlay(screen));
-
         CopyToWindow(screen, fit);
+        _lists.ReturnAll();
         _memory.EndFrame();
+        _redrawsAll = false;
     }
+
+    /// <summary>Has the next frame draw every pixel again, as if nothing had been drawn before.</summary>
+    public void RedrawAll() => _redrawsAll = true;
 
     /// <summary>The game's screen as it was last drawn, without the bars.</summary>
     public SKBitmap ReadScreen() =>
@@ -86,32 +109,99 @@ internal sealed class FrameRenderer : IDisposable
         return _screen;
     }
 
-    private void DrawCamera(Camera camera, Surface surface)
-    {
-        var items = _order.SeenBy(camera);
-        var deep = CountNeedingDepth(items);
-        var viewpoint = Viewpoint.Of(camera, surface);
-        _gl.SetArea(viewpoint.Area);
+    private ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(_passes)[.._passCount];
 
+    /// <summary>Gathers what each camera, then the overlay, will draw: cameras with textures first, then by depth.</summary>
+    private void GatherPasses(Surface screen)
+    {
+        _passCount = 0;
+        foreach (var camera in _order.Cameras())
+        {
+            var surface = camera.TargetTexture is { } texture ? _textures.SurfaceOf(texture) : screen;
+            var items = _order.SeenBy(camera);
+            NextPass().Gather(surface, Viewpoint.Of(camera, surface), camera, items, CountNeedingDepth(items), _lists);
+        }
+        NextPass().Gather(screen, Viewpoint.OfOverlay(screen), null, _order.Overlays(), deep: 0, _lists);
+    }
+
+    private DrawPass NextPass()
+    {
+        if (_passCount == _passes.Count)
+        {
+            _passes.Add(new DrawPass());
+        }
+        return _passes[_passCount++];
+    }
+
+    /// <summary>
+    /// Compares each surface with what it showed before, textures first, so that the screen knows which of the
+    /// pictures it shows have changed.
+    /// </summary>
+    private void FindChanges(Surface screen)
+    {
+        _changes.Clear();
+        foreach (var pass in Passes)
+        {
+            if (!_changes.ContainsKey(pass.Surface))
+            {
+                _changes[pass.Surface] = Compare(pass.Surface);
+            }
+        }
+        if (!_changes.ContainsKey(screen))
+        {
+            _changes[screen] = Compare(screen);
+        }
+    }
+
+    private Box Compare(Surface surface)
+    {
+        var record = surface.History.Next;
+        record.Begin(surface.Bounds);
+        foreach (var pass in Passes)
+        {
+            if (pass.Surface == surface)
+            {
+                record.Add(pass);
+            }
+        }
+        return surface.History.Commit(_redrawsAll);
+    }
+
+    /// <summary>Draws the pass within the part of its surface that changed.</summary>
+    private void DrawPass(DrawPass pass, Box changed)
+    {
+        var viewpoint = pass.Viewpoint;
+        var limit = viewpoint.Area.Intersect(changed);
+        if (limit.IsEmpty)
+        {
+            return;
+        }
+
+        var (surface, deep) = (pass.Surface, pass.DeepCount);
+        _gl.SetArea(viewpoint.Area, limit);
         if (deep > 0)
         {
-            surface.BeginMeshes(keepPicture: camera.ClearMode != ClearMode.Color);
-            Clear(camera, hasDepth: true);
+            surface.BeginMeshes(keepPicture: !pass.ClearsColor);
+            Clear(pass.Camera, hasDepth: true);
             _gl.Enable(EnableCap.DepthTest);
-            DrawItems(items[..deep], viewpoint);
+            DrawEntries(pass.Entries[..deep], viewpoint, limit);
             _gl.Disable(EnableCap.DepthTest);
             surface.EndMeshes();
         }
         else
         {
             surface.BeginFlat();
-            Clear(camera, hasDepth: false);
+            Clear(pass.Camera, hasDepth: false);
         }
-        DrawItems(items[deep..], viewpoint);
+        DrawEntries(pass.Entries[deep..], viewpoint, limit);
     }
 
-    private void Clear(Camera camera, bool hasDepth)
+    private void Clear(Camera? camera, bool hasDepth)
     {
+        if (camera is null)
+        {
+            return;
+        }
         if (camera.ClearMode == ClearMode.Color)
         {
             _gl.ClearTo(camera.BackgroundColor);
@@ -123,26 +213,19 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawItems(ReadOnlySpan<DrawItem> items, in Viewpoint viewpoint)
+    private void DrawEntries(ReadOnlySpan<PassEntry> entries, in Viewpoint viewpoint, Box limit)
     {
-        foreach (var item in items)
+        foreach (var entry in entries)
         {
-            switch (item.Source)
+            if (entry.Mesh is { } mesh)
             {
-                case MeshRenderer mesh:
-                    _quads.Flush(viewpoint, Matrix4x4.Identity);
-                    _meshes.Draw(mesh, viewpoint);
-                    break;
-                case Canvas canvas:
-                    canvas.Draw(_quads.List);
-                    _quads.Flush(viewpoint, canvas.Root.Node.LocalToWorld);
-                    break;
-                case FlatRenderer flat:
-                    flat.Draw(_quads.List, viewpoint.Rotation);
-                    break;
+                _meshes.Draw(mesh, viewpoint);
+            }
+            else
+            {
+                _quads.Draw(entry.Quads!, viewpoint, entry.Space, limit);
             }
         }
-        _quads.Flush(viewpoint, Matrix4x4.Identity);
     }
 
     private void CopyToWindow(Surface screen, ScreenFit fit)

@@ -65,6 +65,14 @@ internal static unsafe class GlExtensions
             gl.SetClip(area);
         }
 
+        /// <summary>Spreads the view over an area of the current surface, in its pixels, and clips to a part of it.</summary>
+        public void SetArea(Box area, Box clip)
+        {
+            var (x, y, width, height) = WholePixels(area);
+            gl.Viewport(x, y, width, height);
+            gl.SetClip(clip);
+        }
+
         /// <summary>Limits drawing, clearing and copying to an area of the current surface.</summary>
         public void SetClip(Box area)
         {

@@ -27,34 +27,35 @@ internal sealed unsafe class QuadPainter
         gl.DeclareFloatAttributes(3, 2, 4);
     }
 
-    public DrawList List { get; } = new();
-
-    /// <summary>Draws what has been gathered. Materials measure their offsets in <paramref name="space"/>.</summary>
-    public void Flush(in Viewpoint viewpoint, in Matrix4x4 space)
+    /// <summary>
+    /// Draws the quads within <paramref name="limit"/>, a part of the viewpoint's area. Materials measure their offsets
+    /// in <paramref name="space"/>.
+    /// </summary>
+    public void Draw(DrawList list, in Viewpoint viewpoint, in Matrix4x4 space, Box limit)
     {
-        if (!List.Batches.IsEmpty)
+        if (list.Batches.IsEmpty)
         {
-            Upload();
-            _gl.Disable(EnableCap.CullFace);
-            _gl.DepthMask(false);
-            foreach (var batch in List.Batches)
-            {
-                Draw(batch, viewpoint, space);
-            }
-            _gl.SetClip(viewpoint.Area);
+            return;
         }
-        List.Clear();
+        Upload(list);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.DepthMask(false);
+        foreach (var batch in list.Batches)
+        {
+            Draw(list, batch, viewpoint, space, limit);
+        }
+        _gl.SetClip(limit);
     }
 
     private static int IndexCountOf(int vertices) => vertices / VerticesPerQuad * CornersOfQuad.Length;
 
-    private void Upload()
+    private void Upload(DrawList list)
     {
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, List.Vertices, BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
 
-        var quads = List.Vertices.Length / VerticesPerQuad;
+        var quads = list.Vertices.Length / VerticesPerQuad;
         if (quads > _indexedQuads)
         {
             _indexedQuads = 2 * quads;
@@ -66,7 +67,7 @@ internal sealed unsafe class QuadPainter
     }
 
     /// <summary>Spares the rows of a list that are scrolled out of view from having their pictures made.</summary>
-    private bool MayShowIn(Box area, in DrawBatch batch, in Viewpoint viewpoint)
+    private static bool MayShowIn(Box area, DrawList list, in DrawBatch batch, in Viewpoint viewpoint)
     {
         if (batch.Material is { } material && material.GetVector(MaterialKeys.Offset) != Vector4.Zero)
         {
@@ -74,7 +75,7 @@ internal sealed unsafe class QuadPainter
         }
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var vertex in List.Vertices.Slice(batch.FirstVertex, batch.VertexCount))
+        foreach (var vertex in list.Vertices.Slice(batch.FirstVertex, batch.VertexCount))
         {
             if (viewpoint.PixelOf(vertex.Position) is not { } pixel)
             {
@@ -85,11 +86,11 @@ internal sealed unsafe class QuadPainter
         return !area.Intersect(Box.FromCorners(min, max)).IsEmpty;
     }
 
-    private void Draw(in DrawBatch batch, in Viewpoint viewpoint, in Matrix4x4 space)
+    private void Draw(DrawList list, in DrawBatch batch, in Viewpoint viewpoint, in Matrix4x4 space, Box limit)
     {
-        var area = batch.Clip is { } clip ? viewpoint.AreaWithin(clip) : viewpoint.Area;
+        var area = (batch.Clip is { } clip ? viewpoint.AreaWithin(clip) : viewpoint.Area).Intersect(limit);
         var material = batch.Material ?? Materials.Default;
-        if (area.IsEmpty || !MayShowIn(area, batch, viewpoint))
+        if (area.IsEmpty || !MayShowIn(area, list, batch, viewpoint))
         {
             return;
         }

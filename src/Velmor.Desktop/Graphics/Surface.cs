@@ -55,6 +55,9 @@ internal sealed unsafe class Surface : IDisposable
 
     public Box Bounds => new(0, 0, Width, Height);
 
+    /// <summary>What the surface showed, so that a frame draws again only what changed.</summary>
+    public SurfaceHistory History { get; } = new();
+
     private bool IsMultisampled => Samples > 1;
 
     public void BeginFlat() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _flatBuffer);

@@ -19,6 +19,16 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
 
     public Surface SurfaceOf(RenderTexture texture) => CopyOf(texture).Surface!;
 
+    /// <summary>How often a camera has changed the texture: zero for pictures, and for textures not drawn into yet.</summary>
+    public static int VersionOf(Texture texture) => HistoryOf(texture)?.Version ?? 0;
+
+    /// <summary>The pixels of the texture that its camera changed when it last drew it.</summary>
+    public static Box RedrawnPartOf(Texture texture) =>
+        HistoryOf(texture)?.Redrawn ?? new Box(Vector2.Zero, texture.Size);
+
+    private static SurfaceHistory? HistoryOf(Texture texture) =>
+        texture is RenderTexture && texture.HostData is Copy { Surface: { } surface } ? surface.History : null;
+
     private Copy CopyOf(Texture texture) => memory.Touch((Copy)(texture.HostData ??= memory.Add(CreateCopy(texture))));
 
     private Copy CreateCopy(Texture texture)

@@ -12,10 +12,21 @@ public sealed class Material(ShaderKind shader = ShaderKind.Unlit)
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Texture?> _textures = [];
     private int? _renderQueue;
+    private BlendMode _blend;
 
     public ShaderKind Shader => shader;
 
-    public BlendMode Blend { get; set; }
+    /// <summary>Counts the changes to the material, so that a host can tell whether it looks as it did.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Whether the shader moves the picture as time passes, whatever the values.</summary>
+    public bool IsAnimated => shader is ShaderKind.Glow or ShaderKind.Scatter or ShaderKind.Spin;
+
+    public BlendMode Blend
+    {
+        get => _blend;
+        set => Change(ref _blend, value);
+    }
 
     /// <summary>The render queue of a material that has been given no other: opaque surfaces have the lower one.</summary>
     public int DefaultRenderQueue => Blend == BlendMode.Opaque ? OpaqueQueue : BlendedQueue;
@@ -24,7 +35,7 @@ public sealed class Material(ShaderKind shader = ShaderKind.Unlit)
     public int RenderQueue
     {
         get => _renderQueue ?? DefaultRenderQueue;
-        set => _renderQueue = value;
+        set => Change(ref _renderQueue, value);
     }
 
     public Color Color
@@ -41,24 +52,38 @@ public sealed class Material(ShaderKind shader = ShaderKind.Unlit)
 
     public float GetFloat(string name, float fallback = 0) => GetVector(name, new Vector4(fallback)).X;
 
-    public void SetFloat(string name, float value) => _values[name] = new Vector4(value);
+    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
 
     public Vector4 GetVector(string name, Vector4 fallback = default) => _values.GetValueOrDefault(name, fallback);
 
-    public void SetVector(string name, Vector4 value) => _values[name] = value;
+    public void SetVector(string name, Vector4 value)
+    {
+        if (!_values.TryGetValue(name, out var old) || old != value)
+        {
+            _values[name] = value;
+            Version++;
+        }
+    }
 
     /// <summary>The colour of that name; white when none was set.</summary>
     public Color GetColor(string name) => Color.FromVector(GetVector(name, Vector4.One));
 
-    public void SetColor(string name, Color value) => _values[name] = value.ToVector();
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
     public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
-    public void SetTexture(string name, Texture? texture) => _textures[name] = texture;
+    public void SetTexture(string name, Texture? texture)
+    {
+        if (!_textures.TryGetValue(name, out var old) || old != texture)
+        {
+            _textures[name] = texture;
+            Version++;
+        }
+    }
 
     public Material Clone()
     {
-        var copy = new Material(shader) { Blend = Blend, _renderQueue = _renderQueue };
+        var copy = new Material(shader) { _blend = _blend, _renderQueue = _renderQueue };
         foreach (var (name, value) in _values)
         {
             copy._values[name] = value;
@@ -68,5 +93,14 @@ public sealed class Material(ShaderKind shader = ShaderKind.Unlit)
             copy._textures[name] = texture;
         }
         return copy;
+    }
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Version++;
+        }
     }
 }

@@ -19,6 +19,10 @@ public sealed partial class SceneBootUp
     private const float SideEvokerWidth = 360;
     private const float EvokerAspect = 2.5f / 1.8f;
     private const string PromptPulseClip = "bootup@tap_pulse";
+    private const float GaugeWidth = 554;
+
+    /// <summary>How strongly the trail of the loading gauge shows what has already arrived.</summary>
+    private const float TrailAlpha = 0.35f;
 
     private LegacyAnimator _promptAnimation = null!;
 
@@ -244,21 +248,27 @@ public sealed partial class SceneBootUp
 
     private Rect BuildLoading()
     {
-        var gauge = Kit.Well(560, 26).Named("Gauge").Clipped();
-        var bar = Kit.Picture(Surfaces.Bar).Named("Bar").Tinted(Theme.Gold).FillY(3).Wide(554).Left(3);
-        gauge.Add(bar);
+        var gauge = Kit.Well(GaugeWidth + 6, 26).Named("Gauge").Clipped();
+        var trail = Kit.Picture(Surfaces.Bar).Named("Trail").Tinted(Theme.Gold.WithAlpha(TrailAlpha));
+        var bar = Kit.Picture(Surfaces.Bar).Named("Bar").Tinted(Theme.Gold);
+        gauge.Add(trail.FillY(3).Wide(GaugeWidth).Left(3), bar.FillY(3).Wide(GaugeWidth).Left(3));
         var counter = Kit.Strong(size: 24).AlignRight().Named("Counter").Wide(200).Tall(32).Right(40).Bottom(112);
         _loadingProgress = gauge.Node.Attach(
             new UILoadingProgress { GaugeTransform = bar.Rect, ProgressText = counter }
         );
+        gauge.Node.Attach(new UILoadingGaugeTrail { Progress = _loadingProgress, TrailTransform = trail.Rect });
 
+        // A backdrop of its own: the title's evokers would only show through dimmed behind the card and the tips, and
+        // the busy indicator, which stands in the middle of the screen, finds a clear band between the two.
         _loadingParent = Kit.Group("Loading")
             .Fill()
             .Hidden()
             .Add(
-                Kit.Scrim(),
+                Kit.Backdrop(),
+                Kit.Glow(Theme.Arcane.WithAlpha(0.35f), 1000).CenterY(40),
+                Kit.Motes(Theme.BrightGold),
                 Kit.Ribbon(Kit.Heading("LOADING_TITLE", size: 34)).Top(40),
-                BuildCardTips().Top(190),
+                BuildCardTips().Top(116),
                 BuildTips().Bottom(170),
                 counter,
                 gauge.Bottom(78)
@@ -268,16 +278,16 @@ public sealed partial class SceneBootUp
 
     private static Rect BuildCardTips()
     {
-        var picture = Kit.RawPicture().Named("CardPicture").Size(260, 364);
+        var picture = Kit.RawPicture().Named("CardPicture").Size(232, 324);
         var name = Kit.Heading(size: 30).AlignLeft().Named("CardName").FillX(0).Tall(44).Top(0);
-        var flavor = Kit.Paragraph(size: 22).AlignLeft().AlignTop().Named("Flavor").FillX(0).Tall(230).Top(56);
-        var reference = Kit.Caption().AlignLeft().Named("Reference").FillX(0).Tall(30).Top(292);
-        var illustrator = Kit.Caption().AlignLeft().Named("Illustrator").FillX(0).Tall(30).Top(326);
+        var flavor = Kit.Paragraph(size: 22).AlignLeft().AlignTop().Named("Flavor").FillX(0).Tall(196).Top(52);
+        var reference = Kit.Caption().AlignLeft().Named("Reference").FillX(0).Tall(30).Top(256);
+        var illustrator = Kit.Caption().AlignLeft().Named("Illustrator").FillX(0).Tall(30).Top(290);
         var texts = Kit.Group("Texts")
-            .Fill(left: 304, right: 20, top: 18, bottom: 18)
+            .Fill(left: 276, right: 20, top: 18, bottom: 18)
             .Add(name, flavor, reference, illustrator);
-        var info = Kit.Group("Info").Fill().Add(Kit.Panel(580, 400).Fill(), texts);
-        var tips = Kit.Group("CardTips").Size(580, 400).Add(info, picture.Left(20).Top(18));
+        var info = Kit.Group("Info").Fill().Add(Kit.Panel(580, 360).Fill(), texts);
+        var tips = Kit.Group("CardTips").Size(580, 360).Add(info, picture.Left(20).Top(18));
         tips.Attach(
             new UILoadingCardTips
             {

@@ -6,6 +6,9 @@ namespace Client.DataModel;
 // The master tables and the sprite catalogs.
 public sealed partial class GameData
 {
+    /// <summary>A date of the master tables as it stands at the server's time of the last reply.</summary>
+    public static DateTime ReadTableDate(string text) => TableDates.Read(text, RecievedServerTime);
+
     /// <summary>What a first start needs before it has downloaded any table.</summary>
     private static readonly string[] BuiltInTables = ["texttable", "dialogpresettable", "deckdatatable"];
 

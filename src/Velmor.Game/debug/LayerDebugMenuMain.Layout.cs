@@ -11,6 +11,8 @@ public sealed partial class LayerDebugMenuMain
     private const float PanelWidth = 592;
     private const float RowWidth = 520;
     private const float RowHeight = 72;
+    private const float PanelGap = 20;
+    private static readonly (float Top, float Bottom) PanelPadding = (20, 40);
     private const int Environments = 6;
     private const int MaxDealCount = 20;
     private const int MaxAf = 30;
@@ -70,15 +72,25 @@ public sealed partial class LayerDebugMenuMain
         Kit.Group(textId).Size(RowWidth, 40).Add(Kit.Text(textId).Tinted(Theme.QuietText).AlignLeft().Fill(), value);
 
     private static StackLayout PageColumn(params IEnumerable<IPart> rows) =>
-        Kit.Column(spacing: 14).Wide(RowWidth).Top(96).Add(rows);
+        Kit.Column(spacing: 14).Wide(RowWidth).Add(rows);
 
+    /// <summary>A page's panel, under its title, as high as its rows need.</summary>
     private static Rect Page(int index, StackLayout column) =>
         Kit.Group($"Page{index}")
             .Size(PageWidth, PageHeight)
             .Left(index * PageWidth)
             .Add(
-                Kit.Panel(PanelWidth, PageHeight - 16)
-                    .Add(Kit.Ribbon(Kit.Heading(PageTitles[index]), PanelWidth - 40).Top(20), column)
+                Kit.Panel(PanelWidth, 0)
+                    .Top()
+                    .Add(Kit.Ribbon(Kit.Heading(PageTitles[index]), PanelWidth - 40), column)
+                    .With(
+                        new StackLayout
+                        {
+                            FitContent = true,
+                            Spacing = PanelGap,
+                            Padding = new Edges(0, PanelPadding.Bottom, 0, PanelPadding.Top),
+                        }
+                    )
             );
 
     private Canvas Build(string name)

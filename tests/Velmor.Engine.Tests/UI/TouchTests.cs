@@ -48,6 +48,34 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_filter_that_refuses_a_point_lets_it_fall_through_its_rectangle_and_all_inside_it()
+    {
+        var left = new Vector2(Middle.X - 60, Middle.Y);
+        Canvas
+            .Create("Canvas")
+            .Add(
+                new Rect("behind").Size(200).Hittable(),
+                new Rect("filtered")
+                    .Size(200)
+                    .Hittable()
+                    .With(new RightHalfOnly())
+                    .Add(new Rect("inside").Fill().Hittable())
+            );
+        _host.Step();
+
+        Assert.Equal(
+            ["inside", "filtered", "behind"],
+            HitTest.All(Middle + new Vector2(60, 0)).Select(hit => hit.Name)
+        );
+        Assert.Equal(["behind"], HitTest.All(left).Select(hit => hit.Name));
+    }
+
+    private sealed class RightHalfOnly : Component, IHitFilter
+    {
+        public bool IsRaycastLocationValid(Vector2 screen, Camera? eventCamera) => screen.X > Screen.Size.X / 2;
+    }
+
+    [Fact]
     public void Dragging_a_list_by_a_button_does_not_click_it_and_the_list_springs_back()
     {
         var clicks = 0;

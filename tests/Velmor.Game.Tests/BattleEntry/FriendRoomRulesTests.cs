@@ -18,11 +18,14 @@ public sealed class FriendRoomRulesTests : GameDataTest
     }
 
     [Theory]
-    [InlineData("42", 42)]
+    [InlineData("42", 4_200_000)]
     [InlineData("00000421", 42)]
     [InlineData("12a4567", 1204567)]
-    public void Only_the_first_seven_characters_count_and_other_characters_count_as_none(string text, int roomId) =>
-        Assert.Equal(roomId, RoomIdConverter.DecodeChars(text));
+    [InlineData("0000042:5:1.0.0", 42)]
+    public void Each_of_the_first_seven_characters_counts_by_its_place_and_others_count_as_none(
+        string text,
+        int roomId
+    ) => Assert.Equal(roomId, RoomIdConverter.DecodeChars(text));
 
     [Fact]
     public void A_room_name_carries_the_environment_and_the_scheme_version()

@@ -6,6 +6,7 @@ using Server.Common;
 namespace Velmor.Playtest.Tests.Cards;
 
 /// <summary>The card detail and the filter screen, opened over the home top as other screens open them.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class CardDetailTests
 {
     [Fact]
@@ -35,6 +36,25 @@ public sealed class CardDetailTests
                 player.Back();
                 player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
             }
+        });
+
+    [Theory]
+    [InlineData(CardDetailMode.Normal)]
+    [InlineData(CardDetailMode.Request)]
+    public Task The_detail_opened_from_elsewhere_shows_the_card_and_its_skills_without_the_collections_actions(
+        CardDetailMode mode
+    ) =>
+        Journey.Play(player =>
+        {
+            var top = player.EnterHomePastArrivals();
+            var detail = OpenDetail(player, top, new CardModel().SetUp(gv.Instance.UserMonsterList[0]), mode);
+            player.Picture($"cards/detail-{mode.ToString().ToLowerInvariant()}");
+            Assert.False(player.CanTap(nameof(LayerHomeCardDetailButtonId.LevelUp)));
+            Assert.False(player.CanTap(nameof(LayerHomeCardDetailButtonId.Decompose)));
+            Assert.False(player.CanTap(nameof(LayerHomeCardDetailButtonId.DeckIn)));
+            Assert.Equal(mode, detail.CardDetailMode);
+            player.Tap(nameof(LayerHomeCardDetailButtonId.Close));
+            player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
         });
 
     [Fact]
@@ -118,9 +138,14 @@ public sealed class CardDetailTests
             }
         });
 
-    private static LayerHomeCardDetail OpenDetail(Player player, HomeLayerBase top, CardModel model)
+    private static LayerHomeCardDetail OpenDetail(
+        Player player,
+        HomeLayerBase top,
+        CardModel model,
+        CardDetailMode mode = CardDetailMode.CardList
+    )
     {
-        ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(top.Sm, CardDetailMode.CardList, model, top);
+        ModelHome.Instance!.HomeStateDelegates.PushStateCardDetailLoader(top.Sm, mode, model, top);
         var detail = player.WaitForLayer<LayerHomeCardDetail>();
         player.WaitUntil(() => detail.Interactable);
         return detail;

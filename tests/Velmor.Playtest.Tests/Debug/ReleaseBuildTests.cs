@@ -1,11 +1,17 @@
 using Client.Scenes.BootUp;
 using Client.Scenes.DebugMenu;
+using Client.Scenes.DebugMenu.Viewer;
 using Client.Scenes.Home;
+using Client.Scenes.Home.SandBox;
+using Client.Scenes.RigTest;
 using Kavo.Foundation;
 
 namespace Velmor.Playtest.Tests.Debug;
 
-/// <summary>Without the debug flag no way leads to the developer menu, and so to none of its screens.</summary>
+/// <summary>
+/// Without the debug flag no way leads to the developer menu, and so to none of its screens: its tools, its viewers, the
+/// summon's sandbox and the skeletal animation scene.
+/// </summary>
 public sealed class ReleaseBuildTests
 {
     [Fact]
@@ -21,5 +27,8 @@ public sealed class ReleaseBuildTests
             Assert.False(player.Sees(top.DebugMenuButton.Node.Name));
             Assert.Null(Stage.Find<SceneDebugMenu>());
             Assert.Null(Stage.Find<DebugScreenLayer>());
+            Assert.Null(Stage.Find<DebugLayerBase>());
+            Assert.Null(Stage.Find<SandBoxScene>());
+            Assert.Null(Stage.Find<SceneRigTest>());
         });
 }

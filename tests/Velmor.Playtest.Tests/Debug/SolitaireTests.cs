@@ -9,50 +9,13 @@ namespace Velmor.Playtest.Tests.Debug;
 [Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class SolitaireTests
 {
-    private const int ToolsPage = 4;
-
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.Window)]
     public Task A_game_is_dealt_drawn_and_played_to_its_time_over(PlayHost host) => Journey.Play(host, player =>
         {
-            var layer = Open(player);
-            var table = layer.GameDataManager;
-            Assert.Equal(("0", "0:01"), (layer.MoveCountLabel.Text, layer.TimeCountLabel.Text));
-            WaitForPlay(player, layer);
-            Assert.Equal([1, 2, 3, 4], table.FieldColumnList.Select(column => column.Count));
-            foreach (var column in table.FieldColumnList)
-            {
-                Assert.Equal(
-                    column.Select((id, row) => row < column.Count - 1),
-                    column.Select(id => table.Card(id).IsFlip)
-                );
-            }
-            Assert.Equal((10, 0), (table.SacredCardList.Count, table.HandCardList.Count));
-            Assert.All(table.DeploymentColumnList, pile => Assert.Empty(pile));
-            player.Picture("debug/solitaire");
-
-            var stock = table.SacredCardList.ToList();
-            player.Tap(LayerDebugMenuLearning04.DrawButton);
-            player.WaitUntil(() => table.HandCardList.Count == 2 && !table.IsCardMoving());
-            var second = table.Card(table.HandCardList[1]).Rect;
-            Assert.Equal(SolitaireDataManager.RightAnchorPosition, second.AnchorMin);
-            Assert.Equal(Enumerable.Reverse(stock[^2..]), table.HandCardList);
-
-            player.WaitUntil(() => !layer.InSession, 5);
-            Assert.Equal("Time Over", layer.EndLabel.Text);
-            Assert.True(layer.EndLabel.Node.ActiveInHierarchy);
-            player.Tap(LayerDebugMenuLearning04.DrawButton);
-            player.Step(3);
-            Assert.Equal(2, table.HandCardList.Count);
-            player.Picture("debug/solitaire-time-over");
-
-            player.Tap(LayerDebugMenuLearning04.ResetButton);
-            WaitForPlay(player, layer);
-            Assert.False(layer.EndLabel.Node.ActiveInHierarchy);
-            Assert.Equal(20, table.SacredCardList.Count + table.FieldColumnList.Sum(column => column.Count));
-            player.Tap(DebugScreenLayer.ExitButton);
-            player.WaitForDebugMenu();
+            player.StartDebugMenu();
+            player.PlaySolitaireToTimeOver();
         });
 
     [Fact]
@@ -138,21 +101,12 @@ public sealed class SolitaireTests
 
     private static LayerDebugMenuLearning04 Open(Player player)
     {
-        var menu = player.StartDebugMenu();
-        player.Tap($"PageButton{ToolsPage}");
-        player.WaitUntil(() =>
-            menu.Model.CurrentPage == ToolsPage && player.CanTap(LayerDebugMenuLearning04.SceneName)
-        );
-        player.Tap(LayerDebugMenuLearning04.SceneName);
-        player.WaitUntil(() =>
-            Stage.Find<LayerDebugMenuLearning04>() is { OnEnterCalled: true } layer
-            && layer.GameDataManager.TrumpCardArray.Length > 0
-        );
-        return Stage.Find<LayerDebugMenuLearning04>()!;
+        player.StartDebugMenu();
+        return player.OpenSolitaire();
     }
 
     private static void WaitForPlay(Player player, LayerDebugMenuLearning04 layer) =>
-        player.WaitUntil(() => layer.InSession, 10);
+        player.WaitForSolitairePlay(layer);
 
     /// <summary>Every card on its suit's deployment pile, but the spade 5, which lies alone in the first column.</summary>
     private static void LayAllButTheLastCard(SolitaireDataManager table)

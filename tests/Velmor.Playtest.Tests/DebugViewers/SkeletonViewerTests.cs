@@ -1,6 +1,7 @@
 using Client.Scenes.DebugMenu;
 using Client.Scenes.DebugMenu.Viewer;
 using Velmor.Engine;
+using Velmor.Playtest.Tests.Debug;
 
 namespace Velmor.Playtest.Tests.DebugViewers;
 
@@ -15,68 +16,31 @@ public sealed class SkeletonViewerTests
     public Task A_clip_the_opening_and_the_invoke_are_played_before_leaving(PlayHost host) =>
         Journey.Play(host, player =>
         {
-            var viewer = player.OpenViewer<LayerDebugMenuRig>(LayerDebugMenuRig.SceneName);
-            player.WaitUntil(() => viewer.Rig is not null && viewer.FieldModel is not null && viewer.Interactable);
-            player.WaitUntil(() => viewer.DebugCharacter.Character is not null && viewer.Sm.Sp == IdleDepth);
-            Assert.Contains("idle", viewer.Widgets.AnimationList.Options);
-            var field = viewer.Model.FieldContext!;
-            Assert.True(viewer.FieldModel!.IsWithin(field.FieldRoot));
-            var menuCamera = viewer.Model.MainCamera;
-            player.Picture("debug/skeleton");
-
-            player.Tap("NextClip");
-            player.WaitUntil(() => viewer.CurrentAnimation == 1);
-            player.Tap("Skill");
-            player.WaitUntil(() => viewer.Widgets.Status.Text.StartsWith("skill", StringComparison.Ordinal));
-
-            foreach (var staging in new[] { LayerDebugMenuRig.BattleStartButton, LayerDebugMenuRig.InvokeButton })
-            {
-                player.Tap(staging);
-                player.WaitUntil(() => viewer.Players[1] is not null);
-                Assert.True(viewer.Players[0]!.IsWithin(field.Locators[0].Evoker));
-                Assert.True(viewer.Players[1]!.IsWithin(field.Locators[1].Evoker));
-                if (staging == LayerDebugMenuRig.InvokeButton)
-                {
-                    WatchInvoke(player, viewer);
-                }
-                else
-                {
-                    player.Wait(0.5f);
-                    player.Picture("debug/skeleton-battlestart");
-                }
-                player.WaitUntil(() => viewer.Players[1] is null && viewer.Interactable && viewer.Sm.Sp == IdleDepth);
-                Assert.Same(menuCamera, viewer.Model.MainCamera);
-                Assert.False(viewer.FieldModel.ActiveSelf);
-            }
-            var invoke = viewer.Model.InvokeLayer!;
-            Assert.Equal(1, invoke.ExitCode);
-            Assert.False(invoke.Node.ActiveSelf);
-            player.Tap("Exit");
-            player.WaitForDebugMenu();
-            Assert.Null(viewer.Rig);
+            player.StartDebugMenu();
+            player.UseSkeletonViewer();
         });
 
-    /// <summary>Player 1's cut-in, then player 2's, each pictured while it plays; the preview ends as it began.</summary>
-    private static void WatchInvoke(Player player, LayerDebugMenuRig viewer)
-    {
-        player.WaitUntil(() => viewer.Model.InvokeLayer is { ExitCode: 0, Animator.IsPlaying: true });
-        var invoke = viewer.Model.InvokeLayer!;
-        var (evoker, rig) = (viewer.Model.P1Skin!, viewer.Model.P2Skin!);
-        Assert.Same(viewer.Model.MainCamera, evoker.AttachedCamera);
-        player.Wait(0.9f);
-        player.Picture("debug/skeleton-invoke");
+    [Fact]
+    public Task Opened_again_the_viewer_loads_the_first_rig_anew_and_keeps_the_field_it_loaded() =>
+        Journey.Play(player =>
+        {
+            var viewer = player.OpenViewer<LayerDebugMenuRig>(LayerDebugMenuRig.SceneName);
+            player.WaitUntil(() =>
+                viewer.Rig is not null && viewer.FieldModel is not null && viewer.Sm.Sp == IdleDepth
+            );
+            var (field, rig) = (viewer.FieldModel!, viewer.Rig!);
+            player.Tap("Exit");
+            player.WaitForDebugMenu();
+            Assert.False(rig.Exists());
 
-        player.WaitUntil(() => rig.AttachedCamera is not null && invoke.Animator.IsPlaying);
-        Assert.Null(evoker.AttachedCamera);
-        Assert.Equal(0, invoke.ExitCode);
-        player.Wait(0.9f);
-        player.Picture("debug/skeleton-invoke-player2");
-
-        player.WaitUntil(() => invoke.ExitCode != 0 || viewer.Players[1] is null);
-        Assert.Null(evoker.AttachedCamera);
-        Assert.Null(rig.AttachedCamera);
-        Assert.Equal(Vector3.One, evoker.Node.LocalScale);
-    }
+            Assert.Same(viewer, player.ShowViewer<LayerDebugMenuRig>(LayerDebugMenuRig.SceneName));
+            player.WaitUntil(() => viewer.Rig is not null && viewer.Interactable && viewer.Sm.Sp == IdleDepth);
+            Assert.Same(field, viewer.FieldModel);
+            Assert.Equal(0, viewer.Widgets.RigList.Value);
+            Assert.Equal(1, viewer.Model.RootTask.Children.Count(task => task == viewer.ModelArea));
+            player.Tap("Exit");
+            player.WaitForDebugMenu();
+        });
 
     [Fact]
     public Task The_field_poses_the_main_camera_and_follows_the_model_it_is_given() =>

@@ -6,6 +6,7 @@ using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.BossPreparation;
 using Server;
+using Velmor.Backend.Testing;
 
 namespace Velmor.Playtest.Tests;
 
@@ -25,9 +26,14 @@ public sealed class BossPreparationTests
             Assert.Equal(HpText(before), screen.BossHpLabel.Text);
             Assert.Equal(5, screen.TaskLicenseManager.CurrentLicenseCount);
 
+            // Another player of the event wounds the same boss while this one chooses a deck.
+            var other = new WireClient(App.ServerUrl);
+            RaidAsAnother(other, OtherPlayersDamage);
+
             player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
             player.WaitForDeckList();
             player.Picture("boss/decklist");
+            Assert.DoesNotContain(CardsInTheTaskTree(), card => !card.Exists());
             player.Tap("BossFight");
             var battle = player.Battle();
             Assert.Equal(BattleType.Raid, battle.SharedData.BattleType);
@@ -44,8 +50,9 @@ public sealed class BossPreparationTests
 
             screen = WaitForBossScreen(player);
             var after = StoredBoss();
-            Assert.True(after.HP < before.HP || after.Level > before.Level);
+            Assert.True(after.HP < before.HP - OtherPlayersDamage || after.Level > before.Level);
             Assert.Equal(HpText(after), screen.BossHpLabel.Text);
+            Assert.Equal((after.Level, after.HP), BossAsAnotherSeesIt(other));
             Assert.Equal(4, screen.TaskLicenseManager.CurrentLicenseCount);
             player.Picture("boss/after-raid");
         });
@@ -84,6 +91,38 @@ public sealed class BossPreparationTests
             Assert.Equal(runes - 30, ModelHome.TotalRune);
             _ = deckList;
         });
+
+    private const int OtherPlayersDamage = 100;
+
+    private static void RaidAsAnother(WireClient other, int damage)
+    {
+        var deckId = (long)other.LogIn().GetAwaiter().GetResult()["UserDeckList"]![0]!["Id"]!;
+        var boss = other.Call("GetBossEventInfo").GetAwaiter().GetResult()["BossEventInfo"]!;
+        var start = other
+            .Call("StartBossEvent", new { UserBossId = (long)boss["UserBossId"]!, DeckId = deckId })
+            .GetAwaiter()
+            .GetResult();
+        var report = new
+        {
+            BossEventSessionId = (string?)start["BossEventSessionId"],
+            DamageToBoss = damage,
+            IsGiveUp = false,
+        };
+        other.Call("ResultBossEvent", report).GetAwaiter().GetResult();
+    }
+
+    private static (int Level, int Hp) BossAsAnotherSeesIt(WireClient other)
+    {
+        var boss = other.Call("GetBossEventInfo").GetAwaiter().GetResult()["BossEventInfo"]!;
+        return ((int)boss["Level"]!, (int)boss["HP"]!);
+    }
+
+    private static List<Client.Scenes.Home.Card.Card> CardsInTheTaskTree()
+    {
+        var cards = new List<Client.Scenes.Home.Card.Card>();
+        ModelHome.Instance!.RootTask.Collection(cards);
+        return cards;
+    }
 
     private static LayerHomeBossPreparation WaitForBossScreen(Player player)
     {

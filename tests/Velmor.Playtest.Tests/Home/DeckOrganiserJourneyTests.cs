@@ -4,6 +4,7 @@ using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Card;
 using Server.Common;
+using Velmor.Playtest.Tests.Cards;
 using Card = Client.Scenes.Home.Card.Card;
 
 namespace Velmor.Playtest.Tests;
@@ -14,8 +15,6 @@ public sealed class DeckOrganiserJourneyTests
 {
     /// <summary>A drag that goes well past the 20 pixels that move a card, as a finger does. The screen's y is up.</summary>
     private static readonly Vector2 Down = new(0, -70);
-
-    private static readonly Vector2 Up = -Down;
 
     [Fact]
     public Task The_organiser_takes_cards_out_and_in_by_drags_and_saves_the_deck() =>
@@ -36,7 +35,7 @@ public sealed class DeckOrganiserJourneyTests
 
             // The card flies out of the deck for 0.3 s, and the organiser takes no drag meanwhile.
             player.Wait(LayerHomeDeckOrganize.StagingDeckInTime + 0.1f);
-            var coming = player.WaitForGridCard(organiser, leavingId);
+            var coming = player.WaitForGridCard(organiser.PagingPossessionCards, leavingId);
             player.Drag(player.PointOf(coming), player.PointOf(coming) - Down);
             player.WaitUntil(() => organiser.DeckCards.Any(card => card.UniqueId == leavingId));
             player.Wait(LayerHomeDeckOrganize.StagingDeckInTime + 0.1f);
@@ -68,6 +67,7 @@ public sealed class DeckOrganiserJourneyTests
         // Leaving with the change unsaved asks first, and staying keeps the change.
         player.Tap("Back");
         player.WaitForText("have not been saved");
+        player.Wait(0.5f);
         player.Picture("organiser/leave-unsaved");
         player.TapText("Cancel");
         player.WaitUntilOnTop(organiser);
@@ -159,6 +159,29 @@ public sealed class DeckOrganiserJourneyTests
     {
         // The deck list of the card area, whose plus opens this screen, is another area's; home opens at it here.
         player.EnterHomeAt(HomeLayer.EvokerSelection);
+        var deck = player.BuildADeckOfTheSecondEvoker();
+        player.Tap("Back");
+        player.PassArrivals();
+        player.PractiseWith(deck);
+        GrimoireAndMissionJourneyTests.Tell(string.Join(",", deck.MonsterUniqueIdList));
+    }
+}
+
+/// <summary>The steps that every way through the organiser takes.</summary>
+internal static class OrganiserVisits
+{
+    /// <summary>A drag that goes well past the 20 pixels that move a card, as a finger does. The screen's y is up.</summary>
+    private static readonly Vector2 Up = new(0, 70);
+
+    /// <summary>A sideways drag that turns the grid by a page.</summary>
+    private const float PageDrag = 120;
+
+    /// <summary>
+    /// From the evoker selection: the second evoker chosen, and its new deck filled in the organiser by twenty drags,
+    /// one card dragged out again, filled up by the auto-organiser and saved. Returns the saved deck.
+    /// </summary>
+    public static gv.UserDeck BuildADeckOfTheSecondEvoker(this Player player)
+    {
         var selection = player.WaitForEvokerSelection();
         player.Picture("organiser/evoker-selection");
         Assert.False(player.CanTap("ScrollLeft"));
@@ -217,9 +240,16 @@ public sealed class DeckOrganiserJourneyTests
         Assert.True(organiser.IsSaved);
         var deck = gv.findDeckWithId(organiser.SelectDeck.Id)!;
         Assert.Equal(organiser.DeckCards.Select(card => card.UniqueId), deck.MonsterUniqueIdList);
+        Assert.Equal(evoker.EvokerId, deck.EvokerId);
+        return deck;
+    }
 
-        player.Tap("Back");
-        player.PassArrivals();
+    /// <summary>
+    /// From the home top, a practice against the computer with the deck, turned to on the preparation's deck list, and
+    /// played out to the result, which is left for home.
+    /// </summary>
+    public static void PractiseWith(this Player player, gv.UserDeck deck)
+    {
         player.Tap("ArenaButtonRoot/button");
         if (PreparationVisits.ShowsSeasonNotice)
         {
@@ -228,25 +258,34 @@ public sealed class DeckOrganiserJourneyTests
         player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
         player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
         var deckList = player.WaitForDeckList();
-        player.WaitUntil(() => deckList.CurrentDeckIndex == gv.DeckCount - 1);
+        var index = gv.getDeckIndexWithId(deck.Id);
+        while (deckList.CurrentDeckIndex > index)
+        {
+            var from = deckList.CurrentDeckIndex;
+            player.Tap("ScrollLeft");
+            player.WaitUntil(() =>
+                deckList.Interactable && !deckList.TaskDeckSelectList.IsPaging && deckList.CurrentDeckIndex < from
+            );
+        }
+        Assert.Equal(index, deckList.CurrentDeckIndex);
         player.Tap("Ok");
         player.WaitUntil(() => deckList is { Interactable: true, CurrentDeckIndex: 0 });
         player.Tap("Ok");
         var battle = player.Battle();
-        Assert.Equal(evoker.EvokerId, battle.SharedData.Player1.EvokerId);
+        Assert.Equal(deck.EvokerId, battle.SharedData.Player1.EvokerId);
         player.PlayUntilDecided();
         Assert.Equal(BattleType.Practice, player.WaitForOutcome().BattleType);
-        GrimoireAndMissionJourneyTests.Tell(string.Join(",", deck.MonsterUniqueIdList));
     }
-}
 
-/// <summary>The steps that every way through the organiser takes.</summary>
-internal static class OrganiserVisits
-{
     public static LayerHomeDeckOrganize WaitForOrganiser(this Player player)
     {
         var organiser = player.WaitFor<LayerHomeDeckOrganize>();
-        player.WaitUntil(() => organiser.Interactable && organiser.PagingPossessionCards.ContentPageCount > 0);
+        player.WaitUntil(() =>
+            organiser.Interactable
+            && organiser.PagingPossessionCards.ContentPageCount > 0
+            && organiser.DeckCards.All(card => card.CompletedLoadCardIllust)
+        );
+        CardAreaVisits.WaitForFaces(player, organiser.PagingPossessionCards);
         return organiser;
     }
 
@@ -297,22 +336,31 @@ internal static class OrganiserVisits
             );
     }
 
-    /// <summary>Turns the grid's pages until the copy shows face up, and returns its widget.</summary>
-    public static Card WaitForGridCard(this Player player, LayerHomeDeckOrganize organiser, string uniqueId)
+    /// <summary>Turns the grid's pages to the one that lists the copy, until it shows face up; returns its widget.</summary>
+    public static Card WaitForGridCard(this Player player, TaskPagingPossessionCards grid, string uniqueId)
     {
-        var grid = organiser.PagingPossessionCards;
+        var index = grid.CardModelList!.FindIndex(model => model.UniqueId == uniqueId);
+        Assert.True(index >= 0, $"The grid does not list {uniqueId}.");
+        var page = index / TaskPagingPossessionCards.PageCardCount;
+        Card? shown = null;
         player.WaitUntil(() =>
         {
-            if (grid.GetCard(uniqueId) is { IsFront: true, CompletedLoadCardIllust: true })
+            if (grid.CurrentState != TaskPagingPossessionCards.State.Idle)
             {
-                return true;
+                return false;
             }
-            if (grid.CurrentState == TaskPagingPossessionCards.State.Idle)
+            if (grid.CurrentPage != page)
             {
-                player.Drag(player.PointOf(grid), player.PointOf(grid) + new Vector2(-120, 0));
+                var step = new Vector2(grid.CurrentPage < page ? -PageDrag : PageDrag, 0);
+                player.Drag(player.PointOf(grid), player.PointOf(grid) + step);
+                return false;
             }
-            return false;
+            shown = grid.Cards.Find(card =>
+                card is { IsFront: true, CompletedLoadCardIllust: true, CardModel: not null }
+                && card.UniqueId == uniqueId
+            );
+            return shown is not null;
         });
-        return grid.GetCard(uniqueId)!;
+        return shown!;
     }
 }

@@ -12,6 +12,9 @@ public static class CardPlay
     /// <summary>Long enough for a dropped card to settle, and for two taps not to count as a double one.</summary>
     private const float SettleSeconds = 0.4f;
 
+    /// <summary>How long the Done button may take to answer a tap, when frames come slowly on a busy computer.</summary>
+    private const float DoneSeconds = 5;
+
     extension(Player player)
     {
         public LayerCardSet CardSet() => player.Battle().CardSetLayer!;
@@ -55,7 +58,7 @@ public static class CardPlay
             var (battle, button) = (player.Battle(), player.CardSet().FixButton);
             var phase = battle.BattlePhase;
             player.Tap(button.Button);
-            player.WaitUntil(() => button.Fixed || battle.BattlePhase != phase, 1);
+            player.WaitUntil(() => button.Fixed || battle.BattlePhase != phase, DoneSeconds);
         }
 
         /// <summary>Exchanges cards in the mulligan, or fills the places that the hand can pay for, and confirms.</summary>

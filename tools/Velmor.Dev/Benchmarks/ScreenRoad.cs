@@ -31,7 +31,7 @@ internal static class ScreenRoad
     /// <summary>The owned copies that the returning player's collection holds, at least.</summary>
     private const int CollectionCopies = 600;
 
-    /// <summary>The pages of the organiser's grid that are turned before it is measured.</summary>
+    /// <summary>The pages of a card grid that are turned before it is measured.</summary>
     private const int PagesTurned = 4;
 
     private const float PageFlick = 200;
@@ -109,6 +109,7 @@ internal static class ScreenRoad
         CloseTip(player);
         var list = player.WaitForLayer<LayerHomeCardList>();
         player.WaitUntil(() => list.PagingPossessionCards.CardModelList is not null);
+        TurnPages(player, list.PagingPossessionCards);
         var costs = MeasureIdle(player, Cards, cards);
         player.Tap("MenuHome");
         player.WaitForHomeTop();
@@ -139,14 +140,30 @@ internal static class ScreenRoad
         var start = TimeTapToShow(player, "DeckOrganize", () =>
             Stage.Find<LayerHomeDeckOrganize>() is { Interactable: true }
         );
-        var grid = Stage.Find<LayerHomeDeckOrganize>()!.PagingPossessionCards;
-        for (var page = 0; page < PagesTurned && grid.CurrentPage < grid.ContentPageCount - 1; page++)
+        TurnPages(player, Stage.Find<LayerHomeDeckOrganize>()!.PagingPossessionCards);
+        return MeasureIdle(player, Organiser, start);
+    }
+
+    /// <summary>Flicks the grid on by a page at a time, each to the next page, as a player leafs through it.</summary>
+    /// <exception cref="PlaytestException">The collection fills too few pages, or a flick leaves the page as it was.</exception>
+    private static void TurnPages(Player player, TaskPagingPossessionCards grid)
+    {
+        if (grid.ContentPageCount <= PagesTurned)
+        {
+            throw new PlaytestException(
+                $"The grid holds {grid.ContentPageCount} pages; the bench turns {PagesTurned}."
+            );
+        }
+        for (var page = 1; page <= PagesTurned; page++)
         {
             var from = player.PointOf(grid);
             player.Flick(from, from + new System.Numerics.Vector2(-PageFlick, 0));
             player.WaitUntil(() => grid.CurrentState == TaskPagingPossessionCards.State.Idle);
+            if (grid.CurrentPage != page)
+            {
+                throw new PlaytestException($"A flick to page {page} of the grid left it at page {grid.CurrentPage}.");
+            }
         }
-        return MeasureIdle(player, Organiser, start);
     }
 
     /// <summary>Plays the battle to its end and returns home, as the window plays, so that the peak covers them too.</summary>

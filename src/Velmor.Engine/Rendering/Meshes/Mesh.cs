@@ -20,7 +20,14 @@ public sealed class Mesh
                 nameof(indices)
             );
         }
+        (LowestCorner, HighestCorner) = BoxAround(_vertices);
     }
+
+    /// <summary>The corner of the box around the mesh where every coordinate is least.</summary>
+    public Vector3 LowestCorner { get; }
+
+    /// <summary>The corner of the box around the mesh where every coordinate is greatest.</summary>
+    public Vector3 HighestCorner { get; }
 
     public ReadOnlySpan<MeshVertex> Vertices => _vertices;
 
@@ -89,6 +96,21 @@ public sealed class Mesh
         }
 
         return Select(vertex => vertex with { Normal = UnitOrUp(sums.GetValueOrDefault(Welded(vertex.Position))) });
+    }
+
+    private static (Vector3 Lowest, Vector3 Highest) BoxAround(MeshVertex[] vertices)
+    {
+        if (vertices.Length == 0)
+        {
+            return (Vector3.Zero, Vector3.Zero);
+        }
+        var (lowest, highest) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in vertices)
+        {
+            lowest = Vector3.Min(lowest, vertex.Position);
+            highest = Vector3.Max(highest, vertex.Position);
+        }
+        return (lowest, highest);
     }
 
     private static Vector3 Welded(Vector3 position)

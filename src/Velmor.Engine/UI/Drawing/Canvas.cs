@@ -90,14 +90,16 @@ public sealed class Canvas : Component
 
     /// <summary>Where the line of sight through a screen point meets a node's plane, in that node's space.</summary>
     /// <returns>Null when the node is seen edge on, or is scaled to nothing.</returns>
-    public Vector2? ScreenToLocal(Node node, Vector2 screen)
+    public Vector2? ScreenToLocal(Node node, Vector2 screen) => ScreenToLocalSeenBy(node, screen, ViewCamera);
+
+    /// <summary>The point of the node's plane under a screen point, as the given camera sees it; null is none.</summary>
+    public static Vector2? ScreenToLocalSeenBy(Node node, Vector2 screen, Camera? camera)
     {
         if (!Matrix4x4.Invert(node.LocalToWorld, out var toLocal))
         {
             return null;
         }
 
-        var camera = ViewCamera;
         var near = Vector3.Transform(SightPoint(1), toLocal);
         var direction = Vector3.Transform(SightPoint(2), toLocal) - near;
         return MathF.Abs(direction.Z) < 1e-7f ? null : (near - direction * (near.Z / direction.Z)).XY();

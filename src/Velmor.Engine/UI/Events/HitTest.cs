@@ -19,10 +19,19 @@ public static class HitTest
 
     /// <summary>Whether the point lies in the rectangle, whatever covers or clips it.</summary>
     public static bool Contains(Rect rect, Vector2 screen) =>
-        rect.GetInParent<Canvas>()?.ScreenToLocal(rect, screen) is { } local && rect.Bounds.Contains(local);
+        rect.GetInParent<Canvas>() is { } canvas && Contains(rect, screen, canvas.ViewCamera);
+
+    /// <summary>Whether the point lies in the rectangle as the given camera sees it; null is the screen itself.</summary>
+    public static bool Contains(Rect rect, Vector2 screen, Camera? camera) =>
+        Canvas.ScreenToLocalSeenBy(rect, screen, camera) is { } local && rect.Bounds.Contains(local);
 
     private static void Collect(Canvas canvas, Node node, Vector2 screen, List<Rect> hits)
     {
+        if (IsFilteredOut(node, screen, canvas.ViewCamera))
+        {
+            return;
+        }
+
         if (
             node is Rect rect
             && node.Components.Any(IsTarget)
@@ -42,6 +51,11 @@ public static class HitTest
             }
         }
     }
+
+    private static bool IsFilteredOut(Node node, Vector2 screen, Camera? camera) =>
+        node.Components.Any(component =>
+            component is { Enabled: true } and IHitFilter filter && !filter.IsRaycastLocationValid(screen, camera)
+        );
 
     private static bool IsTarget(Component component) =>
         component is { Enabled: true } and (Graphic { HitTarget: true } or IPressHandler or IDragHandler);

@@ -25,6 +25,9 @@ public sealed class WebView(PageStyle style) : Component
     /// <summary>Raised with the address of a link that was clicked. The view itself stays on its page.</summary>
     public event Action<string>? MessageSent;
 
+    /// <summary>The height that the loaded page takes at the view's width, so that a frame can fit it.</summary>
+    public float ContentHeight { get; private set; }
+
     public bool Visible
     {
         get;
@@ -50,6 +53,7 @@ public sealed class WebView(PageStyle style) : Component
             if (!IsDestroyed && request == _latestRequest)
             {
                 _blocks = blocks;
+                ContentHeight = MeasureContent();
                 Rebuild();
                 outcome?.Invoke(detail);
             }
@@ -86,18 +90,33 @@ public sealed class WebView(PageStyle style) : Component
         _canvas.OrNull()?.Node.SetActive(isWanted);
     }
 
-    private ScrollView CreatePage()
+    private float MeasureContent()
     {
-        var size = Screen.Size - _margins.Total;
-        var typesetter = new PageTypesetter(style, size.X - 2 * Padding, url => MessageSent?.Invoke(url));
+        var content = Stage.Build(() => CreateContent((Screen.Size - _margins.Total).X));
+        var height = content.Height;
+        content.DestroyNow();
+        return height;
+    }
+
+    /// <summary>The page's blocks in a column of that width, as tall as they are.</summary>
+    private Rect CreateContent(float width)
+    {
+        var typesetter = new PageTypesetter(style, width - 2 * Padding, url => MessageSent?.Invoke(url));
         var column = new StackLayout
         {
             Spacing = BlockSpacing,
             Padding = new Edges(Padding),
             FitContent = true,
         };
-        var content = new Rect("Content").Wide(size.X).Top().With(column).Add(_blocks.Select(typesetter.Set));
+        var content = new Rect("Content").Wide(width).Top().With(column).Add(_blocks.Select(typesetter.Set));
         Arrangement.Rebuild(content);
+        return content;
+    }
+
+    private ScrollView CreatePage()
+    {
+        var size = Screen.Size - _margins.Total;
+        var content = CreateContent(size.X);
 
         var handle = new Rect("Handle").Fill().With(new Image { Color = style.Accent });
         var scrollbar = new Rect("Scrollbar")

@@ -9,12 +9,14 @@ public sealed partial class LayerHomeFriendBattleInvitation
     private const float ListTop = TitleTop + 96;
     private const float ListBottom = UIMenuButtons.Height + Theme.Gap;
 
-    public TaskFollowList TaskFollowList { get; private set; } = null!;
+    private TaskFollowList _taskFollowList = null!;
+
+    public TaskFollowList TaskFollowList => _taskFollowList;
     public Label NonFollowPlayerLabel { get; private set; } = null!;
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        TaskFollowList = TaskFollowList.Create();
+        _taskFollowList = TaskFollowList.Create();
         NonFollowPlayerLabel = FriendKit
             .EmptyLabel("NonFollowPlayer", "BATTLEPREPARATION_INVITATION_NONE")
             .CenterY(-40);
@@ -31,7 +33,7 @@ public sealed partial class LayerHomeFriendBattleInvitation
                 .Named("Invitation")
                 .Top(ListTop)
                 .Add(
-                    Kit.Group("FollowListArea").Fill(Theme.Margin).Add((Rect)TaskFollowList.Node),
+                    Kit.Group("FollowListArea").Fill(Theme.Margin).Add((Rect)_taskFollowList.Node),
                     NonFollowPlayerLabel
                 )
         );

@@ -48,13 +48,19 @@ public sealed partial class LayerHomeFriendBattleInvitation()
         Sm.Push(StateInit_);
         Sm.Push(StateApiWaitFrinedMatchList_);
         PushStateAlphaIn(Sm, FadeSeconds);
-        SharedStateDelegates.PushStateRequestGetFriendMatchListApi(GetSubSm(RequestStack), this);
+        PushStateApiRequestGetFriendMatchList_(GetSubSm(RequestStack));
+    }
+
+    /// <summary>Asks for the players to offer beside the fade-in; the wait takes the reply when it is stored.</summary>
+    private void PushStateApiRequestGetFriendMatchList_(StateStack sm)
+    {
+        SharedStateDelegates.PushStateRequestGetFriendMatchListApi(sm, this);
         GameData.RemoveApiResponse(GameData.ApiKeyOfGetFriendMatchList);
     }
 
     public override void Reset()
     {
-        TaskFollowList.ClearScorllItemAndData();
+        _taskFollowList.ClearScorllItemAndData();
         NonFollowPlayerLabel.Node.SetActive(false);
         base.Reset();
         SetModel(null);
@@ -62,7 +68,7 @@ public sealed partial class LayerHomeFriendBattleInvitation()
 
     public override void SetModel(SceneModel? model)
     {
-        TaskFollowList.MoveBetweenModels(Model, model);
+        _taskFollowList.MoveBetweenModels(Model, model);
         base.SetModel(model);
     }
 
@@ -132,7 +138,7 @@ public sealed partial class LayerHomeFriendBattleInvitation()
         else if (TouchDispatcher.BackButtonTouched)
         {
             ClickedId = (int)(
-                TaskFollowList.IsShowSearchUser
+                _taskFollowList.IsShowSearchUser
                     ? LayerFriendBattleInvitationButtonId.SearchUser
                     : LayerFriendBattleInvitationButtonId.Back
             );
@@ -168,8 +174,8 @@ public sealed partial class LayerHomeFriendBattleInvitation()
 
     private StateStackResult StateInit_(StateStack sm)
     {
-        TaskFollowList.Initialize(this);
-        TaskFollowList.SetFolloData(FriendMatchReply()?.FriendMatchList, _followCount, _followerCount);
+        _taskFollowList.Initialize(this);
+        _taskFollowList.SetFolloData(FriendMatchReply()?.FriendMatchList, _followCount, _followerCount);
         ShowNoFollowLabelWhenEmpty();
         sm.Pull();
         return StateStackResult.Yield;
@@ -179,7 +185,7 @@ public sealed partial class LayerHomeFriendBattleInvitation()
         GameData.GetApiResponse<GetFriendMatchListResponse>(GameData.ApiKeyOfGetFriendMatchList);
 
     private void ShowNoFollowLabelWhenEmpty() =>
-        NonFollowPlayerLabel.Node.SetActive(!TaskFollowList.IsShowSearchUser && TaskFollowList.ShowFollowCount < 1);
+        NonFollowPlayerLabel.Node.SetActive(!_taskFollowList.IsShowSearchUser && _taskFollowList.ShowFollowCount < 1);
 
     private StateStackResult StateIdle_(StateStack sm)
     {
@@ -211,7 +217,7 @@ public sealed partial class LayerHomeFriendBattleInvitation()
 
     private void Search(StateStack sm)
     {
-        if (UserIdSearch.Submit(sm, this, TaskFollowList, _searchText, PushStateRequestSearchUser_))
+        if (UserIdSearch.Submit(sm, this, _taskFollowList, _searchText, PushStateRequestSearchUser_))
         {
             ShowNoFollowLabelWhenEmpty();
         }
@@ -277,7 +283,12 @@ public sealed partial class LayerHomeFriendBattleInvitation()
 
     private StateStackResult ShowTheFound_(StateStack sm)
     {
-        TaskFollowList.SetSearchFolloData(SearchReply()?.UserInfo, isBattleRequest: true, _followCount, _followerCount);
+        _taskFollowList.SetSearchFolloData(
+            SearchReply()?.UserInfo,
+            isBattleRequest: true,
+            _followCount,
+            _followerCount
+        );
         NonFollowPlayerLabel.Node.SetActive(false);
         sm.Pull();
         return StateStackResult.Yield;

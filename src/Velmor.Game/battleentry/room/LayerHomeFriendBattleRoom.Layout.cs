@@ -21,23 +21,36 @@ public sealed partial class LayerHomeFriendBattleRoom
     private const float ReadyBottom = 36;
     private const float ReadyWidth = 420;
     private const float ReadyHeight = 92;
+
+    /// <summary>The glow around the ready button, which is drawn but takes no touch.</summary>
+    private const float ReadyHaloMargin = 16;
     private const float MarkSize = 96;
+    private const float StampRim = 5;
     private const float OpponentIllustScale = 0.5f;
+    private const float InvitingHeight = 60;
+    private const float InvitingBottom = 10;
+    private const float EmptySeatSigilSize = 170;
 
     public Label RoomIdLabel { get; private set; } = null!;
     public Image OpponentBackGround { get; private set; } = null!;
-    public Sprite[] OpponentBackGroundSprites { get; } = [Surfaces.Well, Surfaces.GoldPlate];
+
+    /// <summary>The opponent panel's backgrounds: [0] while nobody has come, [1] with an opponent.</summary>
+    private readonly Sprite[] _opponentBackGroundSpriteArray = [Surfaces.Well, Surfaces.GoldPlate];
+    private Rect _opponentEvokerLevelUnkownObject = null!;
+
     public Rect OpponentInfoGroup { get; private set; } = null!;
     public Rect BattleOfferObject { get; private set; } = null!;
     public Label InvitingLabel { get; private set; } = null!;
     public Label OpponentNameLabel { get; private set; } = null!;
     public Label OpponentTitleLabel { get; private set; } = null!;
     public GuiNumber OpponentEvokerLevel { get; private set; } = null!;
-    public Rect OpponentEvokerLevelUnknownObject { get; private set; } = null!;
     public Button FollowButton { get; private set; } = null!;
     public UIReadyTween OpponentReadyMark { get; private set; } = null!;
     public Image OpponentEvokerBackGround { get; private set; } = null!;
     public Rect OpponentIllustParent { get; private set; } = null!;
+
+    /// <summary>The circle that stands in the opponent's place while nobody has come.</summary>
+    public Rect EmptySeatSigil { get; private set; } = null!;
     public GuiNumber MyEvokerLevel { get; private set; } = null!;
     public Label MyNameLabel { get; private set; } = null!;
     public Label MyTitleLabel { get; private set; } = null!;
@@ -63,7 +76,7 @@ public sealed partial class LayerHomeFriendBattleRoom
             BuildDeck().Top(DeckTop),
             BuildMyReadyMark().Left(40).Top(DeckTop + 70),
             BuildMyInfo().Bottom(MyInfoBottom),
-            BuildReadyButton().Bottom(ReadyBottom)
+            BuildReadyButton().Bottom(ReadyBottom - ReadyHaloMargin)
         );
     }
 
@@ -78,7 +91,7 @@ public sealed partial class LayerHomeFriendBattleRoom
     private Image BuildOpponentPanel()
     {
         OpponentIllustParent = Kit.Group("IllustParent").Scaled(OpponentIllustScale).CenterX().CenterY(-10);
-        OpponentEvokerLevelUnknownObject = Kit.Group("LevelUnknown")
+        _opponentEvokerLevelUnkownObject = Kit.Group("LevelUnknown")
             .Size(60, 40)
             .Add(Kit.Strong("BATTLEPREPARATION_ROOM_LEVEL_UNKNOWN").AlignLeft().Fill());
         var mark = Kit.Group("OpponentReady").Size(MarkSize).Right(20).Top(20);
@@ -105,16 +118,27 @@ public sealed partial class LayerHomeFriendBattleRoom
                     .Sends(OnButtonClicked, LayerFriendBattleRoomButtonId.BattleOffer)
                     .Set(button => button.Interactable = ModelHome.CanOpen(HomeLayer.FriendBattleInvitation))
             );
-        InvitingLabel = Kit.Paragraph().Named("Inviting").AlignLeft().Wide(InfoWidth).Left(InfoLeft).Bottom(20);
+        InvitingLabel = Kit.Paragraph()
+            .Named("Inviting")
+            .AlignLeft()
+            .Size(InfoWidth, InvitingHeight)
+            .Left(InfoLeft)
+            .Bottom(InvitingBottom);
         return Kit.Panel(PanelWidth, OpponentHeight)
             .Named("Opponent")
             .Add(
-                OpponentBackGround = Kit.Picture(OpponentBackGroundSprites[0]).Named("OpponentBackGround").Fill(18),
+                OpponentBackGround = Kit.Picture(_opponentBackGroundSpriteArray[0])
+                    .Named("OpponentBackGround")
+                    .Fill(18),
                 OpponentEvokerBackGround = Kit.Picture(Surfaces.Rounded)
                     .Named("EvokerBackGround")
                     .Tinted(Theme.Raised)
                     .Size(EvokerWidth, EvokerHeight)
                     .Left(30)
+                    .CenterY(),
+                EmptySeatSigil = Kit.Sigil(Theme.Gold.WithAlpha(0.35f), EmptySeatSigilSize)
+                    .Named("EmptySeat")
+                    .Left(30 + (EvokerWidth - EmptySeatSigilSize) / 2)
                     .CenterY(),
                 Kit.Group("IllustWindow")
                     .Size(EvokerWidth, EvokerHeight)
@@ -141,7 +165,7 @@ public sealed partial class LayerHomeFriendBattleRoom
                     .Size(90, 40)
                     .Left(InfoLeft + 44)
                     .Top(142),
-                OpponentEvokerLevelUnknownObject.Left(InfoLeft + 44).Top(142),
+                _opponentEvokerLevelUnkownObject.Left(InfoLeft + 44).Top(142),
                 OpponentInfoGroup,
                 BattleOfferObject,
                 InvitingLabel
@@ -181,19 +205,26 @@ public sealed partial class LayerHomeFriendBattleRoom
 
     private Button BuildReadyButton()
     {
-        ReadyButton = Kit.PrimaryButton("BATTLEPREPARATION_BUTTON_ROOM_READY_COMP")
+        var touchArea = Kit.Group("TouchArea").Fill(ReadyHaloMargin, ReadyHaloMargin);
+        ReadyButton = Kit.PrimaryButton("BATTLEPREPARATION_BUTTON_ROOM_READY_COMP", new TouchAreaButton(touchArea))
             .Named(nameof(LayerFriendBattleRoomButtonId.ReadyOrCancel))
-            .Size(ReadyWidth, ReadyHeight)
-            .Sends(OnButtonClicked, LayerFriendBattleRoomButtonId.ReadyOrCancel);
-        ReadyButtonLabel = ReadyButton.Label!;
+            .Size(ReadyWidth + 2 * ReadyHaloMargin, ReadyHeight + 2 * ReadyHaloMargin)
+            .Sends(OnButtonClicked, LayerFriendBattleRoomButtonId.ReadyOrCancel)
+            .Add(touchArea);
+        ReadyButton.Image!.Fill(ReadyHaloMargin, ReadyHaloMargin);
+        ReadyButtonLabel = ReadyButton.Label!.Fill(x: 2 * ReadyHaloMargin, y: ReadyHaloMargin);
+        ReadyButton.Showing(Kit.Halo(Theme.Gold.WithAlpha(0.6f)).Fill(ReadyHaloMargin / 2, ReadyHaloMargin / 2));
         return ReadyButton;
     }
 
-    /// <summary>A round seal in the side's colour with the word of readiness.</summary>
+    /// <summary>A round seal in the side's colour, with a gold rim, and the word of readiness.</summary>
     private static Image ReadyStamp(Color color) =>
         Kit.Picture(Surfaces.Disc)
             .Named("Stamp")
-            .Tinted(color)
+            .Tinted(Theme.BrightGold)
             .Size(MarkSize)
-            .Add(Kit.Strong("BATTLEPREPARATION_ROOM_READY_MARK", size: 24).Outlined().Fill());
+            .Add(
+                Kit.Picture(Surfaces.Disc).Named("Seal").Tinted(color).Size(MarkSize - 2 * StampRim),
+                Kit.Strong("BATTLEPREPARATION_ROOM_READY_MARK", size: 24).Outlined().Fill()
+            );
 }

@@ -73,6 +73,7 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
+        CanvasGroup.Alpha = 0;
         Node.SetActive(true);
         App.KeepScreenAwake = true;
         Sm.Init(StateIdle_);
@@ -115,6 +116,15 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
             Comm.Player?.Properties.Clear();
             Comm.Disconnect();
         }
+    }
+
+    /// <summary>The screen lets go of its pictures and of whoever listens to the ready button.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        OpponentBackGround.Sprite = null;
+        ReadyButton.RemoveListeners();
+        Array.Clear(_opponentBackGroundSpriteArray);
     }
 
     private StateStackResult StateInit_(StateStack sm)
@@ -207,9 +217,10 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
             _isFollow = false;
         }
         _opponentUserId = userId;
-        OpponentBackGround.Sprite = OpponentBackGroundSprites[1];
+        EmptySeatSigil.SetActive(false);
+        OpponentBackGround.Sprite = _opponentBackGroundSpriteArray[1];
         OpponentEvokerLevel.Node.SetActive(true);
-        OpponentEvokerLevelUnknownObject.SetActive(false);
+        _opponentEvokerLevelUnkownObject.SetActive(false);
         OpponentNameLabel.Text = FriendRoom.Read(opponent, Keys.UserNameKeyName, "");
         OpponentEvokerLevel.Value = FriendRoom.Read(opponent, Keys.EvokerLevelKeyName, 0);
         OpponentTitleLabel.Text = OpponentTitleText(
@@ -243,9 +254,10 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
         _isFollow = false;
         DestroyOpponentIllust();
         OpponentEvokerBackGround.Color = Theme.Raised;
-        OpponentBackGround.Sprite = OpponentBackGroundSprites[0];
+        EmptySeatSigil.SetActive(true);
+        OpponentBackGround.Sprite = _opponentBackGroundSpriteArray[0];
         OpponentEvokerLevel.Node.SetActive(false);
-        OpponentEvokerLevelUnknownObject.SetActive(true);
+        _opponentEvokerLevelUnkownObject.SetActive(true);
         OpponentNameLabel.Text = GameData.GetLocalizedText("BATTLEPREPARATION_ROOM_OPPONENT_NAME_NON_TEXT");
         OpponentTitleLabel.Text = GameData.GetLocalizedText("BATTLEPREPARATION_ROOM_OPPONENT_TITLE_NON_TEXT");
         OpponentReadyMark.CancelReady();
@@ -367,7 +379,11 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
                 Sounds.DecideSmall.Play();
                 if (FriendRoom.Opponent(Comm) is { } opponent)
                 {
-                    PushStateFollowRequest_(sm, FriendRoom.Read(opponent, Keys.UserIdKeyName, 0L));
+                    PushStateFollowRequest_(
+                        sm,
+                        FriendRoom.Read(opponent, Keys.UserIdKeyName, 0L),
+                        FriendRoom.Read(opponent, Keys.UserNameKeyName, "")
+                    );
                 }
                 break;
             case LayerFriendBattleRoomButtonId.DeckView:
@@ -487,8 +503,12 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
         ((SharedData)sm.Extra!).CardIllustMap = Model.GetCardIllustMap();
     }
 
-    private void PushStateFollowRequest_(StateStack sm, long userId) =>
-        sm.Push(StateRequestFollowRequest_, frame => frame.Extra = userId);
+    private void PushStateFollowRequest_(StateStack sm, long userId, string name) =>
+        sm.Push(StateRequestFollowRequest_, frame =>
+        {
+            frame.Extra = userId;
+            frame.Label = name;
+        });
 
     private StateStackResult StateRequestFollowRequest_(StateStack sm)
     {

@@ -36,13 +36,18 @@ public static class RoomIdConverter
         return new string(chars);
     }
 
-    /// <summary>The number of the first 7 characters; a character outside the alphabet counts as none.</summary>
+    /// <summary>
+    /// The number of the first 7 characters, each weighed by its place counted from the seventh: a shorter text is
+    /// read as if padded on the right. A character outside the alphabet counts as none.
+    /// </summary>
     public static int DecodeChars(string roomId)
     {
         var number = 0;
+        var placeValue = RoomIdCount;
         foreach (var character in roomId.Take(DefineHome.RoomIdMax))
         {
-            number = number * DefineHome.RoomIdChars.Length + Math.Max(DefineHome.RoomIdChars.IndexOf(character), 0);
+            placeValue /= DefineHome.RoomIdChars.Length;
+            number += Math.Max(DefineHome.RoomIdChars.IndexOf(character), 0) * placeValue;
         }
         return number;
     }

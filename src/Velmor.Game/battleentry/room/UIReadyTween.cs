@@ -6,11 +6,12 @@ namespace Client.Scenes.Home.BattlePreparation;
 public sealed class UIReadyTween : Component
 {
     private UIStateTweenElement _readyImageTween = null!;
+    private bool _ready;
     private bool _animation;
     private float _animationTime;
     private float _time;
 
-    public bool IsReady { get; private set; }
+    public bool IsReady => _ready;
 
     /// <summary>The mark that shows; it must be the node's only child, scaled as it is seen at rest.</summary>
     public static UIReadyTween Attach(Rect holder, IPart mark)
@@ -25,14 +26,14 @@ public sealed class UIReadyTween : Component
     /// <summary>Shows the mark growing in over that time; with 0 it stands whole from the next frame.</summary>
     public void StartAnimation(float animationTime)
     {
-        (_animation, IsReady, _animationTime, _time) = (true, true, animationTime, 0);
+        (_animation, _ready, _animationTime, _time) = (true, true, animationTime, 0);
         Node.SetActive(true);
         _readyImageTween.Tick(0);
     }
 
     public void CancelReady()
     {
-        (IsReady, _animation) = (false, false);
+        (_ready, _animation) = (false, false);
         Node.SetActive(false);
     }
 

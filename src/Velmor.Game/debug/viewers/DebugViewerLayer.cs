@@ -12,7 +12,7 @@ public abstract class DebugViewerLayer : DebugLayerBase
     public const string ExitButton = "Exit";
 
     /// <summary>A viewer lies over the menu that opened it, even when the menu is shown again after it.</summary>
-    private const int ViewerOrder = 100;
+    protected const int ViewerOrder = 100;
 
     public LayerDebugTopButtonId ClickedId { get; private set; }
 

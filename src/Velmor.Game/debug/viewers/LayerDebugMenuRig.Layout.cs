@@ -1,3 +1,4 @@
+using Client.Scenes.Battle;
 using Kavo.Utility;
 
 namespace Client.Scenes.DebugMenu.Viewer;
@@ -7,9 +8,9 @@ public sealed partial class LayerDebugMenuRig
 {
     public const string SceneName = "DebugMenu_Skeleton";
 
-    private const float PanelHeight = 560;
+    private const float PanelHeight = 660;
     private const float ButtonWidth = 176;
-    private const float GlowSize = 460;
+    private const float GlowSize = 380;
     private const float GlowTop = 40;
 
     public Context Widgets { get; private set; } = null!;
@@ -19,6 +20,9 @@ public sealed partial class LayerDebugMenuRig
     public Node EvokerParent { get; private set; } = null!;
 
     private Camera ModelCamera { get; set; } = null!;
+
+    /// <summary>The battle's opening, over the viewer while it plays.</summary>
+    public OpeningStage Opening { get; private set; } = null!;
 
     public static LayerDebugMenuRig Create(LayoutContext context)
     {
@@ -35,6 +39,11 @@ public sealed partial class LayerDebugMenuRig
         var stage = ViewerStage.ForRig("Rig");
         (ModelCamera, EvokerParent) = (stage.Camera, stage.EvokerParent);
 
+        // The rig and the evoker stand on the battle's layer for evokers, the field on its own, as in a battle.
+        ModelCamera.CullingMask = GameHelper.Layer3Mask | GameHelper.Layer4Mask;
+        Opening = new OpeningStage(Canvas.Create("Opening", ViewerOrder + 1).OnLayer(GameHelper.UILayer));
+        Opening.CanvasNode.SetActive(false);
+
         var (rigs, clips, fields, evokers, costumes) = (
             Kit.Dropdown(),
             Kit.Dropdown(),
@@ -42,10 +51,15 @@ public sealed partial class LayerDebugMenuRig
             Kit.Dropdown(),
             Kit.Dropdown()
         );
-        DebugCharacter = new DebugCharacter { CharacterList = evokers, CostumeList = costumes };
+        DebugCharacter = new DebugCharacter
+        {
+            CharacterList = evokers,
+            CostumeList = costumes,
+            ModelLayer = GameHelper.Layer3,
+        };
 
-        var area = WithModelArea(Kit.Group("ModelArea").Size(420, 320).Top(96).Hittable(), EvokerParent);
-        var status = Kit.Text().Named("Status").Tinted(Theme.QuietText).Size(ViewerKit.RowWidth, 30).Top(420);
+        var area = WithModelArea(Kit.Group("ModelArea").Size(420, 236).Top(96).Hittable(), EvokerParent);
+        var status = Kit.Text().Named("Status").Tinted(Theme.QuietText).Size(ViewerKit.RowWidth, 30).Top(334);
 
         var column = Kit.Column(spacing: 4)
             .Wide(ViewerKit.RowWidth)
@@ -54,6 +68,7 @@ public sealed partial class LayerDebugMenuRig
                 ViewerKit.Choice("Clip", "DEBUG_RIG_CLIP", clips, OnAnimationChanged),
                 ViewerKit.Choice("Field", "DEBUG_RIG_FIELD", fields, OnFieldChanged),
                 ViewerKit.Choice("Evoker", "DEBUG_VIEWER_EVOKER", evokers, DebugCharacter.OnCharacterChanged),
+                ViewerKit.Choice("Costume", "DEBUG_VIEWER_COSTUME", costumes, DebugCharacter.OnCostumeChanged),
                 Kit.Row(spacing: 16)
                     .Size(ViewerKit.RowWidth, Theme.TouchSize)
                     .Add(
@@ -75,7 +90,7 @@ public sealed partial class LayerDebugMenuRig
             area,
             controls
         );
-        return new Node("Viewer").Add(stage.Root, canvas.Node).With(DebugCharacter);
+        return new Node("Viewer").Add([stage.Root, canvas.Node, .. Opening.Parts]).With(DebugCharacter);
     }
 
     /// <summary>The viewer's controls.</summary>

@@ -1,8 +1,10 @@
 using System.Collections;
 using Client.DataModel;
 using Client.Evoker;
+using Client.Scenes.Battle;
 using Kavo.Media.Cues;
 using Kavo.Process;
+using Kavo.UI;
 using Kavo.Utility;
 
 namespace Client.Scenes.DebugMenu.Viewer;
@@ -14,14 +16,23 @@ public sealed partial class LayerDebugMenuRig
     public const string CharKey = "char";
 
     private const string StartAnimation = "start";
+    private const string Player1Accessory = "[player1.accessory]";
+    private const string Player2Accessory = "[player2.accessory]";
+    private const string Player1Name = "Player 1";
+    private const string Player2Name = "Player 2";
+    private const int BannerLevel = 1;
+
+    /// <summary>The evoker's motions as the opening begins and as it ends.</summary>
+    private const string OpeningMotion = "motion010";
+    private const string RestMotion = "motion000";
+
+    private const float ClashDelaySeconds = 0.15f;
     private const float OpeningSeconds = 3;
     private const float SettleSeconds = 0.25f;
     private const float IdleBlendSeconds = 0.2f;
 
-    private static readonly SoundCue Facing = new(CueSheets.Battle, "facing");
-
     /// <summary>The pose of the viewer's camera before the rig alone.</summary>
-    private static readonly (Vector3 Position, Vector3 Angles) RestCamera = (new(0, -0.8f, -9.5f), Vector3.Zero);
+    private static readonly (Vector3 Position, Vector3 Angles) RestCamera = (new(0, -1.45f, -12f), Vector3.Zero);
 
     private Camera? _menuCamera;
     private bool _isMenuShown;
@@ -38,31 +49,134 @@ public sealed partial class LayerDebugMenuRig
     /// <summary>The two players of a staging: player 1 the evoker, player 2 a copy of the rig.</summary>
     public Node?[] Players { get; } = new Node?[2];
 
-    /// <summary>The battle opening: the evoker against the rig, as they face each other, and back to their rest.</summary>
+    /// <summary>The animation parts of the players that are rigs.</summary>
+    public SkeletonData[] PlayerSkeletons { get; } = new SkeletonData[2];
+
+    /// <summary>
+    /// The battle opening as the battle plays it, with the evoker as player 1 and a copy of the rig as player 2: each
+    /// introduced under the banner, then the clash, and at the end every camera and frame as it was.
+    /// </summary>
     private IEnumerator CoroutineStart_()
     {
+        var opening = Opening;
+        var frames = (opening.CanvasEvoker1.Rect.AnchoredPosition, opening.CanvasEvoker2.Rect.AnchoredPosition);
+        var cameras = (Lens.Of(opening.LCamera), Lens.Of(opening.RCamera));
         SetupField();
         var (player1, player2) = (Model.P1Skin, Model.P2Skin);
-        player1?.SetMotion(EvokerMotion.BattleStart);
-        player2?.SetMotion(EvokerMotion.BattleStart);
-        player1?.AttachCamera(Model.MainCamera);
-        Widgets.Status.Text = GameData.GetLocalizedText("DEBUG_RIG_OPENING");
+        opening.CanvasNode.SetActive(true);
+        FrameCounter.SetActive(true);
+        FrameCounter.Reset();
+        opening.PlayerBanner.Setup(Player1Name, Player1Name, BannerLevel, isEvoker: true);
+        var accessory1 = Accessorize(Player1Accessory, player1);
+        PlayEvokerMotion(OpeningMotion);
+        opening.IntroAnime.Play(OpeningStage.Player1Clip);
         yield return null;
 
-        Facing.Play();
-        Model.FieldContext?.SetAmbientLightEnabled(false);
-        Sounds.Start.Play();
+        opening.RCamera.Enabled = true;
+        player1?.AttachCamera(opening.RCamera);
+        Model.UICamera.ClearMode = ClearMode.Color;
+        while (opening.IntroAnime.IsPlaying)
+        {
+            yield return null;
+        }
+
+        opening.LCamera.Enabled = true;
+        player1?.AttachCamera(opening.LCamera);
+        opening.PlayerBanner.Setup(Player2Name, Player2Name, BannerLevel, isEvoker: true);
+        var accessory2 = Accessorize(Player2Accessory, player2);
+        player2?.SetMotion(EvokerMotion.BattleStart, 0);
+        player2?.AttachCamera(opening.RCamera);
+        yield return null;
+
+        opening.IntroAnime.Play(OpeningStage.Player2Clip);
+        while (opening.IntroAnime.IsPlaying)
+        {
+            yield return null;
+        }
+        opening.IntroAnime.Play(OpeningStage.StartClip);
+        yield return SharedCoroutines.WaitForSeconds(ClashDelaySeconds);
+
+        Clash();
         yield return SharedCoroutines.WaitForSeconds(OpeningSeconds);
 
+        EndClash(player1, player2);
+        GameHelper.Destroy(accessory1);
+        GameHelper.Destroy(accessory2);
+        PlayEvokerMotion(RestMotion);
+        player2?.SetMotion(EvokerMotion.BattleIdle, IdleBlendSeconds);
+        yield return SharedCoroutines.WaitForSeconds(SettleSeconds);
+
+        FrameCounter.SetActive(false);
+        opening.IntroAnime.Stop();
+        player1?.DetachCamera();
+        player2?.DetachCamera();
+        ResetPosition(opening.CanvasEvoker1.Rect, frames.Item1);
+        ResetPosition(opening.CanvasEvoker2.Rect, frames.Item2);
+        opening.StartBackEffectBlue.Node.SetActive(false);
+        opening.CanvasEvoker1.Node.SetActive(false);
+        opening.CanvasEvoker2.Node.SetActive(false);
+        cameras.Item1.ApplyTo(opening.LCamera);
+        cameras.Item2.ApplyTo(opening.RCamera);
+        TransitionController.FadeIn(SettleSeconds);
+        TransitionController.SetColor(Color.Black);
+        ShutdownField();
+    }
+
+    /// <summary>The two sides meet under thunder, the versus and the sparks, with the field behind them darkened.</summary>
+    private void Clash()
+    {
+        var opening = Opening;
+        Sounds.Facing.Play();
+        opening.ThunderNode.SetActive(true);
+        opening.ThunderAnime.Play(OpeningStage.ThunderClip);
+        opening.PreemptiveNode.SetActive(true);
+        opening.PreemptiveAnime.Play(OpeningStage.VersusClip);
+        opening.LCamera.CullingMask &= ~GameHelper.Layer4Mask;
+        opening.RCamera.CullingMask &= ~GameHelper.Layer4Mask;
+        Model.FieldContext?.SetAmbientLightEnabled(false);
+        Array.ForEach(opening.Particles, particles => particles.Play());
+        Sounds.Start.Play();
+        opening.TrailNode.SetActive(true);
+        opening.TrailAnime.Play(OpeningStage.TrailClip);
+    }
+
+    private void EndClash(Skin? player1, Skin? player2)
+    {
+        var opening = Opening;
+        opening.TrailAnime.Stop();
+        opening.CanvasNode.SetActive(false);
+        opening.ShowClash(false);
+        foreach (var particles in opening.Particles)
+        {
+            particles.Stop();
+            particles.Clear();
+        }
         Model.FieldContext?.SetAmbientLightEnabled(true);
         Model.FieldLayer?.SetCameraStartToDeal(0);
         player1?.DetachCamera();
         player2?.DetachCamera();
-        player1?.SetMotion(EvokerMotion.BattleIdle, IdleBlendSeconds);
-        player2?.SetMotion(EvokerMotion.BattleIdle, IdleBlendSeconds);
-        yield return SharedCoroutines.WaitForSeconds(SettleSeconds);
-        ShutdownField();
+        Model.UICamera.ClearMode = ClearMode.Depth;
     }
+
+    /// <summary>Dresses a player in an accessory of the opening, when the menu has one.</summary>
+    private Node? Accessorize(string key, Skin? player)
+    {
+        if (player is null || Model.InstantiatePrefab(key) is not { } accessory)
+        {
+            return null;
+        }
+        accessory.SetLayerRecursively(GameHelper.Layer3);
+        GameHelper.SetParentAndResetSRT(player.Node, accessory);
+        return accessory;
+    }
+
+    private void PlayEvokerMotion(string stateName)
+    {
+        DebugCharacter.SetNextAnimation(stateName);
+        DebugCharacter.PlayEvokerMotion_(false);
+    }
+
+    private static void ResetPosition(Rect frame, Vector2 position) => frame.AnchoredPosition = position;
 
     /// <summary>The invoke preview: its scene is loaded beside the viewer and ticked here until it reports its end.</summary>
     private StateStackResult StateInvokeCutIn_(StateStack sm)
@@ -129,10 +243,15 @@ public sealed partial class LayerDebugMenuRig
         var display = instance.Get<Skin>() ?? instance.Attach<Evoker.Rig>();
         var anchor = Model.FieldContext?.Locators.ElementAtOrDefault(index)?.Evoker ?? EvokerParent;
         GameHelper.SetParentAndResetSRT(anchor, instance);
-        instance.SetLayerRecursively(ViewerStage.ModelLayer);
         if (key == RigKey)
         {
-            SetAnimation(new SkeletonData(instance.Get<RigAnimator>()), BaseTrack, StartAnimation, loop: true);
+            PlayerSkeletons[index] = GetRigAnimations(instance);
+            SetAnimation(PlayerSkeletons[index], BaseTrack, StartAnimation, loop: true);
+        }
+        else
+        {
+            // The evoker stands where the battle puts its evokers, which the side cameras see without the field.
+            instance.SetLayerRecursively(GameHelper.Layer3);
         }
         Players[index] = instance;
         instance.SetActive(true);
@@ -147,6 +266,7 @@ public sealed partial class LayerDebugMenuRig
         DebugCharacter.Character?.SetActive(false);
         GameHelper.Destroy(Players[1]);
         Players[1] = null;
+        PlayerSkeletons[1] = default;
         ReturnCamera();
         PrevLayer?.Node.SetActive(_isMenuShown);
         Rig?.SetActive(true);
@@ -163,14 +283,12 @@ public sealed partial class LayerDebugMenuRig
     {
         _menuCamera ??= Model.MainCamera;
         _viewerLens = Lens.Of(ModelCamera);
-        ModelCamera.CullingMask |= 1 << GameHelper.Layer3;
         Model.MainCamera = ModelCamera;
     }
 
     private void ReturnCamera()
     {
         ModelCamera.Node.SetActive(true);
-        ModelCamera.Enabled = true;
         _viewerLens.ApplyTo(ModelCamera);
         PoseCamera(RestCamera);
         if (_menuCamera is not null)
@@ -183,12 +301,19 @@ public sealed partial class LayerDebugMenuRig
     private void PoseCamera((Vector3 Position, Vector3 Angles) pose) =>
         (ModelCamera.Node.LocalPosition, ModelCamera.Node.LocalEuler) = pose;
 
-    /// <summary>What a staging changes of the viewer's camera, besides its pose.</summary>
-    private readonly record struct Lens(float Near, float Far, float FieldOfView, int CullingMask)
+    /// <summary>What a staging changes of a camera, besides its pose.</summary>
+    private readonly record struct Lens(float Near, float Far, float FieldOfView, int CullingMask, bool Enabled)
     {
-        public static Lens Of(Camera camera) => new(camera.Near, camera.Far, camera.FieldOfView, camera.CullingMask);
+        public static Lens Of(Camera camera) =>
+            new(camera.Near, camera.Far, camera.FieldOfView, camera.CullingMask, camera.Enabled);
 
         public void ApplyTo(Camera camera) =>
-            (camera.Near, camera.Far, camera.FieldOfView, camera.CullingMask) = (Near, Far, FieldOfView, CullingMask);
+            (camera.Near, camera.Far, camera.FieldOfView, camera.CullingMask, camera.Enabled) = (
+                Near,
+                Far,
+                FieldOfView,
+                CullingMask,
+                Enabled
+            );
     }
 }

@@ -67,8 +67,12 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         base.Initialize(argv);
         DebugCharacter.Initialize(Model, Sm, doSetActive: false);
         ModelCamera.Viewport = DebugUtil.GetAspectRatioCameraRect(ModelCamera.Viewport);
+        Model.AdditiveUICamera = Model.UICamera;
+        Opening.Canvas.Camera = Model.UICamera;
         PoseCamera(RestCamera);
         _currentRig = "";
+        Array.Clear(Players);
+        Array.Clear(PlayerSkeletons);
         DebugUtil.ReplaceOptions(Widgets.RigList, RigOptions());
         DebugUtil.ReplaceOptions(Widgets.FieldList, FieldOptions());
         SetNextRig(Widgets.RigList);
@@ -145,6 +149,8 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         HandleButton(sm);
         ButtonName = "";
         UpdateSkeleton(Rig, RigSkeleton);
+        UpdateSkeleton(Players[0], PlayerSkeletons[0]);
+        UpdateSkeleton(Players[1], PlayerSkeletons[1]);
         CheckChangeRig(sm);
         CheckChangeField(sm);
         DebugCharacter.Idle();
@@ -257,7 +263,7 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         {
             var model = field.FieldModel = template.Instantiate(field.FieldRoot);
             (model.LocalPosition, model.LocalScale) = (Vector3.Zero, Vector3.One);
-            model.SetLayerRecursively(ViewerStage.ModelLayer);
+            model.SetLayerRecursively(GameHelper.Layer4);
             model.SetActive(false);
         }
         sm.Pull();
@@ -271,7 +277,11 @@ public sealed partial class LayerDebugMenuRig : DebugViewerLayer
         _doPlayCue = true;
         var record = new SkeletonData(instance.Get<RigAnimator>());
         SetAnimation(record, BaseTrack, IdleAnimation, loop: true);
-        instance.SetLayerRecursively(ViewerStage.ModelLayer);
+        instance.SetLayerRecursively(GameHelper.Layer3);
+        if (instance.Get<Renderer>() is { } renderer && renderer.SortingLayer != GameHelper.Layer3)
+        {
+            renderer.SortingLayer = GameHelper.Layer3;
+        }
         return record;
     }
 

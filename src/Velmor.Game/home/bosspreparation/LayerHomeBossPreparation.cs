@@ -104,7 +104,7 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
     {
         base.Reset();
         SetModel(null);
-        BoostCardList.ForEach(card => card.Node.Parent?.Destroy());
+        BoostCardList.ForEach(RemoveBoostCard);
         BoostCardList.Clear();
         WallpaperObject?.Destroy();
         WallpaperObject = null;
@@ -357,6 +357,14 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
         card.SetFade(false);
         Model.RootTask.Append(card);
         BoostCardList.Add(card);
+    }
+
+    /// <summary>Takes a card out of the task tree as well as off the screen, so that no visit leaves cards behind.</summary>
+    private static void RemoveBoostCard(Card.Card card)
+    {
+        TaskNode.Remove(card);
+        card.RemoveFromParent();
+        card.Node.Parent?.Destroy();
     }
 
     private StateStackResult StateIdle_(StateStack sm)

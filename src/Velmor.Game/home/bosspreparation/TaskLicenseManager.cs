@@ -13,6 +13,8 @@ public sealed class TaskLicenseManager : TaskNode
 {
     private const float SecondsPerMinute = 60;
 
+    private float _fullChangeLicenseSecond;
+
     public Image LicenseBase { get; set; } = null!;
     public Label LicenseBaseTitleLabel { get; set; } = null!;
     public Label LicenseBaseLabel { get; set; } = null!;
@@ -24,7 +26,11 @@ public sealed class TaskLicenseManager : TaskNode
     public int CurrentLicenseCount { get; set; }
 
     /// <summary>Seconds until every slot is full; it runs on slightly below zero.</summary>
-    public float FullChargeLicenseSecond { get; set; }
+    public float FullChargeLicenseSecond
+    {
+        get => _fullChangeLicenseSecond;
+        set => _fullChangeLicenseSecond = value;
+    }
 
     public float OneLicenseRecoverySecond { get; private set; }
 

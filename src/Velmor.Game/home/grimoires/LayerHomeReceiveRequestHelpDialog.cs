@@ -29,6 +29,7 @@ public sealed partial class LayerHomeReceiveRequestHelpDialog : LayerHomeDialog
                 ?? []
         );
         CirculationScoller.Initialize(UIFollowUserItem.Row, ScrollArea, RequestList.Count, OnChangeItem);
+        FitToRequests(RequestList.Count, CirculationScoller.ItemSize.Y);
         ScrollArea.Vertical = RequestList.Count * CirculationScoller.ItemSize.Y > ScrollArea.Rect.Height;
         ScrollArea.Scrollbar?.Node.SetActive(ScrollArea.Vertical);
         Node.SetActive(true);

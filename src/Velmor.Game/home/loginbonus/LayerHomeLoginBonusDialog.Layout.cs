@@ -6,7 +6,10 @@ public sealed partial class LayerHomeLoginBonusDialog
     private const float FrameHeight = 160;
     private const float CalendarPadding = 28;
     private const float CharaTweenSeconds = 0.45f;
-    private const float CharaRise = 160;
+    private const float CharaRise = 24;
+
+    /// <summary>How far the familiar hangs below the frame: its book rests on the frame's lower edge.</summary>
+    private const float CharaHang = 140;
 
     private double _charaTweenStart;
 
@@ -53,17 +56,19 @@ public sealed partial class LayerHomeLoginBonusDialog
         PopBody = Frame = Kit.Panel(FrameWidth, FrameHeight)
             .Named("Frame")
             .CenterY(80)
-            .Add(BackGroundParent, loginBonusGroup, EventLoginBonusGroup, LoginBonusBase)
+            .Add(BackGroundParent, loginBonusGroup, EventLoginBonusGroup, LoginBonusBase, BuildCharacter())
             .Rect;
         root.Add(
             Kit.Scrim(),
             Kit.BareButton().Named("Close").Fill().Sends(OnButtonClicked, LayerHomeDialogButtonId.Button1),
-            Frame,
-            BuildCharacter()
+            Frame
         );
     }
 
-    /// <summary>A familiar who rises below the calendar with a word for the player, and a mark that blinks.</summary>
+    /// <summary>
+    /// A familiar who rises from behind the frame's lower edge with a word for the player, and a mark that blinks. It
+    /// hangs from the frame, so that it moves with it and is plainly part of this one pop-up.
+    /// </summary>
     private Rect BuildCharacter()
     {
         BalloonLabel = Kit.Strong("HOME_LOGIN_BONUS_BALLOON", size: 24).Tinted(Theme.TextOnGold).Fill(x: 18, y: 8);
@@ -79,7 +84,7 @@ public sealed partial class LayerHomeLoginBonusDialog
         UnderCharaRoot = Kit.Group("Character")
             .Size(460, 180)
             .Left(40)
-            .Bottom(UIMenuButtons.Height + 20)
+            .Bottom(-CharaHang)
             .Hidden()
             .Add(
                 Kit.Glow(Theme.Arcane.WithAlpha(0.7f), 200).Left(-20),

@@ -6,7 +6,6 @@ using Kavo.Media.Cues;
 using Kavo.Process;
 using Server;
 using Server.Common;
-using Server.Common.Extensions;
 using Bonus = Server.SyncHomeResponse.UserLoginBonusListParam;
 
 namespace Client.Scenes.Home;
@@ -227,7 +226,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
         if (IsEvent)
         {
             OpenDateLabel.Text = EventPeriodOf(bonus.LoginBonusId) is { } period
-                ? FormatEventPeriod(period.StartDate.ToDateTime(), period.EndDate.ToDateTime())
+                ? FormatEventPeriod(GameData.ReadTableDate(period.StartDate), GameData.ReadTableDate(period.EndDate))
                 : "";
         }
         CreateLoginBonusItems_(bonus.LoginBonusId, bonus.Days);

@@ -25,7 +25,8 @@ public sealed class UIPresentReceive : UIPresentRow
     private static UIPresentReceive Create()
     {
         var row = Kit.Group("UIPresentReceive").FillX().Tall(RowHeight).Attach<UIPresentReceive>();
-        row.ReceiveButton = Kit.PrimaryButton("HOME_PRESENT_RECEIVE").Named("ReceiveButton").Size(130, 70);
+        // Each row takes its own present; the gold button of the screen takes them all.
+        row.ReceiveButton = Kit.Button("HOME_PRESENT_RECEIVE").Named("ReceiveButton").Size(130, 70);
         row.BuildRow(row.Rect).Add(row.ReceiveButton.Right(20));
         return row;
     }

@@ -5,8 +5,16 @@ namespace Client.Scenes.Home;
 
 public sealed partial class LayerHomeRuneShop
 {
+    /// <summary>The frame's height above and below the list of products.</summary>
+    private const float ChromeHeight = 330;
+
+    private const float MostHeight = 1000;
+
     public ScrollView ScrollView { get; private set; } = null!;
     public Label RuneLabel { get; private set; } = null!;
+
+    private Rect Frame { get; set; } = null!;
+    private Rect EmptyNote { get; set; } = null!;
 
     protected override void Build(Rect root, LayoutContext context)
     {
@@ -20,13 +28,23 @@ public sealed partial class LayerHomeRuneShop
                 Kit.Text("RUNE_SHOP_HELD", size: 24).AlignLeft().Size(200, 40).Left(70),
                 RuneLabel
             );
-        PopBody = Kit.Panel(600, 1000)
+        EmptyNote = Kit.Group("NoProducts")
+            .FillX()
+            .Tall(UIRuneShopItem.Height * 2)
+            .Top(200)
+            .Hidden()
+            .Add(
+                Kit.Icon(GameData.GetItemSmallSprite(ItemType.RunePaid, 0), 72).Tinted(Theme.QuietText).Top(20),
+                Kit.Text("RUNE_SHOP_EMPTY", size: 24).Tinted(Theme.QuietText).FillX(Theme.Padding).Tall(40).Top(110)
+            );
+        PopBody = Frame = Kit.Panel(600, MostHeight)
             .Named("Frame")
             .Add(
                 Kit.Heading("RUNE_SHOP_TITLE").Named("Title").FillX(Theme.Padding * 1.5f).Top(26),
                 Kit.Divider().Top(78),
                 purse,
                 ScrollView,
+                EmptyNote,
                 Kit.IconButton(Icons.Info, 60)
                     .Named(nameof(LayerHomeRuneShopButtonId.PurchaseInfo))
                     .Left(Theme.Padding)
@@ -39,5 +57,13 @@ public sealed partial class LayerHomeRuneShop
             )
             .Rect;
         root.Add(Kit.Scrim(), PopBody);
+    }
+
+    /// <summary>Makes the frame as tall as its products need, and says so when there are none.</summary>
+    private void FitToProducts(int count)
+    {
+        var rows = Math.Max(count, 2);
+        Frame.Size = Frame.Size with { Y = Math.Min(ChromeHeight + rows * UIRuneShopItem.Height, MostHeight) };
+        EmptyNote.SetActive(count == 0);
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class LayerHomeRuneShop : HomeLayerBase
         if (Purchaser.DisplayList.Count != Purchaser.PrevDisplayListCount)
         {
             CirculationScroller.SetScrollSize(Purchaser.DisplayList.Count);
+            FitToProducts(Purchaser.DisplayList.Count);
         }
         SetRuneLabel();
         return 0;
@@ -98,6 +99,7 @@ public sealed partial class LayerHomeRuneShop : HomeLayerBase
     private void SetScrollItems_()
     {
         CirculationScroller.Initialize(UIRuneShopItem.Row, ScrollView, Purchaser.DisplayList.Count, OnChangeItem);
+        FitToProducts(Purchaser.DisplayList.Count);
         foreach (var row in CirculationScroller.Items)
         {
             var item = row.Require<UIRuneShopItem>();

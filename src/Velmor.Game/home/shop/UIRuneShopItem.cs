@@ -11,6 +11,24 @@ public sealed class UIRuneShopItem : Component
 
     public static Template Row { get; } = new("RuneShopRow", () => Create().Node);
 
+    /// <summary>Where the runes of a pack lie, the first alone and each larger pack with one more on the pile.</summary>
+    private static readonly (float X, float Y, float Size)[] PilePlaces =
+    [
+        (40, 0, 60),
+        (18, -14, 46),
+        (64, -16, 48),
+        (26, 20, 42),
+        (60, 22, 44),
+    ];
+
+    /// <summary>The light behind the pile, from the smallest pack to the largest.</summary>
+    private static readonly (float Alpha, float Size) LeastGlow = (0.35f, 100);
+
+    private static readonly (float Alpha, float Size) MostGlow = (0.8f, 170);
+
+    private Image[] _pile = [];
+    private Image _glow = null!;
+
     public Label TitleLabel { get; private set; } = null!;
     public Label PriceLabel { get; private set; } = null!;
     public Label LimitLabel { get; private set; } = null!;
@@ -29,21 +47,23 @@ public sealed class UIRuneShopItem : Component
             .Size(300, 26)
             .Left(104)
             .CenterY(-22);
-        item.PriceLabel = Kit.Strong(size: 24).Named("Price").Tinted(Theme.TextOnGold).Fill(x: 8);
-        item.PurchaseButton = Kit.PictureButton(Surfaces.PrimaryButton)
+        // Every row has a price; none of them is the one gold button of the shop.
+        item.PriceLabel = Kit.Strong(size: 24).Named("Price").Tinted(Theme.BrightGold).Fill(x: 8);
+        item.PurchaseButton = Kit.PictureButton(Surfaces.Button)
             .Named("Price")
             .Size(140, 64)
             .Right(18)
             .Showing(item.PriceLabel);
+        item._glow = Kit.Glow(Theme.Arcane, LeastGlow.Size).Left(4);
+        item._pile =
+        [
+            .. PilePlaces.Select(place =>
+                Kit.Icon(GameData.GetItemSmallSprite(ItemType.RunePaid, 0), place.Size).At(place.X - 46, place.Y)
+            ),
+        ];
+        var pile = Kit.Group("Pile").Size(92, 92).Left(8).Add(item._pile.Reverse());
         row.Add(
-            Kit.Plate(Width, Height - 10)
-                .Add(
-                    Kit.Glow(Theme.Arcane.WithAlpha(0.6f), 120).Left(4),
-                    Kit.Icon(GameData.GetItemSmallSprite(ItemType.RunePaid, 0), 72).Left(18),
-                    item.TitleLabel,
-                    item.LimitLabel,
-                    item.PurchaseButton
-                )
+            Kit.Plate(Width, Height - 10).Add(item._glow, pile, item.TitleLabel, item.LimitLabel, item.PurchaseButton)
         );
         return item;
     }
@@ -54,5 +74,19 @@ public sealed class UIRuneShopItem : Component
         TitleLabel.Text = data.Description ?? "";
         PriceLabel.Text = GameData.FormatLocalizedText("RUNE_SHOP_PRICE", data.Price);
         LimitLabel.Node.SetActive(false);
+        ShowPile(index);
+    }
+
+    /// <summary>A pile that grows with the pack: one rune more for each step up the list, and a stronger light.</summary>
+    private void ShowPile(int index)
+    {
+        var count = Math.Clamp(index + 1, 1, _pile.Length);
+        for (var i = 0; i < _pile.Length; i++)
+        {
+            _pile[i].Node.SetActive(i < count);
+        }
+        var share = (count - 1) / (float)(_pile.Length - 1);
+        _glow.Color = Theme.Arcane.WithAlpha(Maths.Lerp(LeastGlow.Alpha, MostGlow.Alpha, share));
+        _glow.Rect.Size = new Vector2(Maths.Lerp(LeastGlow.Size, MostGlow.Size, share));
     }
 }

@@ -13,10 +13,19 @@ public static class HomeEventLayouts
     public const string SeasonBanner = "SeasonBanner";
     public const string LoginBonusWallpaper = "LoginBonusWallpaper";
 
-    public static Vector2 ButtonSize { get; } = new(252, 176);
+    /// <summary>The arena's entry, the one bright way into battle on the home top.</summary>
+    public static Vector2 ButtonSize { get; } = new(252, 204);
+
+    /// <summary>The raid's entry, quieter than the arena's.</summary>
+    public static Vector2 BossButtonSize { get; } = new(252, 150);
 
     private const float EmblemSize = 34;
     private const float EmblemInset = 8;
+    private const float CallHeight = 40;
+    private const float PeriodBottom = CallHeight + 14;
+
+    /// <summary>At the badge's scale on the button, the rank's name still reads at the smallest size of text.</summary>
+    private const float RankScale = 0.72f;
 
     /// <summary>The room that an event's name leaves for the emblem in the corner, so that the two never meet.</summary>
     private const float TitleRightInset = EmblemSize + 2 * EmblemInset;
@@ -29,20 +38,27 @@ public static class HomeEventLayouts
         Layouts.Register(LoginBonusWallpaper, CreateLoginBonusWallpaper);
     }
 
+    /// <summary>The rank badge as the arena button shows it: smaller, with a name drawn larger to make up for it.</summary>
+    public static UIArenaRank CreateButtonRank() => UIArenaRank.Create(labelSize: Theme.MinTextSize / RankScale);
+
     private static Color ColorOf(LayoutContext context) =>
         context.Arguments is [var hue, ..] ? Color.Hex(Convert.ToUInt32(hue.TrimStart('#'), 16)) : Theme.Own;
 
     private static Node CreateArenaButton(LayoutContext context)
     {
         var color = ColorOf(context);
-        var (button, period) = EventButton("ArenaButton", color, "HOME_ARENA_BUTTON", HomeTopArt.Sword, titleLeft: 112);
-        var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-22).CenterY(12).Scaled(0.72f);
-        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-24);
+        var (button, period) = EventButton(
+            new EventLook("ArenaButton", Surfaces.GoldPlate, ButtonSize, color, "HOME_ARENA_BUTTON", HomeTopArt.Sword),
+            titleLeft: 112
+        );
+        var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-22).CenterY(30).Scaled(RankScale);
+        var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-4);
         (points.MinValue, points.FormatEvent) = (0, GuiNumber.N0Formatter);
         button.Add(
             rankRoot,
-            Kit.Caption("HOME_ARENA_POINT").Tinted(Theme.QuietText).AlignRight().Size(124, 24).Right(14).CenterY(6),
-            points
+            Kit.Caption("HOME_ARENA_POINT").Tinted(Theme.QuietText).AlignRight().Size(124, 24).Right(14).CenterY(26),
+            points,
+            CallToBattle()
         );
         button.Node.Attach(
             new UIHomeArenaButton
@@ -56,33 +72,59 @@ public static class HomeEventLayouts
         return button.Node;
     }
 
+    /// <summary>The gold strip along the arena button's foot that says what a tap on it does.</summary>
+    private static Rect CallToBattle() =>
+        Kit.Picture(Surfaces.PrimaryButton)
+            .Named("Call")
+            .FillX(8)
+            .Tall(CallHeight)
+            .Bottom(8)
+            .Add(
+                Kit.Icon(Icons.Play, 18).Tinted(Theme.TextOnGold).Left(18),
+                Kit.Strong("HOME_ARENA_BUTTON_CALL", size: 24).Tinted(Theme.TextOnGold).Fill(left: 40, right: 16)
+            )
+            .Rect;
+
     private static Node CreateBossButton(LayoutContext context)
     {
+        var color = ColorOf(context);
         var (button, period) = EventButton(
-            "BossButton",
-            ColorOf(context),
-            "HOME_BOSS_BUTTON",
-            HomeTopArt.Skull,
+            new EventLook("BossButton", Surfaces.Plate, BossButtonSize, color, "HOME_BOSS_BUTTON", HomeTopArt.Skull),
             titleLeft: 16
+        );
+        period.Bottom(10);
+        button.Add(
+            Kit.Icon(HomeTopArt.Skull, 64).Named("Boss").Tinted(color.Lighter(0.3f)).Left(20).CenterY(-4),
+            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22).AlignLeft().Size(140, 32).Left(96).CenterY(-4)
         );
         button.Node.Attach(new UIHomeBossButton { Button = button, PeriodDateLabel = period });
         return button.Node;
     }
 
+    /// <summary>What tells the two event buttons apart.</summary>
+    private sealed record EventLook(
+        string Name,
+        Sprite Surface,
+        Vector2 Size,
+        Color Color,
+        string TitleId,
+        Sprite Emblem
+    );
+
     /// <summary>A plate in the event's colour with its name, its emblem and the line with its end.</summary>
-    private static (Button, Label) EventButton(string name, Color color, string titleId, Sprite emblem, float titleLeft)
+    private static (Button, Label) EventButton(EventLook look, float titleLeft)
     {
-        var period = Kit.Caption().Named("PeriodDate").Tinted(Theme.QuietText).FillX(12).Tall(24).Bottom(10);
-        var button = Kit.PictureButton(Surfaces.GoldPlate)
-            .Named(name)
-            .Size(ButtonSize.X, ButtonSize.Y)
+        var period = Kit.Caption().Named("PeriodDate").Tinted(Theme.QuietText).FillX(12).Tall(24).Bottom(PeriodBottom);
+        var button = Kit.PictureButton(look.Surface)
+            .Named(look.Name)
+            .Size(look.Size.X, look.Size.Y)
             .Showing(
-                Kit.Glow(color.WithAlpha(0.5f), 220).Right(-40).Top(-40),
-                Kit.Icon(emblem, EmblemSize).Tinted(color.Lighter(0.45f)).Right(EmblemInset).Top(EmblemInset),
-                Kit.Heading(titleId, size: 30)
+                Kit.Glow(look.Color.WithAlpha(0.5f), 220).Right(-40).Top(-40),
+                Kit.Icon(look.Emblem, EmblemSize).Tinted(look.Color.Lighter(0.45f)).Right(EmblemInset).Top(EmblemInset),
+                Kit.Heading(look.TitleId, size: 30)
                     .Golden()
                     .AlignLeft()
-                    .Size(ButtonSize.X - titleLeft - TitleRightInset, 42)
+                    .Size(look.Size.X - titleLeft - TitleRightInset, 42)
                     .Left(titleLeft)
                     .Top(10),
                 period

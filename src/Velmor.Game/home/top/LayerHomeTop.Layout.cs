@@ -13,6 +13,12 @@ public sealed partial class LayerHomeTop
     private const float SlotsBottom = UIMenuButtons.Height + 8;
     private const float LinkRowBottom = SlotsBottom + UIAnalyzingSlot.Height + 8;
     private const int RenderSamples = 8;
+    private const float EventButtonGap = 14;
+    private const float NightVeilAlpha = 0.5f;
+    private const float SkyAlpha = 0.8f;
+    private const float SkyHeight = 560;
+    private const float EvokerLightAlpha = 0.28f;
+    private const float SkyLightAlpha = 0.4f;
 
     /// <summary>The camera's place before the evoker, who stands at the origin and faces it.</summary>
     private static readonly Vector3 CameraPosition = new(0, 1.7f, 11.5f);
@@ -38,7 +44,7 @@ public sealed partial class LayerHomeTop
     public Template?[] BackgroundTextures { get; } = new Template?[BackgroundFields.Length];
 
     /// <summary>The rank badge that is copied into the arena button.</summary>
-    public Template ArenaRankBase { get; } = new("ArenaRank", () => UIArenaRank.Create().Node);
+    public Template ArenaRankBase { get; } = new("ArenaRank", () => HomeEventLayouts.CreateButtonRank().Node);
 
     public Rect PresenCountRoot { get; private set; } = null!;
     public GuiNumber PresentCountNumber { get; private set; } = null!;
@@ -62,6 +68,7 @@ public sealed partial class LayerHomeTop
         root.Add(
             Stage,
             BackgroundImage,
+            NightLight(),
             EvokerRenderImage,
             Kit.Picture(Ornaments.Fade).Named("Shade").Tinted(Theme.Night.WithAlpha(0.85f)).FillX().Tall(520).Bottom(),
             modelArea,
@@ -81,6 +88,26 @@ public sealed partial class LayerHomeTop
         SlidingIn(LinkRowRoot, fromX: 0, fromY: -360, startRatio: 0.2f, needRatio: 0.8f);
         SlidingIn(SlotsRoot, fromX: 0, fromY: -360, startRatio: 0.3f, needRatio: 0.7f);
     }
+
+    /// <summary>
+    /// Lays the game's night over whichever field is drawn, deeper towards the sky, with a gold light where the evoker
+    /// stands, so that a sunlit meadow or a glowing caldera still belongs to the same world as the other screens.
+    /// </summary>
+    private static Rect NightLight() =>
+        Kit.Group("NightLight")
+            .Fill()
+            .Add(
+                Kit.Solid(Theme.Night.WithAlpha(NightVeilAlpha)).Named("Veil").Fill(),
+                Kit.Solid(Theme.Night.WithAlpha(SkyAlpha))
+                    .Named("Sky")
+                    .FillX()
+                    .Tall(SkyHeight)
+                    .Top()
+                    .Set(sky => sky.BottomTint = Color.Clear),
+                Kit.Glow(Theme.Arcane.WithAlpha(SkyLightAlpha), 1000).Top(-320),
+                Kit.Glow(Theme.Gold.WithAlpha(EvokerLightAlpha), 820).CenterY(40),
+                Kit.Motes(Theme.BrightGold)
+            );
 
     private Rect SideButtonsRoot { get; set; } = null!;
     private Rect LinkRowRoot { get; set; } = null!;
@@ -162,12 +189,12 @@ public sealed partial class LayerHomeTop
 
     private Rect EventButtons()
     {
-        var size = HomeEventLayouts.ButtonSize;
+        var (arena, boss) = (HomeEventLayouts.ButtonSize, HomeEventLayouts.BossButtonSize);
+        BossButtonRoot = Kit.Group("BossButtonRoot").Size(boss.X, boss.Y).Left(14).Bottom(LinkRowBottom + 116);
         ArenaButtonRoot = Kit.Group("ArenaButtonRoot")
-            .Size(size.X, size.Y)
+            .Size(arena.X, arena.Y)
             .Left(14)
-            .Bottom(LinkRowBottom + size.Y + 128);
-        BossButtonRoot = Kit.Group("BossButtonRoot").Size(size.X, size.Y).Left(14).Bottom(LinkRowBottom + 116);
+            .Bottom(LinkRowBottom + 116 + boss.Y + EventButtonGap);
         HelpRequestButton = Kit.IconButton(HomeTopArt.Help, 80)
             .Named("ReceiveRequestHelp")
             .Right(24)

@@ -7,23 +7,24 @@ public sealed partial class UIArenaRank
     private const float StarPitch = 30;
     private const float StarSize = 28;
     private const int ProgressMarks = 3;
+    private const float LabelSize = 22;
 
     /// <summary>A badge of about 170 by 170: emblem, name beneath it, step marks, and stars along its foot.</summary>
-    public static UIArenaRank Create(string name = "ArenaRank")
+    public static UIArenaRank Create(string name = "ArenaRank", float labelSize = LabelSize)
     {
         var root = Kit.Group(name).Size(170, 170);
         var badge = root.Attach<UIArenaRank>();
-        badge.Build(root);
+        badge.Build(root, labelSize);
         return badge;
     }
 
-    private void Build(Rect root)
+    private void Build(Rect root, float labelSize)
     {
         RankSprites = HomeTopArt.RankEmblems;
         RankWhiteShadowSprites = HomeTopArt.RankShadows;
         RankWhiteShadowImage = Kit.Picture().Named("RankShadow").CenterY(34);
         RankImage = Kit.Picture().Named("RankEmblem").CenterY(34);
-        RankLabel = Kit.Strong(size: 22).Named("RankName").Outlined().Size(170, 30).CenterY(-36);
+        RankLabel = Kit.Strong(size: labelSize).Named("RankName").Outlined().Size(170, labelSize + 8).CenterY(-36);
         RankProgressParts =
         [
             .. Enumerable

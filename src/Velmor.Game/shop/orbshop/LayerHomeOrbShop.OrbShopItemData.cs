@@ -1,4 +1,4 @@
-using Server.Common.Extensions;
+using Client.DataModel;
 
 namespace Client.Scenes.Home.OrbShop;
 
@@ -13,7 +13,7 @@ public sealed partial class LayerHomeOrbShop
 
         /// <summary>A limited offer, with its end as the master table writes it.</summary>
         public OrbShopItemData(long type, long id, long unitId, int count, string endDate)
-            : this(type, id, unitId, count) => EndDate = endDate.ToDateTime();
+            : this(type, id, unitId, count) => EndDate = GameData.ReadTableDate(endDate);
 
         /// <summary>0 for the normal line-up, 1 for the limited one.</summary>
         public long Type { get; }

@@ -1,7 +1,6 @@
 using Client.DataModel;
 using Kavo.UI;
 using Server.Common;
-using Server.Common.Extensions;
 
 namespace Client.Scenes.Home.Summon;
 
@@ -79,7 +78,7 @@ public sealed class UIGachaInfomation : Component
         _dateGroup.SetActive(once.IsPickupGacha);
         if (once.IsPickupGacha)
         {
-            var end = once.EndDate.ToDateTime();
+            var end = GameData.ReadTableDate(once.EndDate);
             _endDateLabel.Text = GameData.FormatLocalizedText(
                 "SUMMON_GACHA_DATE",
                 end.Year,

@@ -4,18 +4,22 @@ namespace Client.Look;
 public static partial class Kit
 {
     /// <summary>The one bright button of a screen.</summary>
-    public static Button PrimaryButton(string? textId = null) =>
-        CaptionedButton(Surfaces.PrimaryButton, textId, Theme.TextOnGold);
+    public static Button PrimaryButton(string? textId = null) => PrimaryButton(textId, new Button());
 
-    public static Button Button(string? textId = null) => CaptionedButton(Surfaces.Button, textId, Theme.Text);
+    /// <summary>The bright button, dressed on a button of a kind of its own.</summary>
+    public static TButton PrimaryButton<TButton>(string? textId, TButton control)
+        where TButton : Button => CaptionedButton(control, Surfaces.PrimaryButton, textId, Theme.TextOnGold);
+
+    public static Button Button(string? textId = null) =>
+        CaptionedButton(new Button(), Surfaces.Button, textId, Theme.Text);
 
     /// <summary>A button for what cannot be undone.</summary>
     public static Button DangerButton(string? textId = null) =>
-        CaptionedButton(Surfaces.DangerButton, textId, Theme.Text);
+        CaptionedButton(new Button(), Surfaces.DangerButton, textId, Theme.Text);
 
     /// <summary>A tab. The chosen one shows <see cref="Surfaces.ChosenTab"/>.</summary>
     public static Button Tab(string? textId = null) =>
-        CaptionedButton(Surfaces.Tab, textId, DataModel.Defines.UIMainColor1).Tall(Theme.TouchSize);
+        CaptionedButton(new Button(), Surfaces.Tab, textId, DataModel.Defines.UIMainColor1).Tall(Theme.TouchSize);
 
     /// <summary>Dresses a tab as the chosen one, lit and never greyed, or as an ordinary one.</summary>
     public static void SetChosen(this Button tab, bool chosen)
@@ -33,19 +37,28 @@ public static partial class Kit
             .Showing(Icon(icon, size * 0.58f).Tinted(Theme.BrightGold));
 
     /// <summary>A button whose face is a stretched sprite.</summary>
-    public static Button PictureButton(Sprite? picture)
-    {
-        var button = BareButton().Size(Theme.ButtonWidth, Theme.ButtonHeight);
-        button.Image = Picture(picture).Fill();
-        return button.Showing(button.Image);
-    }
+    public static Button PictureButton(Sprite? picture) => PictureButton(new Button(), picture);
 
     /// <summary>A button with an empty face, to be filled through <see cref="Showing"/>.</summary>
-    public static Button BareButton()
+    public static Button BareButton() => BareButton(new Button());
+
+    private static TButton PictureButton<TButton>(TButton control, Sprite? picture)
+        where TButton : Button
+    {
+        var button = BareButton(control).Size(Theme.ButtonWidth, Theme.ButtonHeight);
+        button.Image = Picture(picture).Fill();
+        button.Showing(button.Image);
+        return button;
+    }
+
+    private static TButton BareButton<TButton>(TButton control)
+        where TButton : Button
     {
         var face = Group("Face").Fill();
-        var button = Group("Button").Attach(new Button { Face = face });
-        return button.Add(face).With(new PressFeedback(button, face));
+        control.Face = face;
+        var button = Group("Button").Attach(control);
+        button.Add(face).With(new PressFeedback(button, face));
+        return button;
     }
 
     /// <summary>Puts parts on the button's face, where they sink with it.</summary>
@@ -67,10 +80,12 @@ public static partial class Kit
         button.Label?.Color = primary ? Theme.TextOnGold : Theme.Text;
     }
 
-    private static Button CaptionedButton(Sprite surface, string? textId, Color textColor)
+    private static TButton CaptionedButton<TButton>(TButton control, Sprite surface, string? textId, Color textColor)
+        where TButton : Button
     {
-        var button = PictureButton(surface).Named(textId ?? "Button");
+        var button = PictureButton(control, surface).Named(textId ?? "Button");
         button.Label = CreateLabel("Label", textId, Theme.ButtonStyle, null).Tinted(textColor).Fill(x: 14);
-        return button.Showing(button.Label);
+        button.Showing(button.Label);
+        return button;
     }
 }

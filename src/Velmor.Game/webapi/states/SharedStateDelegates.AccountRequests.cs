@@ -11,7 +11,7 @@ public sealed partial class SharedStateDelegates
         PushRequest(state, layer, StateRequestGetBattleRecordApi_);
 
     public static void PushStateRequestChangeTitleApi(StateStack state, SceneLayerBase? layer, long titleId) =>
-        PushRequest(state, layer, StateRequestChangeTitleApi_, id: titleId);
+        PushRequest(state, layer, StateRequestChangeTitleApi_, [titleId]);
 
     public static void PushStateRequestGetRewardTitleProgressListApi(StateStack state, SceneLayerBase? layer) =>
         PushRequest(state, layer, StateRequestGetRewardTitleProgressListApi_);
@@ -87,7 +87,7 @@ public sealed partial class SharedStateDelegates
         Request(state, GameData.ApiKeyOfGetBattleRecord, _ => WebAPI.getBattleRecord());
 
     private static StateStackResult StateRequestChangeTitleApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfChangeTitle, s => WebAPI.changeTitle(s.Index));
+        Request(state, GameData.ApiKeyOfChangeTitle, s => WebAPI.changeTitle(Argument<long>(s, 0)));
 
     private static StateStackResult StateRequestGetRewardTitleProgressListApi_(StateStack state) =>
         Request(state, GameData.ApiKeyOfGetRewardTitleProgressList, _ => WebAPI.getRewardTitleProgressList());

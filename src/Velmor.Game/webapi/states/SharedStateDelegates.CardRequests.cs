@@ -61,7 +61,13 @@ public sealed partial class SharedStateDelegates
         );
 
     private static StateStackResult StateRequestDeleteDeckApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfDeleteDeck, s => WebAPI.deleteDeck(Argument<long>(s, 0)));
+        Request(
+            state,
+            GameData.ApiKeyOfDeleteDeck,
+            s => WebAPI.deleteDeck(Argument<long>(s, 0)),
+            // Sent again, a refused last deck would be refused for ever; its dialog shows once and the deck list goes on.
+            new([Not_Delete_Deck])
+        );
 
     private static StateStackResult StateRequestUpdateDeckApi_(StateStack state) =>
         Request(

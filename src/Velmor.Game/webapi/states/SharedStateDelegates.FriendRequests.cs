@@ -22,13 +22,13 @@ public sealed partial class SharedStateDelegates
         PushRequest(state, layer, StateRequestRemoveFollowApi_, [.. userIds]);
 
     public static void PushStateRequestSearchUserApi(StateStack state, SceneLayerBase? layer, long userId) =>
-        PushRequest(state, layer, StateRequestSearchUserApi_, id: userId);
+        PushRequest(state, layer, StateRequestSearchUserApi_, [userId]);
 
     public static void PushStateRequestGetFriendMatchListApi(StateStack state, SceneLayerBase? layer) =>
         PushRequest(state, layer, StateRequestGetFriendMatchListApi_);
 
     public static void PushStateRequestGetFriendChatListApi(StateStack state, SceneLayerBase? layer, long userId) =>
-        PushRequest(state, layer, StateRequestGetFriendChatListApi_, id: userId);
+        PushRequest(state, layer, StateRequestGetFriendChatListApi_, [userId]);
 
     public static void PushStateRequestSendNoticeApi(
         StateStack state,
@@ -75,13 +75,18 @@ public sealed partial class SharedStateDelegates
         Request(state, GameData.ApiKeyOfRemoveFollow, s => WebAPI.removeFollow([.. s.Array!.Cast<long>()]));
 
     private static StateStackResult StateRequestSearchUserApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfSearchUser, s => WebAPI.searchUser(s.Index), new([Not_Found_User]));
+        Request(
+            state,
+            GameData.ApiKeyOfSearchUser,
+            s => WebAPI.searchUser(Argument<long>(s, 0)),
+            new([Not_Found_User])
+        );
 
     private static StateStackResult StateRequestGetFriendMatchListApi_(StateStack state) =>
         Request(state, GameData.ApiKeyOfGetFriendMatchList, _ => WebAPI.getFriendMatchList());
 
     private static StateStackResult StateRequestGetFriendChatListApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfGetFriendChatList, s => WebAPI.getFriendChatList(s.Index));
+        Request(state, GameData.ApiKeyOfGetFriendChatList, s => WebAPI.getFriendChatList(Argument<long>(s, 0)));
 
     private static StateStackResult StateRequestSendNoticeApi_(StateStack state) =>
         Request(

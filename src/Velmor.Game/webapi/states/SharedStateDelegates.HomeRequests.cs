@@ -26,10 +26,10 @@ public sealed partial class SharedStateDelegates
         PushRequest(state, layer, StateRequestGetMissionListApi_);
 
     public static void PushStateRequestChangeMissionApi(StateStack state, SceneLayerBase? layer, long id) =>
-        PushRequest(state, layer, StateRequestChangeMissionApi_, id: id);
+        PushRequest(state, layer, StateRequestChangeMissionApi_, [id]);
 
     public static void PushStateRequestReceiveMissionRewardApi(StateStack state, SceneLayerBase? layer, long id) =>
-        PushRequest(state, layer, StateRequestReceiveMissionRewardApi_, id: id);
+        PushRequest(state, layer, StateRequestReceiveMissionRewardApi_, [id]);
 
     public static void PushStateRequestGetNewsListApi(StateStack state, SceneLayerBase? layer) =>
         PushRequest(state, layer, StateRequestGetNewsListApi_);
@@ -69,10 +69,15 @@ public sealed partial class SharedStateDelegates
         Request(state, GameData.ApiKeyOfGetMissionList, _ => WebAPI.getMissionListList());
 
     private static StateStackResult StateRequestChangeMissionApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfChangeMission, s => WebAPI.changeMission(s.Index), new([Not_Change_Mission]));
+        Request(
+            state,
+            GameData.ApiKeyOfChangeMission,
+            s => WebAPI.changeMission(Argument<long>(s, 0)),
+            new([Not_Change_Mission])
+        );
 
     private static StateStackResult StateRequestReceiveMissionRewardApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfReceiveMissionReward, s => WebAPI.receiveMissionReward(s.Index));
+        Request(state, GameData.ApiKeyOfReceiveMissionReward, s => WebAPI.receiveMissionReward(Argument<long>(s, 0)));
 
     private static StateStackResult StateRequestGetNewsListApi_(StateStack state) =>
         Request(state, GameData.ApiKeyOfGetNewsList, _ => WebAPI.getNewsListResponse());

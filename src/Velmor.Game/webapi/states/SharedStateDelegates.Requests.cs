@@ -9,7 +9,7 @@ using static Server.Common.ErrorCode;
 namespace Kavo.Process;
 
 // The one mechanism behind every request state. A request's frame holds its owner layer in Extra, its arguments in
-// Label, Index or Array, "no connecting indicator" in Check, and its subscription in Subject, so that pulling the
+// Label or Array, "no connecting indicator" in Check, and its subscription in Subject, so that pulling the
 // state cancels the request. On success the caller finds the reply in GameData; a code that is handed back, in Error.
 public sealed partial class SharedStateDelegates
 {
@@ -93,14 +93,13 @@ public sealed partial class SharedStateDelegates
     /// <summary>Cancels every request that is still under way.</summary>
     protected override void OnDestroy() => _destroyed.OnNext(Unit.Default);
 
-    /// <param name="id">The frame keeps its low 32 bits.</param>
+    /// <param name="arguments">Ids travel here whole, as 64-bit numbers, never in the frame's 32-bit Index.</param>
     private static void PushRequest(
         StateStack state,
         SceneLayerBase? layer,
         StateStackDelegate request,
         object?[]? arguments = null,
         string label = "",
-        long id = 0,
         bool isViewConnecting = true
     )
     {
@@ -108,7 +107,6 @@ public sealed partial class SharedStateDelegates
         state.Extra = layer;
         state.Array = arguments;
         state.Label = label;
-        state.Index = unchecked((int)id);
         state.Check = !isViewConnecting;
     }
 

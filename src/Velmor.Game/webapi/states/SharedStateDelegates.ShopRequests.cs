@@ -65,7 +65,7 @@ public sealed partial class SharedStateDelegates
     ) => PushRequest(state, layer, StateRequestBuyOrbShopLimitedItemApi_, [id, count]);
 
     public static void PushStateRequestBuyOrbItemApi(StateStack state, SceneLayerBase? layer, long shopId) =>
-        PushRequest(state, layer, StateRequestBuyOrbItemApi_, id: shopId);
+        PushRequest(state, layer, StateRequestBuyOrbItemApi_, [shopId]);
 
     private static StateStackResult StateRequestOpenPackApi_(StateStack state) =>
         Request(
@@ -150,5 +150,5 @@ public sealed partial class SharedStateDelegates
         );
 
     private static StateStackResult StateRequestBuyOrbItemApi_(StateStack state) =>
-        Request(state, GameData.ApiKeyOfBuyOrbItem, s => WebAPI.buyOrbItem(s.Index));
+        Request(state, GameData.ApiKeyOfBuyOrbItem, s => WebAPI.buyOrbItem(Argument<long>(s, 0)));
 }

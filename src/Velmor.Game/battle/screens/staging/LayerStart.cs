@@ -11,12 +11,6 @@ namespace Client.Scenes.Battle;
 /// <summary>The opening of a battle: each side is introduced, the two clash, and the camera rises to the deal.</summary>
 public sealed partial class LayerStart : StagingLayer
 {
-    private const string Player1Clip = "player1";
-    private const string Player2Clip = "player2";
-    private const string StartClip = "start";
-    private const string ThunderClip = "thunder";
-    private const string VersusClip = "vs";
-    private const string TrailClip = "loop";
     private const float FlashSeconds = 0.1f;
     private const float MonsterPause = 0.5f;
     private const float ClashSeconds = 3;
@@ -31,19 +25,19 @@ public sealed partial class LayerStart : StagingLayer
         Done,
     }
 
-    public UIPlayerBanner PlayerBanner { get; private set; } = null!;
-    public Camera LCamera { get; private set; } = null!;
-    public Camera RCamera { get; private set; } = null!;
-    public Node CanvasNode { get; private set; } = null!;
-    public Node ThunderNode { get; private set; } = null!;
-    public Node TrailNode { get; private set; } = null!;
-    public Node PreemptiveNode { get; private set; } = null!;
-    public ClipPlayer IntroAnime { get; private set; } = null!;
-    public ClipPlayer ThunderAnime { get; private set; } = null!;
-    public ClipPlayer TrailAnime { get; private set; } = null!;
-    public ClipPlayer PreemptiveAnime { get; private set; } = null!;
-    public UIBossHpGauge BossHpGauge { get; private set; } = null!;
-    public ParticleEmitter[] Particles { get; private set; } = [];
+    /// <summary>The opening's cameras, frames, effects and clips.</summary>
+    public OpeningStage Stage { get; private set; } = null!;
+
+    public UIPlayerBanner PlayerBanner => Stage.PlayerBanner;
+    public Camera LCamera => Stage.LCamera;
+    public Camera RCamera => Stage.RCamera;
+    public Node CanvasNode => Stage.CanvasNode;
+    public ClipPlayer IntroAnime => Stage.IntroAnime;
+    public ClipPlayer ThunderAnime => Stage.ThunderAnime;
+    public ClipPlayer TrailAnime => Stage.TrailAnime;
+    public ClipPlayer PreemptiveAnime => Stage.PreemptiveAnime;
+    public UIBossHpGauge BossHpGauge => Stage.BossHpGauge;
+    public ParticleEmitter[] Particles => Stage.Particles;
 
     private static bool IsSkipped =>
         GameData.GetTutorialStep() == (int)TutorialStep.Battle2nd || GameData.GetConfiguredFlagOfSkipBattleStart();
@@ -56,9 +50,9 @@ public sealed partial class LayerStart : StagingLayer
     }
 
     /// <summary>Takes the field from behind the first player's figure.</summary>
-    public void OnPlayer1Preemptive() => LCamera.CullingMask &= ~GameHelper.Layer4Mask;
+    public void OnPlayer1Preemptive() => Stage.OnPlayer1Preemptive();
 
-    public void OnPlayer2Preemptive() => RCamera.CullingMask &= ~GameHelper.Layer4Mask;
+    public void OnPlayer2Preemptive() => Stage.OnPlayer2Preemptive();
 
     private static IEnumerator AnnounceMonster()
     {
@@ -110,7 +104,7 @@ public sealed partial class LayerStart : StagingLayer
     {
         yield return FlashToBanner(side);
         Enter(side, "[player1.accessory]");
-        IntroAnime.Play(Player1Clip);
+        IntroAnime.Play(OpeningStage.Player1Clip);
         yield return null;
 
         RCamera.Enabled = true;
@@ -142,7 +136,7 @@ public sealed partial class LayerStart : StagingLayer
             yield return AnnounceMonster();
         }
 
-        IntroAnime.Play(Player2Clip);
+        IntroAnime.Play(OpeningStage.Player2Clip);
         yield return While(() => IntroAnime.IsPlaying);
         BossHpGauge.Node.SetActive(false);
     }
@@ -172,19 +166,19 @@ public sealed partial class LayerStart : StagingLayer
     {
         // Player 1's left view is first shown here: drawing it through player 2's introduction would be work unseen.
         LCamera.Enabled = true;
-        IntroAnime.Play(StartClip);
+        IntroAnime.Play(OpeningStage.StartClip);
         yield return Wait(0.15f);
 
         Sounds.Facing.Play();
         ShowClash(true);
-        ThunderAnime.Play(ThunderClip);
-        PreemptiveAnime.Play(VersusClip);
+        ThunderAnime.Play(OpeningStage.ThunderClip);
+        PreemptiveAnime.Play(OpeningStage.VersusClip);
         OnPlayer1Preemptive();
         OnPlayer2Preemptive();
         Model.FieldContext!.SetAmbientLightEnabled(false);
         Array.ForEach(Particles, particles => particles.Play());
         Sounds.Start.Play();
-        TrailAnime.Play(TrailClip);
+        TrailAnime.Play(OpeningStage.TrailClip);
         yield return Wait(ClashSeconds);
     }
 
@@ -223,12 +217,7 @@ public sealed partial class LayerStart : StagingLayer
         }
     }
 
-    private void ShowClash(bool shown)
-    {
-        ThunderNode.SetActive(shown);
-        TrailNode.SetActive(shown);
-        PreemptiveNode.SetActive(shown);
-    }
+    private void ShowClash(bool shown) => Stage.ShowClash(shown);
 
     private void HideLoading()
     {

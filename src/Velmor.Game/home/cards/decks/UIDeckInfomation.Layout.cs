@@ -12,6 +12,8 @@ public sealed partial class UIDeckInfomation
     private const float GaugeWidth = 34;
     private const float GaugePitch = 46;
     private const float GaugeFoot = 150;
+    private const float NameShadeHeight = 150;
+    private const float NameShadeAlpha = 0.8f;
 
     public static Template Template { get; } = new("DeckInfo", () => Create());
 
@@ -42,15 +44,17 @@ public sealed partial class UIDeckInfomation
         var illustParent = Kit.Group("EvokerIllustParent").Scaled(IllustScale).CenterX(-150).CenterY(-60);
         var window = Kit.Group("IllustWindow").Fill(x: 18, y: 18).Clipped().Add(illustParent);
         var gauges = Enumerable.Range(0, GaugeCount).Select(CreateGauge).ToList();
-        var organizeIcon = Kit.Icon(Icons.Menu, 30).Named("OrganizeIcon").Tinted(Theme.TextOnGold).Left(22);
-        var organize = Kit.PrimaryButton("DECK_INFO_ORGANIZE").Named("DeckOrganize").Size(220, 68);
+        var organizeIcon = Kit.Icon(Icons.Menu, 30).Named("OrganizeIcon").Tinted(Theme.BrightGold).Left(22);
+
+        // The screens that show this panel have their own gold button; this one is bright, but not gold.
+        var organize = Kit.Button("DECK_INFO_ORGANIZE").Named("DeckOrganize").Size(220, 68);
         var organizeLabel = organize.Label!.Fill(left: 56, right: 18);
         organize.Showing(organizeIcon);
         var panel = new UIDeckInfomation
         {
             EvokerBackGround = background,
             EvokerIllustParent = illustParent,
-            NameLabel = Kit.Heading(size: 36).Named("Name").FillX(Theme.Padding).Top(30),
+            NameLabel = Kit.Heading(size: 36).Named("Name").Outlined().FillX(Theme.Padding).Top(30),
             MyDeckCountGuiNumber = Kit.GlyphNumber(40, SpriteTextAlignment.Right).Named("MyCount"),
             OverDeckCountGuiNumber = Kit.GlyphNumber(40, SpriteTextAlignment.Right).Named("OverCount"),
             MaxDeckCountGuiNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCount"),
@@ -75,6 +79,7 @@ public sealed partial class UIDeckInfomation
                     background,
                     Kit.Glow(Theme.BrightGold.WithAlpha(0.35f), 520).CenterX(-120).CenterY(40),
                     window,
+                    NameShade(),
                     panel.NameLabel,
                     Kit.Divider(440).Top(86),
                     CountGroup(panel),
@@ -100,6 +105,15 @@ public sealed partial class UIDeckInfomation
         );
         return page.Attach(panel);
     }
+
+    /// <summary>Night falling from the panel's top edge, so that the name reads on every element's colour.</summary>
+    private static Image NameShade() =>
+        Kit.Solid(Theme.Night.WithAlpha(NameShadeAlpha))
+            .Named("NameShade")
+            .FillX(18)
+            .Tall(NameShadeHeight)
+            .Top(18)
+            .Set(shade => shade.BottomTint = Color.Clear);
 
     private static Rect CountGroup(UIDeckInfomation panel) =>
         Kit.Group("Count")

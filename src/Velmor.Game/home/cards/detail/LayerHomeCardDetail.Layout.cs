@@ -12,10 +12,27 @@ public sealed partial class LayerHomeCardDetail
     private const float CardPlaceX = -130;
     private const float ColumnLeft = 316;
     private const float ColumnWidth = 260;
-    private const float SkillsTop = 590;
-    private const float SkillHeight = 200;
+    private const float SkillsTop = 660;
+    private const float SkillHeight = 170;
     private const float SlotCount = 3;
     private const float RowHeight = 40;
+
+    private const float SlotNumberSize = 22;
+
+    /// <summary>A slot whose count stands beside its icon, with room for "×1,000".</summary>
+    private const float SlotWidth = 130;
+
+    private const float SlotCountWidth = SlotWidth - 42;
+
+    /// <summary>A slot of the narrow decompose column, whose count stands under its icon.</summary>
+    private const float StackedSlotWidth = 76;
+
+    private const float StackedSlotHeight = 66;
+
+    private const float StackedIconSize = 36;
+
+    /// <summary>The yield's title, a row of stacked slots and the decompose button, one under the other.</summary>
+    private const float DecomposeInfoHeight = 236;
 
     public Card Card { get; private set; } = null!;
     public Rect CardShadow { get; private set; } = null!;
@@ -126,7 +143,8 @@ public sealed partial class LayerHomeCardDetail
         var column = Kit.Group("Actions")
             .Wide(ColumnWidth)
             .Left(ColumnLeft)
-            .FillY(CardPlaceTop, FrameHeight - CardPlaceTop - 374)
+            // Down to the skills, so that a deck button fits under the level-up or decompose panel.
+            .FillY(CardPlaceTop, FrameHeight - SkillsTop + Theme.Gap)
             .Add(
                 levelRow,
                 CountRow = Kit.Group("CountRow")
@@ -216,7 +234,7 @@ public sealed partial class LayerHomeCardDetail
 
     private Rect CostRow(string name, Image icon, string textId)
     {
-        var value = Kit.Number(26).Named(name).AlignRight().Wide(100).Right(14);
+        var value = Kit.Strong(size: 26).Named(name).AlignRight().Wide(100).Right(14);
         if (name == "UseCard")
         {
             LevelUpUseCardLabel = value;
@@ -233,11 +251,15 @@ public sealed partial class LayerHomeCardDetail
 
     private Rect BuildDecomposeInfo()
     {
-        var (items, icons, labels) = ItemSlots("DecomposeItem", Kit.Row(6).FillX(8).Tall(56).Top(60));
+        var (items, icons, labels) = ItemSlots(
+            "DecomposeItem",
+            Kit.Row(6).FillX(8).Tall(StackedSlotHeight).Top(52),
+            isStacked: true
+        );
         (DecomposeInfoItems, DecomposeOrbIcons, DecomposeCountLabels) = (items.Slots, icons, labels);
         return DecomposeInfoRoot = Kit.Picture(Surfaces.Parchment)
             .Named("DecomposeInfo")
-            .Size(ColumnWidth, 220)
+            .Size(ColumnWidth, DecomposeInfoHeight)
             .Add(
                 Kit.Strong("CARD_DETAIL_DECOMPOSE_YIELD").Tinted(DefineHome.LabelColor1).FillX(12).Top(16),
                 items.Row,
@@ -250,11 +272,14 @@ public sealed partial class LayerHomeCardDetail
             .Rect;
     }
 
-    /// <summary>Three slots of an icon and a count, side by side in a row.</summary>
+    /// <summary>
+    /// Three slots of an icon and a count in a row: the count beside the icon, or under it where the row is narrow.
+    /// </summary>
     private static ((StackLayout Row, Rect[] Slots) Items, Image[] Icons, Label[] Labels) ItemSlots(
         string name,
         StackLayout row,
-        Color? labelColor = null
+        Color? labelColor = null,
+        bool isStacked = false
     )
     {
         var slots = new Rect[(int)SlotCount];
@@ -262,14 +287,15 @@ public sealed partial class LayerHomeCardDetail
         var labels = new Label[slots.Length];
         for (var i = 0; i < slots.Length; i++)
         {
-            icons[i] = Kit.Icon(null, 40).Named("Icon").Left(0);
-            labels[i] = Kit.Number(22)
-                .Named("Count")
-                .Tinted(labelColor ?? DefineHome.LabelColor1)
-                .AlignLeft()
-                .Wide(40)
-                .Left(42);
-            slots[i] = Kit.Group($"{name}{i + 1}").Size(78, 48).Add(icons[i], labels[i]);
+            var label = Kit.Strong(size: SlotNumberSize).Named("Count").Tinted(labelColor ?? DefineHome.LabelColor1);
+            labels[i] = isStacked
+                ? label.AlignCenter().FillX().Bottom(0)
+                : label.AlignLeft().Wide(SlotCountWidth).Left(42);
+            icons[i] = isStacked
+                ? Kit.Icon(null, StackedIconSize).Named("Icon").Top(0)
+                : Kit.Icon(null, 40).Named("Icon").Left(0);
+            var size = isStacked ? new Vector2(StackedSlotWidth, StackedSlotHeight) : new Vector2(SlotWidth, 48);
+            slots[i] = Kit.Group($"{name}{i + 1}").Size(size.X, size.Y).Add(icons[i], labels[i]);
             row.Add(slots[i]);
         }
         return ((row, slots), icons, labels);
@@ -350,8 +376,8 @@ public sealed partial class LayerHomeCardDetail
 
     private static Image PriceTag(string name, string titleId)
     {
-        var cards = Kit.Number(26).Named("Cards").AlignRight().Wide(110).Right(14);
-        var coins = Kit.Number(26).Named("Coins").AlignRight().Wide(150).Right(14);
+        var cards = Kit.Strong(size: 26).Named("Cards").AlignRight().Wide(110).Right(14);
+        var coins = Kit.Strong(size: 26).Named("Coins").AlignRight().Wide(150).Right(14);
         var tag = Kit.Picture(Surfaces.Parchment)
             .Named(name)
             .Size((FrameWidth - 2 * Theme.Margin - Theme.Gap) / 2, 130)

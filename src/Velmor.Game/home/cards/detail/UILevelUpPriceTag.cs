@@ -16,7 +16,7 @@ public sealed class UILevelUpPriceTag : Widget
 
     private static void Show(Label label, int value)
     {
-        label.Text = value.ToString(CultureInfo.InvariantCulture);
+        label.Text = value.ToString("N0", CultureInfo.InvariantCulture);
         label.Color = value < 0 ? DefineHome.LabelWarningColor : DefineHome.LabelColor1;
     }
 

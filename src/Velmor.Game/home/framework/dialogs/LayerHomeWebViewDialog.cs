@@ -6,6 +6,8 @@ namespace Client.Scenes.Home;
 /// <summary>Shows a page of the HTML server. Every button only closes it, and it leaves no result.</summary>
 public sealed class LayerHomeWebViewDialog : LayerHomeDialog
 {
+    private const float MostHeight = 1000;
+
     private PageView _page = null!;
 
     public WebView? WebViewComponent => _page.WebViewComponent;
@@ -51,14 +53,30 @@ public sealed class LayerHomeWebViewDialog : LayerHomeDialog
     }
 
     protected override void Build(Rect root, LayoutContext context) =>
-        BuildFrame(root, height: 1000).Add(_page = PageView.Create().Fill());
+        BuildFrame(root, MostHeight).Add(_page = PageView.Create().Fill());
 
     private void InitWebView()
     {
-        _page.Load(RelativeUrl, ShouldViewWait ? _ => PushOpeningSequence() : _ => { });
+        SetFrameHeight(MostHeight);
+        _page.Load(RelativeUrl, OnPageAnswered);
         if (!ShouldViewWait)
         {
             PushOpeningSequence();
         }
     }
+
+    private void OnPageAnswered(bool loaded)
+    {
+        if (loaded)
+        {
+            FitToPage();
+        }
+        if (ShouldViewWait)
+        {
+            PushOpeningSequence();
+        }
+    }
+
+    /// <summary>Makes the frame as tall as its page, so that a short page leaves no empty well; a long one scrolls.</summary>
+    private void FitToPage() => SetFrameHeight(_page.FittingHeight(TitleHeight + ButtonsHeight, MostHeight));
 }

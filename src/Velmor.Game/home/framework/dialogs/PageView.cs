@@ -10,6 +10,9 @@ public sealed class PageView : Widget
 {
     private const float TimeoutSeconds = 15;
 
+    /// <summary>Room enough for the message of a page that did not come, and its button to try again.</summary>
+    private const float LeastHeight = 520;
+
     private Rect _failure = null!;
     private string _path = "";
     private Action<bool>? _answer;
@@ -20,6 +23,15 @@ public sealed class PageView : Widget
     public WebView? WebViewComponent { get; private set; }
 
     public bool IsLoaded { get; private set; }
+
+    /// <summary>How tall the loaded page is at this view's width; 0 before it has come.</summary>
+    public float PageHeight => IsLoaded ? WebViewComponent?.ContentHeight ?? 0 : 0;
+
+    /// <summary>
+    /// The height of a frame that holds this view and <paramref name="chrome"/> beside it: as much as the page needs,
+    /// from room enough for the message of a page that did not come up to <paramref name="most"/>, beyond which it scrolls.
+    /// </summary>
+    public float FittingHeight(float chrome, float most) => Math.Clamp(chrome + PageHeight, LeastHeight, most);
 
     /// <summary>Whether a loaded page is shown. It lies over everything, so show it only while its dialog stands still.</summary>
     public bool Visible { get; set; }

@@ -1,0 +1,23 @@
+using Velmor.Engine.UI;
+
+namespace Velmor.Desktop;
+
+/// <summary>Lists of quads that are lent out for a frame and all taken back at its end, so that frames allocate nothing.</summary>
+internal sealed class DrawListPool
+{
+    private readonly List<DrawList> _lists = [];
+    private int _lent;
+
+    public DrawList Rent()
+    {
+        if (_lent == _lists.Count)
+        {
+            _lists.Add(new DrawList());
+        }
+        var list = _lists[_lent++];
+        list.Clear();
+        return list;
+    }
+
+    public void ReturnAll() => _lent = 0;
+}

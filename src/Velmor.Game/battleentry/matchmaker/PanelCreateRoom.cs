@@ -1,0 +1,63 @@
+using Kavo.Process;
+
+namespace Client.Scenes.Matchmaker;
+
+/// <summary>Names a new room and describes it; Create opens it, and Back leaves the relay.</summary>
+public sealed partial class PanelCreateRoom : MatchmakerPanel
+{
+    /// <summary>A room of the matchmaker seats the two players of one battle.</summary>
+    public const int MaxPlayers = 2;
+
+    public enum PanelCreateRoomButtonId
+    {
+        Back = 0,
+        Create = 1,
+    }
+
+    public Button CreateButton { get; private set; } = null!;
+    public TextField NameField { get; private set; } = null!;
+    public TextField DescriptionField { get; private set; } = null!;
+
+    protected override IEnumerable<Button> Buttons => [BackButton, CreateButton];
+
+    public override bool OnEnter()
+    {
+        if (!base.OnEnter())
+        {
+            return false;
+        }
+        NameField.Text = Device.Name;
+        NameField.Interactable = DescriptionField.Interactable = true;
+        return true;
+    }
+
+    protected override void PushEntryStates(StateStack sm) => SceneState.PushStateConnect(sm);
+
+    protected override StateStackResult StateMain_(StateStack sm)
+    {
+        if (sm.Began)
+        {
+            SetButtonsInteractable(true);
+        }
+        if (sm.Phase >= ClosingPhase)
+        {
+            return Close(sm);
+        }
+        if (ButtonId == NoClick)
+        {
+            return StateStackResult.Yield;
+        }
+
+        SetButtonsInteractable(false);
+        BeginClosing(sm);
+        if (ButtonId == (int)PanelCreateRoomButtonId.Create)
+        {
+            SceneState.PushStateCreateRoom(sm, NameField.Text, DescriptionField.Text, MaxPlayers);
+        }
+        else
+        {
+            SceneState.PushStateDisconnect(sm);
+        }
+        return StateStackResult.Yield;
+    }
+}
