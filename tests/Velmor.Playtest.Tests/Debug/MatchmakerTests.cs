@@ -3,7 +3,9 @@ using Client.Scenes.Battle;
 using Client.Scenes.DebugMenu;
 using Client.Scenes.Matchmaker;
 using Kavo.Foundation;
+using Kavo.Networking;
 using Server.Common;
+using Velmor.Relay;
 
 namespace Velmor.Playtest.Tests;
 
@@ -36,6 +38,64 @@ public sealed class MatchmakerTests : IDisposable
             host,
             host == PlayHost.RealInput ? RealTimeLimit : null
         );
+    }
+
+    /// <remarks>
+    /// The room of this player's own visit before is long gone, so the join alone says whether the backstage has a
+    /// room; it closes, and the list is back.
+    /// </remarks>
+    [Fact]
+    public async Task A_room_gone_before_it_is_joined_closes_the_backstage_even_after_a_room_of_ones_own()
+    {
+        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
+        var server = backend.Url;
+        await Journey.Play(player =>
+        {
+            EnterMatchmaker(player, server);
+            VisitOwnRoom(player);
+
+            using var peer = new RelayClient { AutoJoinLobby = true };
+            var address = new Uri(App.ServerUrl);
+            peer.Connect(address.Host, address.Port, CommManager.GameVersion);
+            Exchange(player, peer, () => peer.IsInLobby && peer.CreateRoom(null, new() { MaxPlayers = 2 }));
+            Exchange(player, peer, () => peer.Room is not null);
+
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            Exchange(player, peer, () => list.Pool.Any(banner => banner.Node.ActiveSelf));
+            Exchange(player, peer, () => peer.LeaveRoom());
+            Exchange(player, peer, () => peer.Room is null && Director.CommManager.RoomCount == 0);
+
+            player.Tap(list.Pool.First(banner => banner.Node.ActiveSelf).Node.Children[0]);
+            Assert.Same(list, WaitForPanel<PanelSelectRoom>(player));
+            Assert.False(Director.CommManager.IsInRoom);
+            Assert.False(Stage.Find<SceneMatchmaker>()!.FindLayer<PanelBackstage>()?.Node.ActiveSelf ?? false);
+        });
+    }
+
+    /// <summary>Creates a room, leaves it from the backstage, and goes back to the first panel.</summary>
+    private static void VisitOwnRoom(Player player)
+    {
+        player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.CreateRoom));
+        player.Tap(WaitForPanel<PanelCreateRoom>(player).CreateButton);
+        player.Tap(WaitForPanel<PanelBackstage>(player).BackButton);
+        player.Tap(WaitForPanel<PanelCreateRoom>(player).BackButton);
+        WaitForPanel<PanelSelectMode>(player);
+        Assert.False(Director.CommManager.IsConnected);
+    }
+
+    private static void Exchange(Player player, RelayClient peer, Func<bool> isDone)
+    {
+        player.KeepsRealTime = true;
+        player.WaitUntil(
+            () =>
+            {
+                peer.Poll();
+                return isDone();
+            },
+            PeerPlay.PeerPatience
+        );
+        player.KeepsRealTime = false;
     }
 
     private static Action<Player> MeetAndPlay(string server, string meetings, bool isCreator) =>
