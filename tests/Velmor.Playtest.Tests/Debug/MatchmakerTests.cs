@@ -73,6 +73,45 @@ public sealed class MatchmakerTests : IDisposable
         });
     }
 
+    /// <remarks>A scroll of more rows than the pool holds, in one frame, must still fill the rows now in view.</remarks>
+    [Fact]
+    public async Task A_long_room_list_shows_the_rows_scrolled_to_however_far_at_once()
+    {
+        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
+        var server = backend.Url;
+        await Journey.Play(player =>
+        {
+            EnterMatchmaker(player, server);
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            player.WaitUntil(() => Director.CommManager.Rooms is not null);
+            Director.CommManager.Rooms =
+            [
+                .. Enumerable
+                    .Range(0, 4 * list.Pool.Count)
+                    .Select(index => new RoomInfo(
+                        $"room{index}",
+                        2,
+                        new() { [CommManager.DisplayNameKey] = $"Room {index}" }
+                    )),
+            ];
+            player.Tap(nameof(PanelSelectRoom.PanelSelectRoomButtonId.Refresh));
+            player.WaitUntil(() => list.Pool.All(banner => banner.Node.ActiveSelf));
+
+            var row = 2 * list.Pool.Count + 1;
+            list.ScrollContent.AnchoredPosition = list.ScrollContent.AnchoredPosition with
+            {
+                Y = row * list.ItemHeight,
+            };
+            player.Wait(0.1f);
+
+            var shown = list.Pool.Where(banner => banner.Node.ActiveSelf).Select(banner => banner.Index).Order();
+            Assert.Equal(Enumerable.Range(row, list.Pool.Count), shown);
+            var first = list.Pool.Single(banner => banner.Index == row);
+            player.WaitUntil(() => first.NameLabel.Text == $"Room {row}");
+        });
+    }
+
     /// <summary>Creates a room, leaves it from the backstage, and goes back to the first panel.</summary>
     private static void VisitOwnRoom(Player player)
     {
