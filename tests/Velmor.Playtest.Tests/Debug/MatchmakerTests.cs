@@ -138,6 +138,103 @@ public sealed class MatchmakerTests : IDisposable
             Assert.False(backstage.BackButton.Interactable || backstage.BattleButton.Interactable);
         });
 
+    /// <remarks>
+    /// The room of this player's own visit before is long gone, so the join alone says whether the backstage has a
+    /// room; it closes, and the list is back.
+    /// </remarks>
+    [Fact]
+    public async Task A_room_gone_before_it_is_joined_closes_the_backstage_even_after_a_room_of_ones_own()
+    {
+        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
+        var server = backend.Url;
+        await Journey.Play(player =>
+        {
+            EnterMatchmaker(player, server);
+            VisitOwnRoom(player);
+
+            using var peer = new RelayClient { AutoJoinLobby = true };
+            var address = new Uri(App.ServerUrl);
+            peer.Connect(address.Host, address.Port, CommManager.GameVersion);
+            Exchange(player, peer, () => peer.IsInLobby && peer.CreateRoom(null, new() { MaxPlayers = 2 }));
+            Exchange(player, peer, () => peer.Room is not null);
+
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            Exchange(player, peer, () => list.Pool.Any(banner => banner.Node.ActiveSelf));
+            Exchange(player, peer, () => peer.LeaveRoom());
+            Exchange(player, peer, () => peer.Room is null && Director.CommManager.RoomCount == 0);
+
+            player.Tap(list.Pool.First(banner => banner.Node.ActiveSelf).Node.Children[0]);
+            Assert.Same(list, WaitForPanel<PanelSelectRoom>(player));
+            Assert.False(Director.CommManager.IsInRoom);
+            Assert.False(Stage.Find<SceneMatchmaker>()!.FindLayer<PanelBackstage>()?.Node.ActiveSelf ?? false);
+        });
+    }
+
+    /// <remarks>A scroll of more rows than the pool holds, in one frame, must still fill the rows now in view.</remarks>
+    [Fact]
+    public async Task A_long_room_list_shows_the_rows_scrolled_to_however_far_at_once()
+    {
+        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
+        var server = backend.Url;
+        await Journey.Play(player =>
+        {
+            EnterMatchmaker(player, server);
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            player.WaitUntil(() => Director.CommManager.Rooms is not null);
+            Director.CommManager.Rooms =
+            [
+                .. Enumerable
+                    .Range(0, 4 * list.Pool.Count)
+                    .Select(index => new RoomInfo(
+                        $"room{index}",
+                        2,
+                        new() { [CommManager.DisplayNameKey] = $"Room {index}" }
+                    )),
+            ];
+            player.Tap(nameof(PanelSelectRoom.PanelSelectRoomButtonId.Refresh));
+            player.WaitUntil(() => list.Pool.All(banner => banner.Node.ActiveSelf));
+
+            var row = 2 * list.Pool.Count + 1;
+            list.ScrollContent.AnchoredPosition = list.ScrollContent.AnchoredPosition with
+            {
+                Y = row * list.ItemHeight,
+            };
+            player.Wait(0.1f);
+
+            var shown = list.Pool.Where(banner => banner.Node.ActiveSelf).Select(banner => banner.Index).Order();
+            Assert.Equal(Enumerable.Range(row, list.Pool.Count), shown);
+            var first = list.Pool.Single(banner => banner.Index == row);
+            player.WaitUntil(() => first.NameLabel.Text == $"Room {row}");
+        });
+    }
+
+    /// <summary>Creates a room, leaves it from the backstage, and goes back to the first panel.</summary>
+    private static void VisitOwnRoom(Player player)
+    {
+        player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.CreateRoom));
+        player.Tap(WaitForPanel<PanelCreateRoom>(player).CreateButton);
+        player.Tap(WaitForPanel<PanelBackstage>(player).BackButton);
+        player.Tap(WaitForPanel<PanelCreateRoom>(player).BackButton);
+        WaitForPanel<PanelSelectMode>(player);
+        Assert.False(Director.CommManager.IsConnected);
+    }
+
+    private static void Exchange(Player player, RelayClient peer, Func<bool> isDone)
+    {
+        player.KeepsRealTime = true;
+        player.WaitUntil(
+            () =>
+            {
+                peer.Poll();
+                return isDone();
+            },
+            PeerPlay.PeerPatience
+        );
+        player.KeepsRealTime = false;
+    }
+
     private static Action<Player> MeetAndPlay(string server, string meetings, bool isCreator) =>
         player =>
         {
