@@ -1,3 +1,5 @@
+using System.Globalization;
+using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Story;
 
@@ -37,12 +39,15 @@ public sealed class StorySelectionTests
             player.Wait(0.5f);
             player.Picture("story/event-list");
             Assert.Equal([5, 4, 3, 2, 1], list.EventIdList);
-            player.WaitForText("2026/12/15 – 2041/01/31");
+            // The event stories run through the game month of the server's time.
+            var start = TableDates.Read(TableDates.MonthStart, GameData.RecievedServerTime);
+            var end = TableDates.Read(TableDates.MonthEnd, GameData.RecievedServerTime);
+            player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"{start:yyyy/MM/dd} – {end:yyyy/MM/dd}"));
             player.Tap("UIEventStory0");
             player.WaitForLayer<LayerHomeStoryEvent>();
             player.Wait(0.5f);
             player.Picture("story/event");
-            player.WaitForText("Ends 1/31 23:59");
+            player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"Ends {end.Month}/{end:dd HH:mm}"));
             player.Tap(nameof(LayerStoryTopButtonId.EventMission));
             player.WaitForLayer<LayerHomeStoryEventMission>();
             player.Wait(0.5f);

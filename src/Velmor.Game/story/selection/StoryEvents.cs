@@ -9,8 +9,6 @@ public static class StoryEvents
     /// <summary>The event table's kind of an event story, whose master id is the story's route.</summary>
     public const long StoryEventType = 3;
 
-    private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
-
     /// <summary>The event stories, the newest route first.</summary>
     public static List<EventRecord> All =>
         [
@@ -50,8 +48,21 @@ public static class StoryEvents
         return GameData.FormatLocalizedText("STORY_EVENT_END_DATE", end.Month, end.Day, "日", end.Hour, end.Minute);
     }
 
-    private static DateTime Parse(string text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+    /// <summary>A fixed date, or a rolling bound read at the server's time; an unreadable date is the earliest.</summary>
+    private static DateTime Parse(string text)
+    {
+        if (TableDates.IsRolling(text))
+        {
+            return GameData.ReadTableDate(text);
+        }
+        return DateTime.TryParseExact(
+            text,
+            TableDates.FixedFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        )
             ? date
             : DateTime.MinValue;
+    }
 }
