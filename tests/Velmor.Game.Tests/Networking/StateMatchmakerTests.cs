@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using Client.Scenes.Matchmaker;
 using Kavo.Foundation;
@@ -119,15 +118,5 @@ public sealed class StateMatchmakerTests : IDisposable
             return _sm.IsEmpty();
         });
 
-    private void Until(Func<bool> condition)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "The relay never got there.");
-            Thread.Sleep(1);
-            _watcher.Poll();
-            Loop.Step(0.01f);
-        }
-    }
+    private void Until(Func<bool> condition) => RelayLoop.Until(_watcher, condition);
 }

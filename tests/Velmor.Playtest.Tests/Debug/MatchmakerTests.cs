@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.DebugMenu;
@@ -143,11 +144,22 @@ public sealed class MatchmakerTests : IDisposable
     /// room; it closes, and the list is back.
     /// </remarks>
     [Fact]
-    public async Task A_room_gone_before_it_is_joined_closes_the_backstage_even_after_a_room_of_ones_own()
+    public Task A_room_gone_before_it_is_joined_closes_the_backstage_even_after_a_room_of_ones_own() =>
+        PlayAlone(JoinAGoneRoom);
+
+    /// <remarks>A scroll of more rows than the pool holds, in one frame, must still fill the rows now in view.</remarks>
+    [Fact]
+    public Task A_long_room_list_shows_the_rows_scrolled_to_however_far_at_once() => PlayAlone(ScrollFar);
+
+    /// <summary>Plays a journey of one player who starts at the matchmaker, against a served backend.</summary>
+    private async Task PlayAlone(Func<string, Action<Player>> journey, [CallerMemberName] string name = "")
     {
         using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        var server = backend.Url;
-        await Journey.Play(player =>
+        await Journey.Play(journey(backend.Url), name);
+    }
+
+    private static Action<Player> JoinAGoneRoom(string server) =>
+        player =>
         {
             EnterMatchmaker(player, server);
             VisitOwnRoom(player);
@@ -168,16 +180,10 @@ public sealed class MatchmakerTests : IDisposable
             Assert.Same(list, WaitForPanel<PanelSelectRoom>(player));
             Assert.False(Director.CommManager.IsInRoom);
             Assert.False(Stage.Find<SceneMatchmaker>()!.FindLayer<PanelBackstage>()?.Node.ActiveSelf ?? false);
-        });
-    }
+        };
 
-    /// <remarks>A scroll of more rows than the pool holds, in one frame, must still fill the rows now in view.</remarks>
-    [Fact]
-    public async Task A_long_room_list_shows_the_rows_scrolled_to_however_far_at_once()
-    {
-        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        var server = backend.Url;
-        await Journey.Play(player =>
+    private static Action<Player> ScrollFar(string server) =>
+        player =>
         {
             EnterMatchmaker(player, server);
             player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
@@ -207,8 +213,7 @@ public sealed class MatchmakerTests : IDisposable
             Assert.Equal(Enumerable.Range(row, list.Pool.Count), shown);
             var first = list.Pool.Single(banner => banner.Index == row);
             player.WaitUntil(() => first.NameLabel.Text == $"Room {row}");
-        });
-    }
+        };
 
     /// <summary>Creates a room, leaves it from the backstage, and goes back to the first panel.</summary>
     private static void VisitOwnRoom(Player player)
