@@ -175,15 +175,7 @@ public sealed class DrawingTests
                 World(Color.Blue)
                     .Add(
                         Ball(Materials.Toon(Color.White)).Named("Ball"),
-                        Ball(Materials.Unlit(blend: BlendMode.Opaque)).Named("Seen").OnLayer(1),
-                        Eye(
-                            new Camera
-                            {
-                                CullingMask = 1 << 1,
-                                TargetTexture = texture,
-                                BackgroundColor = Color.Red,
-                            }
-                        ),
+                        TexturedView(texture),
                         Canvas
                             .Create("Canvas")
                             .Add(
@@ -220,15 +212,7 @@ public sealed class DrawingTests
             var world = player.Show(() =>
                 World(Color.Blue)
                     .Add(
-                        Ball(Materials.Unlit(blend: BlendMode.Opaque)).Named("Seen").OnLayer(1),
-                        Eye(
-                            new Camera
-                            {
-                                CullingMask = 1 << 1,
-                                TargetTexture = texture,
-                                BackgroundColor = Color.Red,
-                            }
-                        ),
+                        TexturedView(texture),
                         Canvas.Create("Under").Add(Block(Color.Green).Named("Moving").Size(60)),
                         Canvas
                             .Create("Over", sortOrder: 1)
@@ -279,6 +263,20 @@ public sealed class DrawingTests
 
     private static Image Block(Color color, Material? material = null) =>
         new Rect().Attach(new Image { Color = color, Material = material });
+
+    /// <summary>A white ball on layer 1, named "Seen", and a camera that draws it into the texture over red.</summary>
+    private static Node TexturedView(RenderTexture texture) =>
+        new Node().Add(
+            Ball(Materials.Unlit(blend: BlendMode.Opaque)).Named("Seen").OnLayer(1),
+            Eye(
+                new Camera
+                {
+                    CullingMask = 1 << 1,
+                    TargetTexture = texture,
+                    BackgroundColor = Color.Red,
+                }
+            )
+        );
 
     private static Node Ball(Material material) => new Node().With(new MeshRenderer(Shapes.Sphere(1), material));
 
