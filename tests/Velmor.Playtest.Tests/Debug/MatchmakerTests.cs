@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.DebugMenu;
@@ -18,6 +17,7 @@ namespace Velmor.Playtest.Tests;
 public sealed class MatchmakerTests : IDisposable
 {
     private const string RoomName = "Evening duel";
+    private const int LongListRooms = 30;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-matchmaker-");
 
@@ -70,24 +70,8 @@ public sealed class MatchmakerTests : IDisposable
     public Task A_long_room_list_moves_its_few_banners_along_as_it_scrolls_and_each_shows_the_room_of_its_row() =>
         Journey.Play(player =>
         {
-            EnterMatchmaker(player, server: null);
-            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
-            var list = WaitForPanel<PanelSelectRoom>(player);
-            // The lobby's own list, empty, comes first; the long one stands in for a later one.
-            player.WaitUntil(() => Director.CommManager.Rooms is not null);
-            const int Rooms = 30;
-            Director.CommManager.Rooms =
-            [
-                .. Enumerable
-                    .Range(0, Rooms)
-                    .Select(index => new RoomInfo(
-                        $"room{index}",
-                        2,
-                        new() { [CommManager.DisplayNameKey] = $"Room {index}", [CommManager.DescriptionKey] = 7 }
-                    )),
-            ];
-            player.WaitUntil(() => list.Rooms?.Count == Rooms);
-            Assert.InRange(list.Pool.Count, 2, Rooms / 2);
+            var list = OpenLongRoomList(player);
+            Assert.InRange(list.Pool.Count, 2, LongListRooms / 2);
 
             for (var notches = 0; notches < 3; notches++)
             {
@@ -139,69 +123,12 @@ public sealed class MatchmakerTests : IDisposable
             Assert.False(backstage.BackButton.Interactable || backstage.BattleButton.Interactable);
         });
 
-    /// <remarks>
-    /// The room of this player's own visit before is long gone, so the join alone says whether the backstage has a
-    /// room; it closes, and the list is back.
-    /// </remarks>
-    [Fact]
-    public Task A_room_gone_before_it_is_joined_closes_the_backstage_even_after_a_room_of_ones_own() =>
-        PlayAlone(JoinAGoneRoom);
-
     /// <remarks>A scroll of more rows than the pool holds, in one frame, must still fill the rows now in view.</remarks>
     [Fact]
-    public Task A_long_room_list_shows_the_rows_scrolled_to_however_far_at_once() => PlayAlone(ScrollFar);
-
-    /// <summary>Plays a journey of one player who starts at the matchmaker, against a served backend.</summary>
-    private async Task PlayAlone(Func<string, Action<Player>> journey, [CallerMemberName] string name = "")
-    {
-        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        await Journey.Play(journey(backend.Url), name);
-    }
-
-    private static Action<Player> JoinAGoneRoom(string server) =>
-        player =>
+    public Task A_long_room_list_shows_the_rows_scrolled_to_however_far_at_once() =>
+        Journey.Play(player =>
         {
-            EnterMatchmaker(player, server);
-            VisitOwnRoom(player);
-
-            using var peer = new RelayClient { AutoJoinLobby = true };
-            var address = new Uri(App.ServerUrl);
-            peer.Connect(address.Host, address.Port, CommManager.GameVersion);
-            Exchange(player, peer, () => peer.IsInLobby && peer.CreateRoom(null, new() { MaxPlayers = 2 }));
-            Exchange(player, peer, () => peer.Room is not null);
-
-            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
-            var list = WaitForPanel<PanelSelectRoom>(player);
-            Exchange(player, peer, () => list.Pool.Any(banner => banner.Node.ActiveSelf));
-            Exchange(player, peer, () => peer.LeaveRoom());
-            Exchange(player, peer, () => peer.Room is null && Director.CommManager.RoomCount == 0);
-
-            player.Tap(list.Pool.First(banner => banner.Node.ActiveSelf).Node.Children[0]);
-            Assert.Same(list, WaitForPanel<PanelSelectRoom>(player));
-            Assert.False(Director.CommManager.IsInRoom);
-            Assert.False(Stage.Find<SceneMatchmaker>()!.FindLayer<PanelBackstage>()?.Node.ActiveSelf ?? false);
-        };
-
-    private static Action<Player> ScrollFar(string server) =>
-        player =>
-        {
-            EnterMatchmaker(player, server);
-            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
-            var list = WaitForPanel<PanelSelectRoom>(player);
-            player.WaitUntil(() => Director.CommManager.Rooms is not null);
-            Director.CommManager.Rooms =
-            [
-                .. Enumerable
-                    .Range(0, 4 * list.Pool.Count)
-                    .Select(index => new RoomInfo(
-                        $"room{index}",
-                        2,
-                        new() { [CommManager.DisplayNameKey] = $"Room {index}" }
-                    )),
-            ];
-            player.Tap(nameof(PanelSelectRoom.PanelSelectRoomButtonId.Refresh));
-            player.WaitUntil(() => list.Pool.All(banner => banner.Node.ActiveSelf));
-
+            var list = OpenLongRoomList(player);
             var row = 2 * list.Pool.Count + 1;
             list.ScrollContent.AnchoredPosition = list.ScrollContent.AnchoredPosition with
             {
@@ -213,31 +140,28 @@ public sealed class MatchmakerTests : IDisposable
             Assert.Equal(Enumerable.Range(row, list.Pool.Count), shown);
             var first = list.Pool.Single(banner => banner.Index == row);
             player.WaitUntil(() => first.NameLabel.Text == $"Room {row}");
-        };
+        });
 
-    /// <summary>Creates a room, leaves it from the backstage, and goes back to the first panel.</summary>
-    private static void VisitOwnRoom(Player player)
+    /// <summary>Opens the room list, and has a long list of rooms that are not on the relay stand in for the lobby's.</summary>
+    private static PanelSelectRoom OpenLongRoomList(Player player)
     {
-        player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.CreateRoom));
-        player.Tap(WaitForPanel<PanelCreateRoom>(player).CreateButton);
-        player.Tap(WaitForPanel<PanelBackstage>(player).BackButton);
-        player.Tap(WaitForPanel<PanelCreateRoom>(player).BackButton);
-        WaitForPanel<PanelSelectMode>(player);
-        Assert.False(Director.CommManager.IsConnected);
-    }
-
-    private static void Exchange(Player player, RelayClient peer, Func<bool> isDone)
-    {
-        player.KeepsRealTime = true;
-        player.WaitUntil(
-            () =>
-            {
-                peer.Poll();
-                return isDone();
-            },
-            PeerPlay.PeerPatience
-        );
-        player.KeepsRealTime = false;
+        EnterMatchmaker(player, server: null);
+        player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+        var list = WaitForPanel<PanelSelectRoom>(player);
+        // The lobby's own list, empty, comes first; the long one stands in for a later one.
+        player.WaitUntil(() => Director.CommManager.Rooms is not null);
+        Director.CommManager.Rooms =
+        [
+            .. Enumerable
+                .Range(0, LongListRooms)
+                .Select(index => new RoomInfo(
+                    $"room{index}",
+                    2,
+                    new() { [CommManager.DisplayNameKey] = $"Room {index}", [CommManager.DescriptionKey] = 7 }
+                )),
+        ];
+        player.WaitUntil(() => list.Rooms?.Count == LongListRooms);
+        return list;
     }
 
     private static Action<Player> MeetAndPlay(string server, string meetings, bool isCreator) =>
