@@ -5,7 +5,6 @@ namespace Velmor.Backend.Tests;
 /// <summary>The boss of an event is one for all its players: their raids lower one HP, which stops at zero.</summary>
 public sealed class SharedBossTests : BackendTest
 {
-    private const int BossEventOver = 80;
     private const int RaidAlreadyReported = 85;
 
     [Fact]
@@ -47,14 +46,25 @@ public sealed class SharedBossTests : BackendTest
     }
 
     [Fact]
-    public async Task A_player_who_was_shown_a_boss_that_has_fallen_since_must_look_again()
+    public async Task A_raid_started_after_a_fall_wounds_the_boss_that_stands_then()
     {
         var other = await NewPlayer();
         var stale = await Boss(other);
         await Raid(Me, damage: int.MaxValue);
 
-        Assert.Equal(BossEventOver, await other.Try("StartBossEvent", Fight(stale)));
-        await other.Call("StartBossEvent", Fight(await Boss(other)));
+        var start = await other.Call("StartBossEvent", Fight(stale));
+        var result = await other.Call(
+            "ResultBossEvent",
+            new
+            {
+                BossEventSessionId = (string?)start["BossEventSessionId"],
+                DamageToBoss = 400,
+                IsGiveUp = false,
+            }
+        );
+        var now = await Boss(Me);
+        Assert.Equal(((int)stale["Level"]! + 1, (int)now["MaxHP"]! - 400), ((int)now["Level"]!, (int)now["HP"]!));
+        Assert.Equal((int)now["HP"]!, (int)result["ResultBossInfo"]!["HP"]!);
     }
 
     [Fact]

@@ -208,6 +208,46 @@ public sealed class DrawingTests
             }
         });
 
+    /// <summary>
+    /// A camera's texture that stays the same is found opaque and then hides what lies beneath it; the frames still
+    /// agree with frames drawn whole, before and after, and when the texture changes again.
+    /// </summary>
+    [Fact]
+    public Task An_opaque_picture_over_the_whole_screen_hides_what_moves_beneath_it() =>
+        Journey.Play(PlayHost.Window, player =>
+        {
+            var texture = new RenderTexture("field", 64, 64);
+            var world = player.Show(() =>
+                World(Color.Blue)
+                    .Add(
+                        Ball(Materials.Unlit(blend: BlendMode.Opaque)).Named("Seen").OnLayer(1),
+                        Eye(
+                            new Camera
+                            {
+                                CullingMask = 1 << 1,
+                                TargetTexture = texture,
+                                BackgroundColor = Color.Red,
+                            }
+                        ),
+                        Canvas.Create("Under").Add(Block(Color.Green).Named("Moving").Size(60)),
+                        Canvas
+                            .Create("Over", sortOrder: 1)
+                            .Add(new Rect().Fill().With(new RawImage { Texture = texture }), Block(Color.Cyan).Size(20))
+                    )
+            );
+            var (seen, moving) = (world.FindDescendant("Seen")!, world.FindDescendant("Moving")!);
+
+            // Frames drawn as the window draws them, in part: the texture stays the same for long enough.
+            var frame = 0;
+            player.Stepped += () => moving.LocalPosition = new Vector3(frame++ * 10 - 200, 0, 0);
+            player.MeasureWhile(() => frame < 40);
+            player.ReadScreen()!.Dispose();
+            seen.LocalPosition = new Vector3(0.5f, 0, 0);
+            player.Step();
+            player.ReadScreen()!.Dispose();
+            AssertShows(player, (Vector2.Zero, Color.Cyan), (new(300, 500), Color.Red));
+        });
+
     [Fact]
     public Task A_damaged_picture_is_reported_and_the_frame_is_still_drawn() => Journey.Play(PlayHost.Window, player =>
         {

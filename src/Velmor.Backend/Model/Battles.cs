@@ -36,18 +36,15 @@ internal sealed record ArenaStanding
     public int Points { get; set; }
 }
 
-/// <summary>A player's part in one boss event: the boss as last shown to them, their raid, their rewards and tickets.</summary>
+/// <summary>A player's part in one boss event: their raid, their first-defeat rewards and their tickets.</summary>
 internal sealed class BossProgress
 {
     public int Period { get; init; }
 
-    /// <summary>Names the event's boss as the player last saw it; a new one comes with every boss that falls.</summary>
+    /// <summary>The player's place in the event, which a raid must name.</summary>
     public long UserBossId { get; set; }
 
-    /// <summary>The <see cref="EventBoss.Round"/> of the boss that <see cref="UserBossId"/> names.</summary>
-    public int Round { get; set; }
-
-    /// <summary>The round of the boss that the player's last raid was started against.</summary>
+    /// <summary>The <see cref="EventBoss.Round"/> of the boss that the player's last raid was started against.</summary>
     public int RaidRound { get; set; }
 
     /// <summary>The levels whose first-defeat reward the player has had.</summary>

@@ -11,11 +11,10 @@ internal static class Raids
         if (call.Me.Boss is null || call.Me.Boss.Period < call.Period)
         {
             call.Me.Raid = null;
-            call.Me.Boss = new BossProgress { Period = call.Period };
+            call.Me.Boss = new BossProgress { Period = call.Period, UserBossId = call.Me.NewId() };
         }
         var boss = call.Me.Boss;
         var shared = BossOf(call, boss.Period);
-        Catch(call, boss, shared);
         return new
         {
             BossEventInfo = Row(call, boss, shared),
@@ -55,11 +54,7 @@ internal static class Raids
         var boss = Running(call);
         var bossEvent = EventOf(call, boss.Period);
         var shared = BossOf(call, boss.Period);
-        // The boss that the player was shown has fallen since, or was never theirs.
-        Refusal.Unless(
-            call.Data.Long("UserBossId") == boss.UserBossId && boss.Round == shared.Round,
-            ResultCode.BossEventOver
-        );
+        Refusal.Unless(call.Data.Long("UserBossId") == boss.UserBossId, ResultCode.BossEventOver);
         var deck = Decks.FindFull(call, ResultCode.DeckLimit);
         Refusal.Unless(Tickets(call, boss) > 0, ResultCode.NotEnoughBossTickets);
         boss.TicketsFullAt = call.Now.AddSeconds(SecondsToFull(call, boss) + bossEvent.OneTicketRecoverySeconds);
@@ -89,7 +84,8 @@ internal static class Raids
 
     /// <summary>
     /// A raid that began in time counts, even when the month has ended since. A raid on a boss that others have felled
-    /// meanwhile wounds nothing, and no raid takes more than the HP that is left.
+    /// meanwhile wounds nothing, and no raid takes more than the HP that is left. A raid is always on the boss that
+    /// stands when it starts, whichever the player was last shown.
     /// </summary>
     public static object ResultBossEvent(Call call)
     {
@@ -136,21 +132,11 @@ internal static class Raids
         call.Ledger.FindEventBoss(period)
         ?? call.Ledger.Add(new EventBoss { Period = period, BossLevelId = EventOf(call, period).FirstBossLevelId });
 
-    /// <summary>Shows the player the boss as it stands now, under a new name when another has come since.</summary>
-    private static void Catch(Call call, BossProgress boss, EventBoss shared)
-    {
-        if (boss.UserBossId == 0 || boss.Round != shared.Round)
-        {
-            (boss.UserBossId, boss.Round) = (call.Me.NewId(), shared.Round);
-        }
-    }
-
     /// <summary>Brings on the next boss for everyone.</summary>
     /// <returns>The felling player's rewards, when they had not had this level's before.</returns>
     private static List<Item> Defeat(Call call, BossProgress boss, EventBoss shared, BossLevelRecord level)
     {
         (shared.BossLevelId, shared.Damage, shared.Round) = (level.NextBossLevelId, 0, shared.Round + 1);
-        Catch(call, boss, shared);
         return boss.DefeatedLevelIds.Add(level.Id) ? call.Items(level.FirstDefeatRewardId) : [];
     }
 

@@ -59,10 +59,12 @@ internal sealed class FrameRenderer : IDisposable
             _gl.SetArea(screen.Bounds, changed);
             _gl.ClearTo(Color.Black);
         }
-        foreach (var pass in Passes)
+        var passes = Passes;
+        for (var index = 0; index < passes.Length; index++)
         {
-            DrawPass(pass, _changes[pass.Surface]);
+            DrawPass(passes[index], index, _changes[passes[index].Surface]);
         }
+        CheckOpacity();
 
         CopyToWindow(screen, fit);
         _lists.ReturnAll();
@@ -157,28 +159,40 @@ internal sealed class FrameRenderer : IDisposable
     {
         var record = surface.History.Next;
         record.Begin(surface.Bounds);
-        foreach (var pass in Passes)
+        var passes = Passes;
+        for (var index = 0; index < passes.Length; index++)
         {
-            if (pass.Surface == surface)
+            if (passes[index].Surface == surface)
             {
-                record.Add(pass);
+                record.Add(passes[index], index);
             }
         }
         return surface.History.Commit(_redrawsAll);
     }
 
-    /// <summary>Draws the pass within the part of its surface that changed.</summary>
-    private void DrawPass(DrawPass pass, Box changed)
+    /// <summary>
+    /// Draws the pass, the <paramref name="index"/>th of the frame, within the part of its surface that changed, and
+    /// only from the piece on that covers all that came before it.
+    /// </summary>
+    private void DrawPass(DrawPass pass, int index, Box changed)
     {
         var viewpoint = pass.Viewpoint;
         var limit = viewpoint.Area.Intersect(changed);
-        if (limit.IsEmpty)
+        var cover = pass.Surface.History.Shown.Cover;
+        if (limit.IsEmpty || cover?.Pass > index)
         {
             return;
         }
 
-        var (surface, deep) = (pass.Surface, pass.DeepCount);
         _gl.SetArea(viewpoint.Area, limit);
+        if (cover is { Entry: >= 0 } covering && covering.Pass == index)
+        {
+            pass.Surface.BeginFlat();
+            DrawEntries(pass.Entries[covering.Entry..], viewpoint, limit, covering.Batch);
+            return;
+        }
+
+        var (surface, deep) = (pass.Surface, pass.DeepCount);
         if (deep > 0)
         {
             surface.BeginMeshes(keepPicture: !pass.ClearsColor);
@@ -213,7 +227,8 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawEntries(ReadOnlySpan<PassEntry> entries, in Viewpoint viewpoint, Box limit)
+    /// <summary>Draws the entries, the first of them from its batch <paramref name="firstBatch"/> on.</summary>
+    private void DrawEntries(ReadOnlySpan<PassEntry> entries, in Viewpoint viewpoint, Box limit, int firstBatch = 0)
     {
         foreach (var entry in entries)
         {
@@ -223,7 +238,20 @@ internal sealed class FrameRenderer : IDisposable
             }
             else
             {
-                _quads.Draw(entry.Quads!, viewpoint, entry.Space, limit);
+                _quads.Draw(entry.Quads!, viewpoint, entry.Space, limit, firstBatch);
+            }
+            firstBatch = 0;
+        }
+    }
+
+    /// <summary>Reads the pixels of the textures that have stayed the same a while, to learn which are opaque.</summary>
+    private void CheckOpacity()
+    {
+        foreach (var surface in _changes.Keys)
+        {
+            if (surface != _screen && surface.History.NeedsOpacityCheck)
+            {
+                surface.History.NoteOpacity(surface.IsEveryPixelOpaque());
             }
         }
     }

@@ -55,18 +55,27 @@ internal readonly record struct PieceLook(
     AtmosphereLook Atmosphere
 );
 
+/// <summary>
+/// Where a piece comes from in a frame's passes: the pass, the entry of the pass (-1 for the camera's clearing) and
+/// the batch of the entry's quads.
+/// </summary>
+internal readonly record struct PieceOrigin(int Pass, int Entry, int Batch, bool IsDeep);
+
 /// <summary>One piece of what a surface showed, and where.</summary>
 /// <param name="TextureVersion">How often the camera that draws into the quads' texture had drawn it; zero for others.</param>
 /// <param name="FirstVertex">Where the quads' corners begin among those of the record.</param>
 /// <param name="FirstQuad">Where the quads' boxes begin among those of the record.</param>
 /// <param name="Bounds">The surface's pixels that the piece may touch.</param>
+/// <param name="Within">The area that the piece is clipped to: its camera's, narrowed by masks.</param>
 internal readonly record struct Piece(
     PieceLook Look,
     int TextureVersion,
     int FirstVertex,
     int VertexCount,
     int FirstQuad,
-    Box Bounds
+    Box Bounds,
+    Box Within,
+    PieceOrigin Origin
 )
 {
     public const int VerticesPerQuad = 4;

@@ -29,9 +29,9 @@ internal sealed unsafe class QuadPainter
 
     /// <summary>
     /// Draws the quads within <paramref name="limit"/>, a part of the viewpoint's area. Materials measure their offsets
-    /// in <paramref name="space"/>.
+    /// in <paramref name="space"/>. The batches before <paramref name="firstBatch"/> are left out.
     /// </summary>
-    public void Draw(DrawList list, in Viewpoint viewpoint, in Matrix4x4 space, Box limit)
+    public void Draw(DrawList list, in Viewpoint viewpoint, in Matrix4x4 space, Box limit, int firstBatch = 0)
     {
         if (list.Batches.IsEmpty)
         {
@@ -40,7 +40,7 @@ internal sealed unsafe class QuadPainter
         Upload(list);
         _gl.Disable(EnableCap.CullFace);
         _gl.DepthMask(false);
-        foreach (var batch in list.Batches)
+        foreach (var batch in list.Batches[firstBatch..])
         {
             Draw(list, batch, viewpoint, space, limit);
         }

@@ -88,6 +88,18 @@ internal sealed unsafe class Surface : IDisposable
 
     public void CopyToWindow(int x, int y) => Copy(_flatBuffer, 0, x, y);
 
+    /// <summary>Whether no pixel of the picture lets anything through.</summary>
+    public bool IsEveryPixelOpaque()
+    {
+        var bytes = new byte[Width * Height * sizeof(uint)];
+        BeginFlat();
+        fixed (byte* start = bytes)
+        {
+            _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+        return Opacity.IsOpaque(bytes);
+    }
+
     public SKBitmap ReadPixels()
     {
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);

@@ -27,6 +27,9 @@ internal sealed class SurfaceRecord
 
     public Box Bounds { get; private set; }
 
+    /// <summary>The piece that hides all that is drawn before it, if one does.</summary>
+    public PieceOrigin? Cover { get; private set; }
+
     public void Begin(Box bounds)
     {
         _pieces.Clear();
@@ -34,25 +37,47 @@ internal sealed class SurfaceRecord
         _pixels.Clear();
         _quadBoxes.Clear();
         Bounds = bounds;
+        Cover = null;
     }
 
-    public void Add(DrawPass pass)
+    /// <summary>Adds what the pass draws; <paramref name="index"/> is its place among the frame's passes.</summary>
+    public void Add(DrawPass pass, int index)
     {
         var viewpoint = pass.Viewpoint;
         if (pass.ClearsColor)
         {
             var look = Look(PieceKind.Clear, viewpoint) with { Color = pass.Camera!.BackgroundColor };
-            _pieces.Add(new Piece(look, 0, 0, 0, 0, viewpoint.Area));
+            var origin = new PieceOrigin(index, -1, 0, IsDeep: false);
+            _pieces.Add(new Piece(look, 0, 0, 0, 0, viewpoint.Area, viewpoint.Area, origin));
         }
-        foreach (var entry in pass.Entries)
+        var entries = pass.Entries;
+        for (var entry = 0; entry < entries.Length; entry++)
         {
-            if (entry.Mesh is { } mesh)
+            var origin = new PieceOrigin(index, entry, 0, IsDeep: entry < pass.DeepCount);
+            if (entries[entry].Mesh is { } mesh)
             {
-                AddMesh(mesh, viewpoint);
+                AddMesh(mesh, viewpoint, origin);
             }
             else
             {
-                AddQuads(entry.Quads!, viewpoint);
+                AddQuads(entries[entry].Quads!, viewpoint, origin);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Forgets the pieces that an opaque piece over the whole surface hides, and notes that piece as the
+    /// <see cref="Cover"/>, before which nothing need be drawn.
+    /// </summary>
+    public void DropCovered()
+    {
+        for (var index = _pieces.Count - 1; index > 0; index--)
+        {
+            if (Covers(_pieces[index]))
+            {
+                Cover = _pieces[index].Origin;
+                _pieces.RemoveRange(0, index);
+                return;
             }
         }
     }
@@ -115,12 +140,85 @@ internal sealed class SurfaceRecord
         return (prefix, suffix);
     }
 
+    /// <summary>
+    /// Whether the piece leaves nothing of what lies beneath it to be seen: a camera's clearing of the whole surface
+    /// to an opaque colour, or a quad over all of it of an opaque picture, not tinted transparent, drawn plainly.
+    /// </summary>
+    private bool Covers(in Piece piece)
+    {
+        var look = piece.Look;
+        if (piece.Origin.IsDeep || !Contains(piece.Within, Bounds))
+        {
+            return false;
+        }
+        if (look.Kind == PieceKind.Clear)
+        {
+            return look.Color.A >= 1;
+        }
+        var isPlain = look.Material is null || look.Material == Materials.Default;
+        if (look.Kind != PieceKind.Quads || !isPlain || !TextureStore.IsOpaque((Texture)look.Source!))
+        {
+            return false;
+        }
+        for (var quad = piece.QuadCount - 1; quad >= 0; quad--)
+        {
+            if (CoversSurface(piece.FirstVertex + quad * Piece.VerticesPerQuad))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool CoversSurface(int firstVertex)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = firstVertex; corner < firstVertex + Piece.VerticesPerQuad; corner++)
+        {
+            var pixel = _pixels[corner];
+            if (float.IsNaN(pixel.X) || _vertices[corner].Color.A < 1)
+            {
+                return false;
+            }
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+        return IsAxisAligned(firstVertex) && Contains(Box.FromCorners(low, high), Bounds);
+    }
+
+    /// <summary>Whether the quad's edges run along the surface's, so that its box is the quad.</summary>
+    private bool IsAxisAligned(int firstVertex)
+    {
+        const float Tolerance = 0.01f;
+        for (var corner = 0; corner < Piece.VerticesPerQuad; corner++)
+        {
+            var (from, to) = (
+                _pixels[firstVertex + corner],
+                _pixels[firstVertex + (corner + 1) % Piece.VerticesPerQuad]
+            );
+            if (MathF.Abs(from.X - to.X) > Tolerance && MathF.Abs(from.Y - to.Y) > Tolerance)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Whether the outer box holds the inner one, give or take a quarter of a pixel.</summary>
+    private static bool Contains(Box outer, Box inner)
+    {
+        const float Tolerance = 0.25f;
+        return outer.X <= inner.X + Tolerance
+            && outer.Y <= inner.Y + Tolerance
+            && outer.Right >= inner.Right - Tolerance
+            && outer.Top >= inner.Top - Tolerance;
+    }
+
     private static PieceLook Look(PieceKind kind, in Viewpoint viewpoint) =>
         new(kind, null, null, 0, Matrix4x4.Identity, default, null, viewpoint.Transform, viewpoint.Area, default);
 
     private static Box Union(Box a, Box b) => Box.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private void AddMesh(MeshRenderer renderer, in Viewpoint viewpoint)
+    private void AddMesh(MeshRenderer renderer, in Viewpoint viewpoint, PieceOrigin origin)
     {
         var material = renderer.Material;
         var look = Look(PieceKind.Mesh, viewpoint) with
@@ -132,7 +230,7 @@ internal sealed class SurfaceRecord
             Color = renderer.Color,
             Atmosphere = AtmosphereLook.Current,
         };
-        _pieces.Add(new Piece(look, 0, 0, 0, 0, MeshBounds(renderer, viewpoint)));
+        _pieces.Add(new Piece(look, 0, 0, 0, 0, MeshBounds(renderer, viewpoint), viewpoint.Area, origin));
     }
 
     /// <summary>The pixels that the mesh, with its outline, may cover.</summary>
@@ -174,10 +272,12 @@ internal sealed class SurfaceRecord
         return Box.FromCorners(low, high).Inflate(Margin).Intersect(viewpoint.Area);
     }
 
-    private void AddQuads(DrawList quads, in Viewpoint viewpoint)
+    private void AddQuads(DrawList quads, in Viewpoint viewpoint, PieceOrigin origin)
     {
-        foreach (var batch in quads.Batches)
+        var batches = quads.Batches;
+        for (var index = 0; index < batches.Length; index++)
         {
+            var batch = batches[index];
             var material = batch.Material;
             var look = Look(PieceKind.Quads, viewpoint) with
             {
@@ -202,7 +302,8 @@ internal sealed class SurfaceRecord
                 bounds.Add(box);
             }
             var version = TextureStore.VersionOf(batch.Texture);
-            _pieces.Add(new Piece(look, version, firstVertex, batch.VertexCount, firstQuad, bounds.Area));
+            var placed = origin with { Batch = index };
+            _pieces.Add(new Piece(look, version, firstVertex, batch.VertexCount, firstQuad, bounds.Area, area, placed));
         }
     }
 

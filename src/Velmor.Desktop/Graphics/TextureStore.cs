@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Velmor.Engine.Texture;
 
 namespace Velmor.Desktop;
@@ -26,6 +27,10 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
     public static Box RedrawnPartOf(Texture texture) =>
         HistoryOf(texture)?.Redrawn ?? new Box(Vector2.Zero, texture.Size);
 
+    /// <summary>Whether every pixel of the texture is known to be opaque; false for one not yet on the device.</summary>
+    public static bool IsOpaque(Texture texture) =>
+        texture.HostData is Copy copy && (copy.Surface?.History.IsOpaque ?? copy.IsOpaque);
+
     private static SurfaceHistory? HistoryOf(Texture texture) =>
         texture is RenderTexture && texture.HostData is Copy { Surface: { } surface } ? surface.History : null;
 
@@ -36,14 +41,14 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
         if (texture is RenderTexture target)
         {
             var surface = new Surface(gl, target.Width, target.Height, target.Samples);
-            return new Copy(gl, texture, surface.TextureHandle, surface);
+            return new Copy(gl, texture, surface.TextureHandle, surface, isOpaque: false);
         }
-        return new Copy(gl, texture, Upload(texture), null);
+        using var bitmap = texture.CreateBitmap();
+        return new Copy(gl, texture, Upload(texture, bitmap), null, Opacity.IsOpaque(bitmap.GetPixelSpan()));
     }
 
-    private uint Upload(Texture texture)
+    private uint Upload(Texture texture, SKBitmap bitmap)
     {
-        using var bitmap = texture.CreateBitmap();
         Rows.Reverse(bitmap);
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
@@ -67,9 +72,12 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
         return handle;
     }
 
-    private sealed class Copy(GL gl, Texture original, uint handle, Surface? surface) : GpuCopy
+    private sealed class Copy(GL gl, Texture original, uint handle, Surface? surface, bool isOpaque) : GpuCopy
     {
         public uint Handle => handle;
+
+        /// <summary>Whether every pixel of the picture is opaque.</summary>
+        public bool IsOpaque => isOpaque;
 
         public Surface? Surface => surface;
 

@@ -99,13 +99,20 @@ public sealed class StateMatchmaker : Component
             outcome => HasLeaveRoomSuccessful = outcome
         );
 
-    /// <summary>Unlike the others, it asks again in every frame until its request is accepted.</summary>
+    /// <summary>
+    /// Unlike the others, it asks again in every frame until its request is accepted, as it is once the lobby has been
+    /// reached; without a connection, and none on its way, it would wait for ever, so it fails.
+    /// </summary>
     private StateStackResult StateCreateRoom_(StateStack state)
     {
         switch (state.PhaseAs<RequestPhase>())
         {
             case RequestPhase.Start when Comm.CreateRoom(null, RoomName, RoomDescription, (byte)MaxPlayers):
                 state.SetPhase(RequestPhase.Wait);
+                break;
+            case RequestPhase.Start when !Comm.IsConnected && !Comm.IsDuringRequest:
+                HasCreateRoomSuccessful = false;
+                state.Pull();
                 break;
             case RequestPhase.Wait when !Comm.IsDuringRequest:
                 HasCreateRoomSuccessful = Comm.IsInRoom;

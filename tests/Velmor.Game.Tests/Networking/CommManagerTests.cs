@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using Kavo.Networking;
 using Velmor.Engine;
@@ -122,17 +121,7 @@ public sealed class CommManagerTests : IDisposable
         Until(() => _comm.IsInRoom);
     }
 
-    private void Until(Func<bool> condition)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "The relay never got there.");
-            Thread.Sleep(1);
-            _peer.Poll();
-            Loop.Step(0.01f);
-        }
-    }
+    private void Until(Func<bool> condition) => RelayLoop.Until(_peer, condition);
 
     private sealed class Banner : Component, IViewObservable
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -40,8 +41,7 @@ public sealed class RequestIdTests
             foreach (var (endpoint, key, push) in Requests)
             {
                 push(game.Stack, game.Layer);
-                player.WaitUntil(() => !server.Received.IsEmpty);
-                Assert.True(server.Received.TryDequeue(out var request));
+                var request = server.WaitForRequest(player);
                 Assert.Equal(endpoint, request.Endpoint);
                 Assert.Equal(WideId, (long)request.Body["Data"]![key]!);
                 game.Stack.Pull();
@@ -51,6 +51,9 @@ public sealed class RequestIdTests
     /// <summary>A server that reads each request and never answers, so that the test sees what the game sends.</summary>
     private sealed class ListeningServer : IDisposable
     {
+        private static readonly TimeSpan ArrivalTimeout = TimeSpan.FromSeconds(60);
+        private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(10);
+
         private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
         private readonly CryptoObject _cipher = CryptoObjectFactory.create(RequestSide());
 
@@ -64,11 +67,31 @@ public sealed class RequestIdTests
             _ = Task.Run(Serve);
         }
 
-        public ConcurrentQueue<(string Endpoint, JsonNode Body)> Received { get; } = new();
+        public BlockingCollection<(string Endpoint, JsonNode Body)> Received { get; } = [];
+
+        /// <summary>
+        /// Runs frames until the next request has arrived. Nothing answers, so the engine's clock would run ahead of the
+        /// network: each frame waits a little for the request, and the whole wait counts the computer's time.
+        /// </summary>
+        public (string Endpoint, JsonNode Body) WaitForRequest(Player player)
+        {
+            var waited = Stopwatch.StartNew();
+            (string, JsonNode) request;
+            while (!Received.TryTake(out request, FrameWait))
+            {
+                if (waited.Elapsed > ArrivalTimeout)
+                {
+                    throw new TimeoutException($"No request arrived within {ArrivalTimeout}.");
+                }
+                player.Step();
+            }
+            return request;
+        }
 
         public void Dispose()
         {
             _listener.Dispose();
+            Received.Dispose();
             foreach (var connection in _connections)
             {
                 connection.Dispose();
@@ -102,7 +125,7 @@ public sealed class RequestIdTests
             var param = WebUtility.UrlDecode(new string(form)["param=".Length..]);
             var path = start.Split(' ')[1];
             var endpoint = path[(path.LastIndexOf('/') + 1)..path.IndexOf('?', StringComparison.Ordinal)];
-            Received.Enqueue((endpoint, JsonNode.Parse(_cipher.decrypto(param))!));
+            Received.Add((endpoint, JsonNode.Parse(_cipher.decrypto(param))!));
         }
 
         /// <summary>The cipher's settings as a server holds them: it opens with the key that a client seals with.</summary>

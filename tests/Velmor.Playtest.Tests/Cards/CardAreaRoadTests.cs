@@ -1,7 +1,6 @@
 using System.Globalization;
 using Client.DataModel;
 using Client.Scenes.Home;
-using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Card;
 using Server.Common;
 using Velmor.Backend;

@@ -3,7 +3,7 @@ using Kavo.Foundation;
 namespace Velmor.Playtest.Tests.Debug;
 
 /// <summary>
-/// A developer's whole visit to the menu, as the debug build starts: every tool and the summon's sandbox opened, used
+/// A developer's whole visit to the menu, as the debug build starts: every tool, the summon's sandbox and the scene jumps that come back to the menu opened, used
 /// once and left, by pointer and keyboard alone, and then the game closed.
 /// </summary>
 public sealed class DeveloperMenuJourneyTests
@@ -25,5 +25,6 @@ public sealed class DeveloperMenuJourneyTests
             player.UseTraining();
             player.PlaySolitaireToTimeOver();
             player.UseSummonSandbox();
+            player.UseSceneJumps();
         });
 }

@@ -21,6 +21,8 @@ public static class DeveloperMenuSteps
 {
     private const int ViewerIdleDepth = 2;
     private const int ScenesPage = 0;
+    private const string HomeDebugMenuButton = "DebugMenu";
+    private const string NoResultTitle = "No Result";
 
     /// <summary>A costume changed, a motion chosen and played by a tap on the model.</summary>
     public static void UseCharacterViewer(this Player player)
@@ -388,16 +390,43 @@ public static class DeveloperMenuSteps
         player.WaitForDebugMenu();
     }
 
+    /// <summary>
+    /// The scene jumps that lead back to the menu: a battle played to its end, the home and back by its developer
+    /// button, the title through start-up again, and the result scene, which restarts afterwards.
+    /// </summary>
+    public static void UseSceneJumps(this Player player)
+    {
+        player.Jump("JumpBattle");
+        var battle = player.Battle();
+        Assert.Equal(BattleType.Debug, battle.SharedData.BattleType);
+        player.PlayUntilDecided();
+        player.WaitUntil(() => !battle.Exists());
+        player.WaitForDebugMenu();
+
+        player.Jump($"Jump{SceneNames.Home}");
+        player.PassArrivals();
+        player.Tap(HomeDebugMenuButton);
+        player.WaitForDebugMenu();
+
+        player.Jump($"Jump{ModelDebugMenu.TitleScene}");
+        player.AnswerStartUp(SceneNames.DebugMenu);
+        player.WaitForDebugMenu();
+
+        // The result scene shows the last battle's result, or says that it has none; either way it restarts.
+        player.Jump($"Jump{SceneNames.BattleResult}");
+        player.WaitUntil(() => player.SeesText(NoResultTitle) || Director.ThisScene == SceneNames.BootUp, 60);
+        if (player.SeesText(NoResultTitle))
+        {
+            player.TapText("OK");
+        }
+        player.AnswerStartUp(SceneNames.DebugMenu);
+        player.WaitForDebugMenu();
+    }
+
     /// <summary>The summon's sandbox, from the menu's scene jumps: each count and grimoire, the reveal, and back.</summary>
     public static void UseSummonSandbox(this Player player)
     {
-        var menu = player.WaitForDebugMenu();
-        if (menu.Model.CurrentPage != ScenesPage)
-        {
-            player.Tap($"PageButton{ScenesPage}");
-        }
-        player.WaitUntil(() => player.CanTap($"Jump{SandBoxScene.SceneName}"));
-        player.Tap($"Jump{SandBoxScene.SceneName}");
+        player.Jump($"Jump{SandBoxScene.SceneName}");
         player.WaitUntil(() => Stage.Find<SandBoxScene>() is not null && player.CanTap("Replay"));
         var sandbox = Stage.Find<SandBoxScene>()!;
         player.Wait(1.5f);
@@ -423,6 +452,18 @@ public static class DeveloperMenuSteps
         player.Tap("Exit");
         player.WaitUntil(() => Director.ThisScene == SceneNames.DebugMenu && Stage.Find<SandBoxScene>() is null);
         player.WaitForDebugMenu();
+    }
+
+    /// <summary>Taps a jump of the menu's scenes page.</summary>
+    private static void Jump(this Player player, string button)
+    {
+        var menu = player.WaitForDebugMenu();
+        if (menu.Model.CurrentPage != ScenesPage)
+        {
+            player.Tap($"PageButton{ScenesPage}");
+        }
+        player.WaitUntil(() => player.CanTap(button));
+        player.Tap(button);
     }
 
     /// <summary>Opens one of the menu's screens that list further screens, and waits until it takes taps.</summary>

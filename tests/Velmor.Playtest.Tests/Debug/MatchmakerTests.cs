@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
 using Client.DataModel;
 using Client.Scenes.Battle;
 using Client.Scenes.DebugMenu;
 using Client.Scenes.Matchmaker;
 using Kavo.Foundation;
+using Kavo.Networking;
 using Server.Common;
+using Velmor.Relay;
 
 namespace Velmor.Playtest.Tests;
 
@@ -38,6 +41,205 @@ public sealed class MatchmakerTests : IDisposable
         );
     }
 
+    [Fact]
+    public Task Alone_back_needs_a_scene_to_go_to_an_empty_lobby_lists_nothing_and_single_starts_a_battle() =>
+        Journey.Play(player =>
+        {
+            var mode = EnterMatchmaker(player, server: null);
+            Director.PrevScene = "";
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.Back));
+            player.Wait(0.5f);
+            Assert.Same(mode, WaitForPanel<PanelSelectMode>(player));
+
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            player.Tap(nameof(PanelSelectRoom.PanelSelectRoomButtonId.Refresh));
+            player.Wait(0.5f);
+            Assert.DoesNotContain(list.Pool, banner => banner.Node.ActiveSelf);
+            Assert.True(list.EmptyNotice.ActiveSelf);
+            player.Tap(nameof(PanelSelectRoom.PanelSelectRoomButtonId.Back));
+            WaitForPanel<PanelSelectMode>(player);
+            Assert.False(Director.CommManager.IsConnected);
+
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.Single));
+            var battle = player.Battle();
+            Assert.Equal((BattleType.Debug, true), (battle.SharedData.BattleType, battle.SharedData.IsSinglePlayer));
+        });
+
+    [Fact]
+    public Task A_long_room_list_moves_its_few_banners_along_as_it_scrolls_and_each_shows_the_room_of_its_row() =>
+        Journey.Play(player =>
+        {
+            EnterMatchmaker(player, server: null);
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            // The lobby's own list, empty, comes first; the long one stands in for a later one.
+            player.WaitUntil(() => Director.CommManager.Rooms is not null);
+            const int Rooms = 30;
+            Director.CommManager.Rooms =
+            [
+                .. Enumerable
+                    .Range(0, Rooms)
+                    .Select(index => new RoomInfo(
+                        $"room{index}",
+                        2,
+                        new() { [CommManager.DisplayNameKey] = $"Room {index}", [CommManager.DescriptionKey] = 7 }
+                    )),
+            ];
+            player.WaitUntil(() => list.Rooms?.Count == Rooms);
+            Assert.InRange(list.Pool.Count, 2, Rooms / 2);
+
+            for (var notches = 0; notches < 3; notches++)
+            {
+                player.Wheel("ScrollView", -5);
+                player.Wait(1);
+                Assert.True(list.ScrollIndex > 0);
+                Assert.All(list.Pool.Where(banner => banner.Node.ActiveSelf), banner =>
+                {
+                    Assert.Equal($"Room {banner.Index}", banner.NameLabel.Text);
+                    Assert.Equal("", banner.DescriptionLabel.Text);
+                });
+                Assert.Equal(list.Pool.Count, list.Pool.Select(banner => banner.Index).Distinct().Count());
+            }
+            player.Picture("matchmaker/many-rooms");
+            var shown = list.Pool.Where(banner => banner.Node.ActiveSelf).MinBy(banner => banner.Index)!;
+            var index = shown.Index;
+            player.Tap(shown.Node.Children[0]);
+
+            // None of these rooms is on the relay: the backstage cannot join, leaves at once, and the list comes back.
+            player.WaitUntil(() => list.Model.RoomInfo?.Name == $"room{index}");
+            Assert.Same(list, WaitForPanel<PanelSelectRoom>(player));
+            Assert.False(Director.CommManager.IsInRoom);
+        });
+
+    [Fact]
+    public Task Alone_in_a_room_a_player_sees_their_own_banner_and_battle_waits_for_a_second_player() =>
+        Journey.Play(player =>
+        {
+            EnterMatchmaker(player, server: null);
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.CreateRoom));
+            WaitForPanel<PanelCreateRoom>(player);
+            Assert.Equal(Device.Name, player.WaitFor("RoomName").Get<TextField>()!.Text);
+            player.Tap(nameof(PanelCreateRoom.PanelCreateRoomButtonId.Create));
+            var backstage = WaitForPanel<PanelBackstage>(player);
+            player.WaitUntil(() => Banners(backstage).Length == 1);
+            var own = Banners(backstage)[0];
+            player.WaitUntil(() => own.StatusLabel.Text.Length > 0);
+            Assert.Equal(GameData.DeckDataTable!.Records[0].Name, own.StatusLabel.Text);
+            Assert.True(((Rect)own.Node).AnchoredPosition.Y < 0);
+
+            player.Tap(own.ButtonL);
+            var last = GameData.DeckDataTable.Records[^1];
+            player.WaitUntil(() => own.StatusLabel.Text == last.Name);
+            Assert.Equal(last.Id, backstage.Model.DeckId);
+
+            player.Tap(nameof(PanelBackstage.PanelBackstageButtonId.Battle));
+            player.Wait(2);
+            Assert.Null(Stage.Find<ModelBattle>());
+            Assert.False(backstage.BackButton.Interactable || backstage.BattleButton.Interactable);
+        });
+
+    /// <remarks>
+    /// The room of this player's own visit before is long gone, so the join alone says whether the backstage has a
+    /// room; it closes, and the list is back.
+    /// </remarks>
+    [Fact]
+    public Task A_room_gone_before_it_is_joined_closes_the_backstage_even_after_a_room_of_ones_own() =>
+        PlayAlone(JoinAGoneRoom);
+
+    /// <remarks>A scroll of more rows than the pool holds, in one frame, must still fill the rows now in view.</remarks>
+    [Fact]
+    public Task A_long_room_list_shows_the_rows_scrolled_to_however_far_at_once() => PlayAlone(ScrollFar);
+
+    /// <summary>Plays a journey of one player who starts at the matchmaker, against a served backend.</summary>
+    private async Task PlayAlone(Func<string, Action<Player>> journey, [CallerMemberName] string name = "")
+    {
+        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
+        await Journey.Play(journey(backend.Url), name);
+    }
+
+    private static Action<Player> JoinAGoneRoom(string server) =>
+        player =>
+        {
+            EnterMatchmaker(player, server);
+            VisitOwnRoom(player);
+
+            using var peer = new RelayClient { AutoJoinLobby = true };
+            var address = new Uri(App.ServerUrl);
+            peer.Connect(address.Host, address.Port, CommManager.GameVersion);
+            Exchange(player, peer, () => peer.IsInLobby && peer.CreateRoom(null, new() { MaxPlayers = 2 }));
+            Exchange(player, peer, () => peer.Room is not null);
+
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            Exchange(player, peer, () => list.Pool.Any(banner => banner.Node.ActiveSelf));
+            Exchange(player, peer, () => peer.LeaveRoom());
+            Exchange(player, peer, () => peer.Room is null && Director.CommManager.RoomCount == 0);
+
+            player.Tap(list.Pool.First(banner => banner.Node.ActiveSelf).Node.Children[0]);
+            Assert.Same(list, WaitForPanel<PanelSelectRoom>(player));
+            Assert.False(Director.CommManager.IsInRoom);
+            Assert.False(Stage.Find<SceneMatchmaker>()!.FindLayer<PanelBackstage>()?.Node.ActiveSelf ?? false);
+        };
+
+    private static Action<Player> ScrollFar(string server) =>
+        player =>
+        {
+            EnterMatchmaker(player, server);
+            player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.SelectRoom));
+            var list = WaitForPanel<PanelSelectRoom>(player);
+            player.WaitUntil(() => Director.CommManager.Rooms is not null);
+            Director.CommManager.Rooms =
+            [
+                .. Enumerable
+                    .Range(0, 4 * list.Pool.Count)
+                    .Select(index => new RoomInfo(
+                        $"room{index}",
+                        2,
+                        new() { [CommManager.DisplayNameKey] = $"Room {index}" }
+                    )),
+            ];
+            player.Tap(nameof(PanelSelectRoom.PanelSelectRoomButtonId.Refresh));
+            player.WaitUntil(() => list.Pool.All(banner => banner.Node.ActiveSelf));
+
+            var row = 2 * list.Pool.Count + 1;
+            list.ScrollContent.AnchoredPosition = list.ScrollContent.AnchoredPosition with
+            {
+                Y = row * list.ItemHeight,
+            };
+            player.Wait(0.1f);
+
+            var shown = list.Pool.Where(banner => banner.Node.ActiveSelf).Select(banner => banner.Index).Order();
+            Assert.Equal(Enumerable.Range(row, list.Pool.Count), shown);
+            var first = list.Pool.Single(banner => banner.Index == row);
+            player.WaitUntil(() => first.NameLabel.Text == $"Room {row}");
+        };
+
+    /// <summary>Creates a room, leaves it from the backstage, and goes back to the first panel.</summary>
+    private static void VisitOwnRoom(Player player)
+    {
+        player.Tap(nameof(PanelSelectMode.PanelSelectModeButtonId.CreateRoom));
+        player.Tap(WaitForPanel<PanelCreateRoom>(player).CreateButton);
+        player.Tap(WaitForPanel<PanelBackstage>(player).BackButton);
+        player.Tap(WaitForPanel<PanelCreateRoom>(player).BackButton);
+        WaitForPanel<PanelSelectMode>(player);
+        Assert.False(Director.CommManager.IsConnected);
+    }
+
+    private static void Exchange(Player player, RelayClient peer, Func<bool> isDone)
+    {
+        player.KeepsRealTime = true;
+        player.WaitUntil(
+            () =>
+            {
+                peer.Poll();
+                return isDone();
+            },
+            PeerPlay.PeerPatience
+        );
+        player.KeepsRealTime = false;
+    }
+
     private static Action<Player> MeetAndPlay(string server, string meetings, bool isCreator) =>
         player =>
         {
@@ -70,16 +272,22 @@ public sealed class MatchmakerTests : IDisposable
             player.LeaveBattle(battle, leave: false);
         };
 
-    /// <summary>Starts a logged-in debug build at the developer menu, and jumps to the matchmaker from there.</summary>
-    private static void EnterMatchmaker(Player player, string server)
+    /// <summary>
+    /// Starts a debug build at the developer menu, and jumps to the matchmaker from there; logged in against the
+    /// server when one is named, and with no login against the game's own backend otherwise.
+    /// </summary>
+    internal static PanelSelectMode EnterMatchmaker(Player player, string? server)
     {
-        player.PrepareBattles(logIn: true, debug: true, server);
+        player.PrepareBattles(logIn: server is not null, debug: true, server);
         DebugLayouts.Register();
-        player.KeepPaceWithPeer();
+        if (server is not null)
+        {
+            player.KeepPaceWithPeer();
+        }
         player.GoTo(SceneNames.DebugMenu);
         player.WaitForDebugMenu();
         player.Tap($"Jump{SceneNames.Matchmaker}");
-        WaitForPanel<PanelSelectMode>(player);
+        return WaitForPanel<PanelSelectMode>(player);
     }
 
     private static PanelBackstage CreateRoom(Player player, string meetings)
@@ -111,7 +319,7 @@ public sealed class MatchmakerTests : IDisposable
         return WaitForPanel<PanelBackstage>(player);
     }
 
-    private static T WaitForPanel<T>(Player player)
+    internal static T WaitForPanel<T>(Player player)
         where T : MatchmakerPanel
     {
         player.WaitUntil(() =>

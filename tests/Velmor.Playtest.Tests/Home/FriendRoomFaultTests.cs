@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Client.DataModel;
+using Client.Scenes.Battle;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Kavo.Foundation;
@@ -154,8 +155,8 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
             var room = OpenLoneRoom(player);
             using (var peer = BarePeer(player, version))
             {
-                Await(player, peer, () => peer.JoinRoom(Director.CommManager.CurrentRoom!.Name));
-                Await(player, peer, () => player.SeesText(DisconnectedText));
+                AwaitWithPeer(player, peer, () => peer.JoinRoom(Director.CommManager.CurrentRoom!.Name));
+                AwaitWithPeer(player, peer, () => player.SeesText(DisconnectedText));
                 Assert.False(room.OpponentInfoGroup.ActiveSelf);
             }
             player.TapText("OK");
@@ -165,14 +166,16 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
             using (var host = BarePeer(player, version))
             {
                 var options = new RoomOptions { MaxPlayers = FriendBattleCustomKeys.MaxPlayers };
-                Await(player, host, () => host.CreateRoom(RoomIdConverter.AddEnvironmentRoomName(KnownRoom), options));
-                Await(player, host, () => host.Room is not null);
+                AwaitWithPeer(player, host, () =>
+                    host.CreateRoom(RoomIdConverter.AddEnvironmentRoomName(KnownRoom), options)
+                );
+                AwaitWithPeer(player, host, () => host.Room is not null);
                 player.Tap(nameof(LayerBattlePreparationButtonId.RoomFight));
                 player.Tap(nameof(LayerBattlePreparationButtonId.SearchRoom));
                 player.WaitForText("Enter the 7-digit room number");
                 player.Fill("Input", KnownRoom);
                 player.Tap(nameof(LayerHomeDialogButtonId.Button2));
-                Await(player, host, () => player.SeesText(SearchErrorText));
+                AwaitWithPeer(player, host, () => player.SeesText(SearchErrorText));
                 Assert.Empty(host.OtherPlayers);
             }
             player.TapText("OK");
@@ -181,11 +184,11 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
         });
 
     /// <summary>
-    /// Both are ready and have agreed, but the server refuses the fight: the player stays in the room, no longer ready,
-    /// and can become ready again.
+    /// Both are ready and have agreed, but the server refuses the fight, or registers a deck other than the one on this
+    /// device: the player stays in the room, no longer ready, and no battle is launched.
     /// </summary>
     [Fact]
-    public Task A_refused_fight_leaves_the_player_in_the_room_not_ready() =>
+    public Task A_refused_or_mismatched_fight_leaves_the_player_in_the_room_not_ready() =>
         Journey.Play(player =>
         {
             var room = OpenLoneRoom(player);
@@ -194,21 +197,27 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
             peer.LocalPlayer.Properties[FriendBattleCustomKeys.ReadyKeyName] = true;
             peer.LocalPlayer.Properties[FriendBattleCustomKeys.PhaseKeyName] = FriendBattleCustomKeys.AllReadyPhase;
             peer.CommitPlayer();
-            Await(player, peer, () => peer.JoinRoom(Director.CommManager.CurrentRoom!.Name));
-            Await(player, peer, () => room.OpponentReadyMark.IsReady && room.Interactable);
+            AwaitWithPeer(player, peer, () => peer.JoinRoom(Director.CommManager.CurrentRoom!.Name));
+            AwaitWithPeer(player, peer, () => room.OpponentReadyMark.IsReady && room.Interactable);
 
             player.Tap(nameof(LayerFriendBattleRoomButtonId.ReadyOrCancel));
-            Await(player, peer, () => player.SeesText("The arena season has ended."));
+            AwaitWithPeer(player, peer, () => player.SeesText("The arena season has ended."));
             player.TapText("OK");
-            Await(player, peer, () => room.Interactable && room.Sm.CurrentProcess?.Method.Name == "StateIdle_");
+            AwaitWithPeer(player, peer, () => room.Interactable && room.Sm.CurrentProcess?.Method.Name == "StateIdle_");
             Assert.Equal(HomeLayer.FriendBattleRoom, ModelHome.Instance!.CurrentHomeLayer);
             Assert.True(Director.CommManager.IsInRoom);
             Assert.False(room.IsReady || FriendRoom.IsReady(Director.CommManager.Player));
             Assert.Equal(1, player.Backend.RequestCount("StartFight"));
 
+            // The server registers the deck that it holds, which no longer matches the one on this device.
             player.Backend.StopRefusing("StartFight");
+            var deck = gv.findDeckWithId(GameData.SelectDeckId)!;
+            deck.MonsterUniqueIdList = [.. deck.MonsterUniqueIdList.Reverse()];
             player.Tap(nameof(LayerFriendBattleRoomButtonId.ReadyOrCancel));
-            Await(player, peer, () => room.IsReady);
+            AwaitWithPeer(player, peer, () => player.Backend.RequestCount("StartFight") == 2 && !room.IsReady);
+            AwaitWithPeer(player, peer, () => room.Interactable && room.Sm.CurrentProcess?.Method.Name == "StateIdle_");
+            Assert.True(Director.CommManager.IsInRoom);
+            Assert.Null(Stage.Find<ModelBattle>());
         });
 
     /// <summary>A bare relay client, in the lobby, that tells the friend room's profile with the given battle version.</summary>
@@ -217,24 +226,12 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
         var peer = new RelayClient();
         var server = new Uri(App.ServerUrl);
         Assert.True(peer.Connect(server.IdnHost, server.Port, CommManager.GameVersion));
-        Await(player, peer, () => peer.IsConnected);
+        AwaitWithPeer(player, peer, () => peer.IsConnected);
         peer.LocalPlayer.Properties[FriendBattleCustomKeys.UserIdKeyName] = 100_000_003L;
         peer.LocalPlayer.Properties[FriendBattleCustomKeys.UserNameKeyName] = "Stranger";
         peer.LocalPlayer.Properties[FriendBattleCustomKeys.ReadyKeyName] = false;
         peer.LocalPlayer.Properties[FriendBattleCustomKeys.BattleVersionKeyName] = battleVersion;
         peer.CommitPlayer();
         return peer;
-    }
-
-    /// <summary>Runs the game in real time, with the bare client taking in what the relay brings, until it holds.</summary>
-    private static void Await(Player player, RelayClient peer, Func<bool> condition)
-    {
-        player.KeepsRealTime = true;
-        player.WaitUntil(() =>
-        {
-            peer.Poll();
-            return condition();
-        });
-        player.KeepsRealTime = false;
     }
 }

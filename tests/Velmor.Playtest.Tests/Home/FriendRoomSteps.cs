@@ -4,6 +4,7 @@ using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Friend;
 using Kavo.Foundation;
 using Server.Common;
+using Velmor.Relay;
 
 namespace Velmor.Playtest.Tests;
 
@@ -162,6 +163,18 @@ internal static class FriendRoomSteps
         invitation
             .TaskFollowList.CirculationScroller.Items.Select(item => item.Require<UIFollowPlayer>())
             .FirstOrDefault(row => row.Node.ActiveSelf && row.FollowData?.UserId == userId);
+
+    /// <summary>Runs the game in real time, with a bare relay client taking in what the relay brings, until it holds.</summary>
+    public static void AwaitWithPeer(Player player, RelayClient peer, Func<bool> condition)
+    {
+        player.KeepsRealTime = true;
+        player.WaitUntil(() =>
+        {
+            peer.Poll();
+            return condition();
+        });
+        player.KeepsRealTime = false;
+    }
 
     private static LayerHomeFriendBattleRoom WaitForNumberedRoom(Player player)
     {

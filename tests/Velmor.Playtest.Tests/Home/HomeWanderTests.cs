@@ -28,6 +28,8 @@ public sealed class HomeWanderTests
             Console.WriteLine(string.Join(' ', wander.ScreensSeen));
         });
 
+        TestContext.Current.TestOutputHelper?.WriteLine($"Seed {seed} saw: {seen}");
+
         // However short, a walk leaves the home top for some of the screens and dialogs that it opens.
         Assert.True(seen.Split(' ').Length >= LeastScreensSeen, $"Seed {seed} saw only: {seen}");
     }

@@ -70,6 +70,14 @@ public sealed partial class PanelBackstage : MatchmakerPanel
         playerBanner.ShowSide(isOwn);
     }
 
+    /// <summary>
+    /// Whether the room was reached, as the request that this visit made reports it: a join when a room was chosen,
+    /// else the creation just before. The other request's outcome may be left from an earlier visit.
+    /// </summary>
+    private bool HasEnteredRoom =>
+        Comm.IsInRoom
+        && (Model.RoomInfo is null ? SceneState.HasCreateRoomSuccessful : SceneState.HasJoinRoomSuccessful);
+
     /// <summary>Connects, then joins the chosen room; a player who created the room is in it already.</summary>
     protected override void PushEntryStates(StateStack sm)
     {
@@ -84,7 +92,7 @@ public sealed partial class PanelBackstage : MatchmakerPanel
     {
         switch (sm.PhaseAs<MainPhase>())
         {
-            case MainPhase.CheckRoom when SceneState.HasCreateRoomSuccessful || SceneState.HasJoinRoomSuccessful:
+            case MainPhase.CheckRoom when HasEnteredRoom:
                 sm.SetPhase(MainPhase.CreateBanner);
                 break;
             case MainPhase.CheckRoom:

@@ -112,7 +112,8 @@ public sealed partial class PanelSelectRoom : MatchmakerPanel
         }
         var previous = ScrollIndex;
         ScrollIndex = row;
-        var first = row - previous >= 1 ? _pool.Count + previous : row;
+        // Rows that came into view below the pool: at most a pool's worth, the last ones when the list jumped further.
+        var first = row - previous >= 1 ? Math.Max(_pool.Count + previous, row) : row;
         var moved = Math.Min(Math.Abs(row - previous), _pool.Count);
         for (var k = 0; k < moved; k++)
         {
