@@ -27,6 +27,13 @@ public sealed partial class LayerAdventure
     private const float LogWidth = 600;
     private const float LogHeight = 900;
 
+    /// <summary>The log's heading above its rows and the margin below them.</summary>
+    private const float LogChromeHeight = 164;
+    private const float LogEmptyHeight = 120;
+    private const float LogRowSpacing = 20;
+    private const float LogNameHeight = 30;
+    private const float LogNameGap = 4;
+
     /// <summary>Far enough back that a character with a staff stands inside the screen on either side.</summary>
     private const float StudioDistance = 8;
 
@@ -46,6 +53,8 @@ public sealed partial class LayerAdventure
     /// <summary>The player's sound, whose voices come from the episode's voice pack.</summary>
     public AdventureSound Sound { get; } = new();
     private Rect BacklogRows { get; set; } = null!;
+    private Rect LogPanel { get; set; } = null!;
+    private Label LogEmptyNote { get; set; } = null!;
 
     public static LayerAdventure Create(LayoutContext context)
     {
@@ -179,21 +188,28 @@ public sealed partial class LayerAdventure
 
     private Rect BuildBacklog()
     {
-        BacklogRows = Kit.Column(spacing: 20).Named("Rows").Node as Rect ?? Kit.Group("Rows");
+        BacklogRows = Kit.Column(spacing: LogRowSpacing).Named("Rows").Node as Rect ?? Kit.Group("Rows");
         var close = Kit.IconButton(Icons.Close).Named("CloseLog").Right(20).Top(20).Sends(CloseBacklog);
+        LogEmptyNote = Kit.Text("ADVENTURE_LOG_EMPTY", size: 24)
+            .Named("LogEmpty")
+            .Tinted(Theme.QuietText)
+            .FillX(44)
+            .Tall(LogEmptyHeight)
+            .Top(120)
+            .Hidden();
+        LogPanel = Kit.Panel(LogWidth, LogHeight)
+            .Named("LogPanel")
+            .At(0, 0)
+            .Add(
+                Kit.Heading("ADVENTURE_LOG_TITLE").Top(36),
+                Kit.Divider(LogWidth - 120).Top(96),
+                Kit.ScrollView(BacklogRows).Fill(x: 44, top: 120, bottom: 44),
+                LogEmptyNote,
+                close
+            )
+            .Rect;
         BacklogPanel = Kit.Group("Backlog").Fill().Hidden();
-        BacklogPanel.Add(
-            Kit.Scrim(),
-            Kit.Panel(LogWidth, LogHeight)
-                .Named("LogPanel")
-                .At(0, 0)
-                .Add(
-                    Kit.Heading("ADVENTURE_LOG_TITLE").Top(36),
-                    Kit.Divider(LogWidth - 120).Top(96),
-                    Kit.ScrollView(BacklogRows).Fill(x: 44, top: 120, bottom: 44),
-                    close
-                )
-        );
+        BacklogPanel.Add(Kit.Scrim(), LogPanel);
         return BacklogPanel;
     }
 
@@ -215,17 +231,29 @@ public sealed partial class LayerAdventure
             return;
         }
         BacklogRows.DestroyChildren();
+        var rowsHeight = 0f;
         foreach (var entry in Engine.Backlog)
         {
-            var row = Kit.Column(spacing: 4).Named("Entry");
+            var row = Kit.Column(spacing: LogNameGap).Named("Entry");
+            var textHeight = LogLineHeight * (1 + entry.Text.Length / LogLineLength + entry.Text.Count(c => c == '\n'));
+            rowsHeight += (rowsHeight > 0 ? LogRowSpacing : 0) + textHeight;
             if (entry.Name.Length > 0)
             {
-                row.Node.Add(Kit.Strong(size: 22).Golden().Saying(entry.Name).Wide(LogWidth - 120));
+                row.Node.Add(Kit.Strong(size: 22).Golden().Saying(entry.Name).Size(LogWidth - 120, LogNameHeight));
+                rowsHeight += LogNameHeight + LogNameGap;
             }
-            var lines = 1 + entry.Text.Length / LogLineLength + entry.Text.Count(c => c == '\n');
-            row.Node.Add(Kit.Paragraph(size: 24).Saying(entry.Text).Size(LogWidth - 120, lines * LogLineHeight));
+            row.Node.Add(Kit.Paragraph(size: 24).Saying(entry.Text).Size(LogWidth - 120, textHeight));
             BacklogRows.Add(row);
         }
+        FitLogToRows(rowsHeight);
+    }
+
+    /// <summary>Makes the log as tall as its pages need, up to its full height, and says so when it has none.</summary>
+    private void FitLogToRows(float rowsHeight)
+    {
+        var content = rowsHeight > 0 ? rowsHeight : LogEmptyHeight;
+        LogPanel.Size = LogPanel.Size with { Y = Math.Min(LogChromeHeight + content, LogHeight) };
+        LogEmptyNote.Node.SetActive(rowsHeight == 0);
     }
 
     private void BuildEngine(

@@ -1,6 +1,7 @@
 using Client.DataModel;
 using Client.Scenes.Adventure;
 using Client.Scenes.Home;
+using Client.Scenes.Home.Story;
 using Kavo.Foundation;
 using Kavo.Process;
 using Kavo.UI;
@@ -11,7 +12,7 @@ namespace Velmor.Playtest.Tests.Story;
 public sealed class DeveloperStoryEntryTests
 {
     [Fact]
-    public Task The_story_entered_without_an_episode_comes_home_out_of_the_fade() =>
+    public Task The_story_entered_without_an_episode_opens_the_story_screen_at_its_first_road() =>
         Journey.Play(player =>
         {
             // The default episode names a sheet that the story's book does not hold: it ends as it begins.
@@ -29,6 +30,14 @@ public sealed class DeveloperStoryEntryTests
             player.WaitUntil(() => Director.SceneFrames is [.., { Name: SceneNames.Home }], 60);
             player.WaitUntil(() => !TransitionController.IsWaiting, 30, "the cover of the scene change to lift");
             player.TapText("OK");
-            player.WaitUntil(() => !player.SeesText("OK"), 30, "the story screen's notice to close");
+            var main = player.WaitForLayer<LayerHomeStoryMain>();
+            player.Wait(1);
+            player.Picture("story/after-developer-entry");
+
+            // No route holds the default episode: the story screen opens at its first road, with nothing to return to.
+            Assert.Null(Stage.Find<LayerHomeStoryEpisode>());
+            Assert.Null(GameData.ConfirmSceneData(SceneNames.Adventure));
+            Assert.Equal(0, main.ClickedEvokerIndex);
+            Assert.True(player.CanTap("UIStoryChapter1"));
         });
 }

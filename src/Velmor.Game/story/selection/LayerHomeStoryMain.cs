@@ -51,21 +51,35 @@ public sealed partial class LayerHomeStoryMain : StoryLayerBase
         ClickedEvokerIndex = 0;
         if (GameData.ConfirmSceneData(SceneNames.Adventure) is AdvSharedData story)
         {
-            // An event story carries its event in place of an evoker: the first evoker is chosen then.
-            ClickedEvokerIndex = Math.Max(EvokerIdList.IndexOf(story.ScenarioId), 0);
-            LayerHomeStoryTop.PushStateStoryEpisodeSceneLoader(
-                Sm,
-                Model,
-                story.StoryType,
-                story.ScenarioId,
-                story.ChapterId,
-                this
-            );
+            ReturnToEpisodes(story);
         }
         Model.HomeStateDelegates.PushStateTutorialDialogLoader(Sm, TutorialDialogType.Story, this);
         PushStateAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
         Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(Sm, CostumeIdList);
+    }
+
+    /// <summary>
+    /// Opens the episodes of the story just played. An episode that no route holds, as the developer's default one,
+    /// has no episodes to go back to: its record is dropped and the screen opens as usual.
+    /// </summary>
+    private void ReturnToEpisodes(AdvSharedData story)
+    {
+        if (GetStoryData(story.ScenarioId, story.ChapterId, story.EpisodeId) is null)
+        {
+            GameData.DiscardSceneData(SceneNames.Adventure);
+            return;
+        }
+        // An event story carries its event in place of an evoker: the first evoker is chosen then.
+        ClickedEvokerIndex = Math.Max(EvokerIdList.IndexOf(story.ScenarioId), 0);
+        LayerHomeStoryTop.PushStateStoryEpisodeSceneLoader(
+            Sm,
+            Model,
+            story.StoryType,
+            story.ScenarioId,
+            story.ChapterId,
+            this
+        );
     }
 
     public override void Reset()
