@@ -15,6 +15,12 @@ public static class Http
         MaxResponseContentBufferSize = MaxReplyBytes,
     };
 
+    /// <summary>Raised as a form is posted, with its address. Each attempt of a retried request raises it anew.</summary>
+    public static event Action<string>? Posting;
+
+    /// <summary>Raised on the main thread as the reply to a posted form, or its failure, is delivered, with its address.</summary>
+    public static event Action<string>? Answered;
+
     /// <summary>
     /// Each subscription posts the form anew, and disposing it aborts the exchange. No connection, or an error status,
     /// is the stream's error.
@@ -28,10 +34,19 @@ public static class Http
             .Create<HttpReply>(observer =>
             {
                 var cancellation = new CancellationDisposable();
+                Posting?.Invoke(url);
                 MainThread.RunAsync(
                     () => PostAsync(url, form, headers, cancellation.Token),
-                    observer.OnNext,
-                    observer.OnError
+                    reply =>
+                    {
+                        Answered?.Invoke(url);
+                        observer.OnNext(reply);
+                    },
+                    exception =>
+                    {
+                        Answered?.Invoke(url);
+                        observer.OnError(exception);
+                    }
                 );
                 return cancellation;
             })

@@ -38,6 +38,28 @@ public sealed class HomeTopTests
         });
     }
 
+    [Fact]
+    public async Task The_home_loads_the_fields_behind_the_evoker_side_by_side() =>
+        await Journey.Play(player =>
+        {
+            var frame = 0;
+            var arrivals = new Dictionary<int, int>();
+            player.Stepped += () =>
+            {
+                frame++;
+                var fields = Stage.Find<LayerHomeTop>()?.BackgroundTextures ?? [];
+                foreach (var (index, _) in fields.Index().Where(field => field.Item is not null))
+                {
+                    arrivals.TryAdd(index, frame);
+                }
+            };
+            player.OpenHome();
+            player.WaitUntil(() => arrivals.Count == LayerHomeTop.BackgroundFields.Length);
+
+            // One after another, each load would have taken frames of its own.
+            Assert.Single(arrivals.Values.Distinct());
+        });
+
     /// <summary>Takes each bonus of the day as it is offered, until the season's announcement comes.</summary>
     private static LayerHomeArenaAnnounceDialog TakeTheBonuses(Player player)
     {

@@ -179,7 +179,7 @@ internal static class ScreenRoad
     }
 
     /// <summary>Taps the button, once it takes taps, and times the way to the screen that it asks for.</summary>
-    private static double TimeTapToShow(Player player, string button, Func<bool> isPresent)
+    internal static double TimeTapToShow(Player player, string button, Func<bool> isPresent)
     {
         var point = player.PointOf(button);
         return TimeToShow(player, DateTime.Now, () => player.TapAt(point), isPresent);

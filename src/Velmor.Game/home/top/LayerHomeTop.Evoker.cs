@@ -182,21 +182,22 @@ public sealed partial class LayerHomeTop
         (_evoker, _shadingLight, _shadingView, EvokerAnimator) = (null, null, null, null);
     }
 
-    /// <summary>Loads the first of the fields once, and keeps them for the screen's life.</summary>
+    /// <summary>Loads the first of the fields, side by side, once, and keeps them for the screen's life.</summary>
     private System.Collections.IEnumerator LoadField_(int count)
     {
-        foreach (var (i, id) in BackgroundFields.Index().Take(count))
-        {
-            if (BackgroundTextures[i] is not null)
-            {
-                continue;
-            }
-            yield return StateHome.CoroutineOneAssetBundleLoader_(
-                GameData.FieldIdToModelAssetBundleName(id),
-                FieldAsset,
-                template => BackgroundTextures[i] = template
-            );
-        }
+        List<StateHome.WantedTemplate> missing =
+        [
+            .. BackgroundFields
+                .Index()
+                .Take(count)
+                .Where(field => BackgroundTextures[field.Index] is null)
+                .Select(field => new StateHome.WantedTemplate(
+                    GameData.FieldIdToModelAssetBundleName(field.Item),
+                    FieldAsset,
+                    template => BackgroundTextures[field.Index] = template
+                )),
+        ];
+        yield return StateHome.CoroutineAssetBundleLoaders_(missing);
     }
 
     /// <summary>Stands the evoker on one of the fields, drawn at random.</summary>

@@ -17,17 +17,32 @@ public sealed partial class StateHome
         string assetBundleName,
         string assetName,
         Action<Template?> callback
-    )
+    ) => CoroutineAssetBundleLoaders_([new WantedTemplate(assetBundleName, assetName, callback)]);
+
+    /// <summary>
+    /// Loads templates side by side, so that they take the time of the slowest rather than that of all together, and
+    /// hands each over in the order asked; null for one whose archive is unknown or does not load.
+    /// </summary>
+    public static IEnumerator CoroutineAssetBundleLoaders_(IReadOnlyList<WantedTemplate> wanted)
     {
-        Template? loaded = null;
-        if (AssetBundleManager.ContainsInManifest(assetBundleName))
+        var loaded = new Template?[wanted.Count];
+        var loads = wanted
+            .Index()
+            .Where(each => AssetBundleManager.ContainsInManifest(each.Item.AssetBundleName))
+            .Select(each =>
+                AssetLoad.Of<Template>(each.Item.AssetBundleName, each.Item.AssetName, template =>
+                    loaded[each.Index] = template
+                )
+            )
+            .ToList();
+        if (loads.Count > 0)
         {
-            yield return AssetLoads.Run(
-                [AssetLoad.Of<Template>(assetBundleName, assetName, template => loaded = template)],
-                SingleLoadSeconds
-            );
+            yield return AssetLoads.Run(loads, SingleLoadSeconds);
         }
-        callback(loaded);
+        foreach (var (index, template) in wanted.Index())
+        {
+            template.Take(loaded[index]);
+        }
     }
 
     public void PushStateCoroutineCharModelLoader(StateStack state, params IEnumerable<long> costumeIds) =>
@@ -123,4 +138,7 @@ public sealed partial class StateHome
             SequentialLoadCardIllust(next);
         }
     }
+
+    /// <summary>A template to load, and what takes it once loaded.</summary>
+    public sealed record WantedTemplate(string AssetBundleName, string AssetName, Action<Template?> Take);
 }
