@@ -22,9 +22,20 @@ public sealed class MissionTests
                 player.Wait(0.5f);
                 player.Picture($"missions/daily-{visit}");
                 player.Tap(nameof(LayerHomeMissionButtonId.AchievementWindow));
-                player.WaitForLayer<LayerHomeMissionAchievement>();
+                var feats = player.WaitForLayer<LayerHomeMissionAchievement>();
                 player.Wait(0.5f);
                 player.Picture($"missions/achievement-{visit}");
+                Assert.False(player.Sees("NoFeats"));
+                if (visit == 1)
+                {
+                    // Once every feat is taken the tab says so in place of an empty list.
+                    feats.AchievementMissionList.Clear();
+                    feats.SetShowMissionList();
+                    feats.CirculationScroller.SetScrollSize(0);
+                    player.Wait(0.5f);
+                    Assert.True(player.Sees("NoFeats"));
+                    player.Picture("missions/achievement-none");
+                }
                 player.Back();
                 player.WaitForHomeTop();
             }

@@ -117,6 +117,7 @@ public sealed partial class LayerHomeMissionAchievement : LayerHomeMissionTab
         );
         ShowMissionList.Clear();
         ShowMissionList.AddRange(shown);
+        EmptyLabel.Node.SetActive(ShowMissionList.Count == 0);
     }
 
     protected override void InitializeContent()
