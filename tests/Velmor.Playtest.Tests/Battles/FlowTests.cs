@@ -33,6 +33,20 @@ public sealed class FlowTests
         });
 
     [Fact]
+    public Task Two_players_in_one_costume_have_its_archive_read_once_for_all_their_assets() =>
+        Journey.Play(player =>
+        {
+            player.PrepareBattles();
+            var reads = new HashSet<Archive>(ReferenceEqualityComparer.Instance);
+            player.Stepped += () => reads.UnionWith(Archive.Loaded.Where(archive => archive.Name.StartsWith("chars/")));
+            player.StartPractice(adjust: data => data.Player2.CostumeId = data.Player1.CostumeId);
+
+            player.WaitFor<LayerStart>();
+
+            Assert.Single(reads);
+        });
+
+    [Fact]
     public Task Without_a_launch_the_scene_makes_up_a_battle_and_leaves_no_record() =>
         Journey.Play(player =>
         {

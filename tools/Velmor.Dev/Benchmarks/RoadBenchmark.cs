@@ -37,9 +37,12 @@ internal sealed class RoadBenchmark : IBenchmark
 
     private static string Follow(Player player, string button, Func<bool> isPresent)
     {
-        using var timeline = new RoadTimeline(player);
-        var seconds = ScreenRoad.TimeTapToShow(player, button, isPresent);
-        timeline.End(button);
-        return $"{seconds:0.00} s\n{timeline.Lines}";
+        RoadTimeline? timeline = null;
+        var seconds = ScreenRoad.TimeTapToShow(player, button, isPresent, () => timeline = new RoadTimeline(player));
+        using (timeline)
+        {
+            timeline!.End(button);
+            return $"{seconds:0.00} s\n{timeline.Lines}";
+        }
     }
 }

@@ -42,6 +42,12 @@ internal static class ScreenRoad
     private const double BytesPerMegabyte = 1 << 20;
 
     /// <summary>
+    /// The frames that the window draws before a tap is timed: a player taps a screen that stands drawn, so the time
+    /// of drawing it whole for the first time belongs to no start.
+    /// </summary>
+    private const int SettleFrames = 10;
+
+    /// <summary>
     /// A first start: agrees to the terms, downloads the content and closes the greetings, so that the next start is a
     /// returning player's.
     /// </summary>
@@ -178,11 +184,24 @@ internal static class ScreenRoad
         player.RunsAsTheWindow = false;
     }
 
-    /// <summary>Taps the button, once it takes taps, and times the way to the screen that it asks for.</summary>
-    internal static double TimeTapToShow(Player player, string button, Func<bool> isPresent)
+    /// <summary>
+    /// Taps the button, once it takes taps and the screen stands drawn, and times the way to the screen that it asks for.
+    /// </summary>
+    /// <param name="tapping">Called just before the tap, as the time starts.</param>
+    internal static double TimeTapToShow(Player player, string button, Func<bool> isPresent, Action? tapping = null)
     {
         var point = player.PointOf(button);
-        return TimeToShow(player, DateTime.Now, () => player.TapAt(point), isPresent);
+        player.Measure(SettleFrames);
+        return TimeToShow(
+            player,
+            DateTime.Now,
+            () =>
+            {
+                tapping?.Invoke();
+                player.TapAt(point);
+            },
+            isPresent
+        );
     }
 
     /// <summary>

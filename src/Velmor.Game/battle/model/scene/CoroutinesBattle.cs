@@ -21,7 +21,16 @@ public sealed class CoroutinesBattle(ModelBattle model) : Component
             : TemplateLoader(abName, assetName, rig => Model.AddPrefab(MonsterSettings.AddedTo(rig)));
 
     /// <summary>Loads one template and hands it over, unless it or its archive is missing.</summary>
-    internal IEnumerator TemplateLoader(string abName, string assetName, Action<Template> take)
+    /// <param name="held">
+    /// Where the finished operation is kept, for its caller to release, so that its archive stays open for the next
+    /// asset; without it the operation is released at once.
+    /// </param>
+    internal IEnumerator TemplateLoader(
+        string abName,
+        string assetName,
+        Action<Template> take,
+        List<LoadAssetOperation>? held = null
+    )
     {
         var operation = AssetBundleManager.LoadAssetAsync(abName, assetName, typeof(Template));
         while (!operation.IsDone && !operation.HasError)
@@ -38,7 +47,14 @@ public sealed class CoroutinesBattle(ModelBattle model) : Component
         {
             Log.Missing(nameof(Template), $"{assetName} of {abName}");
         }
-        AssetBundleManager.RejectLoadOperation(operation);
+        if (held is null)
+        {
+            AssetBundleManager.RejectLoadOperation(operation);
+        }
+        else
+        {
+            held.Add(operation);
+        }
     }
 
     internal IEnumerator RunFade(Action<FadeController> start)

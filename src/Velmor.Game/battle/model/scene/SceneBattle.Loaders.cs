@@ -172,16 +172,22 @@ public sealed partial class SceneBattle
         pictures.Sync();
     }
 
+    /// <summary>
+    /// Loads the players' models in turn. Their operations are released only at the end, so that an evoker's archive
+    /// is read once for all its assets, and once for two players who wear the same costume.
+    /// </summary>
     private IEnumerator CoroutineEvokerLoader_()
     {
+        var held = new List<LoadAssetOperation>();
         foreach (var side in Model.PlayerData)
         {
-            yield return side.Settings.IsEvoker ? LoadEvoker(side) : LoadUnitAsEvoker(side);
+            yield return side.Settings.IsEvoker ? LoadEvoker(side, held) : LoadUnitAsEvoker(side);
         }
+        held.ForEach(AssetBundleManager.RejectLoadOperation);
         Model.SyncPrefabs();
     }
 
-    private IEnumerator LoadEvoker(PlayerData side)
+    private IEnumerator LoadEvoker(PlayerData side, List<LoadAssetOperation> held)
     {
         var costumeId = side.Settings.CostumeId;
         var archive = GameData.EvokerCostumeIdToModelAssetBundleName(costumeId);
@@ -190,7 +196,12 @@ public sealed partial class SceneBattle
             : [CharAsset, IconAsset];
         foreach (var asset in assets)
         {
-            yield return LoadTemplate(archive, asset, template => Model.AddPrefab(template, KeyOf(side, asset)));
+            yield return Model.BattleCoroutines.TemplateLoader(
+                archive,
+                asset,
+                template => Model.AddPrefab(template, KeyOf(side, asset)),
+                held
+            );
         }
     }
 
