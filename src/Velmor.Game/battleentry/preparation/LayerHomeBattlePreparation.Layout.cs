@@ -14,12 +14,8 @@ public sealed partial class LayerHomeBattlePreparation
     private const float ChoiceHeight = 92;
     private const float RankScale = 1.25f;
 
-    public Template CardPrefab { get; } = Card.Card.Template;
-    public Rect WallpaperRoot { get; private set; } = null!;
     public Label CurrentArenaPointLabel { get; private set; } = null!;
     public Label NextRewardArenaPointLabel { get; private set; } = null!;
-    public ScrollView BoostCardScrollRect { get; private set; } = null!;
-    public TaskDeckCardViewPanel DeckCardViewPanel { get; private set; } = null!;
     public Label EventDateLabel { get; private set; } = null!;
     public Rect BattleButtonGroup { get; private set; } = null!;
     public Rect DetailSelectGroup { get; private set; } = null!;
@@ -29,18 +25,10 @@ public sealed partial class LayerHomeBattlePreparation
     /// <summary>The rank's emblem, name and stars.</summary>
     public UIArenaRank UIArenaRank { get; private set; } = null!;
 
-    private BoostCardStrip boostCardStrip = null!;
-
     protected override void Build(Rect root, LayoutContext context)
     {
+        BuildTitleBar(root, "BATTLEPREPARATION_TITLE");
         root.Add(
-            WallpaperRoot = Kit.Group("WallpaperRoot").Fill(),
-            Kit.Ribbon(Kit.Heading("BATTLEPREPARATION_TITLE")).Top(UIHeader.Height + 12),
-            Kit.IconButton(Icons.Back)
-                .Named("Back")
-                .Left(Theme.Gap)
-                .Top(UIHeader.Height + 12)
-                .Sends(OnButtonClicked, LayerBattlePreparationButtonId.Back),
             BuildSeasonPanel().Top(SeasonTop),
             BuildBoostPanel().Top(BoostTop),
             BattleButtonGroup = BuildBattleButtons().Top(ChoicesTop),
@@ -85,23 +73,14 @@ public sealed partial class LayerHomeBattlePreparation
             );
     }
 
-    private Image BuildBoostPanel()
-    {
-        boostCardStrip = new BoostCardStrip(BoostCardScale);
-        BoostCardScrollRect = boostCardStrip.ScrollRect;
-        DeckCardViewPanel = boostCardStrip.DeckCardViewPanel;
-        return Kit.Panel(PanelWidth, BoostHeight)
-            .Named("Boost")
-            .Add(
-                Kit.Heading("BATTLEPREPARATION_BOOST_CARDS", size: 28).AlignLeft().Wide(400).Left(36).Top(26),
-                Kit.IconButton(Icons.Help, size: 56)
-                    .Named("BoostDetail")
-                    .Right(28)
-                    .Top(18)
-                    .Sends(OnButtonClicked, LayerBattlePreparationButtonId.BoostDetail),
-                boostCardStrip.View
-            );
-    }
+    private Image BuildBoostPanel() =>
+        BuildBoostPanel(
+            PanelWidth,
+            BoostHeight,
+            BoostCardScale,
+            "BATTLEPREPARATION_BOOST_CARDS",
+            BoostDetailButton(LayerBattlePreparationButtonId.BoostDetail)
+        );
 
     private Rect BuildBattleButtons() =>
         Kit.Column(spacing: 14)

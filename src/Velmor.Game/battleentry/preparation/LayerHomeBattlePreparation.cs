@@ -1,7 +1,6 @@
 using Client.DataModel;
 using Client.Scenes.Home.Card;
 using Kavo.AssetBundles;
-using Kavo.Devices;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Kavo.Networking;
@@ -15,7 +14,7 @@ namespace Client.Scenes.Home.BattlePreparation;
 /// The hub from which every battle against another player, and every practice, starts: the arena season with the
 /// player's rank, points and the season's boosted cards, and the choices of battle.
 /// </summary>
-public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattlePreparationButtonId>
+public sealed partial class LayerHomeBattlePreparation : BoostedEventScreen<LayerBattlePreparationButtonId>
 {
     public const string BackGroundAssetName = "wallpaper";
 
@@ -75,17 +74,7 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
         LayOutCards,
     }
 
-    private IDisposable? _tapSubscription;
-
-    /// <summary>The season's wallpaper, which the layer owns.</summary>
-    public Node? WallpaperObject { get; private set; }
-
     public long ArenaSeasonId { get; private set; }
-
-    public List<Card.Card> BoostCardList { get; } = [];
-
-    /// <summary>The boosted card tapped in this frame.</summary>
-    public Card.Card? TappingCard { get; private set; }
 
     public AssetBundleMap? ArenaAssetMap { get; private set; }
 
@@ -94,6 +83,10 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
     protected override bool TakesBarClicks => true;
 
     protected override LayerBattlePreparationButtonId BackKeyButton => LayerBattlePreparationButtonId.Back;
+
+    protected override LayerBattlePreparationButtonId CardDetailButton => LayerBattlePreparationButtonId.CardDetail;
+
+    protected override bool CanOpenCardDetail => Layouts.Contains(CardDetailScene);
 
     /// <summary>Points written with "," between thousands and in full-width digits.</summary>
     public static string ToFullWidth(int arenaPoint)
@@ -129,72 +122,17 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
         BoostCardList.ForEach(card => card.Node.Parent?.Destroy());
         BoostCardList.Clear();
         DestroyWallpaper();
-        DeckCardViewPanel.DisposeStreams();
-        _tapSubscription?.Dispose();
+        StopBoostCardTaps();
         Interactable = false;
-    }
-
-    public override void OnTickFrame()
-    {
-        base.OnTickFrame();
-        TappingCard = null;
-    }
-
-    public override void SetModel(SceneModel? model)
-    {
-        DeckCardViewPanel.RemoveFromParent();
-        base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            DeckCardViewPanel.Layer = this;
-            home.RootTask.Append(DeckCardViewPanel);
-        }
     }
 
     public override void PushStateLayerOut(StateStack state) =>
         PushStateAlphaOut(state, FadeSeconds, isParentLayer: false, isPullLayer: false);
 
-    protected override void DoInput()
-    {
-        ReleaseGesture();
-        if (!Interactable)
-        {
-            ClickedId = 0;
-            Model?.Header.ResetClickedId();
-        }
-        else if (ClickedId == 0)
-        {
-            ClickedId = TakeInput();
-        }
-    }
-
-    private int TakeInput()
-    {
-        if (Model.Header.HasClicked)
-        {
-            return (int)Model.Header.GetClickedId();
-        }
-        if (Model.MenuButtons.HasClicked)
-        {
-            return (int)Model.MenuButtons.GetClickedId();
-        }
-        if (TappingCard is not null && Layouts.Contains(CardDetailScene))
-        {
-            return (int)LayerBattlePreparationButtonId.CardDetail;
-        }
-        if (TouchDispatcher.BackButtonTouched)
-        {
-            return (int)LayerBattlePreparationButtonId.Back;
-        }
-        CaptureGesture();
-        return 0;
-    }
-
     private StateStackResult StateInit_(StateStack sm)
     {
         ShowFirstLevel();
-        DeckCardViewPanel.Initialize(Model);
-        _tapSubscription = DeckCardViewPanel.OnCardTapping?.Subscribe(card => TappingCard = card);
+        StartBoostCardTaps();
         TransitionController.SetWaiting(false);
         sm.Pull();
         return StateStackResult.Yield;
@@ -263,7 +201,7 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
                 break;
             case WallpaperPhase.Place:
                 sm.SetPhase(WallpaperPhase.Release);
-                PlaceWallpaper(sm.Label);
+                PlaceWallpaper(ArenaAssetMap, sm.Label);
                 break;
             case WallpaperPhase.Release:
                 ArenaAssetMap?.ReleaseAll();
@@ -282,23 +220,6 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
         return StateStackResult.Yield;
     }
 
-    private void PlaceWallpaper(string assetName)
-    {
-        var handle = ArenaAssetMap?.GetList().FirstOrDefault()?.Value;
-        if (handle?.LoadOneAsset<Template>(assetName) is { } template)
-        {
-            DestroyWallpaper();
-            WallpaperObject = template.Instantiate(WallpaperRoot);
-            Kavo.Utility.GameHelper.SetParentAndResetSRT(WallpaperRoot, WallpaperObject);
-        }
-    }
-
-    private void DestroyWallpaper()
-    {
-        WallpaperObject?.Destroy();
-        WallpaperObject = null;
-    }
-
     private void PushStateSetArenaInfo_(StateStack sm, GetArenaInfoResponse reply) =>
         sm.Push(StateSetArenaInfo_, frame => frame.Extra = reply);
 
@@ -307,7 +228,7 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
         if (sm.PhaseAs<ArenaFillPhase>() == ArenaFillPhase.LayOutCards)
         {
             sm.Pull();
-            boostCardStrip.LayOut(BoostCardList.Count);
+            BoostCardStrip.LayOut(BoostCardList.Count);
             return StateStackResult.Yield;
         }
 
@@ -344,16 +265,6 @@ public sealed partial class LayerHomeBattlePreparation : HomeScreen<LayerBattleP
             AddBoostCard(monsterId);
         }
         return StateStackResult.Yield;
-    }
-
-    private void AddBoostCard(long monsterId)
-    {
-        var card = boostCardStrip.Place(CardPrefab.Instantiate<Card.Card>());
-        card.RectTransform.Hittable();
-        card.SetCardModel(new CardModel().SetUp(monsterId), CardGaugeType.None);
-        card.SetFade(false);
-        Model.RootTask.Append(card);
-        BoostCardList.Add(card);
     }
 
     private StateStackResult StateIdle_(StateStack sm)

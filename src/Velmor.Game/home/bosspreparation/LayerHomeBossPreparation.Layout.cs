@@ -26,30 +26,18 @@ public sealed partial class LayerHomeBossPreparation
     private const float FightWidth = 420;
     private const float FightHeight = 92;
 
-    public Template CardPrefab { get; } = Card.Card.Template;
-    public Rect WallpaperRoot { get; private set; } = null!;
     public RawImage BossCardRawImage { get; private set; } = null!;
     public Label BossNameLabel { get; private set; } = null!;
     public Label BossLevelLabel { get; private set; } = null!;
     public Label BossHpLabel { get; private set; } = null!;
     public Image BossHpGaugeBar { get; private set; } = null!;
     public Label DateLabel { get; private set; } = null!;
-    public ScrollView BoostCardScrollRect { get; private set; } = null!;
-    public TaskDeckCardViewPanel DeckCardViewPanel { get; private set; } = null!;
     public TaskLicenseManager TaskLicenseManager { get; private set; } = null!;
-
-    private BoostCardStrip boostCardStrip = null!;
 
     protected override void Build(Rect root, LayoutContext context)
     {
+        BuildTitleBar(root, "BOSSPREPARATION_TITLE");
         root.Add(
-            WallpaperRoot = Kit.Group("WallpaperRoot").Fill(),
-            Kit.Ribbon(Kit.Heading("BOSSPREPARATION_TITLE")).Top(UIHeader.Height + 12),
-            Kit.IconButton(Icons.Back)
-                .Named("Back")
-                .Left(Theme.Gap)
-                .Top(UIHeader.Height + 12)
-                .Sends(OnButtonClicked, LayerBossPreparationButtonId.Back),
             BuildBossPanel().Top(BossTop),
             BuildBoostPanel().Top(BoostTop),
             BuildTicketPanel().Top(TicketTop),
@@ -108,24 +96,15 @@ public sealed partial class LayerHomeBossPreparation
                     .Left()
             );
 
-    private Image BuildBoostPanel()
-    {
-        boostCardStrip = new BoostCardStrip(BoostCardScale);
-        BoostCardScrollRect = boostCardStrip.ScrollRect;
-        DeckCardViewPanel = boostCardStrip.DeckCardViewPanel;
-        return Kit.Panel(PanelWidth, BoostHeight)
-            .Named("Boost")
-            .Add(
-                Kit.Heading("BOSSPREPARATION_BOOST_CARDS", size: 28).AlignLeft().Wide(400).Left(36).Top(26),
-                Kit.IconButton(Icons.Help, size: 56)
-                    .Named("BoostDetail")
-                    .Right(28)
-                    .Top(18)
-                    .Sends(OnButtonClicked, LayerBossPreparationButtonId.BoostDetail)
-                    .Set(button => button.Interactable = Layouts.Contains(BoostCardDialogScene)),
-                boostCardStrip.View
-            );
-    }
+    private Image BuildBoostPanel() =>
+        BuildBoostPanel(
+            PanelWidth,
+            BoostHeight,
+            BoostCardScale,
+            "BOSSPREPARATION_BOOST_CARDS",
+            BoostDetailButton(LayerBossPreparationButtonId.BoostDetail)
+                .Set(button => button.Interactable = Layouts.Contains(BoostCardDialogScene))
+        );
 
     private Image BuildTicketPanel()
     {

@@ -2,7 +2,6 @@ using Client.DataModel;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.Card;
 using Kavo.AssetBundles;
-using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.UI;
@@ -15,7 +14,7 @@ namespace Client.Scenes.Home.BossPreparation;
 /// The way into raid battles against the running boss event: the boss with its level and HP, the event's end and
 /// wallpaper, the cards that it boosts, and the tickets that a fight needs.
 /// </summary>
-public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPreparationButtonId>
+public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerBossPreparationButtonId>
 {
     public const string BossHtmlUrlText = "boss/Boss{0:000000}.html";
     public const string BackGroundAssetName = "wallpaper";
@@ -65,14 +64,7 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
         Refused = 103,
     }
 
-    private IDisposable? _tapSubscription;
-
     public AssetBundleMap? BossAssetMap { get; private set; }
-    public Node? WallpaperObject { get; private set; }
-    public List<Card.Card> BoostCardList { get; } = [];
-
-    /// <summary>The boosted card tapped in this tick.</summary>
-    public Card.Card? TappingCard { get; private set; }
 
     public long BossEventId { get; private set; }
     public long BossLevelId { get; private set; }
@@ -82,6 +74,8 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
     public long BossCardId { get; private set; }
 
     protected override LayerBossPreparationButtonId BackKeyButton => LayerBossPreparationButtonId.Back;
+
+    protected override LayerBossPreparationButtonId CardDetailButton => LayerBossPreparationButtonId.CardDetail;
 
     /// <summary>The web page of an event, relative to the HTML server's root.</summary>
     public static string EventPageOf(long bossEventId) =>
@@ -106,30 +100,19 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
         SetModel(null);
         BoostCardList.ForEach(RemoveBoostCard);
         BoostCardList.Clear();
-        WallpaperObject?.Destroy();
-        WallpaperObject = null;
+        DestroyWallpaper();
         BossAssetMap?.ReleaseAll();
         BossAssetMap = null;
-        DeckCardViewPanel.DisposeStreams();
-        _tapSubscription?.Dispose();
+        StopBoostCardTaps();
         Interactable = false;
-    }
-
-    public override void OnTickFrame()
-    {
-        base.OnTickFrame();
-        TappingCard = null;
     }
 
     public override void SetModel(SceneModel? model)
     {
-        DeckCardViewPanel.RemoveFromParent();
         TaskLicenseManager.RemoveFromParent();
         base.SetModel(model);
         if (model is ModelHome home)
         {
-            DeckCardViewPanel.Layer = this;
-            home.RootTask.Append(DeckCardViewPanel);
             home.RootTask.Append(TaskLicenseManager);
         }
     }
@@ -143,47 +126,9 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
         BossCardRawImage.Texture = null;
     }
 
-    /// <summary>One click a tick: the header, then the menu bar, then a boosted card, then the back key.</summary>
-    protected override void DoInput()
-    {
-        ReleaseGesture();
-        if (!Interactable)
-        {
-            ClickedId = 0;
-            Model?.Header.ResetClickedId();
-        }
-        else if (ClickedId == 0)
-        {
-            ClickedId = TakeInput();
-        }
-    }
-
-    private int TakeInput()
-    {
-        if (Model.Header.HasClicked)
-        {
-            return (int)Model.Header.GetClickedId();
-        }
-        if (Model.MenuButtons.HasClicked)
-        {
-            return (int)Model.MenuButtons.GetClickedId();
-        }
-        if (TappingCard is not null)
-        {
-            return (int)LayerBossPreparationButtonId.CardDetail;
-        }
-        if (TouchDispatcher.BackButtonTouched)
-        {
-            return (int)LayerBossPreparationButtonId.Back;
-        }
-        CaptureGesture();
-        return 0;
-    }
-
     private StateStackResult StateInit_(StateStack sm)
     {
-        DeckCardViewPanel.Initialize(Model);
-        _tapSubscription = DeckCardViewPanel.OnCardTapping?.Subscribe(card => TappingCard = card);
+        StartBoostCardTaps();
         TransitionController.SetWaiting(false);
         sm.Pull();
         return StateStackResult.Yield;
@@ -276,7 +221,7 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
                 break;
             case WallpaperPhase.Place:
                 sm.SetPhase(WallpaperPhase.Release);
-                PlaceWallpaper(sm.Label);
+                PlaceWallpaper(BossAssetMap, sm.Label);
                 break;
             default:
                 BossAssetMap?.ReleaseAll();
@@ -284,17 +229,6 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
                 break;
         }
         return StateStackResult.Yield;
-    }
-
-    private void PlaceWallpaper(string assetName)
-    {
-        var handle = BossAssetMap?.GetList().FirstOrDefault()?.Value;
-        if (handle?.LoadOneAsset<Template>(assetName) is { } template)
-        {
-            WallpaperObject?.Destroy();
-            WallpaperObject = template.Instantiate(WallpaperRoot);
-            Kavo.Utility.GameHelper.SetParentAndResetSRT(WallpaperRoot, WallpaperObject);
-        }
     }
 
     private void PushStateSetBossInfo_(StateStack sm, GetBossEventInfoResponse? reply) =>
@@ -305,7 +239,7 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
         if (sm.Extra is not GetBossEventInfoResponse reply || sm.PhaseAs<FillPhase>() == FillPhase.LayOutCards)
         {
             sm.Pull();
-            boostCardStrip.LayOut(BoostCardList.Count);
+            BoostCardStrip.LayOut(BoostCardList.Count);
             return StateStackResult.Yield;
         }
 
@@ -347,16 +281,6 @@ public sealed partial class LayerHomeBossPreparation : HomeScreen<LayerBossPrepa
         BossLevelLabel.Text = GameData.FormatLocalizedText("BOSSPREPARATION_BOSS_LEVEL", boss.Level);
         BossHpLabel.Text = GameData.FormatLocalizedText("BOSSPREPARATION_BOSS_HP", boss.HP, boss.MaxHP);
         BossHpGaugeBar.Rect.Pivot = new Vector2(GaugePivotX(boss.HP, boss.MaxHP), 0.5f);
-    }
-
-    private void AddBoostCard(long monsterId)
-    {
-        var card = boostCardStrip.Place(CardPrefab.Instantiate<Card.Card>());
-        card.RectTransform.Hittable();
-        card.SetCardModel(new CardModel().SetUp(monsterId), CardGaugeType.None);
-        card.SetFade(false);
-        Model.RootTask.Append(card);
-        BoostCardList.Add(card);
     }
 
     /// <summary>Takes a card out of the task tree as well as off the screen, so that no visit leaves cards behind.</summary>
