@@ -19,6 +19,9 @@ public abstract class BoostedEventScreen<TButtonId> : HomeScreen<TButtonId>
     private const float BoostHeadingWidth = 400;
     private const float BoostDetailSize = 56;
 
+    /// <summary>How long the screen takes to fade in or out.</summary>
+    protected const float FadeSeconds = 0.15f;
+
     private IDisposable? _tapSubscription;
 
     public Template CardPrefab { get; } = Card.Card.Template;
@@ -58,6 +61,9 @@ public abstract class BoostedEventScreen<TButtonId> : HomeScreen<TButtonId>
             home.RootTask.Append(DeckCardViewPanel);
         }
     }
+
+    public override void PushStateLayerOut(StateStack state) =>
+        PushStateAlphaOut(state, FadeSeconds, isParentLayer: false, isPullLayer: false);
 
     /// <summary>One click a tick: the header, then the menu bar, then a boosted card, then the back key.</summary>
     protected override void DoInput()

@@ -26,8 +26,6 @@ public sealed partial class LayerHomeBattlePreparation : BoostedEventScreen<Laye
     /// <summary>Above every threshold of a reward: no reward is left to reach.</summary>
     private const long NoNextReward = 1_000_000_000;
 
-    private const float FadeSeconds = 0.15f;
-
     private const string ArenaRewardDialogScene = "Home_ArenaRewardDialog";
     private const string BoostCardDialogScene = "Home_BoostCardDialog";
     private const string CardDetailScene = "Home_CardDetail";
@@ -125,9 +123,6 @@ public sealed partial class LayerHomeBattlePreparation : BoostedEventScreen<Laye
         StopBoostCardTaps();
         Interactable = false;
     }
-
-    public override void PushStateLayerOut(StateStack state) =>
-        PushStateAlphaOut(state, FadeSeconds, isParentLayer: false, isPullLayer: false);
 
     private StateStackResult StateInit_(StateStack sm)
     {
@@ -338,11 +333,7 @@ public sealed partial class LayerHomeBattlePreparation : BoostedEventScreen<Laye
                 Model.HomeStateDelegates.PushStateRuneShop(sm, this);
                 break;
             default:
-                if (Model.ClickedMenuButton(ClickedId))
-                {
-                    Sounds.DecideSmall.Play();
-                    PushSwitchHomeLayerSequence(sm, Model.RequestHomeLayer);
-                }
+                PushSwitchToClickedMenuLayer(sm);
                 break;
         }
         return StateStackResult.Yield;

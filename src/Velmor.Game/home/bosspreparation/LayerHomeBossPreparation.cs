@@ -27,8 +27,6 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
 
     public static readonly Vector3 BoostCardScale = new(0.65f, 0.65f, 1);
 
-    private const float FadeSeconds = 0.15f;
-
     private enum InfoPhase
     {
         Request,
@@ -116,9 +114,6 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
             home.RootTask.Append(TaskLicenseManager);
         }
     }
-
-    public override void PushStateLayerOut(StateStack state) =>
-        PushStateAlphaOut(state, FadeSeconds, isParentLayer: false, isPullLayer: false);
 
     protected override void OnDestroy()
     {
@@ -338,11 +333,7 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
                 Model.HomeStateDelegates.PushStateRuneShop(sm, this);
                 break;
             default:
-                if (Model.ClickedMenuButton(ClickedId))
-                {
-                    Sounds.DecideSmall.Play();
-                    PushSwitchHomeLayerSequence(sm, Model.RequestHomeLayer);
-                }
+                PushSwitchToClickedMenuLayer(sm);
                 break;
         }
         return StateStackResult.Yield;
