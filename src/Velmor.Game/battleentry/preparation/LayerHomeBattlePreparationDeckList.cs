@@ -102,10 +102,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         }
         PushStateAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);
-        Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(
-            Sm,
-            gv.Instance.UserDeckList.Select(deck => deck.CostumeId)
-        );
+        DeckCarouselScreen.PushStateDeckIllustLoader(Sm, Model.HomeStateDelegates);
     }
 
     public override void Reset()

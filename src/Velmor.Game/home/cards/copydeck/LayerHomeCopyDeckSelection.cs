@@ -44,19 +44,13 @@ public sealed partial class LayerHomeCopyDeckSelection : HomeScreen<LayerCopyDec
         Sm.Init(StateIdle_);
         PushStateSlideIn(Sm, SlideSeconds);
         Sm.Push(StateInit_);
-        Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(
-            Sm,
-            gv.Instance.UserDeckList.Select(deck => deck.CostumeId)
-        );
+        DeckCarouselScreen.PushStateDeckIllustLoader(Sm, Model.HomeStateDelegates);
     }
 
     public override void Reset()
     {
         base.Reset();
-        SetModel(null);
-        ReleaseGesture(all: true);
-        TaskDeckSelectList.ClearAllScorllItem();
-        Interactable = false;
+        DeckCarouselScreen.Release(this, TaskDeckSelectList);
     }
 
     public override void SetModel(SceneModel? model)

@@ -279,19 +279,8 @@ public partial class LayerHomeCardList : CardTopChildLayer, ICardDetail
         return StateStackResult.Yield;
     }
 
-    private StateStackResult StateCardDetail_(StateStack sm)
-    {
-        if (sm.Phase == 0)
-        {
-            sm.Phase = 1;
-            Model.HomeStateDelegates.PushStateCardDetailLoader(sm, CardDetailMode.CardList, (CardModel)sm.Extra!, this);
-        }
-        else
-        {
-            sm.Pull();
-        }
-        return StateStackResult.Yield;
-    }
+    private StateStackResult StateCardDetail_(StateStack sm) =>
+        CardListDetailState.Run(sm, Model.HomeStateDelegates, this);
 
     private StateStackResult StateCardFilter_(StateStack sm)
     {
