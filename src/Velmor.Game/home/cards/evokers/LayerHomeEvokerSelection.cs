@@ -138,11 +138,9 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
 
     protected override void DoInput()
     {
-        ReleaseGesture();
-        if (!Interactable)
+        if (!BeginInput())
         {
             ClickedId = 0;
-            Model?.ResetBarClicks();
             return;
         }
         if (ClickedId != 0)
