@@ -295,15 +295,6 @@ public sealed partial class TaskDeckSelectList : TaskNode
     private void PushStateSlideDeckInfomations(StateStack sm, Vector2 from, Vector2 to) =>
         sm.Push(StateSlideDeckInfomations_, frame => frame.Array = [from, to]);
 
-    private StateStackResult StateSlideDeckInfomations_(StateStack sm)
-    {
-        var (from, to) = ((Vector2)sm.Array![0]!, (Vector2)sm.Array[1]!);
-        sm.Range = Math.Clamp(sm.Range + Director.DeltaTime / HalfSlideSeconds, 0, 1);
-        TaskPaging.RectTransform.AnchoredPosition = Vector2.Lerp(from, to, sm.Range);
-        if (sm.Range >= 1)
-        {
-            sm.Pull();
-        }
-        return StateStackResult.Yield;
-    }
+    private StateStackResult StateSlideDeckInfomations_(StateStack sm) =>
+        PagerSlide.Step(sm, TaskPaging, HalfSlideSeconds);
 }

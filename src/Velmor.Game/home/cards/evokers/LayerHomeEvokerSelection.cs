@@ -316,17 +316,8 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
     private void PushStateSlideEvokerInfomations_(StateStack sm, Vector2 from, Vector2 to) =>
         sm.Push(StateSlideEvokerInfomations_, frame => (frame.Array, frame.Range) = ([from, to], 0));
 
-    private StateStackResult StateSlideEvokerInfomations_(StateStack sm)
-    {
-        var (from, to) = ((Vector2)sm.Array![0]!, (Vector2)sm.Array[1]!);
-        sm.Range = Math.Clamp(sm.Range + Director.DeltaTime / SlideDeckInfomationsSecconds, 0, 1);
-        TaskPaging.RectTransform.AnchoredPosition = Vector2.Lerp(from, to, sm.Range);
-        if (sm.Range >= 1)
-        {
-            sm.Pull();
-        }
-        return StateStackResult.Yield;
-    }
+    private StateStackResult StateSlideEvokerInfomations_(StateStack sm) =>
+        PagerSlide.Step(sm, TaskPaging, SlideDeckInfomationsSecconds);
 
     private StateStackResult StateDecisionEvoker_(StateStack sm)
     {
