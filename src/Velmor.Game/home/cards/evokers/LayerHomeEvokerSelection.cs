@@ -231,14 +231,12 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
 
     private void SetSelectIcon_(int index)
     {
-        UIIconList.ForEach(icon => icon.SetSelect(false));
-        UIIconList.ElementAtOrDefault(index)?.SetSelect(true);
+        IconMarks.MarkOnly(UIIconList, index, (icon, isSelected) => icon.SetSelect(isSelected));
     }
 
     private void SetSelectPagingIcon_(int page)
     {
-        UIPagingIconList.ForEach(icon => icon.SetSelectPage(false));
-        UIPagingIconList.ElementAtOrDefault(page)?.SetSelectPage(true);
+        IconMarks.MarkOnly(UIPagingIconList, page, (icon, isSelected) => icon.SetSelectPage(isSelected));
     }
 
     private StateStackResult StateIdle_(StateStack sm)
