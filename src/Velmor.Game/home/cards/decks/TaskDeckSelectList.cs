@@ -190,10 +190,7 @@ public sealed partial class TaskDeckSelectList : TaskNode
         {
             if (i % CountInIconPage == 0)
             {
-                var page = (Rect)IconPagePrefab.Instantiate(IconScrollRect.Content);
-                GameHelper.SetParentAndResetSRT(IconScrollRect.Content, page);
-                page.Width = MathF.Max(page.Width, Director.TargetScreenWidth);
-                IconPageList.Add(page);
+                IconStripPages.AddPage(IconPageList, IconPagePrefab, IconScrollRect);
 
                 var pagingIcon = UIPagingIconPrefab.Instantiate<UIPagingIcon>(IconPagingParent);
                 pagingIcon.Initialize(i / CountInIconPage, () => owner.OnPagingIconButton(pagingIcon));
@@ -206,7 +203,7 @@ public sealed partial class TaskDeckSelectList : TaskNode
             GameHelper.SetParentAndResetSRT(IconPageList[^1], icon.Node);
             UIIconList.Add(icon);
         }
-        IconScrollRect.Content.Width = IconPageList.Count * (float)Director.TargetScreenWidth;
+        IconStripPages.FitContent(IconScrollRect, IconPageList.Count);
     }
 
     private void OnChangeItem(Rect item, int dataIndex)

@@ -204,10 +204,7 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
         {
             if (index % IconsInPage == 0)
             {
-                var page = (Rect)IconPagePrefab.Instantiate(IconScrollRect.Content);
-                GameHelper.SetParentAndResetSRT(IconScrollRect.Content, page);
-                page.Width = MathF.Max(page.Width, Director.TargetScreenWidth);
-                IconPageList.Add(page);
+                IconStripPages.AddPage(IconPageList, IconPagePrefab, IconScrollRect);
                 UIPagingIconList.Add(UIPagingIconPrefab.Instantiate<UIPagingIcon>(IconPagingParent));
             }
 
@@ -216,7 +213,7 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
             GameHelper.SetParentAndResetSRT(IconPageList[^1], icon.Node);
             UIIconList.Add(icon);
         }
-        IconScrollRect.Content.Width = IconPageList.Count * (float)Director.TargetScreenWidth;
+        IconStripPages.FitContent(IconScrollRect, IconPageList.Count);
     }
 
     private void ClearAllScorllItem_()
