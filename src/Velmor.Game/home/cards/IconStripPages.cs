@@ -18,4 +18,13 @@ public static class IconStripPages
     /// <summary>Makes the strip's content as wide as its pages side by side.</summary>
     public static void FitContent(SnapScrollRect strip, int pageCount) =>
         strip.Content.Width = pageCount * (float)Director.TargetScreenWidth;
+
+    /// <summary>Destroys every page of the strip and the paging icon that stands for it, and forgets them.</summary>
+    public static void Clear(List<Rect> pages, List<UIPagingIcon> pagingIcons)
+    {
+        pages.ForEach(page => page.DestroyNow());
+        pagingIcons.ForEach(icon => icon.Node.DestroyNow());
+        pages.Clear();
+        pagingIcons.Clear();
+    }
 }

@@ -92,11 +92,8 @@ public sealed partial class TaskDeckSelectList : TaskNode
     public void ClearAllScorllItem()
     {
         TaskPaging.Reset();
-        IconPageList.ForEach(page => page.DestroyNow());
-        UIPagingIconList.ForEach(icon => icon.Node.DestroyNow());
-        IconPageList.Clear();
+        IconStripPages.Clear(IconPageList, UIPagingIconList);
         UIIconList.Clear();
-        UIPagingIconList.Clear();
         UIDeckInfomationList.Clear();
         if (IDeckSelectList is { } owner)
         {

@@ -219,11 +219,8 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
     private void ClearAllScorllItem_()
     {
         TaskPaging.Reset();
-        IconPageList.ForEach(page => page.DestroyNow());
-        UIPagingIconList.ForEach(icon => icon.Node.DestroyNow());
-        IconPageList.Clear();
+        IconStripPages.Clear(IconPageList, UIPagingIconList);
         UIIconList.Clear();
-        UIPagingIconList.Clear();
     }
 
     private void SetSelectIcon_(int index)
