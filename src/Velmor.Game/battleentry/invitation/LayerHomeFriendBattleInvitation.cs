@@ -120,11 +120,9 @@ public sealed partial class LayerHomeFriendBattleInvitation()
     /// <summary>The header's click, else the back key: it leaves a shown search first, then the screen.</summary>
     protected override void DoInput()
     {
-        ReleaseGesture();
-        if (!Interactable)
+        if (!BeginInput())
         {
             ClickedId = 0;
-            Model?.ResetBarClicks();
             return;
         }
         if (ClickedId != 0)

@@ -129,11 +129,9 @@ public sealed partial class LayerHomeTop : HomeScreen<LayerHomeTopButtonId>
 
     protected override void DoInput()
     {
-        ReleaseGesture();
-        if (!Interactable)
+        if (!BeginInput())
         {
             ClickedId = 0;
-            Model?.ResetBarClicks();
             return;
         }
 

@@ -92,11 +92,8 @@ public sealed partial class TaskDeckSelectList : TaskNode
     public void ClearAllScorllItem()
     {
         TaskPaging.Reset();
-        IconPageList.ForEach(page => page.DestroyNow());
-        UIPagingIconList.ForEach(icon => icon.Node.DestroyNow());
-        IconPageList.Clear();
+        IconStripPages.Clear(IconPageList, UIPagingIconList);
         UIIconList.Clear();
-        UIPagingIconList.Clear();
         UIDeckInfomationList.Clear();
         if (IDeckSelectList is { } owner)
         {
@@ -190,10 +187,7 @@ public sealed partial class TaskDeckSelectList : TaskNode
         {
             if (i % CountInIconPage == 0)
             {
-                var page = (Rect)IconPagePrefab.Instantiate(IconScrollRect.Content);
-                GameHelper.SetParentAndResetSRT(IconScrollRect.Content, page);
-                page.Width = MathF.Max(page.Width, Director.TargetScreenWidth);
-                IconPageList.Add(page);
+                IconStripPages.AddPage(IconPageList, IconPagePrefab, IconScrollRect);
 
                 var pagingIcon = UIPagingIconPrefab.Instantiate<UIPagingIcon>(IconPagingParent);
                 pagingIcon.Initialize(i / CountInIconPage, () => owner.OnPagingIconButton(pagingIcon));
@@ -206,7 +200,7 @@ public sealed partial class TaskDeckSelectList : TaskNode
             GameHelper.SetParentAndResetSRT(IconPageList[^1], icon.Node);
             UIIconList.Add(icon);
         }
-        IconScrollRect.Content.Width = IconPageList.Count * (float)Director.TargetScreenWidth;
+        IconStripPages.FitContent(IconScrollRect, IconPageList.Count);
     }
 
     private void OnChangeItem(Rect item, int dataIndex)
@@ -232,14 +226,12 @@ public sealed partial class TaskDeckSelectList : TaskNode
     private void SetSelectIcon_(int index)
     {
         index = Wrapped(index, TaskPaging.ContentPageCount);
-        UIIconList.ForEach(icon => icon.SetSelect(false));
-        UIIconList.ElementAtOrDefault(index)?.SetSelect(true);
+        IconMarks.MarkOnly(UIIconList, index, (icon, isSelected) => icon.SetSelect(isSelected));
     }
 
     private void SetSelectPagingIcon_(int page)
     {
-        UIPagingIconList.ForEach(icon => icon.SetSelectPage(false));
-        UIPagingIconList.ElementAtOrDefault(page)?.SetSelectPage(true);
+        IconMarks.MarkOnly(UIPagingIconList, page, (icon, isSelected) => icon.SetSelectPage(isSelected));
     }
 
     private StateStackResult StateIdle_(StateStack sm)
@@ -295,15 +287,6 @@ public sealed partial class TaskDeckSelectList : TaskNode
     private void PushStateSlideDeckInfomations(StateStack sm, Vector2 from, Vector2 to) =>
         sm.Push(StateSlideDeckInfomations_, frame => frame.Array = [from, to]);
 
-    private StateStackResult StateSlideDeckInfomations_(StateStack sm)
-    {
-        var (from, to) = ((Vector2)sm.Array![0]!, (Vector2)sm.Array[1]!);
-        sm.Range = Math.Clamp(sm.Range + Director.DeltaTime / HalfSlideSeconds, 0, 1);
-        TaskPaging.RectTransform.AnchoredPosition = Vector2.Lerp(from, to, sm.Range);
-        if (sm.Range >= 1)
-        {
-            sm.Pull();
-        }
-        return StateStackResult.Yield;
-    }
+    private StateStackResult StateSlideDeckInfomations_(StateStack sm) =>
+        PagerSlide.Step(sm, TaskPaging, HalfSlideSeconds);
 }

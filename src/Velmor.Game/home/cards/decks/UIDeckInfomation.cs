@@ -98,20 +98,8 @@ public sealed partial class UIDeckInfomation : Component
 
     protected override void OnDestroy() => EvokerBackGround.Sprite = null;
 
-    private void ShowIllust(long costumeId)
-    {
-        EvokerIllust?.Node.Destroy();
-        EvokerIllust = null;
-        if (ModelHome.Instance?.CharIllustMap[ModelHome.KeyOf(costumeId)] is not { } template)
-        {
-            return;
-        }
-
-        var illust = template.Instantiate<Illust>(EvokerIllustParent);
-        illust.SetTypeAndApply(EvokerIllustType.BustUp);
-        GameHelper.SetParentAndResetSRT(EvokerIllustParent, illust.Node);
-        EvokerIllust = illust;
-    }
+    private void ShowIllust(long costumeId) =>
+        EvokerIllust = EvokerBustUp.Replace(EvokerIllust, EvokerIllustParent, costumeId);
 
     private void ShowCardCount(int count)
     {

@@ -138,11 +138,9 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
 
     protected override void DoInput()
     {
-        ReleaseGesture();
-        if (!Interactable)
+        if (!BeginInput())
         {
             ClickedId = 0;
-            Model?.ResetBarClicks();
             return;
         }
         if (ClickedId != 0)
@@ -206,10 +204,7 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
         {
             if (index % IconsInPage == 0)
             {
-                var page = (Rect)IconPagePrefab.Instantiate(IconScrollRect.Content);
-                GameHelper.SetParentAndResetSRT(IconScrollRect.Content, page);
-                page.Width = MathF.Max(page.Width, Director.TargetScreenWidth);
-                IconPageList.Add(page);
+                IconStripPages.AddPage(IconPageList, IconPagePrefab, IconScrollRect);
                 UIPagingIconList.Add(UIPagingIconPrefab.Instantiate<UIPagingIcon>(IconPagingParent));
             }
 
@@ -218,29 +213,24 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
             GameHelper.SetParentAndResetSRT(IconPageList[^1], icon.Node);
             UIIconList.Add(icon);
         }
-        IconScrollRect.Content.Width = IconPageList.Count * (float)Director.TargetScreenWidth;
+        IconStripPages.FitContent(IconScrollRect, IconPageList.Count);
     }
 
     private void ClearAllScorllItem_()
     {
         TaskPaging.Reset();
-        IconPageList.ForEach(page => page.DestroyNow());
-        UIPagingIconList.ForEach(icon => icon.Node.DestroyNow());
-        IconPageList.Clear();
+        IconStripPages.Clear(IconPageList, UIPagingIconList);
         UIIconList.Clear();
-        UIPagingIconList.Clear();
     }
 
     private void SetSelectIcon_(int index)
     {
-        UIIconList.ForEach(icon => icon.SetSelect(false));
-        UIIconList.ElementAtOrDefault(index)?.SetSelect(true);
+        IconMarks.MarkOnly(UIIconList, index, (icon, isSelected) => icon.SetSelect(isSelected));
     }
 
     private void SetSelectPagingIcon_(int page)
     {
-        UIPagingIconList.ForEach(icon => icon.SetSelectPage(false));
-        UIPagingIconList.ElementAtOrDefault(page)?.SetSelectPage(true);
+        IconMarks.MarkOnly(UIPagingIconList, page, (icon, isSelected) => icon.SetSelectPage(isSelected));
     }
 
     private StateStackResult StateIdle_(StateStack sm)
@@ -318,17 +308,8 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
     private void PushStateSlideEvokerInfomations_(StateStack sm, Vector2 from, Vector2 to) =>
         sm.Push(StateSlideEvokerInfomations_, frame => (frame.Array, frame.Range) = ([from, to], 0));
 
-    private StateStackResult StateSlideEvokerInfomations_(StateStack sm)
-    {
-        var (from, to) = ((Vector2)sm.Array![0]!, (Vector2)sm.Array[1]!);
-        sm.Range = Math.Clamp(sm.Range + Director.DeltaTime / SlideDeckInfomationsSecconds, 0, 1);
-        TaskPaging.RectTransform.AnchoredPosition = Vector2.Lerp(from, to, sm.Range);
-        if (sm.Range >= 1)
-        {
-            sm.Pull();
-        }
-        return StateStackResult.Yield;
-    }
+    private StateStackResult StateSlideEvokerInfomations_(StateStack sm) =>
+        PagerSlide.Step(sm, TaskPaging, SlideDeckInfomationsSecconds);
 
     private StateStackResult StateDecisionEvoker_(StateStack sm)
     {

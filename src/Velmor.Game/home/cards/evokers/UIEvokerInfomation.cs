@@ -165,18 +165,6 @@ public sealed class UIEvokerInfomation : Component
         ModelHome.ClearGuiText(ElementLabel);
     }
 
-    private void ShowIllust(long costumeId)
-    {
-        EvokerIllust?.Node.Destroy();
-        EvokerIllust = null;
-        if (ModelHome.Instance?.CharIllustMap[ModelHome.KeyOf(costumeId)] is not { } template)
-        {
-            return;
-        }
-
-        var illust = template.Instantiate<Illust>(EvokerIllustParent);
-        illust.SetTypeAndApply(EvokerIllustType.BustUp);
-        GameHelper.SetParentAndResetSRT(EvokerIllustParent, illust.Node);
-        EvokerIllust = illust;
-    }
+    private void ShowIllust(long costumeId) =>
+        EvokerIllust = EvokerBustUp.Replace(EvokerIllust, EvokerIllustParent, costumeId);
 }

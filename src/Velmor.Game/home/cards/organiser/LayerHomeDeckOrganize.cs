@@ -160,11 +160,9 @@ public sealed partial class LayerHomeDeckOrganize : HomeScreen<LayerDeckOrganize
 
     protected override void DoInput()
     {
-        ReleaseGesture();
-        if (!Interactable)
+        if (!BeginInput())
         {
             ClickedId = 0;
-            Model?.ResetBarClicks();
             return;
         }
         if (ClickedId != 0)
