@@ -4,6 +4,7 @@ using Client.DataModel;
 using Client.Effect;
 using Client.Evoker;
 using Client.Scenes.Battle;
+using Client.Scenes.DebugMenu.Viewer;
 using Kavo.Media.Cues;
 using Kavo.Process;
 using Kavo.Utility;
@@ -15,7 +16,7 @@ namespace Client.Scenes.DebugMenu;
 /// The invoke staging of a battle, played for both preview players of the menu's model: player 1 and then player 2
 /// call the same monster, the skeleton the skeleton viewer has loaded, through the battle's cut-in.
 /// </summary>
-public sealed class LayerDebugInvoke : SceneLayer<ModelDebugMenu>
+public sealed class LayerDebugInvoke : DebugStagingLayer
 {
     public const string SceneName = "DebugMenu_Invoke";
 
@@ -30,9 +31,6 @@ public sealed class LayerDebugInvoke : SceneLayer<ModelDebugMenu>
         Stage = 0,
         Done = 9,
     }
-
-    /// <summary>Cameras that only serve to look at the scene by itself. Initialising destroys them.</summary>
-    public Camera[] DetachCameras { get; set; } = [];
 
     public LayerInvoke.Context LayerContext { get; } = new();
 
@@ -81,18 +79,6 @@ public sealed class LayerDebugInvoke : SceneLayer<ModelDebugMenu>
     {
         Node.SetActive(false);
         LayerContext.CanvasGroup.Alpha = 0;
-    }
-
-    public override void Initialize(object?[]? argv = null)
-    {
-        base.Initialize([]);
-        var model = argv?.FirstOrDefault() as ModelDebugMenu;
-        StagingLayer.AttachSceneCameras(Node, model?.UICamera, DetachCameras);
-        DetachCameras = [];
-        if (model is not null)
-        {
-            SetModel(model);
-        }
     }
 
     public override void SetModel(SceneModel? model)

@@ -152,17 +152,13 @@ public sealed partial class LayerDebugMenuLearning04 : DebugScreenLayer
             sm.Push(StateCatchMoveCard);
             return StateStackResult.Yield;
         }
-        switch (ButtonName)
+        if (ButtonName == DrawButton)
         {
-            case DrawButton:
-                sm.Push(GameDataManager.IsDrawSacredCards() ? StateDrawHandCard : StateRevertHandCard);
-                break;
-            case ResetButton:
-                GameReset();
-                break;
-            case ExitButton:
-                PullLayer();
-                break;
+            sm.Push(GameDataManager.IsDrawSacredCards() ? StateDrawHandCard : StateRevertHandCard);
+        }
+        else
+        {
+            ResetOrExitOnButton();
         }
         return StateStackResult.Yield;
     }
@@ -227,6 +223,13 @@ public sealed partial class LayerDebugMenuLearning04 : DebugScreenLayer
 
     private StateStackResult StateGameEnd(StateStack sm)
     {
+        ResetOrExitOnButton();
+        return StateStackResult.Yield;
+    }
+
+    /// <summary>The reset and exit buttons work the same during play and once the game has ended.</summary>
+    private void ResetOrExitOnButton()
+    {
         switch (ButtonName)
         {
             case ResetButton:
@@ -236,7 +239,6 @@ public sealed partial class LayerDebugMenuLearning04 : DebugScreenLayer
                 PullLayer();
                 break;
         }
-        return StateStackResult.Yield;
     }
 
     private void CaptureGestures_()

@@ -9,12 +9,9 @@ namespace Client.Scenes.DebugMenu.Viewer;
 /// The battle field without a battle, for the developer menu's stagings: the field's anchors, displays and camera man
 /// as the battle builds them, bound to the menu's model, which reaches the layer and its parts through it.
 /// </summary>
-public sealed class LayerDebugField : SceneLayer<ModelDebugMenu>
+public sealed class LayerDebugField : DebugStagingLayer
 {
     public const string SceneName = "DebugMenu_Field";
-
-    /// <summary>Cameras that only serve to look at the scene by itself. Initialising destroys them.</summary>
-    public Camera[] DetachCameras { get; set; } = [];
 
     /// <summary>The field's parts: its roots, the players' displays and anchors, the camera man and the animators.</summary>
     public LayerField.Context LayerContext { get; } = new();
@@ -34,14 +31,7 @@ public sealed class LayerDebugField : SceneLayer<ModelDebugMenu>
 
     public override void Initialize(object?[]? argv = null)
     {
-        base.Initialize([]);
-        var model = argv?.FirstOrDefault() as ModelDebugMenu;
-        StagingLayer.AttachSceneCameras(Node, model?.UICamera, DetachCameras);
-        DetachCameras = [];
-        if (model is not null)
-        {
-            SetModel(model);
-        }
+        base.Initialize(argv);
         Node.SetActive(true);
         Fsm.Push(StateIdle_);
     }

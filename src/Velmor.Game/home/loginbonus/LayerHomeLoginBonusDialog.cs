@@ -201,7 +201,7 @@ public sealed partial class LayerHomeLoginBonusDialog : HomeLayerBase
 
     private void PlaceWallpaper(string name)
     {
-        if (BackGroundAssetMap?.GetList().FirstOrDefault()?.Value.LoadOneAsset<Template>(name) is not { } template)
+        if (BackGroundAssetMap.LoadFromFirstArchive<Template>(name) is not { } template)
         {
             return;
         }

@@ -62,12 +62,7 @@ public sealed partial class LayerHomeOrbShop
                 AskInterChange(sm, offer);
                 break;
             case InterChangePhase.Answered:
-                sm.SetPhase(
-                    Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2
-                        ? InterChangePhase.Request
-                        : InterChangePhase.End
-                );
-                return StateStackResult.Continue;
+                return GoOnIfConfirmed(sm, InterChangePhase.Request, InterChangePhase.End);
             case InterChangePhase.Request:
                 sm.SetPhase(InterChangePhase.Answer);
                 if (window == LayerHomeOrbShopWindow.Limit)
@@ -97,6 +92,14 @@ public sealed partial class LayerHomeOrbShop
                 break;
         }
         return StateStackResult.Yield;
+    }
+
+    /// <summary>Goes on to <paramref name="confirmed"/> when the dialog was answered with its second button, else to <paramref name="declined"/>.</summary>
+    private StateStackResult GoOnIfConfirmed<TPhase>(StateStack sm, TPhase confirmed, TPhase declined)
+        where TPhase : struct, Enum
+    {
+        sm.SetPhase(Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2 ? confirmed : declined);
+        return StateStackResult.Continue;
     }
 
     private void AskInterChange(StateStack sm, OrbShopItemData offer)
@@ -191,12 +194,7 @@ public sealed partial class LayerHomeOrbShop
                 AskPaidReplacement(sm);
                 break;
             case ReplacementPhase.FreeAnswered or ReplacementPhase.PaidAnswered:
-                sm.SetPhase(
-                    Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2
-                        ? ReplacementPhase.Request
-                        : ReplacementPhase.End
-                );
-                return StateStackResult.Continue;
+                return GoOnIfConfirmed(sm, ReplacementPhase.Request, ReplacementPhase.End);
             case ReplacementPhase.Request:
                 sm.SetPhase(ReplacementPhase.Answer);
                 SharedStateDelegates.PushStateRequestChangeOrbShopNormalListApi(sm, this, _canFreeReplace);

@@ -294,7 +294,7 @@ public sealed partial class LayerHomeStoryEpisode : HomeLayerBase
 
     private void PlaceBackground(string assetName)
     {
-        if (ThumbnailAssetMap?.GetList().FirstOrDefault()?.Value.LoadOneAsset<Template>(assetName) is not { } template)
+        if (ThumbnailAssetMap.LoadFromFirstArchive<Template>(assetName) is not { } template)
         {
             return;
         }
