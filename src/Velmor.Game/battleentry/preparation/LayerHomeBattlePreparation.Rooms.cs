@@ -15,7 +15,6 @@ public sealed partial class LayerHomeBattlePreparation
     private const string SearchErrorBody = "BATTLEPREPARATION_DIALOG_BODY_SEARCH_ROOM_ERROR";
     private const string ConnectionErrorTitle = "DIALOG_TITLE_CONNECTION_ERROR";
     private const string ConnectionErrorBody = "DIALOG_BODY_CONNECTION_ERROR";
-    private const string NetworkDisconnectPreset = "NETWORK_DISCONNECT";
 
     /// <summary>A creation may be tried again this many times with a new number: 11 attempts in all.</summary>
     private const int CreateRetryMax = 9;
@@ -206,8 +205,7 @@ public sealed partial class LayerHomeBattlePreparation
     /// <summary>Leaves the relay, tells the player, and starts the application again at the boot scene.</summary>
     private void PushSoftwareReset(StateStack sm)
     {
-        SharedStateDelegates.PushStateSoftwareReset(sm, ResetReason.Fatal);
-        Model.HomeStateDelegates.PushStateDialogLoader(sm, this, NetworkDisconnectPreset);
+        FriendRoomExit.PushSoftwareResetNotice(sm, this);
         PushStateDisconnect_(sm, isReturn: false);
     }
 
@@ -287,22 +285,8 @@ public sealed partial class LayerHomeBattlePreparation
     private void PushStateDisconnect_(StateStack sm, bool isReturn) =>
         sm.Push(StateDisconnect_, frame => frame.Check = isReturn);
 
-    private StateStackResult StateDisconnect_(StateStack sm)
-    {
-        if (!FriendRoom.StepDisconnect(sm, Comm))
-        {
-            return StateStackResult.Yield;
-        }
-        if (sm.Check)
-        {
-            PushSwitchHomeLayerSequence(sm, HomeLayer.HomeTop);
-        }
-        else
-        {
-            sm.Pull();
-        }
-        return StateStackResult.Yield;
-    }
+    private StateStackResult StateDisconnect_(StateStack sm) =>
+        FriendRoomExit.StepDisconnect(sm, Comm, this, HomeLayer.HomeTop);
 
     /// <summary>Drops every pending step of the entry, tells the player, and leaves the relay first when asked to.</summary>
     private void BackToIdle(StateStack sm, string titleId, string bodyId, bool disconnect)

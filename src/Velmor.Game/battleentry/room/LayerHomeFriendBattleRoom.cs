@@ -27,7 +27,6 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
     private const float FadeSeconds = 0.15f;
     private const string DisconnectedTitle = "BATTLEPREPARATION_DIALOG_TITLE_TESSIL_DISCONNECTED";
     private const string DisconnectedBody = "BATTLEPREPARATION_DIALOG_BODY_TESSIL_DISCONNECTED";
-    private const string NetworkDisconnectPreset = "NETWORK_DISCONNECT";
 
     private bool _ready;
     private int _prevPlayerNum;
@@ -562,30 +561,15 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
     /// <summary>An opponent on a newer version: leave, tell the player, and start again at the boot scene.</summary>
     private void PushSoftwareReset(StateStack sm)
     {
-        SharedStateDelegates.PushStateSoftwareReset(sm, ResetReason.Fatal);
-        Model.HomeStateDelegates.PushStateDialogLoader(sm, this, NetworkDisconnectPreset);
+        FriendRoomExit.PushSoftwareResetNotice(sm, this);
         PushStateDisconnect_(sm, isReturn: false);
     }
 
     private void PushStateDisconnect_(StateStack sm, bool isReturn) =>
         sm.Push(StateDisconnect_, frame => frame.Check = isReturn);
 
-    private StateStackResult StateDisconnect_(StateStack sm)
-    {
-        if (!FriendRoom.StepDisconnect(sm, Comm))
-        {
-            return StateStackResult.Yield;
-        }
-        if (sm.Check)
-        {
-            PushSwitchHomeLayerSequence(sm, HomeLayer.BattlePreparation);
-        }
-        else
-        {
-            sm.Pull();
-        }
-        return StateStackResult.Yield;
-    }
+    private StateStackResult StateDisconnect_(StateStack sm) =>
+        FriendRoomExit.StepDisconnect(sm, Comm, this, HomeLayer.BattlePreparation);
 
     private void PushNotice(StateStack sm, string titleId, string bodyId) =>
         Model.HomeStateDelegates.PushStateNotice(sm, this, titleId, bodyId);
