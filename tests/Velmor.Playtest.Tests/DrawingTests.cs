@@ -7,6 +7,7 @@ public sealed class DrawingTests
 {
     private static readonly Vector2 Middle = Screen.Size / 2;
     private static readonly Color PureYellow = new(1, 1, 0);
+    private static readonly Color PureGreen = new(0, 1, 0);
 
     [Fact]
     public Task Materials_combine_their_pictures_and_values() => Journey.Play(PlayHost.Window, player =>
@@ -230,6 +231,68 @@ public sealed class DrawingTests
             player.Step();
             player.ReadScreen()!.Dispose();
             AssertShows(player, (Vector2.Zero, Color.Cyan), (new(300, 500), Color.Red));
+        });
+
+    /// <summary>
+    /// Quads of one picture are drawn in one call even when others lie between them, but only where those others do
+    /// not overlap them: the blue block, of the same picture as the red and the yellow, must stay over the green.
+    /// </summary>
+    [Fact]
+    public Task Quads_of_one_picture_share_a_call_only_where_no_other_lies_between() =>
+        Journey.Play(PlayHost.Window, player =>
+        {
+            var green = new Sprite(Texture.Painted("green", 4, 4, canvas => canvas.Clear(SKColors.Lime)));
+            player.Show(() =>
+                Canvas
+                    .Create("Canvas")
+                    .Add(
+                        Block(Color.Black).Fill(),
+                        Block(Color.Red).Size(100).Placed(-150, 0, 0),
+                        new Rect().Size(100).Placed(-100, 0, 0).With(new Image { Sprite = green }),
+                        Block(Color.Blue).Size(100).Placed(-50, 0, 0),
+                        Block(PureYellow).Size(100).Placed(150, 0, 0),
+                        new Rect().Size(100).Placed(150, 200, 0).With(new Image { Sprite = green })
+                    )
+            );
+            AssertShows(
+                player,
+                (new(-190, 0), Color.Red),
+                (new(-125, 0), PureGreen),
+                (new(-75, 0), Color.Blue),
+                (new(150, 0), PureYellow),
+                (new(150, 200), PureGreen),
+                (new(0, 300), Color.Black)
+            );
+        });
+
+    /// <summary>
+    /// The screen is cleared before drawing, except where what is drawn first replaces every changed pixel: a block
+    /// that moves over nothing but the overlay leaves no trail, and one over a camera that clears is redrawn on it.
+    /// </summary>
+    [Fact]
+    public Task What_moves_over_nothing_leaves_no_trail() => Journey.Play(PlayHost.Window, player =>
+        {
+            var canvas = player.Show(() => Canvas.Create("Over").Add(Block(Color.Green).Named("Moving").Size(60)));
+            var moving = canvas.FindDescendant("Moving")!;
+            for (var frame = 0; frame < 6; frame++)
+            {
+                moving.LocalPosition = new Vector3(frame * 40 - 100, 300, 0);
+                player.Step();
+                player.ReadScreen()!.Dispose();
+            }
+            AssertShows(player, (new(-100, 300), Color.Black), (new(100, 300), Color.Green));
+
+            var world = player.Show(() =>
+                World(Color.Blue).Add(Canvas.Create("Over").Add(Block(Color.Green).Named("Moving").Size(60)))
+            );
+            moving = world.FindDescendant("Moving")!;
+            for (var frame = 0; frame < 6; frame++)
+            {
+                moving.LocalPosition = new Vector3(frame * 40 - 100, 300, 0);
+                player.Step();
+                player.ReadScreen()!.Dispose();
+            }
+            AssertShows(player, (new(-100, 300), Color.Blue), (new(100, 300), Color.Green));
         });
 
     [Fact]

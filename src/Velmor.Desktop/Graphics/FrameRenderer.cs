@@ -53,7 +53,7 @@ internal sealed class FrameRenderer : IDisposable
         FindChanges(screen);
 
         var changed = _changes[screen];
-        if (!changed.IsEmpty)
+        if (!changed.IsEmpty && !IsReplacedWhole(screen, changed))
         {
             screen.BeginFlat();
             _gl.SetArea(screen.Bounds, changed);
@@ -100,6 +100,32 @@ internal sealed class FrameRenderer : IDisposable
         }
         return hasMesh ? count : 0;
     }
+
+    /// <summary>
+    /// Whether what is drawn first on the screen replaces every changed pixel, so that clearing them first is
+    /// needless: an opaque picture that covers the screen, or a camera that clears all the changed part.
+    /// </summary>
+    private bool IsReplacedWhole(Surface screen, Box changed)
+    {
+        var cover = screen.History.Shown.Cover;
+        if (cover is { Entry: >= 0 })
+        {
+            return true;
+        }
+        var passes = Passes;
+        for (var index = cover?.Pass ?? 0; index < passes.Length; index++)
+        {
+            var pass = passes[index];
+            if (pass.Surface == screen && !pass.Viewpoint.Area.Intersect(changed).IsEmpty)
+            {
+                return pass.ClearsColor && Covers(pass.Viewpoint.Area, changed);
+            }
+        }
+        return false;
+    }
+
+    private static bool Covers(Box outer, Box inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Top >= inner.Top;
 
     private Surface ScreenOfSize(int width, int height)
     {

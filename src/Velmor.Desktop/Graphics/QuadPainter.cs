@@ -13,7 +13,12 @@ internal sealed unsafe class QuadPainter
     private readonly ShaderLibrary _shaders;
     private readonly uint _array;
     private readonly uint _vertexBuffer;
+    private readonly BatchPlan _plan = new();
     private int _indexedQuads;
+
+    /// <summary>The index counts and byte offsets of the runs that one call draws.</summary>
+    private uint[] _counts = new uint[16];
+    private nint[] _starts = new nint[16];
 
     public QuadPainter(GL gl, ShaderLibrary shaders)
     {
@@ -40,9 +45,10 @@ internal sealed unsafe class QuadPainter
         Upload(list);
         _gl.Disable(EnableCap.CullFace);
         _gl.DepthMask(false);
-        foreach (var batch in list.Batches[firstBatch..])
+        _plan.Make(list, viewpoint, limit, firstBatch);
+        for (var call = 0; call < _plan.CallCount; call++)
         {
-            Draw(list, batch, viewpoint, space, limit);
+            Draw(list, _plan.BatchesOf(call), viewpoint, space, limit);
         }
         _gl.SetClip(limit);
     }
@@ -66,35 +72,11 @@ internal sealed unsafe class QuadPainter
         }
     }
 
-    /// <summary>Spares the rows of a list that are scrolled out of view from having their pictures made.</summary>
-    private static bool MayShowIn(Box area, DrawList list, in DrawBatch batch, in Viewpoint viewpoint)
+    /// <summary>Draws batches that share a texture, a material and a clip, in one call.</summary>
+    private void Draw(DrawList list, ReadOnlySpan<int> members, in Viewpoint viewpoint, in Matrix4x4 space, Box limit)
     {
-        if (batch.Material is { } material && material.GetVector(MaterialKeys.Offset) != Vector4.Zero)
-        {
-            return true;
-        }
-
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var vertex in list.Vertices.Slice(batch.FirstVertex, batch.VertexCount))
-        {
-            if (viewpoint.PixelOf(vertex.Position) is not { } pixel)
-            {
-                return true;
-            }
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-        return !area.Intersect(Box.FromCorners(min, max)).IsEmpty;
-    }
-
-    private void Draw(DrawList list, in DrawBatch batch, in Viewpoint viewpoint, in Matrix4x4 space, Box limit)
-    {
-        var area = (batch.Clip is { } clip ? viewpoint.AreaWithin(clip) : viewpoint.Area).Intersect(limit);
+        var batch = list.Batches[members[0]];
         var material = batch.Material ?? Materials.Default;
-        if (area.IsEmpty || !MayShowIn(area, list, batch, viewpoint))
-        {
-            return;
-        }
-
         var options =
             (material == Materials.Default ? ShaderOptions.Plain : ShaderOptions.None)
             | (batch.Texture == Engine.Texture.White ? ShaderOptions.None : ShaderOptions.Textured);
@@ -106,15 +88,46 @@ internal sealed unsafe class QuadPainter
         program.Set("uTransform", viewpoint.Transform);
         program.Set("uModel", space);
         program.Set("uTime", (float)Time.Elapsed);
-        _gl.SetClip(area);
+        _gl.SetClip(BatchPlan.AreaOf(batch, viewpoint, limit));
         _gl.SetEnabled(EnableCap.Blend, material.Blend != BlendMode.Opaque);
 
-        var firstIndex = (void*)(IndexCountOf(batch.FirstVertex) * sizeof(int));
-        _gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)IndexCountOf(batch.VertexCount),
-            DrawElementsType.UnsignedInt,
-            firstIndex
-        );
+        if (members.Length == 1)
+        {
+            var firstIndex = (void*)(IndexCountOf(batch.FirstVertex) * sizeof(int));
+            _gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)IndexCountOf(batch.VertexCount),
+                DrawElementsType.UnsignedInt,
+                firstIndex
+            );
+            return;
+        }
+        DrawRuns(list, members);
+    }
+
+    /// <summary>Draws the batches' quads, each batch a run of the index buffer, in one call.</summary>
+    private void DrawRuns(DrawList list, ReadOnlySpan<int> members)
+    {
+        if (_counts.Length < members.Length)
+        {
+            (_counts, _starts) = (new uint[2 * members.Length], new nint[2 * members.Length]);
+        }
+        for (var index = 0; index < members.Length; index++)
+        {
+            var batch = list.Batches[members[index]];
+            _counts[index] = (uint)IndexCountOf(batch.VertexCount);
+            _starts[index] = IndexCountOf(batch.FirstVertex) * sizeof(int);
+        }
+        fixed (uint* counts = _counts)
+        fixed (nint* starts = _starts)
+        {
+            _gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                counts,
+                DrawElementsType.UnsignedInt,
+                (void**)starts,
+                (uint)members.Length
+            );
+        }
     }
 }
