@@ -13,6 +13,12 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int ScreenSamples = 4;
 
+    /// <summary>
+    /// How many entries are sent to the device before it is told to start on them. A renderer without a graphics card
+    /// draws only once flushed: flushing every few entries lets it draw those while the next are being prepared.
+    /// </summary>
+    private const int EntriesPerFlush = 4;
+
     private readonly GL _gl;
     private readonly GpuMemory _memory = new();
     private readonly TextureStore _textures;
@@ -256,8 +262,13 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws the entries, the first of them from its batch <paramref name="firstBatch"/> on.</summary>
     private void DrawEntries(ReadOnlySpan<PassEntry> entries, in Viewpoint viewpoint, Box limit, int firstBatch = 0)
     {
-        foreach (var entry in entries)
+        for (var index = 0; index < entries.Length; index++)
         {
+            var entry = entries[index];
+            if (index > 0 && index % EntriesPerFlush == 0)
+            {
+                _gl.Flush();
+            }
             if (entry.Mesh is { } mesh)
             {
                 _meshes.Draw(mesh, viewpoint);
