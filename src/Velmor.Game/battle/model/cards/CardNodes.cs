@@ -103,6 +103,7 @@ public sealed partial class CardNodes : Component
         FadeOverlay(Discard, card.Mode == CardMode.Discard, DiscardAlpha);
         DiscardSign.Alpha = Discard.Alpha / DiscardAlpha;
         ShowPower(card);
+        FitName(card.Player.CoverInHand(card));
     }
 
     public void PlayAnime(string name) => Animator.Play(name);
@@ -165,6 +166,16 @@ public sealed partial class CardNodes : Component
         var clip = Animator[clipName]!.Clip;
         clip.SetCurve(LocatorName, AnimatedProperty.PositionX, new Curve(keysOfAxis(0)));
         clip.SetCurve(LocatorName, AnimatedProperty.PositionY, new Curve(keysOfAxis(1)));
+    }
+
+    /// <summary>Keeps the name within the part of the face that the neighbours leave uncovered; it shrinks to fit.</summary>
+    private void FitName((float Left, float Right) cover)
+    {
+        var (left, right) = (CardFace.NameMargin + cover.Left, CardFace.NameMargin + cover.Right);
+        if (Name.Rect.OffsetMin.X != left || Name.Rect.OffsetMax.X != -right)
+        {
+            Name.FillX(left, right);
+        }
     }
 
     private void ShowPower(Card card)

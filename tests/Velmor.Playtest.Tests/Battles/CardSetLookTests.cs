@@ -1,0 +1,66 @@
+using Client.Scenes.Battle;
+using Velmor.Engine;
+using static Velmor.Playtest.Tests.Battles.StackedBattle;
+
+namespace Velmor.Playtest.Tests.Battles;
+
+/// <summary>What the hand and the card info leave readable, measured as rectangles on the screen.</summary>
+public sealed class CardSetLookTests
+{
+    private const int NoFocus = -1;
+
+    private static readonly long[] Hand = [Evoke1, Evoke2, Invoke3, Evoke4, Evoke5, Invoke6, Targeting4, Plain3];
+
+    /// <summary>In the mulligan a tap marks a card, which lifts it, and raises it into focus.</summary>
+    [Theory]
+    [InlineData(6, true, new int[0], NoFocus)]
+    [InlineData(6, true, new[] { 1, 3, 5 }, 2)]
+    [InlineData(6, true, new[] { 1 }, 0)]
+    [InlineData(6, true, new[] { 4 }, 5)]
+    [InlineData(8, false, new int[0], 3)]
+    public Task Every_name_in_the_hand_stays_clear_of_the_cards_over_it(
+        int dealt,
+        bool mulligan,
+        int[] marked,
+        int focus
+    ) =>
+        Journey.Play(player =>
+        {
+            var side = player.StartStacked(Hand, dealt: dealt, mulligan: mulligan).P1Data;
+            foreach (var index in focus == NoFocus ? marked : [.. marked, focus])
+            {
+                player.TapCard(side.HandCards[index]);
+            }
+            player.Wait(0.3f);
+
+            foreach (var card in side.HandCards)
+            {
+                var name = NameBox(card);
+                Assert.True(Contains(FaceBox(card), name), $"{card.Name} runs off its card.");
+                foreach (var over in side.HandCards.Where(other => other.Canvas.SortOrder > card.Canvas.SortOrder))
+                {
+                    Assert.True(FaceBox(over).Intersect(name).IsEmpty, $"{over.Name} covers {card.Name}'s name.");
+                }
+            }
+        });
+
+    private static Box FaceBox(Card card)
+    {
+        var face = (Rect)card.Nodes!.Node;
+        return face.GetInParent<Canvas>()!.ScreenBounds(face);
+    }
+
+    /// <summary>Where the letters of the card's name are drawn on the screen.</summary>
+    private static Box NameBox(Card card)
+    {
+        var name = card.Nodes!.Name;
+        var (canvas, text) = (name.Rect.GetInParent<Canvas>()!, name.TextBounds);
+        var (a, b) = (ScreenPoint(text.Min), ScreenPoint(text.Max));
+        return Box.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+
+        Vector2 ScreenPoint(Vector2 local) => canvas.WorldToScreen(name.Node.TransformPoint(new Vector3(local, 0)));
+    }
+
+    /// <summary>Whether the inner box lies within the outer, give or take half a pixel.</summary>
+    private static bool Contains(Box outer, Box inner) => outer.Inflate(0.5f).Intersect(inner) == inner;
+}
