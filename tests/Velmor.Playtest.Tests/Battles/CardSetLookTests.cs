@@ -9,7 +9,10 @@ public sealed class CardSetLookTests
 {
     private const int NoFocus = -1;
 
-    private static readonly long[] Hand = [Evoke1, Evoke2, Invoke3, Evoke4, Evoke5, Invoke6, Targeting4, Plain3];
+    /// <summary>The card with the game's longest skill text.</summary>
+    private const long LongestText = 105015;
+
+    private static readonly long[] Hand = [Evoke1, Evoke2, LongestText, Evoke4, Evoke5, Invoke6, Targeting4, Plain3];
 
     /// <summary>In the mulligan a tap marks a card, which lifts it, and raises it into focus.</summary>
     [Theory]
@@ -43,6 +46,44 @@ public sealed class CardSetLookTests
                 }
             }
         });
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    [InlineData(false, 4)]
+    [InlineData(true, 0)]
+    [InlineData(true, 5)]
+    public Task The_card_info_leaves_the_phase_band_the_total_powers_and_the_hand_readable(bool mulligan, int slot) =>
+        Journey.Play(player =>
+        {
+            var side = player.StartStacked(Hand, dealt: mulligan ? 6 : 5, mulligan: mulligan).P1Data;
+            var cardSet = player.CardSet();
+            var info = cardSet.CardInfo;
+            player.TapCard(side.HandCards[slot]);
+            player.WaitUntil(() => info.CanvasGroup.Alpha >= 1, 1);
+            player.Wait(0.3f);
+
+            var panel = ScreenBox(info.Body);
+            var band = cardSet.PhaseInfo;
+            Rect[] uncovered =
+            [
+                band.LabelCaption.Rect,
+                band.LabelDescription.Rect,
+                band.LabelHint.Rect,
+                (Rect)cardSet.CardSetVariable.P1TotalPower.Node.Parent!,
+                (Rect)cardSet.CardSetVariable.P2TotalPower.Node.Parent!,
+                cardSet.LayerContext.DataButton.Rect,
+                cardSet.LayerContext.MenuButton.Rect,
+                .. side.HandCards.Select(card => (Rect)card.Nodes!.Node),
+            ];
+            foreach (var part in uncovered)
+            {
+                Assert.True(ScreenBox(part).Intersect(panel).IsEmpty, $"The card info covers {part.Path}.");
+            }
+            Assert.True(Contains(Screen.Bounds, panel), "The card info runs off the screen.");
+        });
+
+    private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
 
     private static Box FaceBox(Card card)
     {
