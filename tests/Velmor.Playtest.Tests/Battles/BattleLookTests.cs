@@ -4,8 +4,8 @@ using static Velmor.Playtest.Tests.Battles.StackedBattle;
 
 namespace Velmor.Playtest.Tests.Battles;
 
-/// <summary>What the hand and the card info leave readable, measured as rectangles on the screen.</summary>
-public sealed class CardSetLookTests
+/// <summary>What the hand, the card info and the log leave readable, measured as rectangles on the screen.</summary>
+public sealed class BattleLookTests
 {
     private const int NoFocus = -1;
 
@@ -81,6 +81,34 @@ public sealed class CardSetLookTests
                 Assert.True(ScreenBox(part).Intersect(panel).IsEmpty, $"The card info covers {part.Path}.");
             }
             Assert.True(Contains(Screen.Bounds, panel), "The card info runs off the screen.");
+        });
+
+    [Fact]
+    public Task The_log_says_that_nothing_has_happened_until_a_side_does_something() =>
+        Journey.Play(player =>
+        {
+            var battle = player.StartStacked([]);
+            var log = battle.LogManager!;
+            player.Tap("MenuButton");
+            player.WaitUntil(() => battle.MenuLayer!.PrevLayer is not null);
+            Assert.Equal([LogRecordType.Banner], log.Records.Select(record => record.Type));
+            player.WaitForText("Nothing has happened yet");
+            AssertBelowTheHeadings(player.WaitFor("EmptyNote/Note"));
+
+            player.Tap("ExpandButton");
+            player.WaitUntil(() => log.Expanded);
+            player.Wait(0.2f);
+            AssertBelowTheHeadings(player.WaitFor("EmptyNote/Note"));
+
+            log.AddRecord(battle.P1Data, "先制！");
+            player.WaitForNo("EmptyNote/Note");
+
+            void AssertBelowTheHeadings(Node note)
+            {
+                var (rows, body) = (ScreenBox((Rect)log.Records[^1].ViewObject!.Node), ScreenBox((Rect)note));
+                Assert.True(body.Y >= rows.Top || body.Top <= rows.Y, "The note covers the headings.");
+                Assert.True(Contains(ScreenBox(log.ScrollViewport), body), "The note runs out of the log.");
+            }
         });
 
     private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
