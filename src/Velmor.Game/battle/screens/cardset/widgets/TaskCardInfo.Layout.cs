@@ -10,11 +10,12 @@ public sealed partial class TaskCardInfo
 
     /// <summary>
     /// How far above its vertical position the panel's foot stands in the placements, where that position is the
-    /// middle of the phase band: just over the band's top edge. The panel grows upwards from there over the
+    /// middle of the phase band: on the band's rim, over its words. The panel grows upwards from there over the
     /// opponent's side, so that however long the skills are it leaves the band's words, both total powers, which
-    /// stand beside the band, and the hand below uncovered.
+    /// stand beside the band, and the hand below uncovered; a panel with the invoke skill alone, as in the invoke
+    /// placement, stays under the opponent's cards on L and R.
     /// </summary>
-    private const float StandingFoot = 56;
+    private const float StandingFoot = 40;
 
     /// <summary>
     /// How far above its vertical position the panel's top hangs in the mulligan, whose hand is raised above the
