@@ -5,6 +5,7 @@ using static Velmor.Playtest.Tests.Battles.StackedBattle;
 namespace Velmor.Playtest.Tests.Battles;
 
 /// <summary>What the hand, the card info and the log leave readable, measured as rectangles on the screen.</summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class BattleLookTests
 {
     private const int NoFocus = -1;
@@ -35,52 +36,44 @@ public sealed class BattleLookTests
                 player.TapCard(side.HandCards[index]);
             }
             player.Wait(0.3f);
-
-            foreach (var card in side.HandCards)
-            {
-                var name = NameBox(card);
-                Assert.True(Contains(FaceBox(card), name), $"{card.Name} runs off its card.");
-                foreach (var over in side.HandCards.Where(other => other.Canvas.SortOrder > card.Canvas.SortOrder))
-                {
-                    Assert.True(FaceBox(over).Intersect(name).IsEmpty, $"{over.Name} covers {card.Name}'s name.");
-                }
-            }
+            AssertNamesUncovered(side);
         });
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(false, 2)]
-    [InlineData(false, 4)]
-    [InlineData(true, 0)]
-    [InlineData(true, 5)]
-    public Task The_card_info_leaves_the_phase_band_the_total_powers_and_the_hand_readable(bool mulligan, int slot) =>
+    [InlineData(false, 0, "battle/card-info-left-end")]
+    [InlineData(false, 2, null)]
+    [InlineData(false, 4, "battle/card-info-right-end")]
+    [InlineData(true, 0, null)]
+    [InlineData(true, 5, null)]
+    public Task The_card_info_leaves_the_phase_band_the_total_powers_and_the_hand_readable(
+        bool mulligan,
+        int slot,
+        string? picture
+    ) =>
         Journey.Play(player =>
         {
             var side = player.StartStacked(Hand, dealt: mulligan ? 6 : 5, mulligan: mulligan).P1Data;
-            var cardSet = player.CardSet();
-            var info = cardSet.CardInfo;
-            player.TapCard(side.HandCards[slot]);
-            player.WaitUntil(() => info.CanvasGroup.Alpha >= 1, 1);
-            player.Wait(0.3f);
-
-            var panel = ScreenBox(info.Body);
-            var band = cardSet.PhaseInfo;
-            Rect[] uncovered =
-            [
-                band.LabelCaption.Rect,
-                band.LabelDescription.Rect,
-                band.LabelHint.Rect,
-                (Rect)cardSet.CardSetVariable.P1TotalPower.Node.Parent!,
-                (Rect)cardSet.CardSetVariable.P2TotalPower.Node.Parent!,
-                cardSet.LayerContext.DataButton.Rect,
-                cardSet.LayerContext.MenuButton.Rect,
-                .. side.HandCards.Select(card => (Rect)card.Nodes!.Node),
-            ];
-            foreach (var part in uncovered)
+            ReadCard(player, side.HandCards[slot]);
+            AssertCardInfoClear(player.CardSet(), side);
+            if (picture is not null)
             {
-                Assert.True(ScreenBox(part).Intersect(panel).IsEmpty, $"The card info covers {part.Path}.");
+                player.Picture(picture);
             }
-            Assert.True(Contains(Screen.Bounds, panel), "The card info runs off the screen.");
+        });
+
+    [Fact]
+    public Task A_real_pointer_marks_and_reads_cards_in_the_mulligan_with_every_name_and_the_band_readable() =>
+        Journey.Play(PlayHost.RealInput, player =>
+        {
+            var side = player.StartStacked(Hand, dealt: 6, mulligan: true).P1Data;
+            foreach (var index in new[] { 1, 3, 5 })
+            {
+                player.TapCard(side.HandCards[index]);
+            }
+            ReadCard(player, side.HandCards[2]);
+            AssertNamesUncovered(side);
+            AssertCardInfoClear(player.CardSet(), side);
+            Assert.Equal(3, side.HandCards.Count(card => card.Mode == CardMode.Discard));
         });
 
     [Fact]
@@ -110,6 +103,49 @@ public sealed class BattleLookTests
                 Assert.True(Contains(ScreenBox(log.ScrollViewport), body), "The note runs out of the log.");
             }
         });
+
+    private static void ReadCard(Player player, Card card)
+    {
+        var info = player.CardSet().CardInfo;
+        player.TapCard(card);
+        player.WaitUntil(() => info.CurrentCard == card && info.CanvasGroup.Alpha >= 1, 1);
+        player.Wait(0.3f);
+    }
+
+    private static void AssertNamesUncovered(PlayerData side)
+    {
+        foreach (var card in side.HandCards)
+        {
+            var name = NameBox(card);
+            Assert.True(Contains(FaceBox(card), name), $"{card.Name} runs off its card.");
+            foreach (var over in side.HandCards.Where(other => other.Canvas.SortOrder > card.Canvas.SortOrder))
+            {
+                Assert.True(FaceBox(over).Intersect(name).IsEmpty, $"{over.Name} covers {card.Name}'s name.");
+            }
+        }
+    }
+
+    private static void AssertCardInfoClear(LayerCardSet cardSet, PlayerData side)
+    {
+        var (band, counters, controls) = (cardSet.PhaseInfo, cardSet.CardSetVariable, cardSet.LayerContext);
+        Rect[] uncovered =
+        [
+            band.LabelCaption.Rect,
+            band.LabelDescription.Rect,
+            band.LabelHint.Rect,
+            (Rect)counters.P1TotalPower.Node.Parent!,
+            (Rect)counters.P2TotalPower.Node.Parent!,
+            controls.DataButton.Rect,
+            controls.MenuButton.Rect,
+            .. side.HandCards.Select(card => (Rect)card.Nodes!.Node),
+        ];
+        var panel = ScreenBox(cardSet.CardInfo.Body);
+        foreach (var part in uncovered)
+        {
+            Assert.True(ScreenBox(part).Intersect(panel).IsEmpty, $"The card info covers {part.Path}.");
+        }
+        Assert.True(Contains(Screen.Bounds, panel), "The card info runs off the screen.");
+    }
 
     private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
 
