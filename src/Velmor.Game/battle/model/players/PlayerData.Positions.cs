@@ -133,8 +133,9 @@ public sealed partial class PlayerData
     }
 
     /// <summary>
-    /// How far the hand cards drawn over a resting hand card cover the strip of its face that holds its name, from
-    /// the face's left and from its right edge, in the face's own units, as the faces stand now.
+    /// How far the hand cards that rest over a resting hand card cover the strip of its face that holds its name,
+    /// from the face's left and from its right edge, in the face's own units, as the faces stand now. A card that is
+    /// dragged across the hand covers nothing, so that the names do not shift under it.
     /// </summary>
     public (float Left, float Right) CoverInHand(Card card)
     {
@@ -148,7 +149,7 @@ public sealed partial class PlayerData
         var (left, right) = (0f, 0f);
         foreach (var other in HandCards)
         {
-            if (other.Nodes is not { } over || other.Canvas.SortOrder <= card.Canvas.SortOrder)
+            if (!other.IsResting || other.Nodes is not { } over || other.Canvas.SortOrder <= card.Canvas.SortOrder)
             {
                 continue;
             }
