@@ -1,4 +1,5 @@
 using Client.Scenes.Battle;
+using Kavo.UI;
 using Velmor.Engine;
 using static Velmor.Playtest.Tests.Battles.StackedBattle;
 
@@ -22,7 +23,7 @@ public sealed class BattleLookTests
     [InlineData(6, true, new[] { 1 }, 0)]
     [InlineData(6, true, new[] { 4 }, 5)]
     [InlineData(8, false, new int[0], 3)]
-    public Task Every_name_in_the_hand_stays_clear_of_the_cards_over_it(
+    public Task Every_name_and_power_in_the_hand_stays_clear_of_the_cards_over_it(
         int dealt,
         bool mulligan,
         int[] marked,
@@ -116,11 +117,14 @@ public sealed class BattleLookTests
     {
         foreach (var card in side.HandCards)
         {
-            var name = NameBox(card);
-            Assert.True(Contains(FaceBox(card), name), $"{card.Name} runs off its card.");
-            foreach (var over in side.HandCards.Where(other => other.Canvas.SortOrder > card.Canvas.SortOrder))
+            var face = FaceBox(card);
+            foreach (var (what, box) in new[] { ("name", NameBox(card)), ("power", PowerBox(card)) })
             {
-                Assert.True(FaceBox(over).Intersect(name).IsEmpty, $"{over.Name} covers {card.Name}'s name.");
+                Assert.True(Contains(face, box), $"{card.Name}'s {what} runs off its card.");
+                foreach (var over in side.HandCards.Where(other => other.Canvas.SortOrder > card.Canvas.SortOrder))
+                {
+                    Assert.True(FaceBox(over).Intersect(box).IsEmpty, $"{over.Name} covers {card.Name}'s {what}.");
+                }
             }
         }
     }
@@ -167,5 +171,18 @@ public sealed class BattleLookTests
     }
 
     /// <summary>Whether the inner box lies within the outer, give or take half a pixel.</summary>
+    /// <summary>Where the digits of the card's power stand on the screen, without the glow around them.</summary>
+    private static Box PowerBox(Card card) =>
+        card.Nodes!.PowerNumber.Characters.Where(digit => digit.Node.ActiveSelf).Select(CellBox).Aggregate(Union);
+
+    private static Box CellBox(GuiChar digit)
+    {
+        var drawn = ScreenBox(digit.RectTransform);
+        var size = drawn.Size * digit.CurrentSize / digit.CurrentRawSize;
+        return new Box(drawn.Center - size / 2, size);
+    }
+
+    private static Box Union(Box a, Box b) => Box.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
     private static bool Contains(Box outer, Box inner) => outer.Inflate(0.5f).Intersect(inner) == inner;
 }
