@@ -1,4 +1,4 @@
-using System.Globalization;
+using Kavo.UI;
 
 namespace Client.Scenes.Home.Card;
 
@@ -16,7 +16,7 @@ public sealed class UILevelUpPriceTag : Widget
 
     private static void Show(Label label, int value)
     {
-        label.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+        label.Text = NumberText.Grouped(value);
         label.Color = value < 0 ? DefineHome.LabelWarningColor : DefineHome.LabelColor1;
     }
 
