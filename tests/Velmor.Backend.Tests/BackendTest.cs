@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using Client.DataModel;
 using Microsoft.Data.Sqlite;
 
 namespace Velmor.Backend.Tests;
@@ -66,6 +68,15 @@ public abstract class BackendTest : IAsyncLifetime
         await Me.Call("ResultFight", FightResult(await StartFight(kind), isWin));
 
     protected void Pass(TimeSpan time) => Backend.Controls.ClockShift += time;
+
+    /// <summary>Moves the backend's clock on to that moment.</summary>
+    protected void PassUntil(DateTime moment) => Pass(moment - Backend.Controls.Now);
+
+    /// <summary>A date of a reply in the form of the master tables.</summary>
+    protected static string Date(JsonNode? date) =>
+        DateTime
+            .Parse((string)date!, CultureInfo.InvariantCulture)
+            .ToString(TableDates.FixedFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Everything that the database holds.</summary>
     protected string Stored()

@@ -52,6 +52,27 @@ public sealed class ProgressTests : BackendTest
     }
 
     [Fact]
+    public async Task At_five_on_the_first_the_next_season_takes_its_turn()
+    {
+        PassUntil(new DateTime(2036, 6, 1, 4, 59, 59));
+        var may = (await Me.Call("SyncHome"))["NowArenaInfo"]!;
+        Assert.Equal(("2036-05-01 05:00:00", "2036-06-01 04:59:59"), (Date(may["StartDate"]), Date(may["EndDate"])));
+
+        Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal(79, await Me.Try("GetArenaInfo"));
+        var turn = (await Me.Call("SyncHome"))["OverSeasonInfo"]!;
+
+        Assert.Equal((long)may["SeasonId"]!, (long)turn["LastSeasonId"]!);
+        Assert.NotEqual((long)may["SeasonId"]!, (long)turn["NewSeasonId"]!);
+        Assert.Equal(
+            ("2036-06-01 04:59:59", "2036-06-01 05:00:00", "2036-07-01 04:59:59"),
+            (Date(turn["LastEndDate"]), Date(turn["NewStartDate"]), Date(turn["NewEndDate"]))
+        );
+        var june = (await Me.Call("GetArenaInfo"))["ArenaInfo"]!;
+        Assert.Equal((long)turn["NewSeasonId"]!, (long)june["SeasonId"]!);
+    }
+
+    [Fact]
     public async Task A_fight_advances_missions_and_an_achievement_pays_once()
     {
         var result = await Fight(Practice);

@@ -6,6 +6,9 @@ namespace Velmor.Backend.Tests;
 /// <summary>The periods of the master tables that roll on with the calendar, as the backend and the game read them.</summary>
 public sealed class RollingPeriodTests
 {
+    private const int GrandSummon = 11;
+    private const int GrandSummonPrice = 30;
+
     [Theory]
     [InlineData("month start", "2026-12-29 04:38:00", "2026-12-01 05:00:00")]
     [InlineData("month end", "2026-12-29 04:38:00", "2027-01-01 04:59:59")]
@@ -29,14 +32,17 @@ public sealed class RollingPeriodTests
     }
 
     [Fact]
-    public async Task Long_after_any_fixed_date_the_backend_still_gives_the_month_s_bonuses()
+    public async Task Long_after_any_fixed_date_the_backend_still_gives_the_month_s_bonuses_and_summons()
     {
         using var backend = new LocalBackend(standingTime: Parse("2101-03-15 12:00:00"));
         var player = new WireClient(backend.Url);
         await player.LogIn();
         var home = await player.Call("SyncHome");
+        backend.Controls.Give(player.UserId, ItemType.RuneFree, 0, GrandSummonPrice);
+        var summon = await player.Call("DrawGacha", new { GachaId = GrandSummon });
 
         Assert.Contains(100, home["UserLoginBonusList"]!.AsArray().Select(bonus => (long)bonus!["Type"]!));
+        Assert.Contains((long)ItemType.Card, summon["ItemTradeList"]!.AsArray().Select(trade => (long)trade!["Type"]!));
     }
 
     private static DateTime Parse(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);

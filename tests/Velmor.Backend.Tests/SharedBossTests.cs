@@ -5,6 +5,7 @@ namespace Velmor.Backend.Tests;
 /// <summary>The boss of an event is one for all its players: their raids lower one HP, which stops at zero.</summary>
 public sealed class SharedBossTests : BackendTest
 {
+    private const int BossEventOver = 80;
     private const int RaidAlreadyReported = 85;
 
     [Fact]
@@ -93,6 +94,32 @@ public sealed class SharedBossTests : BackendTest
             process.Dispose();
         }
     }
+
+    [Fact]
+    public async Task At_five_on_the_first_the_next_event_begins_with_a_fresh_boss_and_an_earlier_raid_counts_on_the_old()
+    {
+        var other = await NewPlayer();
+        PassUntil(new DateTime(2036, 6, 1, 4, 59, 0));
+        var may = await Boss(Me);
+        Assert.Equal(("2036-05-01 05:00:00", "2036-06-01 04:59:59"), Period(may));
+        await Raid(Me, damage: 100);
+        var late = await Start(other, damage: 200);
+
+        Pass(TimeSpan.FromMinutes(1));
+        var settled = await other.Call("ResultBossEvent", late);
+        var june = await Boss(Me);
+
+        Assert.Equal(
+            ((long)may["BossEventId"]!, (int)may["HP"]! - 300),
+            ((long)settled["ResultBossInfo"]!["BossEventId"]!, (int)settled["ResultBossInfo"]!["HP"]!)
+        );
+        Assert.Equal(("2036-06-01 05:00:00", "2036-07-01 04:59:59"), Period(june));
+        Assert.NotEqual((long)may["BossEventId"]!, (long)june["BossEventId"]!);
+        Assert.Equal((1, (int)june["MaxHP"]!), ((int)june["Level"]!, (int)june["HP"]!));
+        Assert.Equal(BossEventOver, await other.Try("StartBossEvent", Fight(may)));
+    }
+
+    private static (string, string) Period(JsonNode boss) => (Date(boss["StartDate"]), Date(boss["EndDate"]));
 
     private static async Task<JsonNode> Boss(WireClient player) =>
         (await player.Call("GetBossEventInfo"))["BossEventInfo"]!;

@@ -132,8 +132,13 @@ public sealed partial class Player : IDisposable
             : Path.Combine(ContentLayout.Find().OutputFolder, "..", "pictures");
         var path = Path.GetFullPath($"{name}.png", Path.GetFullPath(folder));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = File.Create(path);
-        screen.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        // Two journeys may take the same picture at once: each writes its own file and the last one moved in stays.
+        var draft = $"{path}.{Guid.NewGuid():N}.part";
+        using (var file = File.Create(draft))
+        {
+            screen.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        }
+        File.Move(draft, path, overwrite: true);
         VisibleTree.NoteOverflows(name, folder);
         return path;
     }

@@ -7,6 +7,7 @@ internal static class Arena
 
     public static object GetArenaInfo(Call call)
     {
+        Fights.WithdrawUnreportedFriendFight(call);
         RequireRunningSeason(call);
         return new { ArenaInfo = Row(call) };
     }

@@ -102,6 +102,19 @@ internal static class Fights
         return new { ItemTradeList = call.Trader.Trades };
     }
 
+    /// <summary>
+    /// A friend fight that was started and has no result is withdrawn once its player logs in, or comes back to the
+    /// home top or the battle preparation: the client reports a friend fight before it sends any of those, and has lost
+    /// the fight's session after them. A result that comes later is one for no known session.
+    /// </summary>
+    public static void WithdrawUnreportedFriendFight(Call call)
+    {
+        if (call.Me.Fight is { IsSettled: false, Kind: BattleKind.Friend })
+        {
+            call.Me.Fight = null;
+        }
+    }
+
     public static BattleSession Open(Call call, BattleKind kind, Deck deck)
     {
         call.Me.LastCostumeId = deck.CostumeId;

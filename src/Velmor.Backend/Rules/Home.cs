@@ -5,6 +5,7 @@ internal static class Home
 {
     public static object SyncHome(Call call)
     {
+        Fights.WithdrawUnreportedFriendFight(call);
         var bonuses = GrantLoginBonuses(call);
         var seasonChange = Arena.ChangeSeason(call);
         return new

@@ -35,6 +35,7 @@ internal static class Sessions
             Newcomers.Welcome(call, device);
         }
         Enter(call);
+        Fights.WithdrawUnreportedFriendFight(call);
         Stories.Release(call);
         call.NewSessionId = Secrets.NewToken();
         call.Me.SessionDigest = Secrets.Digest(call.NewSessionId);

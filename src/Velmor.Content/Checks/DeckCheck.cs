@@ -2,10 +2,16 @@ using Client.DataModel;
 
 namespace Velmor.Content;
 
-/// <summary>Preset decks must be decks that a player could build. A boss's may mix elements.</summary>
+/// <summary>
+/// Preset decks must be decks that a player could build, under a name that the deck carousel shows whole. A boss's may
+/// mix elements.
+/// </summary>
 public sealed class DeckCheck : TableCheck
 {
     private const int EvokerSymbol = 0;
+
+    /// <summary>The carousel cuts a longer name to six characters and an ellipsis.</summary>
+    private const int WholeNameLength = 7;
 
     protected override void Check()
     {
@@ -21,6 +27,11 @@ public sealed class DeckCheck : TableCheck
         if (deck.SymbolType == EvokerSymbol)
         {
             Expect(Data.Costumes[deck.CostumeId]?.EvokerId == deck.SymbolId, deck, "the costume is not the evoker's");
+            Expect(
+                deck.Name.Length <= WholeNameLength,
+                deck,
+                $"the name {deck.Name} is longer than {WholeNameLength} characters and is cut short"
+            );
         }
         else
         {

@@ -89,6 +89,7 @@ public sealed partial class LayerBattleResult
     private Rect WinningStreak()
     {
         WinningStreakNumber = Kit.GlyphNumber(46, SpriteTextAlignment.Right).Named("WinningStreakNumber");
+        WinningStreakNumber.FormatEvent = GuiNumber.N0Formatter;
         WinningStreakObj = Kit.Plate(360, 72)
             .Named("WinningStreak")
             .CenterY(StreakY)

@@ -62,6 +62,7 @@ public sealed class StagingTests
             OpenMenu(player, battle);
             player.Tap("MusicVolume/MuteButton");
             Assert.True(MusicManager.IsMute);
+            player.Wait(0.4f);
             player.Picture("battle/menu");
             player.Tap("MusicVolume/MuteButton");
             player.Wait(0.1f);

@@ -41,7 +41,8 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
     /// <summary>
     /// The other player's game ends without a word. A joiner who stays is told that the room is gone, or that the
     /// connection was lost when the fight's launch lost the other; a creator who stays sees the place empty again, or
-    /// is told of the loss. Either can leave, with the relay left, and the backend keeps no ranked fight open.
+    /// is told of the loss. Either can leave, with the relay left. Once the one who stays is back at the battle
+    /// preparation and the closed game has been started again, the backend keeps no fight of theirs open.
     /// </summary>
     [Theory]
     [InlineData(true, Moment.BothInTheRoom)]
@@ -62,6 +63,7 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
 
         var told = await stays;
         await Assert.ThrowsAsync<PlaytestException>(() => closes);
+        await closer.Run(ComeBack(backend.Url));
         var players = told.Split('\n').Single(line => line.StartsWith(PlayersLine, StringComparison.Ordinal));
         output.WriteLine(told);
         foreach (var id in players[PlayersLine.Length..].Split(' ').Select(long.Parse))
@@ -70,9 +72,12 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
             output.WriteLine(
                 $"Player {id}: open fight {open ?? "none"}; StartFight requests in all: {backend.Controls.RequestCount("StartFight")}"
             );
-            Assert.NotEqual("Rank", open);
+            Assert.Null(open);
         }
     }
+
+    /// <summary>The closed game is started again, and reaches the home top.</summary>
+    private static Action<Player> ComeBack(string server) => player => player.EnterHomePastArrivals(server);
 
     private static Action<Player> Stay(string server, string meetings, bool isCreator, Moment moment) =>
         player =>
@@ -99,14 +104,13 @@ public sealed class FriendRoomFaultTests(ITestOutputHelper output) : IDisposable
                 player.Wait(0.5f);
                 player.Picture(isCreator ? "friends/room-fault-creator" : "friends/room-fault-joiner");
                 player.TapText("OK");
-                player.WaitForLayer<LayerHomeBattlePreparation>();
             }
             else
             {
                 Assert.True(room.BattleOfferObject.ActiveSelf);
                 player.Tap(nameof(LayerFriendBattleRoomButtonId.Back));
-                player.WaitForLayer<LayerHomeBattlePreparation>();
             }
+            WaitForIdle(player, player.WaitForLayer<LayerHomeBattlePreparation>());
             player.WaitUntil(() => !Director.CommManager.IsConnected && !Director.CommManager.IsDuringRequest);
         };
 

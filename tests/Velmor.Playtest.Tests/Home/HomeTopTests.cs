@@ -1,4 +1,5 @@
 using Client.Scenes.Home;
+using Kavo.UI;
 
 namespace Velmor.Playtest.Tests;
 
@@ -146,7 +147,7 @@ public sealed class HomeTopTests
         var dialog = OpenPurchase(player, top, three);
         player.Picture("home/purchase-three");
         Assert.Equal(
-            ["-70", $"{ModelHome.TotalRune - 50}", $"{orb.Count - 1}"],
+            ["-70", NumberText.Grouped(ModelHome.TotalRune - 50), NumberText.Grouped(orb.Count - 1)],
             dialog.NextCountNumbers.Select(label => label.Text)
         );
         Assert.Equal(DefineHome.LabelWarningColor, dialog.NextCountNumbers[0].Color);

@@ -78,7 +78,10 @@ public static class CardPlay
                     player.Invoke(side);
                     break;
             }
-            player.TapDone();
+            if (player.WaitForTouches())
+            {
+                player.TapDone();
+            }
         }
 
         /// <summary>Plays placement after placement until the game is decided.</summary>
@@ -90,9 +93,23 @@ public static class CardPlay
             }
         }
 
+        /// <summary>
+        /// Waits until the card last dropped has landed and the placement takes touches again: a touch that begins
+        /// while cards still move is not taken, nor is a tap on Done. False when the placement has closed meanwhile.
+        /// </summary>
+        private bool WaitForTouches()
+        {
+            var battle = player.Battle();
+            player.WaitUntil(() => IsOver(battle) || battle.CardSetLayer!.FixButton.Fixed || AwaitsMove(battle));
+            return AwaitsMove(battle);
+        }
+
         private void Evoke(PlayerData side, BattleFieldPlace place)
         {
-            if (side.HandCards.Where(side.CanPay).MinBy(card => Math.Abs(card.Af - side.AfMax / 3)) is { } card)
+            if (
+                player.WaitForTouches()
+                && side.HandCards.Where(side.CanPay).MinBy(card => Math.Abs(card.Af - side.AfMax / 3)) is { } card
+            )
             {
                 player.DragCard(card, place);
             }
@@ -100,7 +117,10 @@ public static class CardPlay
 
         private void Invoke(PlayerData side)
         {
-            if (side.HandCards.Where(side.CanPay).MaxBy(card => (card.HasInvokeSkill, card.Af)) is { } card)
+            if (
+                player.WaitForTouches()
+                && side.HandCards.Where(side.CanPay).MaxBy(card => (card.HasInvokeSkill, card.Af)) is { } card
+            )
             {
                 player.DragCard(card, BattleFieldPlace.C);
                 if (card.GetInvokeTargets() is [var target, ..])

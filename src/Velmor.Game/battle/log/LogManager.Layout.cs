@@ -21,6 +21,7 @@ public sealed partial class LogManager
         ScrollContent.Add(BannerRoot = Kit.Group("Rows").Fill());
         panel.Add(
             list.Fill(x: Theme.Margin, top: Theme.Margin, bottom: Theme.Margin),
+            LogEmptyNote.Create(this),
             CardInfo = UILogCardInfo.Create()
         );
     }

@@ -90,7 +90,7 @@ public sealed partial class LayerHomeBattlePreparation : BoostedEventScreen<Laye
     public static string ToFullWidth(int arenaPoint)
     {
         var clamped = Math.Clamp(arenaPoint, 0, ArenaPointMax);
-        var digits = clamped.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        var digits = NumberText.Grouped(clamped);
         return string.Concat(digits.Select(character => ValueEmDictionary[character]));
     }
 

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Client.DataModel;
+using Kavo.UI;
 
 namespace Client.Scenes.Home;
 
@@ -14,7 +14,7 @@ public sealed class ItemCard : Widget
     public void SetUI(AcquisitionData data)
     {
         ItemIcon.Sprite = GameData.GetItemMaximumSprite(data.Type, data.ObjectId);
-        CountLabel.Text = data.ObjectCount.ToString(CultureInfo.InvariantCulture);
+        CountLabel.Text = NumberText.Grouped(data.ObjectCount);
     }
 
     protected override void OnDestroy() => ItemIcon.Sprite = null;

@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Kavo.UI;
 using Server;
 using Server.Common;
 
@@ -48,7 +49,7 @@ public sealed partial class LayerHomeTimeSavingGrimoireDialog : LayerHomeDialog,
         var cost = GameData.GetApiResponse<GetUseRuneByContructGrimoireResponse>(
             GameData.ApiKeyGetUseRuneByContructGrimoire
         );
-        UseRuneLabel.Text = cost?.UseRune.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "-";
+        UseRuneLabel.Text = cost is null ? "-" : NumberText.Grouped(cost.UseRune);
         SetUsable(RuneButton, cost is not null);
         SetUsable(HelpButton, grimoire is { IsSendHelpRequest: false } && gv.Instance.My.EnableHelpRequestCount > 0);
         Node.SetActive(true);

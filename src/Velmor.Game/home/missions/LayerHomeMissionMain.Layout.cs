@@ -30,6 +30,7 @@ public sealed partial class LayerHomeMissionMain
                 Kit.Solid(Theme.Ink.WithAlpha(0.6f)).FillX(4).Tall(30).Bottom(4),
                 RewardCountGuiNumber = Kit.GlyphNumber(24, SpriteTextAlignment.Right).Right(10).Bottom(19)
             );
+        RewardCountGuiNumber.FormatEvent = GuiNumber.N0Formatter;
 
         root.Add(
             MissionFrame

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.DataModel;
+using Kavo.UI;
 
 namespace Client.Scenes.Home;
 
@@ -33,7 +34,7 @@ public static partial class MissionHelper
         );
         object[] arguments =
         [
-            mission.NeedCount.ToString(CultureInfo.InvariantCulture),
+            NumberText.Grouped(mission.NeedCount),
             .. conditions.Select(value => RenderCondition(mission.Condition, value)),
         ];
         return string.Format(CultureInfo.InvariantCulture, pattern, arguments);

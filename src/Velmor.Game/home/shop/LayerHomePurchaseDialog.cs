@@ -1,5 +1,5 @@
-using System.Globalization;
 using Client.DataModel;
+using Kavo.UI;
 using Server.Common;
 
 namespace Client.Scenes.Home;
@@ -86,16 +86,16 @@ public sealed partial class LayerHomePurchaseDialog : LayerHomeDialog
             ObjectsRoots[i].SetActive(true);
             UseObjectRoots[i].SetActive(true);
             var current = CurrentCount(line);
-            CurrentCountNumbers[i].Text = current.ToString(CultureInfo.InvariantCulture);
+            CurrentCountNumbers[i].Text = NumberText.Grouped(current);
             var icon = GameData.GetItemSmallSprite((long)line.Type, line.ItemId);
             if (i < balanceIcons.Length)
             {
                 Array.ForEach(balanceIcons[i], image => image.Sprite = icon);
             }
             UseIconImages[i].Sprite = icon;
-            UseCountNumbers[i].Text = line.BuyAmount.ToString(CultureInfo.InvariantCulture);
+            UseCountNumbers[i].Text = NumberText.Grouped(line.BuyAmount);
             var next = current - line.BuyAmount;
-            NextCountNumbers[i].Text = next.ToString(CultureInfo.InvariantCulture);
+            NextCountNumbers[i].Text = NumberText.Grouped(next);
             NextCountNumbers[i].Color = next < 0 ? DefineHome.LabelWarningColor : DefineHome.LabelColor1;
         }
     }

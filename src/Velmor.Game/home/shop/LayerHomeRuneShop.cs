@@ -2,6 +2,7 @@ using Kavo.Devices;
 using Kavo.IAP;
 using Kavo.Media.Cues;
 using Kavo.Process;
+using Kavo.UI;
 using Server.Common;
 
 namespace Client.Scenes.Home;
@@ -47,8 +48,7 @@ public sealed partial class LayerHomeRuneShop : HomeLayerBase
         return 0;
     }
 
-    public void SetRuneLabel() =>
-        RuneLabel.Text = ModelHome.TotalRune.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    public void SetRuneLabel() => RuneLabel.Text = NumberText.Grouped(ModelHome.TotalRune);
 
     public override void OnTickFrame()
     {

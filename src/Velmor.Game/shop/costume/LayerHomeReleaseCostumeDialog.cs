@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.DataModel;
+using Kavo.UI;
 using Server.Common;
 
 namespace Client.Scenes.Home.Costume;
@@ -36,7 +37,7 @@ public sealed partial class LayerHomeReleaseCostumeDialog : LayerHomeDialog
     }
 
     /// <summary>The text of an amount, in the culture-invariant form with thousands separators.</summary>
-    public static string AmountText(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    public static string AmountText(int amount) => NumberText.Grouped(amount);
 
     protected override void OnCreate()
     {

@@ -202,7 +202,7 @@ public sealed class UIFollowPlayer : Widget
             Kit.Well(IconSize, IconSize).Left(18).Add(row.EvokerImage),
             row.PlayerNameLabel,
             Kit.Caption("HOME_HEADER_LEVEL").Named("LevelCaption").AlignLeft().Size(40, 30).Left(132).Top(56),
-            row.EvokerLevelGuiNumber.Size(60, 30).Left(168).Top(56),
+            row.EvokerLevelGuiNumber.Size(0, 30).Left(172).Top(56),
             row.FollowImage,
             row.FollowLabel,
             row.LoginTimeLabel.Right(20).Top(14),

@@ -28,6 +28,7 @@ public sealed partial class LayerHomeRecordDialog
         ElementResultArray = [.. Elements.Select(UIElementResult.Create)];
         TotalVictoryGuiNumber = Kit.GlyphNumber(48).Named("TotalVictory");
         ConsecutiveVictoryGuiNumber = Kit.GlyphNumber(48).Named("ConsecutiveVictory");
+        TotalVictoryGuiNumber.FormatEvent = ConsecutiveVictoryGuiNumber.FormatEvent = GuiNumber.N0Formatter;
         PopBody = OptionKit
             .Frame("OPTION_RECORD_TITLE", FrameHeight)
             .Add(

@@ -34,6 +34,7 @@ public sealed class UIElementResult : Widget
         line.ElementType = element;
         line.ElementNameLabel = Kit.Strong().Named("ElementName").AlignLeft().Fill(left: 92, right: 150);
         line.VictoryCountGuiNumber = Kit.GlyphNumber(34, SpriteTextAlignment.Right).Named("VictoryCount");
+        line.VictoryCountGuiNumber.FormatEvent = GuiNumber.N0Formatter;
         line.ElemetIcon = Kit.Icon(null, 56).Named("ElementIcon");
         line.Add(
             Kit.Plate(0, 0).Fill(x: 0, y: 3),

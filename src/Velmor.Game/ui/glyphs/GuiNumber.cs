@@ -41,7 +41,7 @@ public class GuiNumber : GuiText
     public static void DefaultFormatter(GuiNumber number) => Append(number, "0");
 
     /// <summary>Groups the digits by thousands.</summary>
-    public static void N0Formatter(GuiNumber number) => Append(number, "N0");
+    public static void N0Formatter(GuiNumber number) => Append(number, NumberText.GroupedFormat);
 
     /// <summary>Puts a plus before a value above zero.</summary>
     public static void SignedFormatter(GuiNumber number) => Append(number, "+0;-0;0");

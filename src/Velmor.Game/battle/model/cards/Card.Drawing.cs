@@ -68,6 +68,9 @@ public sealed partial class Card
     /// <summary>The card's rank among those of its side in play, by when they were drawn; 0 out of play.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The card lies where it was put, or is being laid out there, in the hand or on the field.</summary>
+    public bool IsResting => CurrentMode is CardMode.Idle or CardMode.Discard or CardMode.Move;
+
     /// <summary>The sort order that the card's canvas is to have.</summary>
     public int SiblingOrder { get; set; }
 
@@ -101,13 +104,12 @@ public sealed partial class Card
     {
         var anchors = Player.CardLocator;
         var rank = SortingOrder * OrderStep + 1;
-        var isResting = CurrentMode is CardMode.Idle or CardMode.Discard or CardMode.Move;
         (var parent, SiblingOrder) = CurrentMode switch
         {
             _ when Browsing => (anchors.Topmost, BrowsingBand + rank),
-            _ when isResting && ContainsHand() => (anchors.Hand, OrderInHand(rank)),
-            _ when isResting && ContainsField() => (anchors.Field, FieldBand + rank),
-            _ when isResting => (anchors.Topmost, HandBand + rank),
+            _ when IsResting && ContainsHand() => (anchors.Hand, OrderInHand(rank)),
+            _ when IsResting && ContainsField() => (anchors.Field, FieldBand + rank),
+            _ when IsResting => (anchors.Topmost, HandBand + rank),
             CardMode.Drag or CardMode.InvokeSource or CardMode.InvokeTarget => (anchors.Topmost, HeldBand + rank),
             _ => (anchors.Topmost, MovingBand + rank),
         };

@@ -28,12 +28,15 @@ public static class CardFace
     public static RawImage Illust() =>
         Kit.RawPicture().Named("Illust").Set(image => image.Material = Materials.CardMask());
 
+    /// <summary>The room that a name keeps from the edges of the face that it can be seen up to.</summary>
+    public const float NameMargin = 2;
+
     public static Label NameLabel() =>
         Kit.Strong(size: Theme.MinTextSize)
             .Outlined()
             .Plain()
             .Named("Name")
-            .FillX(2)
+            .FillX(NameMargin)
             .Tall(26)
             .Bottom(30)
             .Set(label => label.MinFontSize = 14);

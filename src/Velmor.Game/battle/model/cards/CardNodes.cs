@@ -103,6 +103,7 @@ public sealed partial class CardNodes : Component
         FadeOverlay(Discard, card.Mode == CardMode.Discard, DiscardAlpha);
         DiscardSign.Alpha = Discard.Alpha / DiscardAlpha;
         ShowPower(card);
+        FitToUncoveredFace(card.Player.CoverInHand(card));
     }
 
     public void PlayAnime(string name) => Animator.Play(name);
@@ -165,6 +166,26 @@ public sealed partial class CardNodes : Component
         var clip = Animator[clipName]!.Clip;
         clip.SetCurve(LocatorName, AnimatedProperty.PositionX, new Curve(keysOfAxis(0)));
         clip.SetCurve(LocatorName, AnimatedProperty.PositionY, new Curve(keysOfAxis(1)));
+    }
+
+    /// <summary>
+    /// Keeps the name and the power within the part of the face that the neighbours leave uncovered: the name shrinks
+    /// to fit it, and the power stands in its middle.
+    /// </summary>
+    private void FitToUncoveredFace((float Left, float Right) cover)
+    {
+        var (left, right) = (CardFace.NameMargin + cover.Left, CardFace.NameMargin + cover.Right);
+        if (Name.Rect.OffsetMin.X != left || Name.Rect.OffsetMax.X != -right)
+        {
+            Name.FillX(left, right);
+        }
+
+        var power = (Rect)PowerNumber.Node;
+        var middle = (cover.Left - cover.Right) / 2;
+        if (power.AnchoredPosition.X != middle)
+        {
+            power.AnchoredPosition = power.AnchoredPosition with { X = middle };
+        }
     }
 
     private void ShowPower(Card card)

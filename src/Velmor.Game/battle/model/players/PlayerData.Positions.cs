@@ -132,6 +132,45 @@ public sealed partial class PlayerData
         }
     }
 
+    /// <summary>
+    /// How far the hand cards that rest over a resting hand card cover the strip of its face that holds its name,
+    /// from the face's left and from its right edge, in the face's own units, as the faces stand now. A card that is
+    /// dragged across the hand covers nothing, so that the names do not shift under it.
+    /// </summary>
+    public (float Left, float Right) CoverInHand(Card card)
+    {
+        if (!IsHost || !card.IsResting || card.Nodes is not { } nodes || !ContainsHand(card))
+        {
+            return default;
+        }
+
+        var (face, name) = (WorldBox((Rect)nodes.Node), WorldBox(nodes.Name.Rect));
+        var strip = face with { Y = name.Y, Height = name.Height };
+        var (left, right) = (0f, 0f);
+        foreach (var other in HandCards)
+        {
+            if (!other.IsResting || other.Nodes is not { } over || other.Canvas.SortOrder <= card.Canvas.SortOrder)
+            {
+                continue;
+            }
+            var covered = WorldBox((Rect)over.Node).Intersect(strip);
+            if (covered.IsEmpty)
+            {
+                continue;
+            }
+            if (covered.Center.X < strip.Center.X)
+            {
+                left = MathF.Max(left, covered.Right - strip.X);
+            }
+            else
+            {
+                right = MathF.Max(right, strip.Right - covered.X);
+            }
+        }
+        var unitsPerWorld = ((Rect)nodes.Node).Size.X / face.Width;
+        return (MathF.Ceiling(left * unitsPerWorld), MathF.Ceiling(right * unitsPerWorld));
+    }
+
     public void SetFocusCardInHand(Card? card) =>
         SortingOrderOfFocusCard = ContainsHand(card) ? card!.SortingOrder : NoFocus;
 
@@ -144,6 +183,13 @@ public sealed partial class PlayerData
     public int CountCards(Func<Card, bool> checker) => CollectedCards.Count(checker);
 
     private static int BySortingOrder(Card a, Card b) => a.SortingOrder.CompareTo(b.SortingOrder);
+
+    /// <summary>The smallest box of the world around a rectangle, which in the hand is neither turned nor tilted.</summary>
+    private static Box WorldBox(Rect rect)
+    {
+        var (a, b) = (rect.WorldPointAt(Vector2.Zero).XY(), rect.WorldPointAt(Vector2.One).XY());
+        return Box.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     private Rect? PlaceAnchor(int place) => IsHost ? CardLocator.Places.ElementAtOrDefault(place) : null;
 

@@ -15,6 +15,10 @@ public sealed partial class UIDeckInfomation
     private const float NameShadeHeight = 150;
     private const float NameShadeAlpha = 0.8f;
 
+    // A short name has seven characters at most: it takes the band above the divider in large type.
+    private const float NameSize = 48;
+    private const float NameTop = 22;
+
     public static Template Template { get; } = new("DeckInfo", () => Create());
 
     public Image EvokerBackGround { get; private init; } = null!;
@@ -54,7 +58,7 @@ public sealed partial class UIDeckInfomation
         {
             EvokerBackGround = background,
             EvokerIllustParent = illustParent,
-            NameLabel = Kit.Heading(size: 36).Named("Name").Outlined().FillX(Theme.Padding).Top(30),
+            NameLabel = Kit.Heading(size: NameSize).Named("Name").Outlined().FillX(Theme.Padding).Top(NameTop),
             MyDeckCountGuiNumber = Kit.GlyphNumber(40, SpriteTextAlignment.Right).Named("MyCount"),
             OverDeckCountGuiNumber = Kit.GlyphNumber(40, SpriteTextAlignment.Right).Named("OverCount"),
             MaxDeckCountGuiNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Left).Named("MaxCount"),

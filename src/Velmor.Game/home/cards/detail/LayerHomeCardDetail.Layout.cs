@@ -319,6 +319,7 @@ public sealed partial class LayerHomeCardDetail
         AfterLevelNumber = Kit.GlyphNumber(40).Named("AfterLevel");
         BeforPowerNumber = Kit.GlyphNumber(34).Named("BeforPower");
         AfterPowerNumber = Kit.GlyphNumber(34).Named("AfterPower");
+        BeforPowerNumber.FormatEvent = AfterPowerNumber.FormatEvent = GuiNumber.N0Formatter;
         PowerUpArrowObject = Kit.Icon(Icons.Next, 32).Named("PowerUpArrow").Tinted(Theme.Good).Rect;
         var (rewards, icons, labels) = ItemSlots("Reward", Kit.Row(6).FillX(Theme.Margin).Tall(56).Top(46), Theme.Text);
         (LevelUpRewardRoots, LevelUpRewardIcons, LevelUpRewardLabels) = (rewards.Slots, icons, labels);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.DataModel;
+using Kavo.UI;
 using Kavo.Utility;
 
 namespace Client.Scenes.Home.Card;
@@ -13,7 +14,7 @@ public sealed partial class LayerHomeCardDetail
     private static string Decimal(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A count that the player reads, with thousands separators.</summary>
-    private static string Count(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    private static string Count(long value) => NumberText.Grouped(value);
 
     private void SettingDetailPageUI_()
     {

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Client.Scenes.Home.Card;
 
-/// <summary>Copies and coins, as they stand or as they would stand after a level-up. What would run short is red.</summary>
+/// <summary>
+/// Copies and coins, as they stand or as they would stand after a level-up, in plain figures. What would run short is
+/// red.
+/// </summary>
 public sealed class UILevelUpPriceTag : Widget
 {
     public required Label CardNumberLabel { get; init; }
@@ -16,7 +19,7 @@ public sealed class UILevelUpPriceTag : Widget
 
     private static void Show(Label label, int value)
     {
-        label.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+        label.Text = value.ToString(CultureInfo.InvariantCulture);
         label.Color = value < 0 ? DefineHome.LabelWarningColor : DefineHome.LabelColor1;
     }
 

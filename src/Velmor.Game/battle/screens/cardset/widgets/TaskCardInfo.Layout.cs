@@ -9,10 +9,22 @@ public sealed partial class TaskCardInfo
     private const float TagWidth = 88;
 
     /// <summary>
-    /// How far the panel's foot stands below its vertical position. The panel grows upwards from it, so that however
-    /// long the skills are it stays clear of the player's total power below it.
+    /// How far above its vertical position the panel's foot stands in the placements, where that position is the
+    /// middle of the phase band: on the band's rim, over its words. The panel grows upwards from there over the
+    /// opponent's side, so that however long the skills are it leaves the band's words, both total powers, which
+    /// stand beside the band, and the hand below uncovered; a panel with the invoke skill alone, as in the invoke
+    /// placement, stays under the opponent's cards on L and R.
     /// </summary>
-    private const float PanelFoot = 66;
+    private const float StandingFoot = 40;
+
+    /// <summary>
+    /// How far above its vertical position the panel's top hangs in the mulligan, whose hand is raised above the
+    /// middle of the screen: a little under the feet of that hand. The panel grows downwards from there.
+    /// </summary>
+    private const float HangingTop = 190;
+
+    /// <summary>Below this vertical position the panel hangs, at it and above it stands.</summary>
+    private const float LowestStandingPosition = -225;
 
     public static TaskCardInfo Create()
     {
@@ -40,7 +52,6 @@ public sealed partial class TaskCardInfo
 
         Body = Kit.Group("Body")
             .Wide(PanelWidth)
-            .Bottom(-PanelFoot)
             .Hidden()
             .Add(
                 Kit.Picture(Surfaces.GoldPlate).Fill(y: -4),
@@ -58,5 +69,19 @@ public sealed partial class TaskCardInfo
                     )
             );
         CanvasGroup = Node.Add(Body).Attach(new CanvasGroup { Alpha = 0 });
+        PlaceBody();
+    }
+
+    /// <summary>Stands the panel on its foot, or hangs it from its top, by where its vertical position lies.</summary>
+    private void PlaceBody()
+    {
+        if (GetVerticalPosition() >= LowestStandingPosition)
+        {
+            Body.Bottom(StandingFoot);
+        }
+        else
+        {
+            Body.Top(-HangingTop);
+        }
     }
 }

@@ -65,7 +65,11 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
 
     public float GetVerticalPosition() => ((Rect)Node).AnchoredPosition.Y;
 
-    public void SetVerticalPosition(float y) => MoveTo((Rect)Node, y);
+    public void SetVerticalPosition(float y)
+    {
+        MoveTo((Rect)Node, y);
+        PlaceBody();
+    }
 
     public void Apply()
     {
