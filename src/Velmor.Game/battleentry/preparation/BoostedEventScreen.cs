@@ -51,16 +51,7 @@ public abstract class BoostedEventScreen<TButtonId> : HomeScreen<TButtonId>
         TappingCard = null;
     }
 
-    public override void SetModel(SceneModel? model)
-    {
-        DeckCardViewPanel.RemoveFromParent();
-        base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            DeckCardViewPanel.Layer = this;
-            home.RootTask.Append(DeckCardViewPanel);
-        }
-    }
+    protected override IEnumerable<TaskNode> HomeTasks => [DeckCardViewPanel];
 
     public override void PushStateLayerOut(StateStack state) =>
         PushStateAlphaOut(state, FadeSeconds, isParentLayer: false, isPullLayer: false);

@@ -105,15 +105,7 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
         Interactable = false;
     }
 
-    public override void SetModel(SceneModel? model)
-    {
-        TaskLicenseManager.RemoveFromParent();
-        base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            home.RootTask.Append(TaskLicenseManager);
-        }
-    }
+    protected override IEnumerable<TaskNode> HomeTasks => [.. base.HomeTasks, TaskLicenseManager];
 
     protected override void OnDestroy()
     {

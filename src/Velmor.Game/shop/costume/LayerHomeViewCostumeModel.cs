@@ -118,16 +118,7 @@ public sealed partial class LayerHomeViewCostumeModel : HomeScreen<LayerViewCost
         }
     }
 
-    public override void SetModel(SceneModel? model)
-    {
-        TaskModelArea.RemoveFromParent();
-        base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            TaskModelArea.Layer = this;
-            home.RootTask.Append(TaskModelArea);
-        }
-    }
+    protected override IEnumerable<TaskNode> HomeTasks => [TaskModelArea];
 
     public override void Reset()
     {

@@ -60,15 +60,7 @@ public sealed partial class LayerHomeCardDetail : HomeLayerBase, IStagingLevelUp
         Interactable = false;
     }
 
-    public override void SetModel(SceneModel? model)
-    {
-        Card.RemoveFromParent();
-        base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            home.RootTask.Append(Card);
-        }
-    }
+    protected override IEnumerable<TaskNode> HomeTasks => [Card];
 
     public override void OnTickFrame()
     {

@@ -86,16 +86,7 @@ public sealed partial class LayerHomeEvokerSelection : HomeScreen<LayerHomeEvoke
         Interactable = false;
     }
 
-    public override void SetModel(SceneModel? model)
-    {
-        TaskPaging.RemoveFromParent();
-        base.SetModel(model);
-        if (model is ModelHome home)
-        {
-            TaskPaging.Layer = this;
-            home.RootTask.Append(TaskPaging);
-        }
-    }
+    protected override IEnumerable<TaskNode> HomeTasks => [TaskPaging];
 
     public override void PushStateLayerOut(StateStack state) =>
         PushStateSlideOut(state, SlideSeconds, isParentLayer: false, isPullLayer: false);

@@ -88,10 +88,33 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
         ReleaseGesture(all: true);
     }
 
+    /// <summary>The screen's tasks that run in the home's task tree for as long as the screen is bound to the home.</summary>
+    protected virtual IEnumerable<TaskNode> HomeTasks => [];
+
     public override void SetModel(SceneModel? model)
     {
+        foreach (var task in HomeTasks)
+        {
+            task.RemoveFromParent();
+        }
         base.SetModel(model);
         SetCamera(Model?.UICamera);
+        if (model is ModelHome home)
+        {
+            AdoptHomeTasks(home);
+        }
+    }
+
+    private void AdoptHomeTasks(ModelHome home)
+    {
+        foreach (var task in HomeTasks)
+        {
+            if (task is TaskEventPanel panel)
+            {
+                panel.Layer = this;
+            }
+            home.RootTask.Append(task);
+        }
     }
 
     public override void OnTickFrame()
