@@ -12,7 +12,10 @@ namespace Velmor.Playtest;
 /// </summary>
 public sealed class ScreenAlbum
 {
-    /// <summary>How long a screen must stand before its picture is taken, in seconds of the engine's clock.</summary>
+    /// <summary>
+    /// How long a screen must stand before its picture is taken, in game seconds: the time that its animations move
+    /// by, which a slow frame holds back behind the real clock.
+    /// </summary>
     private const float SettleSeconds = 1;
 
     private readonly Player _player;
@@ -50,10 +53,10 @@ public sealed class ScreenAlbum
         var (shown, typed) = (NameOfScreen(), TypedSoFar());
         if (shown != _shown || typed != _typed)
         {
-            (_shown, _typed, _shownSince) = (shown, typed, Time.Real);
+            (_shown, _typed, _shownSince) = (shown, typed, Time.Elapsed);
             return;
         }
-        if (Time.Real - _shownSince < SettleSeconds || TransitionController.IsBusy || !_taken.Add(shown))
+        if (Time.Elapsed - _shownSince < SettleSeconds || TransitionController.IsBusy || !_taken.Add(shown))
         {
             return;
         }

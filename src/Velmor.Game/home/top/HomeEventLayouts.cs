@@ -13,11 +13,14 @@ public static class HomeEventLayouts
     public const string SeasonBanner = "SeasonBanner";
     public const string LoginBonusWallpaper = "LoginBonusWallpaper";
 
-    /// <summary>The arena's entry, the one bright way into battle on the home top.</summary>
-    public static Vector2 ButtonSize { get; } = new(252, 204);
+    /// <summary>
+    /// The arena's entry, the one bright way into battle on the home top. It is narrow enough to leave the evoker in the
+    /// middle of the screen clear.
+    /// </summary>
+    public static Vector2 ButtonSize { get; } = new(228, 204);
 
     /// <summary>The raid's entry, quieter than the arena's.</summary>
-    public static Vector2 BossButtonSize { get; } = new(252, 150);
+    public static Vector2 BossButtonSize { get; } = new(228, 150);
 
     private const float EmblemSize = 34;
     private const float EmblemInset = 8;
@@ -49,7 +52,7 @@ public static class HomeEventLayouts
         var color = ColorOf(context);
         var (button, period) = EventButton(
             new EventLook("ArenaButton", Surfaces.GoldPlate, ButtonSize, color, "HOME_ARENA_BUTTON", HomeTopArt.Sword),
-            titleLeft: 112
+            titleLeft: 98
         );
         var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-22).CenterY(30).Scaled(RankScale);
         var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-4);
@@ -95,7 +98,7 @@ public static class HomeEventLayouts
         period.Bottom(10);
         button.Add(
             Kit.Icon(HomeTopArt.Skull, 64).Named("Boss").Tinted(color.Lighter(0.3f)).Left(20).CenterY(-4),
-            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22).AlignLeft().Size(140, 32).Left(96).CenterY(-4)
+            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22).AlignLeft().Size(BossButtonSize.X - 108, 32).Left(96).CenterY(-4)
         );
         button.Node.Attach(new UIHomeBossButton { Button = button, PeriodDateLabel = period });
         return button.Node;
