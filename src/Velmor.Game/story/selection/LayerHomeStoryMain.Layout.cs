@@ -11,6 +11,8 @@ public sealed partial class LayerHomeStoryMain
     private const float ChaptersTop = PagingTop + 40;
     private const float ChaptersBottom = UIMenuButtons.Height + Theme.Gap;
     private const float IconSpacing = 8;
+    private const float CvPlateWidth = 240;
+    private const float CvNameLeft = 84;
 
     public Template IconPagePrefab { get; } = new("IconPage", CreateIconPage);
     public static Template UIIconPrefab => UIStoryEvokerSelectIcon.Icon;
@@ -71,10 +73,22 @@ public sealed partial class LayerHomeStoryMain
                     .Top(64),
                 CvBaseImage = Kit.Picture(Surfaces.Bar)
                     .Named("CvBase")
-                    .Size(240, 40)
+                    .Size(CvPlateWidth, 40)
                     .Left(32)
                     .Top(146)
-                    .Add(EvokerCvLabel = Kit.Strong(size: 22).Named("EvokerCv").Tinted(Theme.Ink).Fill(x: 12)),
+                    .Add(
+                        // The credit says what it is: the evoker's voice.
+                        Kit.Caption("STORY_VOICE")
+                            .Named("VoiceCaption")
+                            .Tinted(Theme.Ink.WithAlpha(0.7f))
+                            .AlignLeft()
+                            .Fill(left: 14, right: CvPlateWidth - CvNameLeft),
+                        EvokerCvLabel = Kit.Strong(size: 22)
+                            .Named("EvokerCv")
+                            .Tinted(Theme.Ink)
+                            .AlignLeft()
+                            .Fill(left: CvNameLeft, right: 12)
+                    ),
                 Kit.Button("STORY_BUTTON_FEATURE_REWARD")
                     .Named(nameof(LayerStoryTopButtonId.FeatureReward))
                     .Size(260, Theme.TouchSize + 8)
