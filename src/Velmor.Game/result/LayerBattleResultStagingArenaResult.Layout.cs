@@ -48,7 +48,11 @@ public sealed partial class LayerBattleResultStagingArenaResult
             .Named("WinningStreakParts")
             .CenterY(WinningStreakY)
             .Rect;
-        HeadlineLabel = Kit.Title(size: 60).Named("Headline").FillX(Theme.Padding).Tall(HeadlineHeight).CenterY(HeadlineY);
+        HeadlineLabel = Kit.Title(size: 60)
+            .Named("Headline")
+            .FillX(Theme.Padding)
+            .Tall(HeadlineHeight)
+            .CenterY(HeadlineY);
         root.Add(
             // A stage of its own: nothing of the result screen shows through it.
             Kit.Backdrop(),

@@ -46,7 +46,10 @@ public sealed partial class PanelSelectRoom
     private static Rect BuildRoomBanner()
     {
         var name = Kit.Strong().AlignLeft().Fill(left: 28, right: 72, top: 12, bottom: 12 + RowGap);
-        var description = Kit.Text().Tinted(Theme.QuietText).AlignLeft().Fill(left: 28, right: 72, top: 46, bottom: 8 + RowGap);
+        var description = Kit.Text()
+            .Tinted(Theme.QuietText)
+            .AlignLeft()
+            .Fill(left: 28, right: 72, top: 46, bottom: 8 + RowGap);
         var button = Kit.BareButton()
             .Named("Tap")
             .Fill()

@@ -17,6 +17,7 @@ public sealed partial class LayerHomeStagingOpenGrimoire
     private const int FewRewards = 3;
     private const float FewScale = 1.4f;
     private const float FewPitch = 196;
+
     /// <summary>The halo's line runs just outside the card's rim, and its light spills out from there.</summary>
     private const float RarityGlowReach = 4;
     private const float NameWidth = 180;

@@ -98,7 +98,11 @@ public static class HomeEventLayouts
         period.Bottom(10);
         button.Add(
             Kit.Icon(HomeTopArt.Skull, 64).Named("Boss").Tinted(color.Lighter(0.3f)).Left(20).CenterY(-4),
-            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22).AlignLeft().Size(BossButtonSize.X - 108, 32).Left(96).CenterY(-4)
+            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22)
+                .AlignLeft()
+                .Size(BossButtonSize.X - 108, 32)
+                .Left(96)
+                .CenterY(-4)
         );
         button.Node.Attach(new UIHomeBossButton { Button = button, PeriodDateLabel = period });
         return button.Node;

@@ -50,7 +50,11 @@ public sealed partial class UIArenaRank
         ];
         RankStarParts = [.. RankStarFrames.Select(LitStar)];
         StarAnimations = [.. RankStarParts.Select(StarLighting)];
-        StarRoots = Kit.Group("Stars").FillX().Tall(StarSize).Bottom(StarsBottom).Add(StarRootSets.SelectMany(set => set));
+        StarRoots = Kit.Group("Stars")
+            .FillX()
+            .Tall(StarSize)
+            .Bottom(StarsBottom)
+            .Add(StarRootSets.SelectMany(set => set));
         StarRoots.Add(RankStarFrames);
         root.Add(RankWhiteShadowImage, RankImage, RankLabel, steps, StarRoots);
     }

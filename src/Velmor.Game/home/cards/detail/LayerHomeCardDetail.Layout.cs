@@ -10,6 +10,7 @@ public sealed partial class LayerHomeCardDetail
     private const float FrameHeight = 1080;
     private const float CardPlaceTop = 190;
     private const float CardPlaceX = -130;
+
     /// <summary>The column of actions stands a clear gap right of the card.</summary>
     private const float ColumnLeft = 340;
 
@@ -295,7 +296,9 @@ public sealed partial class LayerHomeCardDetail
         var labels = new Label[slots.Length];
         for (var i = 0; i < slots.Length; i++)
         {
-            var label = Inked(Kit.Strong(size: SlotNumberSize)).Named("Count").Tinted(labelColor ?? DefineHome.LabelColor1);
+            var label = Inked(Kit.Strong(size: SlotNumberSize))
+                .Named("Count")
+                .Tinted(labelColor ?? DefineHome.LabelColor1);
             labels[i] = isStacked
                 ? label.AlignCenter().FillX().Bottom(0)
                 : label.AlignLeft().Wide(SlotCountWidth).Left(42);

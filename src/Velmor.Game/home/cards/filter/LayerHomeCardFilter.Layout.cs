@@ -130,7 +130,8 @@ public sealed partial class LayerHomeCardFilter
         {
             var button = ElementFilterButtons[element];
             button.Showing(Kit.Icon(emblems.ElementAtOrDefault(element - 1), EmblemSize).Named("Emblem").Left(6));
-            button.Label!.Styled(button.Label!.Style with { Size = Theme.MinTextSize, Font = Theme.BodyStyle.Font })
+            button
+                .Label!.Styled(button.Label!.Style with { Size = Theme.MinTextSize, Font = Theme.BodyStyle.Font })
                 .Fill(left: EmblemSize + 8, right: 4);
         }
     }
