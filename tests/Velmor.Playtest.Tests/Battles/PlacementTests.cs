@@ -169,15 +169,7 @@ public sealed class PlacementTests
         return new Box(centre - new Vector2(side / 2), new Vector2(side));
     }
 
-    private static Box ScreenBox(Rect rect)
-    {
-        var canvas = rect.GetInParent<Canvas>()!;
-        var (a, b) = (
-            canvas.WorldToScreen(rect.WorldPointAt(Vector2.Zero)),
-            canvas.WorldToScreen(rect.WorldPointAt(Vector2.One))
-        );
-        return Box.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
 
     private static Vector2 ScreenPoint(Card card, Vector2 fraction)
     {

@@ -79,7 +79,15 @@ public sealed partial class LayerHomeTop
             BackgroundImage,
             NightLight(),
             EvokerRenderImage,
-            Kit.Picture(Ornaments.Fade).Named("Shade").Tinted(Theme.Night.WithAlpha(0.85f)).FillX().Tall(520).Bottom(),
+            // Darkest at the foot, behind the grimoires, and clear where it meets the field: no edge shows.
+            Kit.Picture(Ornaments.Fade)
+                .Named("Shade")
+                .Tinted(Theme.Night.WithAlpha(0.85f))
+                .FillX()
+                .Tall(520)
+                .Bottom()
+                .Pivoted(0.5f, 0.5f)
+                .Rotated(180),
             modelArea,
             SideButtons().Top(UIHeader.Height + 16).Right(12),
             EventButtons(),

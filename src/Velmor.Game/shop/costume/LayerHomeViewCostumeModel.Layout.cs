@@ -13,8 +13,11 @@ public sealed partial class LayerHomeViewCostumeModel
     private const float NameBottom = ButtonsBottom + Theme.ButtonHeight + 14;
     private const float ActionWidth = 280;
 
-    /// <summary>The camera's place before the evoker, who stands at the origin and faces it.</summary>
-    private static readonly Vector3 CameraPosition = new(0, 1.45f, 9.5f);
+    /// <summary>
+    /// The camera's place before the evoker, who stands at the origin and faces it: low enough that the evoker's feet
+    /// stand clear above the costume's name.
+    /// </summary>
+    private static readonly Vector3 CameraPosition = new(0, 1.1f, 9.5f);
 
     private static readonly Vector3 CameraAngles = new(4, 180, 0);
 
@@ -47,7 +50,7 @@ public sealed partial class LayerHomeViewCostumeModel
     {
         var stage = BuildStage();
         StageImage = Kit.RawPicture().Named("Stage").Fill();
-        var modelArea = Kit.Group("ModelArea").Size(400, 560).CenterY(90).Hittable();
+        var modelArea = Kit.Group("ModelArea").Size(400, 560).CenterY(170).Hittable();
         TaskModelArea = modelArea.Attach(new TaskModelArea { EvokerParent = EvokerParent, IsPenetrate = false });
         UIGroup = BuildControls();
         root.Add(Kit.Backdrop(), stage, StageImage, modelArea, UIGroup);
@@ -126,7 +129,10 @@ public sealed partial class LayerHomeViewCostumeModel
                     .Tinted(Theme.Night.WithAlpha(0.9f))
                     .FillX()
                     .Tall(520)
-                    .Bottom(),
+                    .Bottom()
+                    // Turned about its middle, darkest at the foot and clear where it meets the field.
+                    .Pivoted(0.5f, 0.5f)
+                    .Rotated(180),
                 Kit.Ribbon(Kit.Heading("CHANGECOSTUME_TITLE")).Top(UIHeader.Height + 12),
                 Kit.IconButton(Icons.Back)
                     .Named(nameof(LayerViewCostumeModelButtonId.Back))

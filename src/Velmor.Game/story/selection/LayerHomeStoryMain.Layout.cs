@@ -12,6 +12,8 @@ public sealed partial class LayerHomeStoryMain
     private const float ChaptersBottom = UIMenuButtons.Height + Theme.Gap;
     private const float IconSpacing = 8;
     private const float CvPlateWidth = 240;
+    private const float EvokerDrop = 100;
+    private const float EvokerRight = 50;
     private const float CvNameLeft = 84;
 
     public Template IconPagePrefab { get; } = new("IconPage", CreateIconPage);
@@ -57,7 +59,8 @@ public sealed partial class LayerHomeStoryMain
 
     private Image BuildEvokerPanel()
     {
-        EvokerParent = Kit.Group("EvokerParent").Size(320, EvokerHeight).Right(10).CenterY();
+        // Low enough in its window, and far enough in, that the evoker's head stands whole inside the panel.
+        EvokerParent = Kit.Group("EvokerParent").Size(320, EvokerHeight).Right(EvokerRight).CenterY(-EvokerDrop);
         return EvokerBackGround = Kit.Panel(Screen.Width - 2 * Theme.Margin, EvokerHeight)
             .Named("EvokerBackGround")
             .Add(
