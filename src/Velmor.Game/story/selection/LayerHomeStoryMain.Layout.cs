@@ -12,8 +12,8 @@ public sealed partial class LayerHomeStoryMain
     private const float ChaptersBottom = UIMenuButtons.Height + Theme.Gap;
     private const float IconSpacing = 8;
     private const float CvPlateWidth = 240;
-    private const float EvokerDrop = 100;
-    private const float EvokerRight = 50;
+    private const float EvokerDrop = 130;
+    private const float EvokerRight = 80;
     private const float CvNameLeft = 84;
 
     public Template IconPagePrefab { get; } = new("IconPage", CreateIconPage);

@@ -15,7 +15,7 @@ public sealed class UIEvokerInfomation : Component
     private const float PanelHeight = 680;
 
     /// <summary>The bust stands whole in its window, hat to waist, clear of the column of texts.</summary>
-    private const float IllustScale = 0.5f;
+    private const float IllustScale = 0.44f;
 
     private const float IllustWindowWidth = ColumnLeft - 24;
     private const float IllustWindowHeight = 440;
@@ -75,7 +75,7 @@ public sealed class UIEvokerInfomation : Component
     public static UIEvokerInfomation Create()
     {
         var background = Kit.Picture(Surfaces.Rounded).Named("EvokerBackGround").Fill(x: 18, y: 18);
-        var illustParent = Kit.Group("EvokerIllustParent").Scaled(IllustScale).CenterX(-20).CenterY(-150);
+        var illustParent = Kit.Group("EvokerIllustParent").Scaled(IllustScale).CenterX(-30).CenterY(-150);
         var window = Kit.Group("IllustWindow")
             .Size(IllustWindowWidth, IllustWindowHeight)
             .Left(18)
