@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+
+namespace Velmor.Backend.Tests;
+
+/// <summary>
+/// What strangers can do to another player's board and to the names that others see, against the backend served in a
+/// process of its own: each hostile case is refused with a code that has a dialog, or leaves what matters in place.
+/// </summary>
+public sealed class ServedHostileTests : IAsyncLifetime
+{
+    private const int Invitation = 4;
+    private const int FollowNotice = 3;
+    private const int CannotSendNotice = 35;
+    private const int BoardSize = 50;
+    private const int RoomNumber = 1234567;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("velmor-hostile-").FullName;
+    private BackendProcess _backend = null!;
+
+    public ValueTask InitializeAsync()
+    {
+        _backend = new BackendProcess(_folder);
+        return ValueTask.CompletedTask;
+    }
+
+    public ValueTask DisposeAsync()
+    {
+        _backend.Dispose();
+        Directory.Delete(_folder, recursive: true);
+        return ValueTask.CompletedTask;
+    }
+
+    [Fact]
+    public async Task Sixty_strangers_invitations_never_push_a_friend_s_notices_off_a_board()
+    {
+        var me = await NewPlayer();
+        var friend = await NewPlayer();
+        await friend.Call("FollowRequest", new { UserIds = new[] { me.UserId } });
+        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+        await Invite(friend, me);
+
+        var strangers = new List<WireClient>();
+        for (var i = 0; i < 60; i++)
+        {
+            var stranger = await NewPlayer();
+            await Invite(stranger, me);
+            strangers.Add(stranger);
+        }
+        await Invite(strangers[^1], me);
+
+        var board = await Board(me);
+        Assert.Equal(BoardSize, board.Count);
+        Assert.Contains(board, row => Is(row, friend, FollowNotice));
+        Assert.Contains(board, row => Is(row, friend, Invitation));
+        Assert.DoesNotContain(board, row => Is(row, strangers[0], Invitation));
+        Assert.Single(board, row => Is(row, strangers[^1], Invitation));
+    }
+
+    [Fact]
+    public async Task A_board_full_of_follow_notices_refuses_a_stranger_s_invitation_and_stays_as_it_was()
+    {
+        var me = await NewPlayer();
+        for (var i = 0; i < BoardSize; i++)
+        {
+            await (await NewPlayer()).Call("FollowRequest", new { UserIds = new[] { me.UserId } });
+        }
+        var friend = await NewPlayer();
+        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+        var before = Ids(await Board(me));
+
+        var stranger = await NewPlayer();
+        Assert.Equal(CannotSendNotice, await stranger.Try("SendNotice", Notice(me)));
+        Assert.Equal(before, Ids(await Board(me)));
+
+        await Invite(friend, me);
+        var board = await Board(me);
+        Assert.Equal(BoardSize, board.Count);
+        Assert.Contains(board, row => Is(row, friend, Invitation));
+    }
+
+    private async Task<WireClient> NewPlayer()
+    {
+        var player = new WireClient(_backend.Url);
+        await player.LogIn();
+        return player;
+    }
+
+    private static Task<JsonNode> Invite(WireClient sender, WireClient invited) =>
+        sender.Call("SendNotice", Notice(invited));
+
+    private static object Notice(WireClient invited) =>
+        new
+        {
+            FriendChatType = Invitation,
+            ObjectId = invited.UserId,
+            RoomNumber,
+        };
+
+    private static async Task<JsonArray> Board(WireClient player) =>
+        (await player.Call("GetFriendChatList", new { UserId = player.UserId }))["UserFriendChatList"]!.AsArray();
+
+    private static List<long> Ids(JsonArray board) => [.. board.Select(row => (long)row!["Id"]!)];
+
+    private static bool Is(JsonNode? row, WireClient sender, int type) =>
+        (long)row!["UserId"]! == sender.UserId && (int)row["Type"]! == type;
+}
