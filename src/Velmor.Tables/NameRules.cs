@@ -25,6 +25,9 @@ public static class NameRules
     /// <summary>Enough for any written language's accents; more only piles marks over the neighbouring lines.</summary>
     public const int MaxCombiningMarks = 2;
 
+    private const char FullWidthFirst = '\uFF01';
+    private const char FullWidthLast = '\uFF5E';
+
     /// <summary>Letters that draw as nothing.</summary>
     private static readonly HashSet<char> BlankLetters = ['\u115F', '\u1160', '\u3164', '\uFFA0', '\u2800'];
 
@@ -90,9 +93,9 @@ public static class NameRules
 
     /// <summary>The letters and digits alone, in one case and one width, so that "B a D" and "ｂａｄ" read as "bad".</summary>
     private static string Folded(string text) =>
-        string.Concat(
-            text.Normalize(NormalizationForm.FormKC)
-                .Where(char.IsLetterOrDigit)
-                .Select(character => char.ToLowerInvariant(character))
-        );
+        string.Concat(text.Select(Narrow).Where(char.IsLetterOrDigit).Select(char.ToLowerInvariant));
+
+    /// <summary>The ordinary form of a full-width letter, digit or sign; any other character as it is.</summary>
+    private static char Narrow(char character) =>
+        character is >= FullWidthFirst and <= FullWidthLast ? (char)(character - FullWidthFirst + '!') : character;
 }

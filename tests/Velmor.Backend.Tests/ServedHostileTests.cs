@@ -11,6 +11,8 @@ public sealed class ServedHostileTests : IAsyncLifetime
     private const int Invitation = 4;
     private const int FollowNotice = 3;
     private const int CannotSendNotice = 35;
+    private const int ForbiddenWord = 23;
+    private const int InvalidName = 58;
     private const int BoardSize = 50;
     private const int RoomNumber = 1234567;
 
@@ -76,6 +78,44 @@ public sealed class ServedHostileTests : IAsyncLifetime
         var board = await Board(me);
         Assert.Equal(BoardSize, board.Count);
         Assert.Contains(board, row => Is(row, friend, Invitation));
+    }
+
+    /// <summary>Names whose letters hide, turn the text round, pile up, or spell a forbidden word, and plain ones.</summary>
+    public static TheoryData<string, int, int> Names() =>
+        new()
+        {
+            { "Al\u202Ecie", ForbiddenWord, ForbiddenWord },
+            { "Al\u200Bice", ForbiddenWord, ForbiddenWord },
+            { "\u200B", ForbiddenWord, ForbiddenWord },
+            { " \u3164 ", InvalidName, ForbiddenWord },
+            { "Z\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309", ForbiddenWord, ForbiddenWord },
+            { "Sh I t", ForbiddenWord, ForbiddenWord },
+            { "ＳＨＩＴ", ForbiddenWord, ForbiddenWord },
+            { "Game-Master", InvalidName, ForbiddenWord },
+            { "Tiếng", 0, 0 },
+            { "Aldric", 0, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public async Task A_name_that_others_see_is_refused_and_the_account_stays_as_it_was(
+        string name,
+        int playerNameCode,
+        int deckNameCode
+    )
+    {
+        var me = new WireClient(_backend.Url);
+        var before = await me.LogIn();
+        var deckId = (long)before["UserDeckList"]![0]!["Id"]!;
+
+        Assert.Equal(playerNameCode, await me.Try("ChangeName", new { NewUserName = name }));
+        Assert.Equal(deckNameCode, await me.Try("ChangeDeckName", new { DeckName = name, DeckId = deckId }));
+
+        var after = await me.LogIn();
+        var expectedName = playerNameCode == 0 ? name : (string)before["UserData"]!["Name"]!;
+        var expectedDeckName = deckNameCode == 0 ? name : (string)before["UserDeckList"]![0]!["DeckName"]!;
+        Assert.Equal(expectedName, (string)after["UserData"]!["Name"]!);
+        Assert.Equal(expectedDeckName, (string)after["UserDeckList"]![0]!["DeckName"]!);
     }
 
     private async Task<WireClient> NewPlayer()
