@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Home;
 using Kavo.Foundation;
 using Kavo.Process;
 using Kavo.UI;
@@ -51,7 +52,7 @@ public sealed class ScreenAlbum
     private void Look()
     {
         var (shown, typed) = (NameOfScreen(), TypedSoFar());
-        if (shown != _shown || typed != _typed)
+        if (shown != _shown || typed != _typed || IsComingIn())
         {
             (_shown, _typed, _shownSince) = (shown, typed, Time.Elapsed);
             return;
@@ -76,6 +77,13 @@ public sealed class ScreenAlbum
             .Labels()
             .Where(label => label.VisibleLength != int.MaxValue)
             .Sum(label => (long)label.VisibleLength);
+
+    /// <summary>
+    /// A home screen takes input only once its parts have come in: until then its name stands while it still loads
+    /// and slides.
+    /// </summary>
+    private static bool IsComingIn() =>
+        Director.SceneFrames is [.., var frame] && frame.TickLayer is HomeLayerBase { Interactable: false };
 
     private static string NameOfScreen() =>
         Director.SceneFrames is [.., var frame]

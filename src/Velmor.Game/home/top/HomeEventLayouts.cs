@@ -17,15 +17,18 @@ public static class HomeEventLayouts
     /// The arena's entry, the one bright way into battle on the home top. It is narrow enough to leave the evoker in the
     /// middle of the screen clear.
     /// </summary>
-    public static Vector2 ButtonSize { get; } = new(228, 204);
+    public static Vector2 ButtonSize { get; } = new(236, 204);
 
     /// <summary>The raid's entry, quieter than the arena's.</summary>
-    public static Vector2 BossButtonSize { get; } = new(228, 150);
+    public static Vector2 BossButtonSize { get; } = new(236, 150);
 
     private const float EmblemSize = 34;
     private const float EmblemInset = 8;
     private const float CallHeight = 40;
     private const float PeriodBottom = CallHeight + 14;
+
+    /// <summary>The end date, "Until" and all, fills the button's width at the smallest size of text.</summary>
+    private const float PeriodInset = 8;
 
     /// <summary>At the badge's scale on the button, the rank's name still reads at the smallest size of text.</summary>
     private const float RankScale = 0.72f;
@@ -121,7 +124,12 @@ public static class HomeEventLayouts
     /// <summary>A plate in the event's colour with its name, its emblem and the line with its end.</summary>
     private static (Button, Label) EventButton(EventLook look, float titleLeft)
     {
-        var period = Kit.Caption().Named("PeriodDate").Tinted(Theme.QuietText).FillX(12).Tall(24).Bottom(PeriodBottom);
+        var period = Kit.Caption()
+            .Named("PeriodDate")
+            .Tinted(Theme.QuietText)
+            .FillX(PeriodInset)
+            .Tall(24)
+            .Bottom(PeriodBottom);
         var button = Kit.PictureButton(look.Surface)
             .Named(look.Name)
             .Size(look.Size.X, look.Size.Y)

@@ -24,13 +24,13 @@ public sealed partial class LayerHomeTop
     /// How far right of the screen's middle the evoker stands, in design pixels: clear of the arena and raid panels on
     /// the left and of the column of buttons on the right.
     /// </summary>
-    private const float EvokerScreenX = 72;
+    private const float EvokerScreenX = 80;
 
     /// <summary>
     /// The camera's place before the evoker, who stands at the origin and faces it. It stands to the evoker's right, so
     /// that the evoker, and the field with it, is drawn <see cref="EvokerScreenX"/> right of the middle.
     /// </summary>
-    private static readonly Vector3 CameraPosition = new(0.4f, 1.7f, 11.5f);
+    private static readonly Vector3 CameraPosition = new(0.44f, 1.7f, 11.5f);
 
     private static readonly Vector3 CameraAngles = new(4, 180, 0);
 
@@ -79,15 +79,7 @@ public sealed partial class LayerHomeTop
             BackgroundImage,
             NightLight(),
             EvokerRenderImage,
-            // Darkest at the foot, behind the grimoires, and clear where it meets the field: no edge shows.
-            Kit.Picture(Ornaments.Fade)
-                .Named("Shade")
-                .Tinted(Theme.Night.WithAlpha(0.85f))
-                .FillX()
-                .Tall(520)
-                .Bottom()
-                .Pivoted(0.5f, 0.5f)
-                .Rotated(180),
+            Kit.FootShade(Theme.Night.WithAlpha(0.85f), 520),
             modelArea,
             SideButtons().Top(UIHeader.Height + 16).Right(12),
             EventButtons(),

@@ -6,7 +6,7 @@ public sealed partial class UIArenaRank
 {
     private const float Width = 170;
     private const float Height = 180;
-    private const float StarPitch = 40;
+    private const float StarPitch = 34;
     private const float StarSize = 26;
     private const int ProgressMarks = 3;
     private const float LabelSize = 22;
@@ -68,7 +68,7 @@ public sealed partial class UIArenaRank
 
     private static Image LitStar(Image frame)
     {
-        var star = Kit.Icon(Icons.Star, StarSize - 6).Named("Lit").Tinted(Theme.BrightGold);
+        var star = Kit.Icon(HomeTopArt.RankStar, HomeTopArt.RankStarSize).Named("Lit").Tinted(Theme.BrightGold);
         frame.Node.Add(star);
         return star;
     }

@@ -124,15 +124,7 @@ public sealed partial class LayerHomeViewCostumeModel
         return Kit.Group("UIGroup")
             .Fill()
             .Add(
-                Kit.Picture(Ornaments.Fade)
-                    .Named("Shade")
-                    .Tinted(Theme.Night.WithAlpha(0.9f))
-                    .FillX()
-                    .Tall(520)
-                    .Bottom()
-                    // Turned about its middle, darkest at the foot and clear where it meets the field.
-                    .Pivoted(0.5f, 0.5f)
-                    .Rotated(180),
+                Kit.FootShade(Theme.Night.WithAlpha(0.9f), 520),
                 Kit.Ribbon(Kit.Heading("CHANGECOSTUME_TITLE")).Top(UIHeader.Height + 12),
                 Kit.IconButton(Icons.Back)
                     .Named(nameof(LayerViewCostumeModelButtonId.Back))

@@ -61,17 +61,6 @@ public sealed class UIEvokerInfomation : Component
             string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{prefix}{evokerId:0000}")
         );
 
-    /// <summary>Lets the bust sink into shadow at its foot, where the window cuts it, rather than end at a hard edge.</summary>
-    private static Image BustShade() =>
-        Kit.Picture(Ornaments.Fade)
-            .Named("BustShade")
-            .Tinted(Theme.Night.WithAlpha(BustShadeAlpha))
-            .FillX()
-            .Tall(BustShadeHeight)
-            .Bottom()
-            .Pivoted(0.5f, 0.5f)
-            .Rotated(180);
-
     public static UIEvokerInfomation Create()
     {
         var background = Kit.Picture(Surfaces.Rounded).Named("EvokerBackGround").Fill(x: 18, y: 18);
@@ -81,7 +70,8 @@ public sealed class UIEvokerInfomation : Component
             .Left(18)
             .Top(18)
             .Clipped()
-            .Add(illustParent, BustShade());
+            // The bust sinks into shadow at its foot, where the window cuts it, rather than end at a hard edge.
+            .Add(illustParent, Kit.FootShade(Theme.Night.WithAlpha(BustShadeAlpha), BustShadeHeight));
         var panel = new UIEvokerInfomation
         {
             EvokerBackGround = background,
