@@ -52,12 +52,17 @@ public sealed class ScreenAlbum
     private void Look()
     {
         var (shown, typed) = (NameOfScreen(), TypedSoFar());
-        if (shown != _shown || typed != _typed || IsComingIn())
+        if (shown != _shown || typed != _typed)
         {
             (_shown, _typed, _shownSince) = (shown, typed, Time.Elapsed);
             return;
         }
-        if (Time.Elapsed - _shownSince < SettleSeconds || TransitionController.IsBusy || !_taken.Add(shown))
+        if (
+            Time.Elapsed - _shownSince < SettleSeconds
+            || TransitionController.IsBusy
+            || IsComingIn()
+            || !_taken.Add(shown)
+        )
         {
             return;
         }
