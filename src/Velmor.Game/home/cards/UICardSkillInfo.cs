@@ -38,8 +38,8 @@ public sealed class UICardSkillInfo : Widget
 
     public void SetUI(Card card)
     {
-        EvokeInfoLabel.SetText(GameData.GetLocalizedText(card.CardModel?.EvokeSkillData?.DescTextId ?? ""));
-        InvokeInfoLabel.SetText(GameData.GetLocalizedText(card.CardModel?.InvokeSkillData?.DescTextId ?? ""));
+        EvokeInfoLabel.SetText(SkillDescription.Of(card.CardModel?.EvokeSkillData));
+        InvokeInfoLabel.SetText(SkillDescription.Of(card.CardModel?.InvokeSkillData));
         SetPosition(card.RectTransform);
     }
 

@@ -45,15 +45,8 @@ public sealed partial class LayerHomeCardDetail
                 break;
         }
 
-        EvokeInfoLabel.SetText(SkillText(CardModel.EvokeSkillData));
-        InvokeInfoLabel.SetText(SkillText(CardModel.InvokeSkillData));
-    }
-
-    /// <summary>A skill's description; a card without that skill says so.</summary>
-    private static string SkillText(SkillRecord? skill)
-    {
-        var text = string.IsNullOrEmpty(skill?.DescTextId) ? "" : GameData.GetLocalizedText(skill.DescTextId);
-        return text.Length > 0 ? text : GameData.GetLocalizedText("CARD_SKILL_NONE");
+        EvokeInfoLabel.SetText(SkillDescription.Of(CardModel.EvokeSkillData));
+        InvokeInfoLabel.SetText(SkillDescription.Of(CardModel.InvokeSkillData));
     }
 
     private void ShowActions(bool levelInfo, bool levelUp, bool decompose, bool deckButtons)
