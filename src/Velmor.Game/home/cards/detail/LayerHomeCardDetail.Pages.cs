@@ -45,9 +45,37 @@ public sealed partial class LayerHomeCardDetail
                 break;
         }
 
+        SetCardFacts(CardDetailMode != CardDetailMode.Normal && !HasColumnPanel);
         EvokeInfoLabel.SetText(SkillDescription.Of(CardModel.EvokeSkillData));
         InvokeInfoLabel.SetText(SkillDescription.Of(CardModel.InvokeSkillData));
     }
+
+    private bool HasColumnPanel => LevelUpInfoRoot.ActiveSelf || DecomposeInfoRoot.ActiveSelf || WarningInfoRoot.ActiveSelf;
+
+    /// <summary>What the card is, where the column beside it has no action to show: under its level, or alone.</summary>
+    private void SetCardFacts(bool isShown)
+    {
+        CardFactsRoot.SetActive(isShown);
+        if (!isShown)
+        {
+            return;
+        }
+
+        CardFactsRoot.AnchoredPosition = CardFactsRoot.AnchoredPosition with
+        {
+            Y = CountRow.ActiveSelf ? -ColumnPanelTop : 0,
+        };
+        FactsElementIcon.Sprite = ElementImage.Sprite;
+        FactsElementLabel.Text = GameData.GetLocalizedText(ElementTextId(CardModel.Element));
+        FactsRarityLabel.Text = GameData.GetLocalizedText(RarityTextId(CardModel.Rarity));
+        FactsAfLabel.Text = Decimal(CardModel.Af);
+        FactsPowerLabel.Text = Count(CardModel.Power);
+    }
+
+    private static string ElementTextId(UnitElement element) =>
+        "ELEMENT_" + element.ToString().ToUpperInvariant();
+
+    private static string RarityTextId(UnitRarity rarity) => "CARD_RARITY_" + rarity.ToString().ToUpperInvariant();
 
     private void ShowActions(bool levelInfo, bool levelUp, bool decompose, bool deckButtons)
     {
