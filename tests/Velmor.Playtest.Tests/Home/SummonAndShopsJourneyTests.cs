@@ -351,6 +351,13 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitForLayer<LayerHomeTutorialDialog>();
         player.Tap(nameof(LayerHomeDialogButtonId.Button1));
         var summon = WaitForIdle(player);
+        // Each banner shows the cards of its pack, the rarest in the middle, once their pictures have come.
+        var banners = summon.Node.GetAllInChildren<UIGachaInfomation>().Where(row => row.GachaData is not null).ToList();
+        Assert.NotEmpty(banners);
+        Assert.All(banners, row => Assert.Contains(row.FeaturedCards, card => card.CardId != 0));
+        player.WaitUntil(() =>
+            banners.All(row => row.FeaturedCards.All(card => card.CardId == 0 || card.Picture.Texture is not null))
+        );
         player.Wait(0.5f);
         player.Picture("summon/top");
         Assert.Equal(

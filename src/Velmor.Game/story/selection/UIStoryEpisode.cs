@@ -10,6 +10,9 @@ public sealed class UIStoryEpisode : Widget
 
     private const float RewardIconSize = 48;
 
+    /// <summary>The cleared mark stands beside the reward, under the title.</summary>
+    private const float ClearBottom = 22;
+
     /// <summary>Room right of the title for the new mark.</summary>
     private const float NameRight = 104;
 
@@ -68,7 +71,6 @@ public sealed class UIStoryEpisode : Widget
             UIStoryRows.NumberBadge("STORY_EPISODE", row.EpisodeGuiNumber),
             row.EpisodeNameLabel = Kit.Heading(size: 26)
                 .Named("EpisodeName")
-                .Fitted()
                 .AlignLeft()
                 .FillX(UIStoryRows.NameLeft, NameRight)
                 .Tall(36)
@@ -84,7 +86,7 @@ public sealed class UIStoryEpisode : Widget
                     row.RewardIcon = Kit.Icon(null, RewardIconSize).Named("RewardIcon"),
                     row.RewardCountLabel = Kit.Number(24).Named("RewardCount").Wide(70)
                 ),
-            row.ClearObject = UIStoryRows.ClearMark(),
+            row.ClearObject = UIStoryRows.ClearMark().Bottom(ClearBottom),
             row.NewObject = UIStoryRows.NewMark()
         );
         return row;
