@@ -23,6 +23,16 @@ public sealed class EventStoryPeriodTests
     }
 
     [Fact]
+    public void An_event_story_that_looks_back_ran_through_an_earlier_month_and_is_over()
+    {
+        var record = Load("month start -2", "month end -2", "2026-12-29 12:00:00");
+
+        Assert.Equal("2026/10/01 – 2026/11/01", StoryEvents.SeasonText(record));
+        Assert.False(StoryEvents.IsOpen(record, Parse("2026-12-29 12:00:00")));
+        Assert.True(StoryEvents.IsOpen(record, Parse("2026-10-15 12:00:00")));
+    }
+
+    [Fact]
     public void A_fixed_event_story_keeps_its_dates_and_closes_after_them()
     {
         var record = Load("2026-08-01 05:00:00", "2026-08-31 23:59:59", "2026-12-29 12:00:00");

@@ -16,7 +16,7 @@ public static class UIStoryRows
     private const float BadgeSize = 96;
 
     /// <summary>The number's place in the disc: high enough that its glyphs stay inside the round edge.</summary>
-    private const float NumberBottom = 26;
+    private const float NumberBottom = 30;
 
     /// <summary>A gold disc with a caption above the row's number.</summary>
     public static Rect NumberBadge(string captionId, GuiNumber number) =>
