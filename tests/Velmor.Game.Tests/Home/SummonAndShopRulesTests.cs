@@ -91,7 +91,9 @@ public sealed class SummonAndShopRulesTests : GameDataTest
     public void A_banner_features_the_cards_of_its_rarest_lotteries_first_once_each_and_no_other_rewards()
     {
         var lotteries = new LotteryGroupTable { Name = "lotterygrouptable" };
-        foreach (var (id, group, rewards, probability) in new[] { (1L, 7L, 71L, 60L), (2L, 7L, 72L, 3L), (3L, 8L, 81L, 1L) })
+        foreach (
+            var (id, group, rewards, probability) in new[] { (1L, 7L, 71L, 60L), (2L, 7L, 72L, 3L), (3L, 8L, 81L, 1L) }
+        )
         {
             lotteries.Records.Add(
                 new LotteryGroupRecord

@@ -59,9 +59,8 @@ public sealed class CardDetailTests
             if (mode == CardDetailMode.Request)
             {
                 Assert.Equal(NumberText.Grouped(detail.CardModel.Power), detail.FactsPowerLabel.Text);
-                Assert.All(
-                    [detail.FactsElementLabel, detail.FactsRarityLabel, detail.FactsAfLabel],
-                    fact => Assert.DoesNotContain("_", fact.Text)
+                Assert.All([detail.FactsElementLabel, detail.FactsRarityLabel, detail.FactsAfLabel], fact =>
+                    Assert.DoesNotContain("_", fact.Text)
                 );
             }
             player.Tap(nameof(LayerHomeCardDetailButtonId.Close));

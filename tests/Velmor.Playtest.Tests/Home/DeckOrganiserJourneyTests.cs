@@ -82,9 +82,8 @@ public sealed class DeckOrganiserJourneyTests
         var point = player.PointOf(held);
         player.Press(point);
         player.WaitUntil(() => organiser.CardSkillInfo.Node.ActiveSelf);
-        Assert.All(
-            [organiser.CardSkillInfo.EvokeInfoLabel, organiser.CardSkillInfo.InvokeInfoLabel],
-            skill => Assert.NotEqual("", skill.InputText)
+        Assert.All([organiser.CardSkillInfo.EvokeInfoLabel, organiser.CardSkillInfo.InvokeInfoLabel], skill =>
+            Assert.NotEqual("", skill.InputText)
         );
         player.Picture("organiser/skills");
         player.Release(point);

@@ -352,7 +352,10 @@ public sealed class SummonAndShopsJourneyTests
         player.Tap(nameof(LayerHomeDialogButtonId.Button1));
         var summon = WaitForIdle(player);
         // Each banner shows the cards of its pack, the rarest in the middle, once their pictures have come.
-        var banners = summon.Node.GetAllInChildren<UIGachaInfomation>().Where(row => row.GachaData is not null).ToList();
+        var banners = summon
+            .Node.GetAllInChildren<UIGachaInfomation>()
+            .Where(row => row.GachaData is not null)
+            .ToList();
         Assert.NotEmpty(banners);
         Assert.All(banners, row => Assert.Contains(row.FeaturedCards, card => card.CardId != 0));
         player.WaitUntil(() =>

@@ -32,7 +32,11 @@ public sealed class UICardSkillInfo : Widget
     /// <summary>The panel, hidden. It goes directly below a canvas, or below something that fills one.</summary>
     public static UICardSkillInfo Create()
     {
-        var panel = Kit.Picture(Surfaces.GoldPlate).Named("SkillInfo").Size(PanelWidth, MinTextHeight).Pivoted(0.5f, 0).Hidden();
+        var panel = Kit.Picture(Surfaces.GoldPlate)
+            .Named("SkillInfo")
+            .Size(PanelWidth, MinTextHeight)
+            .Pivoted(0.5f, 0)
+            .Hidden();
         var (evokeHeading, evoke) = Section("CARD_SKILL_EVOKE");
         var (invokeHeading, invoke) = Section("CARD_SKILL_INVOKE");
         var info = new UICardSkillInfo

@@ -27,7 +27,8 @@ public static class StoryEvents
             .OrderBy(story => story.Chapter)
             .ThenBy(story => story.Episode)
             .FirstOrDefault()
-            ?.SummaryCostumeId ?? 0;
+            ?.SummaryCostumeId
+        ?? 0;
 
     public static DateTime StartOf(EventRecord record) => Parse(record.StartDate);
 

@@ -50,7 +50,8 @@ public sealed partial class LayerHomeCardDetail
         InvokeInfoLabel.SetText(SkillDescription.Of(CardModel.InvokeSkillData));
     }
 
-    private bool HasColumnPanel => LevelUpInfoRoot.ActiveSelf || DecomposeInfoRoot.ActiveSelf || WarningInfoRoot.ActiveSelf;
+    private bool HasColumnPanel =>
+        LevelUpInfoRoot.ActiveSelf || DecomposeInfoRoot.ActiveSelf || WarningInfoRoot.ActiveSelf;
 
     /// <summary>What the card is, where the column beside it has no action to show: under its level, or alone.</summary>
     private void SetCardFacts(bool isShown)
@@ -72,8 +73,7 @@ public sealed partial class LayerHomeCardDetail
         FactsPowerLabel.Text = Count(CardModel.Power);
     }
 
-    private static string ElementTextId(UnitElement element) =>
-        "ELEMENT_" + element.ToString().ToUpperInvariant();
+    private static string ElementTextId(UnitElement element) => "ELEMENT_" + element.ToString().ToUpperInvariant();
 
     private static string RarityTextId(UnitRarity rarity) => "CARD_RARITY_" + rarity.ToString().ToUpperInvariant();
 
