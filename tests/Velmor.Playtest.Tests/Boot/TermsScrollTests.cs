@@ -24,6 +24,7 @@ public sealed class TermsScrollTests
             player.TapToStart();
             player.WaitFor("TermsPage");
             WheelToTheEnd(player);
+            player.Picture("boot-terms-end");
 
             // A drag down on the text pulls it back to its start.
             var middle = player.MiddleOf("Page");
@@ -47,6 +48,7 @@ public sealed class TermsScrollTests
             player.Tap(nameof(LayerHomeAboutGameButtonId.TermsService));
             player.WaitForLayer<LayerHomeWebViewDialog>();
             WheelToTheEnd(player);
+            player.Picture("options/about-termsservice-end");
         });
 
     /// <summary>From the start of the terms to their last section, which shows only once they are scrolled.</summary>

@@ -1,6 +1,6 @@
-using Server.Common;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Card;
+using Server.Common;
 
 namespace Velmor.Playtest.Tests.Cards;
 
