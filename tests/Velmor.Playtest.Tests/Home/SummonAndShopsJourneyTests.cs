@@ -299,6 +299,8 @@ public sealed class SummonAndShopsJourneyTests
             player.Tap(nameof(LayerHomeDialogButtonId.Button1));
             var shop = WaitForIdle<LayerHomeOrbShop>(player);
             ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Normal);
+            player.Wait(0.5f);
+            player.Picture("orbshop/line-up-reloaded");
             player.Tap("ToLimited");
             player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Limit);
             ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Limit);
