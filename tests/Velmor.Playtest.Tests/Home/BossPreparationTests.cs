@@ -7,8 +7,8 @@ using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.BossPreparation;
 using Client.Scenes.Home.Option;
 using Server;
-using Velmor.Playtest.Tests.Social;
 using Velmor.Backend.Testing;
+using Velmor.Playtest.Tests.Social;
 
 namespace Velmor.Playtest.Tests;
 
@@ -42,7 +42,10 @@ public sealed class BossPreparationTests
             Assert.Equal(BattleType.Raid, battle.SharedData.BattleType);
             // The raid shows the one boss with what it has left, the other player's blow taken.
             var standing = BossAsAnotherSeesIt(other);
-            Assert.Equal((before.MaxHP, standing.Hp), (battle.SharedData.Player2.LifeMax, battle.SharedData.Player2.Life));
+            Assert.Equal(
+                (before.MaxHP, standing.Hp),
+                (battle.SharedData.Player2.LifeMax, battle.SharedData.Player2.Life)
+            );
             player.PlayUntilDecided();
             // A boss that survives the blow waits for a tap; one that falls goes straight on to the result.
             player.WaitUntil(() => player.SeesText("Tap to continue") || Stage.Find<ModelBattleResult>() is not null);

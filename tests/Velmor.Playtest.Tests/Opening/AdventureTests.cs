@@ -88,8 +88,7 @@ public sealed class AdventureTests
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.RealInput)]
-    public Task Enter_and_the_space_bar_each_turn_the_page(PlayHost host) =>
-        Journey.Play(host, player =>
+    public Task Enter_and_the_space_bar_each_turn_the_page(PlayHost host) => Journey.Play(host, player =>
         {
             var layer = player.StartAdventure();
             player.WaitUntil(() => layer.Engine.CurrentCommand is PageCommand, 30);

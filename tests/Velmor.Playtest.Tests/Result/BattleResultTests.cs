@@ -68,19 +68,16 @@ public sealed class BattleResultTests
             .ToList();
         Assert.Contains(expected, mission => mission.Count < NeedOf(mission.MissionId));
         Assert.Equal(expected.Count, rows.Count);
-        Assert.All(
-            expected.Zip(rows),
-            pair =>
-            {
-                var (mission, row) = pair;
-                var need = NeedOf(mission.MissionId);
-                var progress = GameData.FormatLocalizedText("HOME_MISSION_PROGRESS_TEXT", mission.Count, (double)need);
-                Assert.Equal(
-                    (MissionHelper.GetMissionName(mission.MissionId), progress, mission.Count >= need),
-                    (row.MissionNameLabel.Text, row.ProgressLabel.Text, row.ReceivedFrame.ActiveSelf)
-                );
-            }
-        );
+        Assert.All(expected.Zip(rows), pair =>
+        {
+            var (mission, row) = pair;
+            var need = NeedOf(mission.MissionId);
+            var progress = GameData.FormatLocalizedText("HOME_MISSION_PROGRESS_TEXT", mission.Count, (double)need);
+            Assert.Equal(
+                (MissionHelper.GetMissionName(mission.MissionId), progress, mission.Count >= need),
+                (row.MissionNameLabel.Text, row.ProgressLabel.Text, row.ReceivedFrame.ActiveSelf)
+            );
+        });
     }
 
     private static long NeedOf(long missionId) => GameData.MissionTable![missionId]!.NeedCount;

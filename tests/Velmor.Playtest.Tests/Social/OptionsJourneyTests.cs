@@ -94,7 +94,10 @@ public sealed class OptionsJourneyTests
                 var playerId = HomeVisits.Account.Id.ToString(CultureInfo.InvariantCulture);
                 Assert.Equal(
                     (true, true),
-                    (Clipboard.Text.StartsWith("To: " + Defines.MailAdress, StringComparison.Ordinal), Clipboard.Text.Contains("Player ID: " + playerId, StringComparison.Ordinal))
+                    (
+                        Clipboard.Text.StartsWith("To: " + Defines.MailAdress, StringComparison.Ordinal),
+                        Clipboard.Text.Contains("Player ID: " + playerId, StringComparison.Ordinal)
+                    )
                 );
                 Clipboard.Text = "";
             }

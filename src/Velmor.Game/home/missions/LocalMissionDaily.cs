@@ -18,6 +18,7 @@ public sealed class LocalMissionDaily
     public bool IsClear => Listed?.IsClear ?? IsFightDataCleared;
     public int Count => Listed?.Count ?? ResultFightData?.Count ?? 0;
     public int Type => Listed?.Type ?? ResultFightData?.MissionType ?? 0;
+
     /// <summary>A cleared daily mission's reward goes to the present box at once, so a fight's cleared one has it.</summary>
     public bool IsReceive => Listed?.IsReceive ?? IsFightDataCleared;
     public long ObjectId => Listed?.ObjectId ?? GetRewardItemRecord()?.ItemId ?? 0;
