@@ -7,13 +7,14 @@ public sealed partial class LayerHomeLoginBonusDialog
     /// <summary>The frame with its title, before the rows of cells: the familiar's row below the calendar is in it.</summary>
     private const float FrameHeight = 160 + CharaRowHeight;
 
-    private const float CharaRowHeight = 150;
+    private const float CharaRowHeight = CharaLift + FamiliarSize;
+    private const float FamiliarSize = 130;
     private const float CalendarPadding = 28;
     private const float CharaTweenSeconds = 0.45f;
     private const float CharaRise = 24;
 
-    /// <summary>How far the familiar stands above the frame's lower edge, inside it.</summary>
-    private const float CharaLift = 4;
+    /// <summary>How far the familiar stands above the frame's lower edge: it rises from the edge, never through it.</summary>
+    private const float CharaLift = CharaRise;
 
     private double _charaTweenStart;
 
@@ -88,13 +89,13 @@ public sealed partial class LayerHomeLoginBonusDialog
             .Rect;
         KizukiObject = Kit.Icon(Icons.Info, 40).Named("Notice").Tinted(Theme.BrightGold).Left(120).Top(-10).Rect;
         UnderCharaRoot = Kit.Group("Character")
-            .Size(460, CharaRowHeight)
+            .Size(460, FamiliarSize)
             .Left(40)
             .Bottom(CharaLift)
             .Hidden()
             .Add(
                 Kit.Glow(Theme.Arcane.WithAlpha(0.7f), 200).Left(-20),
-                Kit.Icon(HomeTopArt.Grimoires[^1], 150).Named("Familiar").Left(0),
+                Kit.Icon(HomeTopArt.Grimoires[^1], FamiliarSize).Named("Familiar").Left(10),
                 BalloonBase,
                 KizukiObject
             );
