@@ -85,6 +85,28 @@ public sealed class AdventureTests
             }
         });
 
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.RealInput)]
+    public Task Enter_and_the_space_bar_each_turn_the_page(PlayHost host) => Journey.Play(host, player =>
+        {
+            var layer = player.StartAdventure();
+            player.WaitUntil(() => layer.Engine.CurrentCommand is PageCommand, 30);
+            Action[] keys = [() => player.Strike(Velmor.Engine.EditKey.Enter), () => player.Type(" ")];
+            foreach (var press in keys)
+            {
+                var current = layer.Engine.CurrentCommand;
+                // The first press shows the rest of a page still being typed, the second turns it.
+                press();
+                player.Wait(0.2f);
+                press();
+                player.WaitUntil(
+                    () => layer.Engine.CurrentCommand != current && layer.Engine.CurrentCommand is PageCommand,
+                    30
+                );
+            }
+        });
+
     [Fact]
     public Task Skipping_asks_first_keeps_auto_on_cancel_and_goes_into_the_battle_on_ok() =>
         Journey.Play(player =>
