@@ -106,7 +106,7 @@ public static partial class Glossary
     /// </summary>
     public static string EnglishOf(string text)
     {
-        if (!IsJapanese(text))
+        if (!text.Split('\n').Any(NeedsEnglish))
         {
             return "";
         }
@@ -114,7 +114,10 @@ public static partial class Glossary
         {
             return whole;
         }
-        return string.Join('\n', text.Split('\n').Where(IsJapanese).Select(line => Translate(line) ?? Missing(line)));
+        return string.Join(
+            '\n',
+            text.Split('\n').Where(NeedsEnglish).Select(line => Translate(line) ?? Missing(line))
+        );
     }
 
     /// <summary>The text with its English on a line under it, in a label of that size.</summary>
@@ -122,6 +125,13 @@ public static partial class Glossary
 
     /// <summary>The text with its English after it on the same line, in a label of that size.</summary>
     public static string Beside(string text, float size) => WithEnglish(text, "  ", size);
+
+    /// <summary>Shows the text in the label, with its English on a line under it.</summary>
+    public static void SayWithEnglishUnder(this Label label, string text) => label.Text = Under(text, label.Style.Size);
+
+    /// <summary>Shows the text in the label, with its English after it on the same line.</summary>
+    public static void SayWithEnglishBeside(this Label label, string text) =>
+        label.Text = Beside(text, label.Style.Size);
 
     private static string WithEnglish(string text, string separator, float size)
     {
@@ -133,9 +143,18 @@ public static partial class Glossary
         var englishSize = Math.Max(MinEnglishSize, MathF.Round(size * EnglishScale));
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{text}{separator}<size={englishSize}><color={QuietColor}>{english}</color></size>"
+            $"{text}{separator}<size={englishSize}>{Quiet(english)}</size>"
         );
     }
+
+    /// <summary>The name in Japanese with its English after it, for a name that stands inside an English line.</summary>
+    public static string Inline(string name) =>
+        EnglishOf(name) is { Length: > 0 } english ? $"{name} {Quiet($"({english})")}" : name;
+
+    /// <summary>A Japanese line that does not carry its English already.</summary>
+    private static bool NeedsEnglish(string line) => IsJapanese(line) && !line.Contains(QuietColor, StringComparison.Ordinal);
+
+    private static string Quiet(string english) => $"<color={QuietColor}>{english}</color>";
 
     private static string? Translate(string line)
     {

@@ -66,7 +66,7 @@ public sealed class PrologueTests
             player.WaitForText("スキップしてもよろしいですか？");
             player.Wait(0.5f);
             player.Picture("prologue/skip");
-            player.TapText("キャンセル");
+            player.TapText("キャンセル  Cancel");
             player.WaitUntil(() => !prologue.IsMenuOpen);
             Assert.Equal(Sequence.Screen3, prologue.CurrentStep);
 

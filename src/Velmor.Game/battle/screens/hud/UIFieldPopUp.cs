@@ -1,3 +1,4 @@
+using Client.DataModel;
 using System.Collections;
 using Kavo.Process;
 using Kavo.Utility;
@@ -39,7 +40,7 @@ public sealed class UIFieldPopUp : Component
     public void Setup(ModelBattle model, Node locator, string text, Color outlineColor)
     {
         (Model, Locator, Offset) = (model, locator, Vector3.Zero);
-        Label.Text = text;
+        Label.SayWithEnglishUnder(text);
         Label.Style = Label.Style with { OutlineColor = outlineColor };
         Label.Alpha = 0;
         Node.LocalScale = Vector3.One;

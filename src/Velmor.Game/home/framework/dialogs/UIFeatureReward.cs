@@ -27,7 +27,7 @@ public sealed class UIFeatureReward : Widget
             ? new AcquisitionData(first.Type, first.ItemId, (int)Math.Clamp(first.Count, 0, RewardCountMax))
             : new AcquisitionData(ItemType.Card, data.RewardItemGroupId, 1);
 
-        _rewardStoryLabel.Text = $"チャプター{data.Chapter}のエピソード{data.Episode}をクリア";
+        _rewardStoryLabel.SayWithEnglishUnder($"チャプター{data.Chapter}のエピソード{data.Episode}をクリア");
         _rewardItemNameLabel.Text = GameData.GetItemName(reward.Type, reward.ObjectId);
         _rewardCountLabel.Text = $"×{reward.ObjectCount}";
         _cardParent.SetActive(reward.IsCard);

@@ -188,8 +188,12 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
         EffectPage = EffectPage + 1 < pageCount ? EffectPage + 1 : 0;
         var first = EffectPage * LinesPerPage;
         EffectDesc.Text =
-            first < EffectItems.Count ? $"{EffectItems[first]}\n{EffectItems.ElementAtOrDefault(first + 1)}" : "";
+            first < EffectItems.Count
+                ? $"{WithEnglish(EffectItems[first])}\n{WithEnglish(EffectItems.ElementAtOrDefault(first + 1) ?? "")}"
+                : "";
     }
+
+    private string WithEnglish(string line) => Glossary.Beside(line, EffectDesc.Style.Size);
 
     private void StackBlocks()
     {
