@@ -110,14 +110,16 @@ public static partial class Glossary
         {
             return "";
         }
+        var lines = text.Split('\n').Where(NeedsEnglish).Select(line => (line, English: Translate(line))).ToArray();
+        if (lines.All(line => line.English is not null))
+        {
+            return string.Join('\n', lines.Select(line => line.English));
+        }
         if (Translate(text.Replace("\n", "", StringComparison.Ordinal)) is { } whole)
         {
             return whole;
         }
-        return string.Join(
-            '\n',
-            text.Split('\n').Where(NeedsEnglish).Select(line => Translate(line) ?? Missing(line))
-        );
+        return string.Join('\n', lines.Select(line => line.English ?? Missing(line.line)));
     }
 
     /// <summary>The text with its English on a line under it, in a label of that size.</summary>
@@ -160,19 +162,21 @@ public static partial class Glossary
     {
         foreach (var (pattern, textId) in Rules)
         {
-            if (pattern.Match(line) is { Success: true } match)
+            var groups = pattern.Match(line).Groups.Values.ToArray();
+            if (groups[0].Success && groups.Skip(1).All(group => IsWord(group.Value)))
             {
-                var parts = match.Groups.Values.Skip(1).Select(group => (object)WordOf(group.Value)).ToArray();
+                var parts = groups.Skip(1).Select(group => (object)WordOf(group.Value)).ToArray();
                 return GameData.FormatLocalizedText(textId, parts);
             }
         }
         return null;
     }
 
+    /// <summary>A number, a place, or a name that the glossary knows.</summary>
+    private static bool IsWord(string text) => !IsJapanese(text) || Words.ContainsKey(text);
+
     private static string WordOf(string word) =>
-        Words.TryGetValue(word, out var textId) ? GameData.GetLocalizedText(textId)
-        : IsJapanese(word) ? Missing(word)
-        : word;
+        Words.TryGetValue(word, out var textId) ? GameData.GetLocalizedText(textId) : word;
 
     private static string Missing(string line)
     {

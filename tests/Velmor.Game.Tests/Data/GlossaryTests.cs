@@ -29,6 +29,7 @@ public sealed class GlossaryTests
     [InlineData("【L】にパワー\n+300", "Power +300 on L")]
     [InlineData("疾風ダメージ\n-200", "Wind damage -200")]
     [InlineData("Boltfang\n【R】に召喚", "Summoned to R")]
+    [InlineData("Boltfang\n雷光ダメージ+300", "Thunder damage +300")]
     public void A_text_over_lines_is_read_whole_or_by_its_japanese_lines(string japanese, string english) =>
         Assert.Equal(english, Glossary.EnglishOf(japanese));
 

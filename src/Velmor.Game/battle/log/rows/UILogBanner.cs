@@ -9,6 +9,6 @@ public sealed partial class UILogBanner : UILogObjectBase
     public override void Setup(LogManager manager, LogRecord record)
     {
         base.Setup(manager, record);
-        Description?.SayWithEnglishUnder(record.Description);
+        Description?.SayWithEnglishBeside(record.Description);
     }
 }

@@ -18,7 +18,9 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
     private const float MinTextHeight = 43;
     private const float BlockPadding = 10;
     private const float BlockSpacing = 13;
-    private const float EffectHeight = 60;
+
+    /// <summary>Room for two effect lines, each with its English under it.</summary>
+    private const float EffectHeight = 112;
     private const float HeadHeight = 44;
 
     private enum ShowPhase
@@ -193,7 +195,7 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
                 : "";
     }
 
-    private string WithEnglish(string line) => Glossary.Beside(line, EffectDesc.Style.Size);
+    private string WithEnglish(string line) => Glossary.Under(line, EffectDesc.Style.Size);
 
     private void StackBlocks()
     {
