@@ -5,7 +5,7 @@ namespace Velmor.Game.Tests.Data;
 
 public sealed class GlossaryTests
 {
-    public GlossaryTests() => GameData.SetLocalDataBase([ContentTexts()]);
+    public GlossaryTests() => GameData.SetLocalDataBase([ContentTexts.Table()]);
 
     [Theory]
     [InlineData("ターン 2", "Turn 2")]
@@ -59,29 +59,5 @@ public sealed class GlossaryTests
             Log.Written -= Listen;
         }
         Assert.Contains("Missing English of: 知らない言葉", messages);
-    }
-
-    private static TextTable ContentTexts()
-    {
-        var table = new TextTable { Name = "texts" };
-        foreach (var file in Directory.GetFiles(Path.Combine(RepositoryRoot(), "content", "texts"), "*.txt"))
-        {
-            foreach (var line in File.ReadLines(file).Where(line => line.Contains(" = ", StringComparison.Ordinal)))
-            {
-                var (id, text) = (line[..line.IndexOf(" = ", StringComparison.Ordinal)], line[(line.IndexOf(" = ", StringComparison.Ordinal) + 3)..]);
-                table.Records.Add(new() { Id = id.Trim(), ja = text });
-            }
-        }
-        return table;
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder!.FullName, "Velmor.slnx")))
-        {
-            folder = folder.Parent;
-        }
-        return folder.FullName;
     }
 }
