@@ -154,7 +154,8 @@ public static partial class Glossary
         EnglishOf(name) is { Length: > 0 } english ? $"{name} {Quiet($"({english})")}" : name;
 
     /// <summary>A Japanese line that does not carry its English already.</summary>
-    private static bool NeedsEnglish(string line) => IsJapanese(line) && !line.Contains(QuietColor, StringComparison.Ordinal);
+    private static bool NeedsEnglish(string line) =>
+        IsJapanese(line) && !line.Contains(QuietColor, StringComparison.Ordinal);
 
     private static string Quiet(string english) => $"<color={QuietColor}>{english}</color>";
 

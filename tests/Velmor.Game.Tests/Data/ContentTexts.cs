@@ -12,7 +12,10 @@ internal static class ContentTexts
         {
             foreach (var line in File.ReadLines(file).Where(line => line.Contains(" = ", StringComparison.Ordinal)))
             {
-                var (id, text) = (line[..line.IndexOf(" = ", StringComparison.Ordinal)], line[(line.IndexOf(" = ", StringComparison.Ordinal) + 3)..]);
+                var (id, text) = (
+                    line[..line.IndexOf(" = ", StringComparison.Ordinal)],
+                    line[(line.IndexOf(" = ", StringComparison.Ordinal) + 3)..]
+                );
                 table.Records.Add(new() { Id = id.Trim(), ja = text });
             }
         }

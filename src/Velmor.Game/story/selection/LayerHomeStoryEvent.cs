@@ -119,7 +119,11 @@ public sealed partial class LayerHomeStoryEvent : StoryEventLayerBase
             Model.HomeStateDelegates.PushStateDialogLoader(
                 sm,
                 GameData.GetLocalizedText("STORY_DIALOG_TITLE_OPEN_EVENT_CHAPTER_COND"),
-                GameData.FormatLocalizedText("STORY_DIALOG_BODY_OPEN_EVENT_CHAPTER_COND", Glossary.Inline(EventStoryName), chapter - 1),
+                GameData.FormatLocalizedText(
+                    "STORY_DIALOG_BODY_OPEN_EVENT_CHAPTER_COND",
+                    Glossary.Inline(EventStoryName),
+                    chapter - 1
+                ),
                 this,
                 LayerHomeDialogButtonId.None,
                 DialogButtons.Ok

@@ -1,4 +1,5 @@
 using Client.DataModel;
+
 namespace Client.Scenes.Battle;
 
 /// <summary>A heading in the battle log: a turn, a phase or a comparison of powers.</summary>

@@ -1,4 +1,5 @@
 using Client.DataModel;
+
 namespace Client.Scenes.Battle;
 
 /// <summary>A row of the battle log about a card: its picture, its place, what happened and its status.</summary>

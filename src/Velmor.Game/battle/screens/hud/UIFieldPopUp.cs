@@ -1,5 +1,5 @@
-using Client.DataModel;
 using System.Collections;
+using Client.DataModel;
 using Kavo.Process;
 using Kavo.Utility;
 
