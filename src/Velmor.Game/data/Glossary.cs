@@ -77,6 +77,20 @@ public static partial class Glossary
         (Line(@"(-?\d+)分前"), "GLOSS_MINUTES_AGO"),
         (Line("称号を変更しました"), "GLOSS_TITLE_CHANGED"),
         (Line("勝敗数は？"), "GLOSS_SCORE_QUESTION"),
+        (Line("キャッシュを削除します。"), "GLOSS_CACHE_QUESTION"),
+        (Line("キャッシュをクリアしました."), "GLOSS_CACHE_CLEARED"),
+        (Line("ユーザを削除します。"), "GLOSS_USER_QUESTION"),
+        (Line("ユーザを削除しました。"), "GLOSS_USER_DELETED"),
+        (Line("よろしいですか？"), "GLOSS_ALL_RIGHT"),
+        (Line("ソフトウェアリセットします[.。]"), "GLOSS_RESTART"),
+        (Line("環境変更."), "GLOSS_ENVIRONMENT_CHANGE"),
+        (Line("(.+)から(.+)に変更します。"), "GLOSS_ENVIRONMENT_FROM_TO"),
+        (Line("環境を変更しました。"), "GLOSS_ENVIRONMENT_CHANGED"),
+        (Line("アプリを終了してください。"), "GLOSS_CLOSE_THE_GAME"),
+        (Line("中止"), "GLOSS_STOP"),
+        (Line("メンテナンス"), "GLOSS_MAINTENANCE"),
+        (Line("アカウントがロックされている"), "GLOSS_ACCOUNT_LOCKED"),
+        (Line("アプリの更新が必要"), "GLOSS_UPDATE_NEEDED"),
     ];
 
     /// <summary>The words that the rules' groups hold: the names of elements and states.</summary>

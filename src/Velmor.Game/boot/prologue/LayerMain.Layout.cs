@@ -63,7 +63,7 @@ public sealed partial class LayerMain
                 Screen2 = BuildScreen2(),
                 Screen1 = BuildScreen1(),
                 blackOut,
-                TapHint = Kit.Text("PROLOGUE_TAP_TO_CONTINUE")
+                TapHint = Kit.Strong("PROLOGUE_TAP_TO_CONTINUE")
                     .Outlined()
                     .Named("TapHint")
                     .Size(520, 44)

@@ -12,8 +12,10 @@ namespace Client.Scenes.DebugMenu.Viewer;
 /// </summary>
 public sealed partial class LayerDebugMenuSound : DebugViewerLayer
 {
-    /// <summary>The first option of the music sheet: it stops the music.</summary>
-    public const string StopOption = "中止";
+    private const string StopWord = "中止";
+
+    /// <summary>The first option of the music sheet, with its English: it stops the music.</summary>
+    public static string StopOption => Glossary.Beside(StopWord, Theme.MinTextSize);
 
     private const float MusicFadeSeconds = 0.25f;
     private const string AcbExtension = "acb";

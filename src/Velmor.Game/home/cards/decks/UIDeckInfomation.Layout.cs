@@ -15,8 +15,9 @@ public sealed partial class UIDeckInfomation
     private const float NameShadeHeight = 150;
     private const float NameShadeAlpha = 0.8f;
     private const float CaptionHeight = 26;
-    private const float CaptionWidth = 96;
+    private const float CaptionWidth = 80;
     private const float ButtonsFoot = 20;
+    private const float OrganizeWidth = 200;
 
     // A short name has seven characters at most: it takes the band above the divider in large type.
     private const float NameSize = 48;
@@ -54,7 +55,7 @@ public sealed partial class UIDeckInfomation
         var organizeIcon = Kit.Icon(Icons.Menu, 30).Named("OrganizeIcon").Tinted(Theme.BrightGold).Left(22);
 
         // The screens that show this panel have their own gold button; this one is bright, but not gold.
-        var organize = Kit.Button("DECK_INFO_ORGANIZE").Named("DeckOrganize").Size(220, 68);
+        var organize = Kit.Button("DECK_INFO_ORGANIZE").Named("DeckOrganize").Size(OrganizeWidth, 68);
         var organizeLabel = organize.Label!.Fill(left: 56, right: 18);
         organize.Showing(organizeIcon);
         var panel = new UIDeckInfomation
@@ -116,8 +117,8 @@ public sealed partial class UIDeckInfomation
     /// <summary>A round button with a word under it that says what it does.</summary>
     private static Rect Captioned(Button button, string captionId) =>
         Kit.Group($"{button.Node.Name}Captioned")
-            .Size(Theme.TouchSize, Theme.TouchSize + CaptionHeight)
-            .Add(button.Top(), Kit.Caption(captionId).Size(CaptionWidth, CaptionHeight).Bottom());
+            .Size(CaptionWidth, Theme.TouchSize + CaptionHeight)
+            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(CaptionWidth, CaptionHeight).Bottom());
 
     /// <summary>Night falling from the panel's top edge, so that the name reads on every element's colour.</summary>
     private static Image NameShade() =>
