@@ -9,9 +9,9 @@ namespace Client.DataModel;
 /// </summary>
 public static partial class Glossary
 {
-    private const string QuietColor = "#A9A4C4";
     private const float EnglishScale = 0.8f;
-    private const float MinEnglishSize = 20;
+
+    private static readonly string QuietColor = Theme.QuietText.ToHex();
 
     /// <summary>Each rule reads a whole line. Its groups fill the English text's {0}, {1} and so on.</summary>
     private static readonly (Regex Line, string TextId)[] Rules =
@@ -156,7 +156,7 @@ public static partial class Glossary
         {
             return text;
         }
-        var englishSize = Math.Max(MinEnglishSize, MathF.Round(size * EnglishScale));
+        var englishSize = Math.Max(Theme.MinTextSize, MathF.Round(size * EnglishScale));
         return string.Create(
             CultureInfo.InvariantCulture,
             $"{text}{separator}<size={englishSize}>{Quiet(english)}</size>"

@@ -36,8 +36,8 @@ public sealed class GlossaryTests
     [Fact]
     public void English_goes_under_or_beside_in_the_quiet_colour_and_a_legible_size()
     {
-        Assert.Equal("確認\n<size=26><color=#A9A4C4>Please Confirm</color></size>", Glossary.Under("確認", 32));
-        Assert.Equal("先制！  <size=20><color=#A9A4C4>First strike!</color></size>", Glossary.Beside("先制！", 20));
+        Assert.Equal("確認\n<size=26><color=#A9A4C4FF>Please Confirm</color></size>", Glossary.Under("確認", 32));
+        Assert.Equal("先制！  <size=20><color=#A9A4C4FF>First strike!</color></size>", Glossary.Beside("先制！", 20));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed partial class LayerMain : SceneLayer<ModelPrologue>
     private const string SkipCaption = "確認";
     private const string SkipQuestion = "スキップしてもよろしいですか？";
     private const string DialogArchive = "scenes/home/common";
-    private const float TapHintLow = 0.6f;
+    private const float TapHintLow = 0.75f;
     private const float TapHintPulseSpeed = 3;
     private const float TapHintFadeSpeed = 4;
 
