@@ -109,6 +109,32 @@ public sealed class DeckOrganiserJourneyTests
     }
 
     [Fact]
+    public Task A_26th_card_is_refused_with_the_full_decks_warning_and_the_deck_is_unchanged() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.DeckOrganize);
+            var organiser = player.WaitForOrganiser();
+            while (organiser.DeckCards.Count < DefineHome.MaxCardNumberSavableInDeck)
+            {
+                var free = player.WaitForFreeCard(organiser);
+                player.Drag(player.PointOf(free), player.PointOf(free) - Down);
+                player.WaitUntil(() => free.IsUsed);
+                player.Wait(LayerHomeDeckOrganize.StagingDeckInTime + 0.1f);
+            }
+
+            var refused = player.WaitForFreeCard(organiser);
+            player.Drag(player.PointOf(refused), player.PointOf(refused) - Down);
+            player.WaitForText("Deck Full");
+            Assert.True(player.SeesText("at most 25 cards"));
+            player.Wait(0.5f);
+            player.Picture("organiser/deck-over");
+            player.TapText("OK");
+            player.WaitUntilOnTop(organiser);
+            Assert.Equal(DefineHome.MaxCardNumberSavableInDeck, organiser.DeckCards.Count);
+            Assert.False(refused.IsUsed);
+        });
+
+    [Fact]
     public Task The_organiser_opens_again_on_the_owned_cards_with_no_search() =>
         Journey.Play(player =>
         {
