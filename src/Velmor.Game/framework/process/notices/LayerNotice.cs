@@ -103,8 +103,8 @@ public sealed partial class LayerNotice : SceneLayerBase
     {
         handle.SetFocus();
         Initialize();
-        CaptionLabel.Text = handle.Caption;
-        DescriptionLabel.Text = handle.Description;
+        CaptionLabel.SayWithEnglishBeside(handle.Caption);
+        DescriptionLabel.SayWithEnglishUnder(handle.Description);
 
         var count = Math.Min(ButtonNodes.Length, handle.ButtonCount);
         ButtonRect.SetActive(count > 0);
