@@ -209,7 +209,7 @@ public sealed partial class LayerAdventure
             )
             .Rect;
         BacklogPanel = Kit.Group("Backlog").Fill().Hidden();
-        BacklogPanel.Add(Kit.Scrim(), LogPanel);
+        BacklogPanel.Add(Kit.Veil(), LogPanel);
         return BacklogPanel;
     }
 

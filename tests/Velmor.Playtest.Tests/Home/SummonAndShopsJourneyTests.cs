@@ -199,6 +199,9 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Normal);
     }
 
+    /// <summary>What the costume button says on the costume that the deck wears.</summary>
+    private static string WornLabel => GameData.GetLocalizedText("CHANGECOSTUME_BUTTON_WORN");
+
     /// <summary>
     /// From any main screen: every costume of the deck's evoker on the model with its motion, one bought with runes and
     /// one with orbs, the achievement of another, and the one bought with orbs saved on the deck.
@@ -209,6 +212,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitUntil(() => screen.EvokerSkin is not null);
         player.Wait(0.5f);
         player.Picture("costume/screen");
+        Assert.Equal(WornLabel, screen.OkButtonLabel.Text);
         Assert.Equal(screen.CostumeDataList.OrderBy(costume => costume.CostumeId), screen.CostumeDataList);
         Assert.True(screen.CostumeDataList.Count >= 4);
 
@@ -241,12 +245,14 @@ public sealed class SummonAndShopsJourneyTests
         screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
 
         LookAt(player, screen, screen.CostumeItemList.First(row => row.CostumeData == byOrbs));
+        Assert.Equal(GameData.GetLocalizedText("CHANGECOSTUME_BUTTON_OK"), screen.OkButtonLabel.Text);
         player.Tap(nameof(LayerViewCostumeModelButtonId.Ok));
         player.WaitForLayer<LayerHomeDialog>();
         player.Picture("costume/saved");
         player.Tap(DialogButton);
         screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
         Assert.Equal(byOrbs.CostumeId, ModelHome.GetSelectDeck().CostumeId);
+        Assert.Equal(WornLabel, screen.OkButtonLabel.Text);
         Assert.True(screen.CostumeItemList.First(row => row.CostumeData == byOrbs).SetObject.ActiveSelf);
 
         player.Back();

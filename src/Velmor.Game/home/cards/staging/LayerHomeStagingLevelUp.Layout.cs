@@ -58,7 +58,7 @@ public sealed partial class LayerHomeStagingLevelUp
             SuccessClip(backRoot, rays, glow, title, lines, prompt)
         );
         root.Add(
-            Kit.Scrim(),
+            Kit.Veil(),
             Kit.Solid(Theme.Ink.WithAlpha(StageShade)).Named("Shade").Fill(),
             stage,
             Kit.BareButton()
