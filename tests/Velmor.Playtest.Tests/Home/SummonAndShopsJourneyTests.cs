@@ -190,6 +190,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Limit);
         player.Wait(0.5f);
         player.Picture("orbshop/limited");
+        AssertPricesClearTheButtons(shop, LayerHomeOrbShopWindow.Limit);
         player.Tap(nameof(LayerHomeOrbShopButtonId.Description));
         player.WaitForLayer<LayerHomeDialog>();
         player.Picture("orbshop/limited-description");
@@ -337,6 +338,32 @@ public sealed class SummonAndShopsJourneyTests
     /// <summary>The copies of a card that the player holds, the kept ones and the surplus.</summary>
     private static int HeldCopies(long cardId) =>
         gv.Instance.UserMonsterList.Where(copy => copy.MonsterId == cardId).Sum(copy => 1 + copy.SurplusCount);
+
+    /// <summary>The lines of a price, two kinds of orb in a limited offer, stay clear of the row's exchange button.</summary>
+    private static void AssertPricesClearTheButtons(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window)
+    {
+        var rows = shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!);
+        foreach (var row in rows.Where(row => row.Node.ActiveInHierarchy))
+        {
+            var button = ScreenBox((Rect)row.InterChangeButton.Node);
+            foreach (var price in row.ConsumptionOrbLabels.Where(label => label.Node.ActiveInHierarchy))
+            {
+                Assert.True(TextBox(price).Intersect(button).IsEmpty, $"\"{price.Text}\" runs into the button.");
+            }
+        }
+    }
+
+    private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
+
+    /// <summary>Where a label's letters stand on the screen.</summary>
+    private static Box TextBox(Label label)
+    {
+        var canvas = label.Node.GetInParent<Canvas>()!;
+        var (a, b) = (ScreenPoint(label.TextBounds.Min), ScreenPoint(label.TextBounds.Max));
+        return Box.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+
+        Vector2 ScreenPoint(Vector2 local) => canvas.WorldToScreen(label.Node.TransformPoint(new Vector3(local, 0)));
+    }
 
     private static UIOrbShopItem OrbRow(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window, int index) =>
         shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!).First(row => row.DataIndex == index);

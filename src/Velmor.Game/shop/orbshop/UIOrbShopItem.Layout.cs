@@ -13,8 +13,8 @@ public sealed partial class UIOrbShopItem
     private const float TextWidth = 400;
     private const float OrbIconSize = 36;
     private const float OrbLabelGap = 4;
-    private const float OrbLineHeight = 34;
-    private const float PriceTop = 146;
+    private const float OrbLineHeight = 32;
+    private const float PriceTop = 140;
 
     public static Template Row { get; } = new("OrbShopRow", () => Create().Node);
 
@@ -51,9 +51,9 @@ public sealed partial class UIOrbShopItem
             .Top(22);
         CardButton.Add(CardRoot);
         TitleLabel = Kit.Strong(size: 26).Named("Title").AlignLeft().Size(TextWidth, 36).Left(TextLeft).Top(16);
-        PossesionCardLabel = Text("Possession", top: 56);
-        NextLevelCardLabel = Text("NextLevel", top: 86).Tinted(Theme.Good);
-        StockCountLabel = Text("Stock", top: 116);
+        PossesionCardLabel = Text("Possession", top: 50);
+        NextLevelCardLabel = Text("NextLevel", top: 80).Tinted(Theme.Good);
+        StockCountLabel = Text("Stock", top: 110);
         LimitLabel = Kit.Caption().Named("Limit").Tinted(Theme.Warning).AlignLeft().Size(330, 28).Left(22).Bottom(14);
         ConsumptionOrbIcons = new Image[OrbSlots];
         ConsumptionOrbLabels = new Label[OrbSlots];

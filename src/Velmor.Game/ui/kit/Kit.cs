@@ -32,9 +32,6 @@ public static partial class Kit
     /// <summary>Dims the screen behind a dialog, and takes the touches that miss it.</summary>
     public static Image Scrim() => Solid(Theme.Scrim).Named("Scrim").Fill().Shielding();
 
-    /// <summary>Hides the screen behind a view that stands in its place, and takes the touches that miss it.</summary>
-    public static Image Veil() => Solid(Theme.Veil).Named("Veil").Fill().Shielding();
-
     public static Image Panel(float width, float height) =>
         Picture(Surfaces.Panel).Named("Panel").Size(width, height).Shielding();
 

@@ -20,9 +20,6 @@ public static class Theme
     public static Color Ink { get; } = Color.Hex(0x07081A);
     public static Color Scrim { get; } = Color.Hex(0x04040E, 0.68f);
 
-    /// <summary>The scrim of a view that takes the screen's place, as a log or a presentation does.</summary>
-    public static Color Veil { get; } = Color.Hex(0x04040E, 0.94f);
-
     public static Color Gold { get; } = Color.Hex(0xC9A75C);
     public static Color BrightGold { get; } = Color.Hex(0xFFE9A8);
     public static Color DeepGold { get; } = Color.Hex(0x7A5A24);
