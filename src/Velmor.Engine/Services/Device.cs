@@ -17,7 +17,7 @@ public static class Device
         | DeviceFeature.Shadows;
 
     private const string ModelName = "Computer";
-    private const string NamePrefix = "Desktop-";
+    private const string NamePrefix = "PC-";
     private const int NameTagLength = 4;
 
     /// <summary>

@@ -327,7 +327,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitForLayer<LayerHomeReleaseCostumeDialog>();
         player.Picture($"costume/buy-{currency}");
         player.Tap("Home_ReleaseCostumeDialog/Button2");
-        player.WaitForLayer<LayerHomeDialog>();
+        player.WaitForText(GameData.GetLocalizedText("CHANGECOSTUME_DIALOG_TITLE_BUY_COSTUME_CONP"));
         player.Picture($"costume/bought-{currency}");
         player.Tap(DialogButton);
         WaitForIdle<LayerHomeViewCostumeModel>(player);
