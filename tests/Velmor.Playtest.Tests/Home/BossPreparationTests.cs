@@ -58,6 +58,26 @@ public sealed class BossPreparationTests
         });
 
     [Fact]
+    public Task The_boss_screen_stays_clear_until_it_is_filled_and_fades_in() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            player.Tap("BossButtonRoot/button");
+            var screen = player.WaitFor<LayerHomeBossPreparation>();
+            var clearest = screen.CanvasGroup.Alpha;
+            player.WaitUntil(() =>
+            {
+                if (screen.BoostCardList.Count == 0)
+                {
+                    clearest = Math.Max(clearest, screen.CanvasGroup.Alpha);
+                }
+                return screen.Interactable;
+            });
+            Assert.Equal(0, clearest);
+            Assert.Equal(1, screen.CanvasGroup.Alpha);
+        });
+
+    [Fact]
     public Task Without_tickets_the_fight_offers_a_ticket_for_runes_and_the_server_refuses_a_fight() =>
         Journey.Play(player =>
         {

@@ -110,6 +110,10 @@ public sealed class HomeTopTests
         player.Tap("Button1");
 
         var top = player.WaitForHomeTop();
+        // The raid's button shows the card of the event's first boss.
+        var raid = top.BossButton!.BossPicture;
+        Assert.NotEqual(0L, raid.CardId);
+        player.WaitUntil(() => raid.Picture.Texture is not null);
         player.Wait(1);
         player.Picture("home/top");
         AssertPurseIsTheBackends(player);

@@ -29,19 +29,7 @@ public sealed class SummonAndShopsJourneyTests
         using var backend = new LocalBackend();
         var url = backend.Url;
         using var journey = new Journey(PlayHost.Headless);
-        var output = await journey.Run(player =>
-        {
-            player.EnterHomePastArrivals(url);
-            Console.WriteLine(IdPrefix + HomeVisits.Account.Id.ToString(CultureInfo.InvariantCulture));
-        });
-        var me = long.Parse(
-            output.Split('\n').Last(line => line.StartsWith(IdPrefix, StringComparison.Ordinal))[IdPrefix.Length..],
-            CultureInfo.InvariantCulture
-        );
-        for (var orb = FirstOrb; orb < FirstOrb + OrbKinds; orb++)
-        {
-            backend.Controls.Give(me, ItemType.Orb, orb, GivenOrbs);
-        }
+        var me = await NewAccountWithOrbs(journey, backend);
 
         var before = Holdings(
             await journey.Run(player =>
@@ -296,6 +284,81 @@ public sealed class SummonAndShopsJourneyTests
         });
     }
 
+    [Fact]
+    public async Task An_exchange_refused_for_an_ended_line_up_loads_the_line_up_again_and_leaves_the_shop_working()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        using var journey = new Journey(PlayHost.Headless);
+        await NewAccountWithOrbs(journey, backend);
+        backend.Controls.Refuse("BuyOrbShopNormalItem", (int)ErrorCode.Overdue_Orb_Shop_Normal);
+        backend.Controls.Refuse("BuyOrbShopLimitedItem", (int)ErrorCode.Overdue_Orb_Shop_Limited);
+        var lists = (
+            backend.Controls.RequestCount("GetOrbShopNormalList"),
+            backend.Controls.RequestCount("GetOrbShopLimitedList")
+        );
+
+        await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            player.Tap("MenuOrbShop");
+            player.WaitForLayer<LayerHomeTutorialDialog>();
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            var shop = WaitForIdle<LayerHomeOrbShop>(player);
+            ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Normal);
+            player.Wait(0.5f);
+            player.Picture("orbshop/line-up-reloaded");
+            player.Tap("ToLimited");
+            player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Limit);
+            ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Limit);
+            player.Tap("MenuHome");
+            player.WaitForHomeTop();
+        });
+
+        // Each line-up is asked for on opening the shop, and once more after its refused exchange.
+        Assert.Equal(
+            (lists.Item1 + 2, lists.Item2 + 2),
+            (
+                backend.Controls.RequestCount("GetOrbShopNormalList"),
+                backend.Controls.RequestCount("GetOrbShopLimitedList")
+            )
+        );
+    }
+
+    /// <summary>An exchange that the server refuses as ended: its dialog, and the shop idle with its rows again.</summary>
+    private static void ExchangeRefused(Player player, LayerHomeOrbShop shop, LayerHomeOrbShopWindow window)
+    {
+        player.Tap(OrbRow(shop, window, 0).InterChangeButton);
+        player.WaitForLayer<LayerHomePurchaseDialog>();
+        player.Tap("Home_PurchaseDialog/Button2");
+        player.WaitForText("offer has ended.");
+        player.TapText("OK");
+        shop = WaitForIdle<LayerHomeOrbShop>(player);
+        Assert.Equal(window, shop.CurrentWindow);
+        Assert.NotEmpty(shop.DataList(window));
+        Assert.NotEmpty(shop.Scroller(window)!.Items);
+    }
+
+    /// <summary>A player who has been through the tutorial once, then given orbs of every kind while away.</summary>
+    private static async Task<long> NewAccountWithOrbs(Journey journey, LocalBackend backend)
+    {
+        var url = backend.Url;
+        var output = await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            Console.WriteLine(IdPrefix + HomeVisits.Account.Id.ToString(CultureInfo.InvariantCulture));
+        });
+        var me = long.Parse(
+            output.Split('\n').Last(line => line.StartsWith(IdPrefix, StringComparison.Ordinal))[IdPrefix.Length..],
+            CultureInfo.InvariantCulture
+        );
+        for (var orb = FirstOrb; orb < FirstOrb + OrbKinds; orb++)
+        {
+            backend.Controls.Give(me, ItemType.Orb, orb, GivenOrbs);
+        }
+        return me;
+    }
+
     /// <summary>From a main screen, through the deck list, to the costumes of the selected deck's evoker.</summary>
     private static LayerHomeViewCostumeModel OpenCostumes(Player player)
     {
@@ -384,6 +447,16 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitForLayer<LayerHomeTutorialDialog>();
         player.Tap(nameof(LayerHomeDialogButtonId.Button1));
         var summon = WaitForIdle(player);
+        // Each banner shows the cards of its pack, the rarest in the middle, once their pictures have come.
+        var banners = summon
+            .Node.GetAllInChildren<UIGachaInfomation>()
+            .Where(row => row.GachaData is not null)
+            .ToList();
+        Assert.NotEmpty(banners);
+        Assert.All(banners, row => Assert.Contains(row.FeaturedCards, card => card.CardId != 0));
+        player.WaitUntil(() =>
+            banners.All(row => row.FeaturedCards.All(card => card.CardId == 0 || card.Picture.Texture is not null))
+        );
         player.Wait(0.5f);
         player.Picture("summon/top");
         Assert.Equal(
