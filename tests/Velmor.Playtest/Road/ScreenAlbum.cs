@@ -19,6 +19,9 @@ public sealed class ScreenAlbum
     /// </summary>
     private const float SettleSeconds = 1;
 
+    /// <summary>How near a sliding or growing part must be to where it rests, in design pixels or in scale.</summary>
+    private const float RestDistance = 0.01f;
+
     private readonly Player _player;
     private readonly string _folder;
     private readonly HashSet<string> _taken = [];
@@ -84,11 +87,21 @@ public sealed class ScreenAlbum
             .Sum(label => (long)label.VisibleLength);
 
     /// <summary>
-    /// A home screen takes input only once its parts have come in: until then its name stands while it still loads
-    /// and slides.
+    /// A home screen's parts slide and grow in while its name already stands: it has come in once each stands where
+    /// its layout put it.
     /// </summary>
     private static bool IsComingIn() =>
-        Director.SceneFrames is [.., var frame] && frame.TickLayer is HomeLayerBase { Interactable: false };
+        Director.SceneFrames is [.., var frame]
+        && frame.TickLayer is HomeLayerBase layer
+        && !layer.TweenElements.All(IsAtRest);
+
+    private static bool IsAtRest(UIStateTweenElement element) =>
+        element.Tween switch
+        {
+            UIStateMove move => Vector2.Distance(move.RectTransform.AnchoredPosition, move.NextPos.XY()) < RestDistance,
+            UIStateScale scale => Vector3.Distance(scale.Node.LocalScale, scale.NextScale) < RestDistance,
+            _ => true,
+        };
 
     private static string NameOfScreen() =>
         Director.SceneFrames is [.., var frame]
