@@ -293,11 +293,7 @@ public sealed class SummonAndShopsJourneyTests
 
         await journey.Run(player =>
         {
-            player.EnterHomePastArrivals(url);
-            player.Tap("MenuOrbShop");
-            player.WaitForLayer<LayerHomeTutorialDialog>();
-            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-            var shop = WaitForIdle<LayerHomeOrbShop>(player);
+            var shop = OpenTheOrbShopFirstTime(player, url);
             ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Normal);
             player.Wait(0.5f);
             player.Picture("orbshop/line-up-reloaded");
@@ -331,11 +327,7 @@ public sealed class SummonAndShopsJourneyTests
 
         var run = journey.Run(player =>
         {
-            player.EnterHomePastArrivals(url);
-            player.Tap("MenuOrbShop");
-            player.WaitForLayer<LayerHomeTutorialDialog>();
-            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-            var shop = WaitForIdle<LayerHomeOrbShop>(player);
+            var shop = OpenTheOrbShopFirstTime(player, url);
             File.WriteAllText(inShop, "");
             player.WaitUntil(() => File.Exists(dayBegun));
 
@@ -362,6 +354,16 @@ public sealed class SummonAndShopsJourneyTests
         {
             Directory.Delete(signals, recursive: true);
         }
+    }
+
+    /// <summary>From the start of the game to the orb shop, past the tip that its first opening shows.</summary>
+    private static LayerHomeOrbShop OpenTheOrbShopFirstTime(Player player, string url)
+    {
+        player.EnterHomePastArrivals(url);
+        player.Tap("MenuOrbShop");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        return WaitForIdle<LayerHomeOrbShop>(player);
     }
 
     /// <summary>An exchange that the server refuses as ended: its dialog, and the shop idle with its rows again.</summary>
