@@ -19,8 +19,13 @@ public sealed partial class LayerHomeTop
     private const float SideItemPitch = SideButtonSize + SideCaptionRoom + SideItemSpacing;
 
     /// <summary>Between the side buttons and the button of friends' help requests, which stands beside Options.</summary>
-    private const float SideButtonsGap = 28;
     private const float SideCaptionWidth = 150;
+
+    private const float DebugMenuLeft = 16;
+
+    // The help requests sit in the sky's upper left, clear of the evoker, the side column and
+    // the developer menu, with room on the screen's edge for their caption.
+    private const float HelpRequestButtonLeft = DebugMenuLeft + Theme.TouchSize + 24;
     private const float SlotsBottom = UIMenuButtons.Height + 8;
     private const float LinkRowBottom = SlotsBottom + UIAnalyzingSlot.Height + 8;
     private const int RenderSamples = 8;
@@ -98,7 +103,7 @@ public sealed partial class LayerHomeTop
             Slots(),
             DebugMenuButton = Kit.IconButton(Icons.Menu)
                 .Named("DebugMenu")
-                .Left(16)
+                .Left(DebugMenuLeft)
                 .Top(UIHeader.Height + 16)
                 .Sends(OnButtonClicked, LayerHomeTopButtonId.DebugMenu)
         );
@@ -217,8 +222,8 @@ public sealed partial class LayerHomeTop
             .Bottom(LinkRowBottom + 116 + boss.Y + EventButtonGap);
         HelpRequestButton = Kit.IconButton(HomeTopArt.Help, SideButtonSize)
             .Named("ReceiveRequestHelp")
-            .Right(SideButtonsRight + SideButtonSize + SideButtonsGap)
-            .Top(SideButtonsTop + (SideButtonCount - 1) * SideItemPitch)
+            .Left(HelpRequestButtonLeft)
+            .Top(SideButtonsTop)
             .Hidden()
             .Sends(OnButtonClicked, LayerHomeTopButtonId.ReceiveRequestHelp);
         HelpRequestButton.Add(

@@ -14,7 +14,7 @@ public sealed partial class UIArenaRank
     /// <summary>The emblem's middle, high enough to leave room below it for the name and the stars apart.</summary>
     private const float EmblemY = 36;
 
-    private const float LabelY = -38;
+    private const float LabelY = -46;
     private const float StarsBottom = 2;
 
     /// <summary>A badge of 170 by 180: emblem, name beneath it, step marks, and stars along its foot.</summary>
