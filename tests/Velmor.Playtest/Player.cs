@@ -52,6 +52,9 @@ public sealed partial class Player : IDisposable
     /// </summary>
     public bool RunsAsTheWindow { get; set; }
 
+    /// <summary>Whether the window draws every frame, as the game's own does, while frames still come as fast as they can.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
     /// <summary>Every line that has been logged, with its level.</summary>
     public IReadOnlyList<string> LogLines => _log.Lines;
 
@@ -222,6 +225,10 @@ public sealed partial class Player : IDisposable
             _pacer.WaitForFrame(Time.TargetFrameRate);
         }
         _stepper.Step();
+        if (DrawsEveryFrame)
+        {
+            _window!.Draw();
+        }
     }
 
     private void StepAndDraw()

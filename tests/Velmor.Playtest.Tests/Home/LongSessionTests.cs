@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Velmor.Playtest.Tests;
+
+/// <summary>
+/// A long session in a window that draws every frame, as a player's does: the random walk over home, its screens and
+/// its battles. The test run walks a short way; VELMOR_SESSION_VISITS sets how many screens the walk opens.
+/// </summary>
+public sealed class LongSessionTests
+{
+    private const string VisitsVariable = "VELMOR_SESSION_VISITS";
+    private const int ShortSession = 60;
+    private const int Seed = 7;
+
+    /// <summary>The most that the game may hold, the pictures on the graphics device among it.</summary>
+    private const long MostResidentBytes = 600L << 20;
+
+    [Fact]
+    public async Task A_long_session_over_every_screen_stays_within_the_memory_aim()
+    {
+        using var journey = new Journey(PlayHost.Window, "LongSession") { TimeLimit = TimeSpan.FromMinutes(120) };
+        var curve = await journey.Run(player =>
+            {
+                player.DrawsEveryFrame = true;
+                player.EnterHomePastArrivals();
+                var visits = CountVisits(player);
+                var readings = new List<long>();
+                var wander = new HomeWander(player, Seed);
+                while (visits.Count < VisitsWanted())
+                {
+                    wander.Walk(wander.ActionsTaken + HomeWander.ActionsBetweenReturns);
+                    readings.Add(ResidentBytes());
+                    Console.WriteLine(
+                        $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB"
+                    );
+                }
+
+                var peak = readings.Max();
+                Assert.True(peak <= MostResidentBytes, $"The game held {peak >> 20} MB.");
+            });
+        TestContext.Current.TestOutputHelper?.WriteLine(curve);
+    }
+
+    /// <summary>Counts each screen, dialog and scene that comes on top.</summary>
+    private static VisitCount CountVisits(Player player)
+    {
+        var count = new VisitCount();
+        object? shown = null;
+        player.Stepped += () =>
+        {
+            object now = HomeVisits.TopLayer ?? (object)Kavo.Foundation.Director.ThisScene;
+            if (!Equals(now, shown))
+            {
+                shown = now;
+                count.Count++;
+            }
+        };
+        return count;
+    }
+
+    private static int VisitsWanted() =>
+        Environment.GetEnvironmentVariable(VisitsVariable) is { Length: > 0 } text
+            ? int.Parse(text, CultureInfo.InvariantCulture)
+            : ShortSession;
+
+    private static long ResidentBytes() =>
+        long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1], CultureInfo.InvariantCulture)
+        * Environment.SystemPageSize;
+
+    private sealed class VisitCount
+    {
+        public int Count { get; set; }
+    }
+}
