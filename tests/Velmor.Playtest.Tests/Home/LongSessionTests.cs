@@ -31,7 +31,8 @@ public sealed class LongSessionTests
                     wander.Walk(wander.ActionsTaken + HomeWander.ActionsBetweenReturns);
                     readings.Add(ResidentBytes());
                     Console.WriteLine(
-                        $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB"
+                        $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB "
+                            + $"device {player.Window!.DeviceBytes >> 20} MB in {player.Window.DeviceCopies} copies"
                     );
                 }
 
