@@ -6,8 +6,11 @@ namespace Velmor.Desktop;
 /// </summary>
 internal sealed class GpuMemory : IDisposable
 {
-    private const long BudgetBytes = 320L << 20;
-    private const int FramesKept = 1800;
+    private const long BudgetBytes = 192L << 20;
+
+    /// <summary>About ten seconds: long enough for a dialog over a screen, or a screen of the same area, and back.</summary>
+    private const int FramesKept = 300;
+
     private const int FramesKeptOverBudget = 30;
 
     private readonly List<GpuCopy> _copies = [];

@@ -32,7 +32,8 @@ public sealed class LongSessionTests
                     readings.Add(ResidentBytes());
                     Console.WriteLine(
                         $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB "
-                            + $"device {player.Window!.DeviceBytes >> 20} MB in {player.Window.DeviceCopies} copies"
+                            + $"device {player.Window!.DeviceBytes >> 20} MB in {player.Window.DeviceCopies} copies "
+                            + $"heap {GC.GetTotalMemory(forceFullCollection: false) >> 20} MB"
                     );
                 }
 
