@@ -57,4 +57,5 @@ public sealed partial class MasterData
     public BossBattleTable BossBattles => Get<BossBattleTable>();
     public RuneShopTable RuneShops => Get<RuneShopTable>();
     public NewsTable News => Get<NewsTable>();
+    public ForbiddenWordTable ForbiddenWords => Get<ForbiddenWordTable>();
 }

@@ -8,6 +8,9 @@ public sealed class SharedBossTests : BackendTest
     private const int BossEventOver = 80;
     private const int RaidAlreadyReported = 85;
 
+    /// <summary>The achievement of fifty battles fought, whose title the title list shows with its progress.</summary>
+    private const long BattlesFoughtMission = 10103;
+
     [Fact]
     public async Task Two_players_lower_one_boss_and_a_repeated_result_changes_nothing()
     {
@@ -117,6 +120,24 @@ public sealed class SharedBossTests : BackendTest
         Assert.NotEqual((long)may["BossEventId"]!, (long)june["BossEventId"]!);
         Assert.Equal((1, (int)june["MaxHP"]!), ((int)june["Level"]!, (int)june["HP"]!));
         Assert.Equal(BossEventOver, await other.Try("StartBossEvent", Fight(may)));
+    }
+
+    [Fact]
+    public async Task A_raid_counts_as_a_battle_fought_and_one_given_up_does_not()
+    {
+        async Task<int> BattlesFought() =>
+            (int)
+                (await Me.Call("GetRewardTitleProgressList"))["RewardTitleProgressList"]!
+                    .AsArray()
+                    .Single(title => (long)title!["TargetMissionId"]! == BattlesFoughtMission)!["TargetMissionCount"]!;
+
+        await Raid(Me, damage: 100);
+        Assert.Equal(1, await BattlesFought());
+
+        var givenUp = await Start(Me, damage: 0);
+        givenUp["IsGiveUp"] = true;
+        await Me.Call("ResultBossEvent", givenUp);
+        Assert.Equal(1, await BattlesFought());
     }
 
     private static (string, string) Period(JsonNode boss) => (Date(boss["StartDate"]), Date(boss["EndDate"]));

@@ -30,6 +30,8 @@ public sealed class CheckTests : IDisposable
     [InlineData("tables/gacha/x.csv", "Id,EndDate\n-1,2026-12-31 23:59:59", "comes within 10 years")]
     [InlineData("tables/gacha/x.csv", "Id,EndDate\n-1,month start", "EndDate cannot be month start")]
     [InlineData("tables/loginbonusdate/x.csv", "Id,StartDate\n-1,month end", "StartDate cannot be month end")]
+    [InlineData("tables/event/x.csv", "Id,StartDate\n-1,month end -2", "StartDate cannot be month end -2")]
+    [InlineData("tables/event/x.csv", "Id,EndDate\n-1,month end -0", "EndDate is not of the form")]
     [InlineData("tables/deckdata/x.csv", "Id,Name\n-1,Crosswind", "longer than 7 characters")]
     [InlineData("tables/lotterygroup/x.csv", "Id,LotteryGroupId,Probability\n-1,-1,99", "add up to 100")]
     public void A_faulty_row_is_named_with_its_line(string path, string text, string fault) =>

@@ -28,7 +28,7 @@ public sealed partial class Player : IDisposable
     {
         Host = host;
         App.DataFolder = dataFolder;
-        UrlOpener.Requested += _openedUrls.Add;
+        UrlOpener.Requested += OnUrlRequested;
         _journeyName = journeyName;
         _window = host == PlayHost.Headless ? null : new WindowHost();
         _controls = host == PlayHost.RealInput ? new XControls(_window!) : new QueuedControls();
@@ -63,6 +63,9 @@ public sealed partial class Player : IDisposable
 
     /// <summary>The addresses that the game has asked the system to open.</summary>
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
+
+    /// <summary>Whether the system has a program for mail links; without one, it answers that none took them.</summary>
+    public bool HasMailProgram { get; set; } = true;
 
     /// <summary>Steers the game's own backend, whose clock follows the engine's. No request is sent before the first frame.</summary>
     public BackendControls Backend =>
@@ -123,9 +126,19 @@ public sealed partial class Player : IDisposable
 
     /// <summary>
     /// Saves the screen as artifacts/pictures/NAME.png, or in the folder that <see cref="Journey.PicturesFolderVariable"/>
-    /// names, and returns the path; null without a window.
+    /// names, once the pop-ups on it stand still, and returns the path; null without a window.
     /// </summary>
     public string? Picture(string name)
+    {
+        if (_window is null)
+        {
+            return null;
+        }
+        WaitForPopupsToSettle();
+        return Save(name);
+    }
+
+    private string? Save(string name)
     {
         using var screen = ReadScreen();
         if (screen is null)
@@ -195,12 +208,21 @@ public sealed partial class Player : IDisposable
 
     internal string DescribeFailure() =>
         $"""
-            Picture: {Picture($"failed/{_journeyName}") ?? $"none; set {Journey.PicturesVariable}=1 for one"}
+            Picture: {Save($"failed/{_journeyName}") ?? $"none; set {Journey.PicturesVariable}=1 for one"}
             Visible at {Time.Real:0.0} s:
             {VisibleTree.Describe()}
             Log:
             {_log.Recent}
             """;
+
+    private void OnUrlRequested(string url)
+    {
+        _openedUrls.Add(url);
+        if (!HasMailProgram && url.StartsWith("mailto:", StringComparison.Ordinal))
+        {
+            MainThread.Post(() => UrlOpener.ReportUnopened(url));
+        }
+    }
 
     private void WaitUntil(Func<bool> condition, float seconds, Func<string> what)
     {

@@ -26,7 +26,8 @@ public sealed class BackendServer : IDisposable
         {
             Controls = new BackendControls(options, _store);
             _store.Transact(ledger => Residents.MoveIn(ledger, Controls.Content.Tables));
-            (_relay, _web) = Listen(options.Listen, new WebFront(new Api(_store, Controls, options), Controls));
+            var front = new WebFront(new Api(_store, Controls, options), Controls);
+            (_relay, _web) = Listen(options.Listen, front, text => Names.MayBeListed(Controls.Content.Tables, text));
         }
         catch
         {
@@ -52,11 +53,15 @@ public sealed class BackendServer : IDisposable
     }
 
     // A port that is free for UDP may be taken for TCP, so a free port can take more than one try.
-    private static (RelayHost, WebApplication) Listen(IPEndPoint address, WebFront front)
+    private static (RelayHost, WebApplication) Listen(
+        IPEndPoint address,
+        WebFront front,
+        Func<string, bool> allowsRoomText
+    )
     {
         for (var attempt = 1; ; attempt++)
         {
-            var relay = new RelayHost(address);
+            var relay = new RelayHost(address, allowsRoomText);
             var web = CreateWebServer(relay.EndPoint, front);
             try
             {

@@ -27,13 +27,8 @@ internal static class Board
             call.Data.Int("FriendChatType") == (int)NoticeKind.Invitation && room <= MaxRoomNumber,
             ResultCode.CannotSendNotice
         );
-        Post(
-            call,
-            call.Me,
-            Friends.Other(call, call.Data.Long("ObjectId"), ResultCode.CannotSendNotice),
-            NoticeKind.Invitation,
-            room
-        );
+        var invited = Friends.Other(call, call.Data.Long("ObjectId"), ResultCode.CannotSendNotice);
+        Refusal.Unless(Post(call, call.Me, invited, NoticeKind.Invitation, room), ResultCode.CannotSendNotice);
         return Endpoints.Done;
     }
 
@@ -47,15 +42,45 @@ internal static class Board
 
     public static int UnreadCount(Call call) => Current(call).Count(notice => !notice.IsRead);
 
-    /// <summary>A notice replaces the sender's earlier one of its kind, so nobody can flood a board.</summary>
-    public static void Post(Call call, Account sender, Account target, NoticeKind kind, int room = 0)
+    /// <summary>
+    /// A notice replaces the sender's earlier one of its kind, and expired notices make room first. A full board then
+    /// drops its oldest invitations from players whom its owner does not follow, then its oldest follow notices, and
+    /// friends' invitations last, so that strangers' invitations never crowd out the rest.
+    /// </summary>
+    /// <returns>False when the new notice is the one that would have to go: the board is left as it was.</returns>
+    public static bool Post(Call call, Account sender, Account target, NoticeKind kind, int room = 0)
     {
-        var board = target.Circle.Board;
         var life = kind == NoticeKind.Invitation ? InvitationLife : FollowNoticeLife;
-        board.RemoveAll(notice => notice.SenderId == sender.Id && notice.Kind == kind);
-        board.Add(new Notice(target.NewId(), kind, sender.Id, room, call.Now, call.Now + life));
-        board.RemoveRange(0, Math.Max(0, board.Count - MaxNotices));
+        var posted = new Notice(target.NewId(), kind, sender.Id, room, call.Now, call.Now + life);
+        var board = target
+            .Circle.Board.Where(notice =>
+                notice.Expires > call.Now && !(notice.SenderId == sender.Id && notice.Kind == kind)
+            )
+            .Append(posted)
+            .ToList();
+        var dropped = board
+            .OrderBy(notice => DropOrder(target, notice))
+            .ThenBy(notice => notice.Sent)
+            .Take(Math.Max(0, board.Count - MaxNotices))
+            .ToHashSet();
+        if (dropped.Contains(posted))
+        {
+            return false;
+        }
+        board.RemoveAll(dropped.Contains);
+        target.Circle.Board.Clear();
+        target.Circle.Board.AddRange(board);
+        return true;
     }
+
+    /// <summary>Which notices a full board drops first: strangers' invitations, then follow notices, then friends' invitations.</summary>
+    private static int DropOrder(Account owner, Notice notice) =>
+        (notice.Kind, Friends.Follows(owner, notice.SenderId)) switch
+        {
+            (NoticeKind.Invitation, false) => 0,
+            (NoticeKind.Followed, _) => 1,
+            _ => 2,
+        };
 
     private static List<Notice> Current(Call call) => call.Me.Circle.Board.FindAll(notice => notice.Expires > call.Now);
 

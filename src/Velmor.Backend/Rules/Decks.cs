@@ -1,3 +1,5 @@
+using Client.DataModel;
+
 namespace Velmor.Backend;
 
 /// <summary>Saved decks and deck codes.</summary>
@@ -9,13 +11,14 @@ internal static class Decks
     private const int CodeLength = 10;
 
     /// <summary>
-    /// Deck id 0 creates a deck. The caller cannot handle a refused name, so a bad one is trimmed instead. A deck may
-    /// hold fewer than 20 cards; cards, an evoker or a costume that the player does not own are refused.
+    /// Deck id 0 creates a deck. The caller cannot handle a refused name, so a bad one is mended instead, and one past
+    /// mending keeps the deck's name, or takes that of the evoker's starter deck. A deck may hold fewer than 20 cards;
+    /// cards, an evoker or a costume that the player does not own are refused.
     /// </summary>
     public static object UpdateDeck(Call call)
     {
         var id = call.Data.Long("DeckId");
-        var name = Names.Mend(call.Data.Text("DeckName"), MaxNameLength);
+        var name = Names.Mend(call, call.Data.Text("DeckName"), MaxNameLength) ?? FallbackName(call, id);
         var deck = new Deck(
             id,
             call.Data.Long("EvokerId"),
@@ -35,6 +38,11 @@ internal static class Decks
         return new { UserDeckInfo = call.Me.Decks[^1] };
     }
 
+    private static string FallbackName(Call call, long deckId) =>
+        call.Me.Decks.Find(deck => deck.Id == deckId)?.DeckName
+        ?? call.Tables.Decks[call.Data.Long("EvokerId")]?.Name
+        ?? "";
+
     public static object DeleteDeck(Call call)
     {
         var deck = Find(call, call.Data.Long("DeckId"));
@@ -47,7 +55,10 @@ internal static class Decks
     {
         var deck = Find(call, call.Data.Long("DeckId"), ResultCode.DeckNotFound);
         var name = call.Data.Text("DeckName").Trim();
-        Refusal.Unless(Names.Fits(name, MaxNameLength) && Names.IsPlain(name), ResultCode.ForbiddenWord);
+        Refusal.Unless(
+            Names.Fits(name, MaxNameLength) && Names.Judge(call, name) == NameVerdict.Fine,
+            ResultCode.ForbiddenWord
+        );
         Replace(call, deck, deck with { DeckName = name });
         return new { DeckId = deck.Id, DeckName = name };
     }

@@ -66,8 +66,10 @@ internal static class Friends
     public static object SearchUser(Call call) =>
         new { UserInfo = Row(call, Other(call, call.Data.Long("UserId"), ResultCode.UserNotFound)) };
 
-    public static bool Follows(Account follower, Account user) =>
-        follower.IsResident || follower.Circle.Following.Contains(user.Id);
+    public static bool Follows(Account follower, Account user) => Follows(follower, user.Id);
+
+    public static bool Follows(Account follower, long userId) =>
+        follower.IsResident || follower.Circle.Following.Contains(userId);
 
     public static List<Account> Mutual(Call call) =>
         [.. Load(call, call.Me.Circle.Following).Where(user => Follows(user, call.Me))];

@@ -1,3 +1,5 @@
+using Client.DataModel;
+
 namespace Velmor.Backend;
 
 /// <summary>A player's name, title, birth month and battle record.</summary>
@@ -9,8 +11,9 @@ internal static class Profiles
     public static object ChangeName(Call call)
     {
         var name = call.Data.Text("NewUserName").Trim();
-        Refusal.Unless(Names.Fits(name, MaxNameLength), ResultCode.InvalidName);
-        Refusal.Unless(Names.IsPlain(name), ResultCode.ForbiddenWord);
+        var verdict = Names.Judge(call, name);
+        Refusal.Unless(Names.Fits(name, MaxNameLength) && verdict != NameVerdict.Blank, ResultCode.InvalidName);
+        Refusal.Unless(verdict == NameVerdict.Fine, ResultCode.ForbiddenWord);
         call.Me.Name = name;
         return new { call.Me.Name };
     }

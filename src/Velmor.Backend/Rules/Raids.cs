@@ -103,6 +103,8 @@ internal static class Raids
         var damage = isOnThisBoss ? Math.Min(reported, HpLeft(call, shared)) : 0;
         var drops = damage > 0 ? call.Items(call.Luck.Pick(Drops(call, level)).ItemGroupId) : [];
         shared.Damage += damage;
+        // A raid is a battle fought, as the missions that count battles say, unless it was given up.
+        Missions.Advance(call, new Deed(MissionCondition.FightBattles, call.Data.Bool("IsGiveUp") ? 0 : 1));
         var firstDefeatRewards = damage > 0 && HpLeft(call, shared) <= 0 ? Defeat(call, boss, shared, level) : [];
         call.Trader.Give([.. firstDefeatRewards, .. drops]);
         return new

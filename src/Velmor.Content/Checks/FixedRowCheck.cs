@@ -82,9 +82,7 @@ public sealed class FixedRowCheck : TableCheck
     {
         if (TableDates.IsRolling(text))
         {
-            var fitsColumn = column.StartsWith("Start", StringComparison.Ordinal)
-                ? text == TableDates.MonthStart
-                : text == TableDates.MonthEnd;
+            var fitsColumn = column.StartsWith("Start", StringComparison.Ordinal) == TableDates.IsRollingStart(text);
             Expect(fitsColumn && column != NotShownBeforeColumn, row, $"{column} cannot be {text}");
             return;
         }

@@ -96,12 +96,16 @@ internal sealed unsafe class EventPump(Window window)
         {
             Input.QueueKey(editKey);
         }
-        else if (key.down && _textArea is null && key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z)
+        else if (key.down && _textArea is null && IsHotKey(key.key))
         {
-            // With no field to type into, the input method is off and sends no text; letters still serve as hot keys.
+            // With no field to type into, the input method is off and sends no text; letters and the space bar still
+            // serve as hot keys.
             Input.QueueText(((char)key.key).ToString());
         }
     }
+
+    private static bool IsHotKey(SDL_Keycode key) =>
+        key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z or SDL_Keycode.SDLK_SPACE;
 
     private void FollowGame()
     {

@@ -80,25 +80,15 @@ public sealed partial class SceneBootUp
     }
 
     /// <summary>Opens a mail to support that carries what support needs to know of this device.</summary>
-    public static string OpenEnquiryMailer_() =>
+    public static EnquiryMail OpenEnquiryMailer_() =>
         OpenEnquiryMailer_(long.TryParse(GameData.LocalUserId, CultureInfo.InvariantCulture, out var id) ? id : 0);
 
-    /// <summary>Opens the mail to support for that player, and returns its address.</summary>
-    public static string OpenEnquiryMailer_(long userId)
+    /// <summary>Opens the mail to support for that player, and returns it.</summary>
+    public static EnquiryMail OpenEnquiryMailer_(long userId)
     {
-        var subject = Text("MAIL_INQUIRY_SUBJECT_TEXT");
-        var body = string.Format(
-            CultureInfo.InvariantCulture,
-            Text("MAIL_INQUIRY_TEXT").Replace("\\n", "\n", StringComparison.Ordinal),
-            userId,
-            Device.OperatingSystem,
-            Device.Model,
-            App.Version
-        );
-        var link =
-            $"mailto:{Defines.MailAdress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
-        UrlOpener.Open(link);
-        return link;
+        var mail = EnquiryMail.For(userId);
+        UrlOpener.Open(mail.Link);
+        return mail;
     }
 
     /// <summary>Deletes every downloaded file, so that the next start fetches them all again.</summary>

@@ -71,6 +71,10 @@ public sealed partial class GameData
         TableOf<BossDropPatternGroupTable>("bossdroppatterngrouptable");
     public static LinkGrimoireTable? LinkGrimoireTable => TableOf<LinkGrimoireTable>("linkgrimoiretable");
     public static AdvVoiceVersionTable? AdvVoiceVersionTable => TableOf<AdvVoiceVersionTable>("advvoiceversiontable");
+    public static ForbiddenWordTable? ForbiddenWordTable => TableOf<ForbiddenWordTable>("forbiddenwordtable");
+
+    /// <summary>A name that other players will see, judged as the server judges it.</summary>
+    public static NameVerdict JudgeName(string name) => NameRules.Judge(name, ForbiddenWordTable?.Records ?? []);
 
     /// <summary>Replaces all tables by those among the assets. Text tables become one, and so do deck tables.</summary>
     public static void SetLocalDataBase(IEnumerable<object?> assets) => Instance.FileTables(assets);

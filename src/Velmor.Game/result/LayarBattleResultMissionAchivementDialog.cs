@@ -5,7 +5,7 @@ using Server;
 
 namespace Client.Scenes.BattleResult;
 
-/// <summary>The missions that the battle moved on: the main ones, as cleared, and the daily ones.</summary>
+/// <summary>The missions that the battle moved on, the main ones and the daily ones, each as far as it came.</summary>
 public sealed partial class LayarBattleResultMissionAchivementDialog : LayerHomeDialog
 {
     public Rect MainMissionContent { get; private set; } = null!;
@@ -38,7 +38,7 @@ public sealed partial class LayarBattleResultMissionAchivementDialog : LayerHome
         {
             var row = MainMissionItemBase();
             GameHelper.SetParentAndResetSRT(MainMissionItemRoot, row.Rect);
-            row.SetInfo(i, mission.MissionId);
+            row.SetInfo(i, mission);
         }
         MainMissionContent.SetActive(rank.Count > 0);
 

@@ -3,7 +3,14 @@ namespace Velmor.Relay;
 /// <summary>
 /// A room on the host. The methods that take a guest's request return false when no honest client would have sent it.
 /// </summary>
-internal sealed class HostedRoom(string gameVersion, string name, Lobby lobby, int maxPlayers, string[] listedKeys)
+internal sealed class HostedRoom(
+    string gameVersion,
+    string name,
+    Lobby lobby,
+    int maxPlayers,
+    string[] listedKeys,
+    Func<string, bool> allowsListedText
+)
 {
     private readonly List<Guest> _guests = [];
     private PropertyTable _properties = [];
@@ -63,6 +70,7 @@ internal sealed class HostedRoom(string gameVersion, string name, Lobby lobby, i
         if (
             merged.Count > RelayLimits.CollectionLength
             || new Message(MessageKind.RoomChanged, merged).Encode().Length > RelayLimits.RoomPropertyBytes
+            || merged.Only(listedKeys).Values.OfType<string>().Any(text => !allowsListedText(text))
         )
         {
             return false;

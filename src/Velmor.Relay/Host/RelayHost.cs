@@ -10,16 +10,20 @@ public sealed class RelayHost : IDisposable
     private const int MaxQueuedPackets = 8192;
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(3);
 
-    private readonly RoomDirectory _directory = new();
+    private readonly RoomDirectory _directory;
     private readonly Dictionary<NetPeer, Guest> _guests = new(ReferenceEqualityComparer.Instance);
     private readonly NetManager _manager;
     private readonly Thread _thread;
     private volatile bool _stopping;
 
     /// <param name="endPoint">Where to listen; port 0 takes a free one.</param>
+    /// <param name="allowsListedText">
+    /// Whether a room may show that text in the room list; a client that gives a room other text is dropped.
+    /// </param>
     /// <exception cref="IOException">The address cannot be bound.</exception>
-    public RelayHost(IPEndPoint endPoint)
+    public RelayHost(IPEndPoint endPoint, Func<string, bool>? allowsListedText = null)
     {
+        _directory = new RoomDirectory(allowsListedText ?? (_ => true));
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Consider;
         listener.PeerConnectedEvent += peer => _guests[peer] = new Guest(message => Deliver(peer, message));

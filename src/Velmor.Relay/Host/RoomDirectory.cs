@@ -1,7 +1,8 @@
 namespace Velmor.Relay;
 
 /// <summary>The host's rules: who is where, and what each message does. It knows nothing of sockets.</summary>
-internal sealed class RoomDirectory
+/// <param name="allowsListedText">Whether a room may show that text in the room list, as its name or description.</param>
+internal sealed class RoomDirectory(Func<string, bool> allowsListedText)
 {
     private readonly HashSet<Guest> _guests = [];
 
@@ -112,7 +113,8 @@ internal sealed class RoomDirectory
             name.Length > 0 ? name : Guid.NewGuid().ToString("N"),
             lobby,
             size,
-            [.. listed.OfType<string>()]
+            [.. listed.OfType<string>()],
+            allowsListedText
         );
         if (size is < 0 or > RelayLimits.PlayersInRoom || !room.SetProperties(properties))
         {

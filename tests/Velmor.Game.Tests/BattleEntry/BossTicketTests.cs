@@ -15,9 +15,9 @@ public sealed class BossTicketTests : GameDataTest
     [InlineData(5, 1800, 3, 3000, "Next 20:00", 3)]
     [InlineData(5, 90, 3, 100, "Next 0:10", 3)]
     [InlineData(5, 10800, 4, 9000, "Next 150:00", 4)]
-    [InlineData(5, 1800, 5, 0, "Next 0:00", 5)]
+    [InlineData(5, 1800, 5, 0, "Held Full", 5)]
     [InlineData(5, 1800, 7, 0, "Stock +2", 5)]
-    public void A_hand_over_shows_the_time_to_the_next_ticket_or_the_stock_and_lights_the_held_slots(
+    public void A_hand_over_shows_the_time_to_the_next_ticket_a_full_stock_or_the_reserve_and_lights_the_held_slots(
         int max,
         int one,
         int count,
@@ -49,7 +49,7 @@ public sealed class BossTicketTests : GameDataTest
         Assert.Equal(4, panel.LicenseSwitchList.Count(icon => icon.Enabled));
 
         panel.UpdateLicense(isInit: false, elapsed: 1800);
-        Assert.Equal((5, "Next 0:00"), (panel.CurrentLicenseCount, Readout(panel)));
+        Assert.Equal((5, "Held Full"), (panel.CurrentLicenseCount, Readout(panel)));
         Assert.True(panel.FullChargeLicenseSecond < 0);
     }
 
@@ -115,6 +115,8 @@ public sealed class BossTicketTests : GameDataTest
                     new() { Id = "BOSSPREPARATION_LICENSE_RECOVERY", ja = "Next" },
                     new() { Id = "BOSSPREPARATION_LICENSE_RECOVERY_TIME", ja = "{0}:{1:00}" },
                     new() { Id = "BOSSPREPARATION_LICENSE_STOCK", ja = "Stock" },
+                    new() { Id = "BOSSPREPARATION_LICENSE_FULL", ja = "Held" },
+                    new() { Id = "BOSSPREPARATION_LICENSE_FULL_VALUE", ja = "Full" },
                     new() { Id = "BOSSPREPARATION_LICENSE_STOCK_VALUE", ja = "+{0}" },
                 },
             },

@@ -88,6 +88,53 @@ public sealed class SummonAndShopRulesTests : GameDataTest
     ) => Assert.Equal(shown, UIPackContent.FormatRate(LayerHomeGachaContentDialog.CardRate(probability, cards)));
 
     [Fact]
+    public void A_banner_features_the_cards_of_its_rarest_lotteries_first_once_each_and_no_other_rewards()
+    {
+        var lotteries = new LotteryGroupTable { Name = "lotterygrouptable" };
+        foreach (
+            var (id, group, rewards, probability) in new[] { (1L, 7L, 71L, 60L), (2L, 7L, 72L, 3L), (3L, 8L, 81L, 1L) }
+        )
+        {
+            lotteries.Records.Add(
+                new LotteryGroupRecord
+                {
+                    Id = id,
+                    LotteryGroupId = group,
+                    LotteryRewardGroupId = rewards,
+                    Probability = probability,
+                }
+            );
+        }
+        var rewardTable = new LotteryRewardGroupTable { Name = "lotteryrewardgrouptable" };
+        // A common card, a rare one twice, coins beside the rare one, and a card of another summon's lottery.
+        var rewardRows = new[]
+        {
+            (71L, 101L, ItemType.Card),
+            (72L, 205L, ItemType.Card),
+            (72L, 9L, ItemType.Coin),
+            (72L, 205L, ItemType.Card),
+            (81L, 300L, ItemType.Card),
+        };
+        foreach (var (index, (group, item, type)) in rewardRows.Index())
+        {
+            rewardTable.Records.Add(
+                new LotteryRewardGroupRecord
+                {
+                    Id = index + 1,
+                    LotteryGroupId = group,
+                    ItemId = item,
+                    Type = (long)type,
+                    Count = 1,
+                }
+            );
+        }
+        GameData.SetLocalDataBase([lotteries, rewardTable]);
+
+        Assert.Equal([205, 101], GachaFeaturedCards.Of(Gacha(1, lottery: 7, draws: 1, pickup: true), 3));
+        Assert.Equal([205], GachaFeaturedCards.Of(Gacha(1, lottery: 7, draws: 1, pickup: true), 1));
+    }
+
+    [Fact]
     public void The_cards_drawn_are_shown_by_rarity_then_by_id_with_each_copy_and_without_unknown_ids()
     {
         var monsters = new MonsterTable { Name = "monstertable" };
@@ -125,7 +172,7 @@ public sealed class SummonAndShopRulesTests : GameDataTest
     {
         UseTexts(
             ("ORB_SHOP_LIMIT_SHOP", "Limited"),
-            ("ORB_SHOP_LIMIT_SHOP2", @"Limited\nuntil {1:00}/{2:00}/{0} {3:00}:{4:00}")
+            ("ORB_SHOP_LIMIT_SHOP2", @"Limited\nuntil {0}/{1:00}/{2:00} {3:00}:{4:00}")
         );
         ItemData[] offers =
         [
@@ -134,7 +181,7 @@ public sealed class SummonAndShopRulesTests : GameDataTest
         ];
 
         Assert.Equal("Limited", LayerHomeOrbShop.PeriodText([]));
-        Assert.Equal("Limited\nuntil 04/05/2031 06:07", LayerHomeOrbShop.PeriodText(offers));
+        Assert.Equal("Limited\nuntil 2031/04/05 06:07", LayerHomeOrbShop.PeriodText(offers));
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public sealed class BattleLogTests
             player.Tap(row.Card!);
             player.Wait(0.5f);
             Assert.Equal(card.UnitData, log.CardInfo.CurrentUnit);
+            Assert.All([log.CardInfo.EvokeDesc, log.CardInfo.InvokeDesc], skill =>
+                Assert.NotEqual("", skill.InputText)
+            );
             player.Picture("battle/log-card");
 
             player.Tap("ExpandButton");

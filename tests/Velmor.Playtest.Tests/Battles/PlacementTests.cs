@@ -1,5 +1,6 @@
 using Client.DataModel;
 using Client.Scenes.Battle;
+using Velmor.Engine.UI;
 using static Client.DataModel.BattleFieldPlace;
 using static Velmor.Playtest.Tests.Battles.StackedBattle;
 
@@ -173,10 +174,13 @@ public sealed class PlacementTests
             var info = player.CardSet().CardInfo;
 
             player.TapCard(card);
-            Assert.Equal("【疾風】ダメージ上昇 300\n【業火】ダメージ耐性", info.EffectDesc.Text);
+            Assert.Equal(
+                "【疾風】ダメージ上昇 300\nWind damage up 300\n【業火】ダメージ耐性\nFire damage resistance",
+                RichText.Strip(info.EffectDesc.Text)
+            );
             player.Picture("battle/card-effects");
             player.Wait(2);
-            Assert.Equal("隠密状態\n", info.EffectDesc.Text);
+            Assert.Equal("隠密状態\nHidden\n", RichText.Strip(info.EffectDesc.Text));
 
             player.Back();
             player.WaitUntil(() => !info.Body.ActiveSelf, 1);

@@ -26,7 +26,8 @@ public sealed class RaidTests
     public Task A_stronger_boss_takes_decayed_and_boosted_damage_and_survives(PlayHost host) =>
         Journey.Play(host, player =>
         {
-            var battle = StartRaid(player, life: 500_000, bossPower: 30_000, boost: 50);
+            var battle = StartRaid(player, bossPower: 30_000, boost: 50);
+            var life = battle.SharedData.Player2.Life;
             player.WaitFor("BossHpGauge");
             player.Wait(1.5f);
             player.Picture("battle/raid-opening");
@@ -40,7 +41,7 @@ public sealed class RaidTests
             player.WaitForText("Tap to continue");
             player.Wait(5);
             player.Picture("battle/raid-survived");
-            Assert.Equal(500_000 - damage, battle.ResultLayer!.BossHpGauge.HpNumber.Value);
+            Assert.Equal(life - damage, battle.ResultLayer!.BossHpGauge.HpNumber.Value);
 
             player.TapAt(new(320, 500));
             var outcome = player.WaitForOutcome();
@@ -51,7 +52,7 @@ public sealed class RaidTests
     public Task Damage_equal_to_its_life_defeats_a_weaker_boss() =>
         Journey.Play(player =>
         {
-            var battle = StartRaid(player, life: 500_000, bossPower: 0, boost: 0);
+            var battle = StartRaid(player, bossPower: 0, boost: 0);
             PlayTheTurn(player, battle);
             var power = battle.P2Data.Settings.Life = battle.P1Data.TotalPower;
             battle.P2Data.SetLife(power);
@@ -63,13 +64,13 @@ public sealed class RaidTests
             Assert.Equal((power, true), (outcome.RaidGivenDamage, outcome.IsWinner));
         });
 
-    private static ModelBattle StartRaid(Player player, int life, int bossPower, int boost)
+    /// <summary>A raid on the event's boss, with what it has left, whose deck is of one power.</summary>
+    private static ModelBattle StartRaid(Player player, int bossPower, int boost)
     {
         player.PrepareBattles(logIn: true);
         return player.StartRaid(data =>
         {
             data.Player1.RaidBoostAmount = boost;
-            data.Player2.Life = data.Player2.LifeMax = life;
             foreach (var item in data.Player2.DeckItems)
             {
                 (item.Id, item.Power) = (StackedBattle.Plain3, bossPower);

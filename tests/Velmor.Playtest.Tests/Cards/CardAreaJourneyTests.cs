@@ -55,6 +55,51 @@ public sealed class CardAreaJourneyTests
         });
 
     [Fact]
+    public Task The_deck_shown_is_the_one_that_the_organiser_opens_and_the_list_opens_on_again() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            var list = OpenTheDeckList(player);
+            Assert.True(gv.DeckCount > 1);
+            Assert.Equal(0, list.CurrentDeckIndex);
+
+            player.Tap("ScrollRight");
+            player.WaitUntil(() => list.CurrentDeckIndex == 1 && !list.TaskDeckSelectList.IsPaging);
+            player.Tap("DeckOrganize");
+            var organiser = player.WaitForOrganiser();
+            Assert.Equal(gv.getDeckIdAtIndex(1), organiser.SelectDeck.Id);
+
+            player.Back();
+            list = player.WaitForLayer<LayerHomeDeckList>();
+            player.WaitUntil(() => !list.TaskDeckSelectList.IsPaging);
+            Assert.Equal(1, list.CurrentDeckIndex);
+
+            // Leaving the card area by the menu keeps the deck shown as well.
+            player.Tap("ScrollLeft");
+            player.WaitUntil(() => list.CurrentDeckIndex == 0 && !list.TaskDeckSelectList.IsPaging);
+            player.Tap("ScrollLeft");
+            player.WaitUntil(() => list.CurrentDeckIndex == gv.DeckCount - 1 && !list.TaskDeckSelectList.IsPaging);
+            player.Tap("MenuHome");
+            player.WaitForHomeTop();
+            Assert.Equal(gv.getDeckIdAtIndex(gv.DeckCount - 1), GameData.SelectDeckId);
+            player.Tap("MenuCard");
+            list = player.WaitForLayer<LayerHomeDeckList>();
+            player.WaitUntil(() => list.Interactable && !list.TaskDeckSelectList.IsPaging);
+            Assert.Equal(gv.DeckCount - 1, list.CurrentDeckIndex);
+        });
+
+    /// <summary>From the menu to the deck list, past the tip that it shows first.</summary>
+    private static LayerHomeDeckList OpenTheDeckList(Player player)
+    {
+        player.Tap("MenuCard");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.TapText("OK");
+        var list = player.WaitForLayer<LayerHomeDeckList>();
+        player.WaitUntil(() => list.Interactable && !list.TaskDeckSelectList.IsPaging);
+        return list;
+    }
+
+    [Fact]
     public Task The_card_list_is_searched_filtered_switched_and_opens_a_detail() =>
         Journey.Play(player =>
         {

@@ -37,6 +37,7 @@ internal static class CardAreaVisits
         var owned = list.PossessionCardModelList.Count;
         Assert.Equal(gv.Instance.UserMonsterList.Count, owned);
         WaitForFaces(player, list);
+        AssertGridFillsTheScreen(list);
         PictureSettled(player, "cards/card-list");
 
         player.Fill("SearchNameInputField", SearchedName);
@@ -79,6 +80,18 @@ internal static class CardAreaVisits
         player.WaitUntil(() =>
             !list.IsAllCards && list.PagingPossessionCards.CardModelList!.All(card => card.HasServerData)
         );
+    }
+
+    /// <summary>The most room that the grid leaves above the page numbers, as a share of its own height.</summary>
+    private const float MostEmptyShare = 0.15f;
+
+    /// <summary>The collection's grid reaches down to the page numbers, without a band of empty screen between.</summary>
+    private static void AssertGridFillsTheScreen(LayerHomeCardList list)
+    {
+        var grid = (Rect)list.PagingPossessionCards.Node;
+        var (gridTop, gridBottom) = (grid.WorldPointAt(new(0.5f, 1)).Y, grid.WorldPointAt(new(0.5f, 0)).Y);
+        var pagesTop = ((Rect)list.PageView.Node).WorldPointAt(new(0.5f, 1)).Y;
+        Assert.InRange(gridBottom - pagesTop, 0, MostEmptyShare * (gridTop - gridBottom));
     }
 
     /// <summary>Pictures the screen once no indicator of loading or connecting stands over it.</summary>

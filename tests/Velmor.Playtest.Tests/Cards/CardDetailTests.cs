@@ -1,6 +1,7 @@
 using Client.DataModel;
 using Client.Scenes.Home;
 using Client.Scenes.Home.Card;
+using Kavo.UI;
 using Server.Common;
 
 namespace Velmor.Playtest.Tests.Cards;
@@ -53,6 +54,15 @@ public sealed class CardDetailTests
             Assert.False(player.CanTap(nameof(LayerHomeCardDetailButtonId.Decompose)));
             Assert.False(player.CanTap(nameof(LayerHomeCardDetailButtonId.DeckIn)));
             Assert.Equal(mode, detail.CardDetailMode);
+            // A card set beside its column says what it is there; a centred card has no column.
+            Assert.Equal(mode == CardDetailMode.Request, detail.CardFactsRoot.ActiveSelf);
+            if (mode == CardDetailMode.Request)
+            {
+                Assert.Equal(NumberText.Grouped(detail.CardModel.Power), detail.FactsPowerLabel.Text);
+                Assert.All([detail.FactsElementLabel, detail.FactsRarityLabel, detail.FactsAfLabel], fact =>
+                    Assert.DoesNotContain("_", fact.Text)
+                );
+            }
             player.Tap(nameof(LayerHomeCardDetailButtonId.Close));
             player.WaitForNo(nameof(LayerHomeCardDetailButtonId.CardIllust));
         });

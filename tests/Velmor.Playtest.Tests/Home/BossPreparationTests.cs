@@ -5,8 +5,10 @@ using Client.Scenes.BattleResult;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.BossPreparation;
+using Client.Scenes.Home.Option;
 using Server;
 using Velmor.Backend.Testing;
+using Velmor.Playtest.Tests.Social;
 
 namespace Velmor.Playtest.Tests;
 
@@ -25,6 +27,7 @@ public sealed class BossPreparationTests
             var before = StoredBoss();
             Assert.Equal(HpText(before), screen.BossHpLabel.Text);
             Assert.Equal(5, screen.TaskLicenseManager.CurrentLicenseCount);
+            Assert.True(player.SeesText("All tickets held") && !player.SeesText("Next ticket in"));
 
             // Another player of the event wounds the same boss while this one chooses a deck.
             var other = new WireClient(App.ServerUrl);
@@ -37,6 +40,12 @@ public sealed class BossPreparationTests
             player.Tap("BossFight");
             var battle = player.Battle();
             Assert.Equal(BattleType.Raid, battle.SharedData.BattleType);
+            // The raid shows the one boss with what it has left, the other player's blow taken.
+            var standing = BossAsAnotherSeesIt(other);
+            Assert.Equal(
+                (before.MaxHP, standing.Hp),
+                (battle.SharedData.Player2.LifeMax, battle.SharedData.Player2.Life)
+            );
             player.PlayUntilDecided();
             // A boss that survives the blow waits for a tap; one that falls goes straight on to the result.
             player.WaitUntil(() => player.SeesText("Tap to continue") || Stage.Find<ModelBattleResult>() is not null);
@@ -45,16 +54,39 @@ public sealed class BossPreparationTests
                 player.Wait(5);
                 player.TapAt(new(320, 500));
             }
-            player.WaitForResult();
+            var damage = player.WaitForResult().RaidGivenDamage;
             player.LeaveResult(nameof(BattleResultButtonId.Retry));
 
             screen = WaitForBossScreen(player);
             var after = StoredBoss();
-            Assert.True(after.HP < before.HP - OtherPlayersDamage || after.Level > before.Level);
+            // What the raid showed it took is what the boss lost.
+            Assert.True(after.Level > before.Level || after.HP == standing.Hp - damage);
             Assert.Equal(HpText(after), screen.BossHpLabel.Text);
             Assert.Equal((after.Level, after.HP), BossAsAnotherSeesIt(other));
             Assert.Equal(4, screen.TaskLicenseManager.CurrentLicenseCount);
+            Assert.True(player.SeesText("Next ticket in"));
             player.Picture("boss/after-raid");
+            AssertTheRaidCountsAsABattleFought(player);
+        });
+
+    [Fact]
+    public Task The_boss_screen_stays_clear_until_it_is_filled_and_fades_in() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            player.Tap("BossButtonRoot/button");
+            var screen = player.WaitFor<LayerHomeBossPreparation>();
+            var clearest = screen.CanvasGroup.Alpha;
+            player.WaitUntil(() =>
+            {
+                if (screen.BoostCardList.Count == 0)
+                {
+                    clearest = Math.Max(clearest, screen.CanvasGroup.Alpha);
+                }
+                return screen.Interactable;
+            });
+            Assert.Equal(0, clearest);
+            Assert.Equal(1, screen.CanvasGroup.Alpha);
         });
 
     [Fact]
@@ -93,6 +125,23 @@ public sealed class BossPreparationTests
         });
 
     private const int OtherPlayersDamage = 100;
+
+    /// <summary>The achievement of fifty battles fought, whose title the title list shows with its progress.</summary>
+    private const long BattlesFoughtMission = 10103;
+
+    /// <summary>The titles, reached from the home top, count the raid among the battles fought.</summary>
+    private static void AssertTheRaidCountsAsABattleFought(Player player)
+    {
+        player.Tap(nameof(LayerBossPreparationButtonId.Back));
+        player.WaitForHomeTop();
+        OptionsJourneyTests.OpenOptions(player);
+        player.Tap(nameof(LayerHomeOptionButtonId.TitleChange));
+        var titles = OptionsJourneyTests.WaitForIdle<LayerHomeTitleChange>(player);
+        var row = titles
+            .CirculationScroller.Items.Select(item => item.Require<UITitleChange>())
+            .Single(shown => shown.TitleData?.TargetMissionId == BattlesFoughtMission);
+        Assert.Equal("1 / 50", row.MissionProgressLabel.Text);
+    }
 
     private static void RaidAsAnother(WireClient other, int damage)
     {

@@ -82,6 +82,9 @@ public sealed class DeckOrganiserJourneyTests
         var point = player.PointOf(held);
         player.Press(point);
         player.WaitUntil(() => organiser.CardSkillInfo.Node.ActiveSelf);
+        Assert.All([organiser.CardSkillInfo.EvokeInfoLabel, organiser.CardSkillInfo.InvokeInfoLabel], skill =>
+            Assert.NotEqual("", skill.InputText)
+        );
         player.Picture("organiser/skills");
         player.Release(point);
         player.WaitUntil(() => !organiser.CardSkillInfo.Node.ActiveSelf);
@@ -98,15 +101,44 @@ public sealed class DeckOrganiserJourneyTests
         var name = grid.CardModelList![0].Name;
         player.Fill("TextField", name);
         player.WaitUntil(() => grid.CardModelList!.All(model => model.Name.Contains(name, StringComparison.Ordinal)));
-        var owned = grid.CardModelList!.Count;
+        var ownedList = grid.CardModelList;
 
+        // The grid takes the new list a tick after the switch, and its page turns face up after that.
         player.Tap("AllCard");
-        player.WaitUntil(() => organiser.IsAllCards && grid.CardModelList!.Count >= owned);
+        player.WaitUntil(() => organiser.IsAllCards && grid.CardModelList != ownedList);
+        Assert.True(grid.CardModelList!.Count >= ownedList.Count);
+        player.Wait(OrganiserVisits.TurnUpSeconds);
         player.Picture("organiser/all-cards");
         player.Fill("TextField", "no such card");
         player.WaitUntil(() => organiser.EmptyListObj.ActiveSelf);
         player.Picture("organiser/no-cards");
     }
+
+    [Fact]
+    public Task A_26th_card_is_refused_with_the_full_decks_warning_and_the_deck_is_unchanged() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.DeckOrganize);
+            var organiser = player.WaitForOrganiser();
+            while (organiser.DeckCards.Count < DefineHome.MaxCardNumberSavableInDeck)
+            {
+                var free = player.WaitForFreeCard(organiser);
+                player.Drag(player.PointOf(free), player.PointOf(free) - Down);
+                player.WaitUntil(() => free.IsUsed);
+                player.Wait(LayerHomeDeckOrganize.StagingDeckInTime + 0.1f);
+            }
+
+            var refused = player.WaitForFreeCard(organiser);
+            player.Drag(player.PointOf(refused), player.PointOf(refused) - Down);
+            player.WaitForText("Deck Full");
+            Assert.True(player.SeesText("at most 25 cards"));
+            player.Wait(0.5f);
+            player.Picture("organiser/deck-over");
+            player.TapText("OK");
+            player.WaitUntilOnTop(organiser);
+            Assert.Equal(DefineHome.MaxCardNumberSavableInDeck, organiser.DeckCards.Count);
+            Assert.False(refused.IsUsed);
+        });
 
     [Fact]
     public Task The_organiser_opens_again_on_the_owned_cards_with_no_search() =>
@@ -307,7 +339,7 @@ internal static class OrganiserVisits
     }
 
     /// <summary>The time in which a page of cards has surely turned face up.</summary>
-    private const float TurnUpSeconds = 1.5f;
+    internal const float TurnUpSeconds = 1.5f;
 
     /// <summary>A card of the page shown that is not in the deck; the pages are turned, one a flick, until one shows.</summary>
     public static Card WaitForFreeCard(this Player player, LayerHomeDeckOrganize organiser)

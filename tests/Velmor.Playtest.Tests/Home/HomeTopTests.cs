@@ -94,12 +94,17 @@ public sealed class HomeTopTests
         player.OpenHome();
         foreach (var name in new[] { "daily", "welcome" })
         {
-            player.WaitForLayer<LayerHomeLoginBonusDialog>();
+            // A first day welcomes the player, and a tap on the day itself takes its reward.
+            var bonus = player.WaitForLayer<LayerHomeLoginBonusDialog>();
+            player.WaitUntil(() => bonus.Interactable);
             player.Wait(1);
             player.Picture($"home/bonus-{name}");
-            player.Tap("Close");
+            Assert.False(player.SeesText("back"));
+            Assert.Same(bonus.LoginBonusItemList[0], bonus.TargetLoginBonus);
+            player.Tap("LoginBonusCell");
             player.WaitForLayer<LayerHomeAcquisitionDialog>();
             player.Picture($"home/bonus-{name}-received");
+            Assert.False(player.SeesText("back"));
             player.Tap("Button1");
         }
 
@@ -110,6 +115,10 @@ public sealed class HomeTopTests
         player.Tap("Button1");
 
         var top = player.WaitForHomeTop();
+        // The raid's button shows the card of the event's first boss.
+        var raid = top.BossButton!.BossPicture;
+        Assert.NotEqual(0L, raid.CardId);
+        player.WaitUntil(() => raid.Picture.Texture is not null);
         player.Wait(1);
         player.Picture("home/top");
         AssertPurseIsTheBackends(player);
@@ -248,6 +257,17 @@ public sealed class HomeTopTests
         player.Picture("home/runeshop-info");
         player.Tap("Button0");
         player.WaitForLayer<LayerHomeRuneShop>();
+
+        // A price answers that runes are not sold, and the shop stays open.
+        var runes = ModelHome.TotalRune;
+        player.Tap("Price");
+        player.WaitForText("Runes cannot be bought here.");
+        player.Wait(0.3f);
+        player.Picture("home/runeshop-not-for-sale");
+        player.Tap("Button0");
+        player.WaitForLayer<LayerHomeRuneShop>();
+        player.WaitUntil(() => !player.SeesText("Runes cannot be bought here."));
+        Assert.Equal(runes, ModelHome.TotalRune);
         player.Tap(nameof(LayerHomeRuneShopButtonId.Close));
     }
 

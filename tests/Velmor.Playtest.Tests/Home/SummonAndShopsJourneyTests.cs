@@ -29,19 +29,7 @@ public sealed class SummonAndShopsJourneyTests
         using var backend = new LocalBackend();
         var url = backend.Url;
         using var journey = new Journey(PlayHost.Headless);
-        var output = await journey.Run(player =>
-        {
-            player.EnterHomePastArrivals(url);
-            Console.WriteLine(IdPrefix + HomeVisits.Account.Id.ToString(CultureInfo.InvariantCulture));
-        });
-        var me = long.Parse(
-            output.Split('\n').Last(line => line.StartsWith(IdPrefix, StringComparison.Ordinal))[IdPrefix.Length..],
-            CultureInfo.InvariantCulture
-        );
-        for (var orb = FirstOrb; orb < FirstOrb + OrbKinds; orb++)
-        {
-            backend.Controls.Give(me, ItemType.Orb, orb, GivenOrbs);
-        }
+        var me = await NewAccountWithOrbs(journey, backend);
 
         var before = Holdings(
             await journey.Run(player =>
@@ -190,6 +178,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Limit);
         player.Wait(0.5f);
         player.Picture("orbshop/limited");
+        AssertPricesClearTheButtons(shop, LayerHomeOrbShopWindow.Limit);
         player.Tap(nameof(LayerHomeOrbShopButtonId.Description));
         player.WaitForLayer<LayerHomeDialog>();
         player.Picture("orbshop/limited-description");
@@ -198,6 +187,9 @@ public sealed class SummonAndShopsJourneyTests
         player.Tap("ToNormal");
         player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Normal);
     }
+
+    /// <summary>What the costume button says on the costume that the deck wears.</summary>
+    private static string WornLabel => GameData.GetLocalizedText("CHANGECOSTUME_BUTTON_WORN");
 
     /// <summary>
     /// From any main screen: every costume of the deck's evoker on the model with its motion, one bought with runes and
@@ -209,6 +201,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitUntil(() => screen.EvokerSkin is not null);
         player.Wait(0.5f);
         player.Picture("costume/screen");
+        Assert.Equal(WornLabel, screen.OkButtonLabel.Text);
         Assert.Equal(screen.CostumeDataList.OrderBy(costume => costume.CostumeId), screen.CostumeDataList);
         Assert.True(screen.CostumeDataList.Count >= 4);
 
@@ -241,12 +234,14 @@ public sealed class SummonAndShopsJourneyTests
         screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
 
         LookAt(player, screen, screen.CostumeItemList.First(row => row.CostumeData == byOrbs));
+        Assert.Equal(GameData.GetLocalizedText("CHANGECOSTUME_BUTTON_OK"), screen.OkButtonLabel.Text);
         player.Tap(nameof(LayerViewCostumeModelButtonId.Ok));
         player.WaitForLayer<LayerHomeDialog>();
         player.Picture("costume/saved");
         player.Tap(DialogButton);
         screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
         Assert.Equal(byOrbs.CostumeId, ModelHome.GetSelectDeck().CostumeId);
+        Assert.Equal(WornLabel, screen.OkButtonLabel.Text);
         Assert.True(screen.CostumeItemList.First(row => row.CostumeData == byOrbs).SetObject.ActiveSelf);
 
         player.Back();
@@ -289,6 +284,81 @@ public sealed class SummonAndShopsJourneyTests
         });
     }
 
+    [Fact]
+    public async Task An_exchange_refused_for_an_ended_line_up_loads_the_line_up_again_and_leaves_the_shop_working()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        using var journey = new Journey(PlayHost.Headless);
+        await NewAccountWithOrbs(journey, backend);
+        backend.Controls.Refuse("BuyOrbShopNormalItem", (int)ErrorCode.Overdue_Orb_Shop_Normal);
+        backend.Controls.Refuse("BuyOrbShopLimitedItem", (int)ErrorCode.Overdue_Orb_Shop_Limited);
+        var lists = (
+            backend.Controls.RequestCount("GetOrbShopNormalList"),
+            backend.Controls.RequestCount("GetOrbShopLimitedList")
+        );
+
+        await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            player.Tap("MenuOrbShop");
+            player.WaitForLayer<LayerHomeTutorialDialog>();
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            var shop = WaitForIdle<LayerHomeOrbShop>(player);
+            ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Normal);
+            player.Wait(0.5f);
+            player.Picture("orbshop/line-up-reloaded");
+            player.Tap("ToLimited");
+            player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Limit);
+            ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Limit);
+            player.Tap("MenuHome");
+            player.WaitForHomeTop();
+        });
+
+        // Each line-up is asked for on opening the shop, and once more after its refused exchange.
+        Assert.Equal(
+            (lists.Item1 + 2, lists.Item2 + 2),
+            (
+                backend.Controls.RequestCount("GetOrbShopNormalList"),
+                backend.Controls.RequestCount("GetOrbShopLimitedList")
+            )
+        );
+    }
+
+    /// <summary>An exchange that the server refuses as ended: its dialog, and the shop idle with its rows again.</summary>
+    private static void ExchangeRefused(Player player, LayerHomeOrbShop shop, LayerHomeOrbShopWindow window)
+    {
+        player.Tap(OrbRow(shop, window, 0).InterChangeButton);
+        player.WaitForLayer<LayerHomePurchaseDialog>();
+        player.Tap("Home_PurchaseDialog/Button2");
+        player.WaitForText("offer has ended.");
+        player.TapText("OK");
+        shop = WaitForIdle<LayerHomeOrbShop>(player);
+        Assert.Equal(window, shop.CurrentWindow);
+        Assert.NotEmpty(shop.DataList(window));
+        Assert.NotEmpty(shop.Scroller(window)!.Items);
+    }
+
+    /// <summary>A player who has been through the tutorial once, then given orbs of every kind while away.</summary>
+    private static async Task<long> NewAccountWithOrbs(Journey journey, LocalBackend backend)
+    {
+        var url = backend.Url;
+        var output = await journey.Run(player =>
+        {
+            player.EnterHomePastArrivals(url);
+            Console.WriteLine(IdPrefix + HomeVisits.Account.Id.ToString(CultureInfo.InvariantCulture));
+        });
+        var me = long.Parse(
+            output.Split('\n').Last(line => line.StartsWith(IdPrefix, StringComparison.Ordinal))[IdPrefix.Length..],
+            CultureInfo.InvariantCulture
+        );
+        for (var orb = FirstOrb; orb < FirstOrb + OrbKinds; orb++)
+        {
+            backend.Controls.Give(me, ItemType.Orb, orb, GivenOrbs);
+        }
+        return me;
+    }
+
     /// <summary>From a main screen, through the deck list, to the costumes of the selected deck's evoker.</summary>
     private static LayerHomeViewCostumeModel OpenCostumes(Player player)
     {
@@ -320,7 +390,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitForLayer<LayerHomeReleaseCostumeDialog>();
         player.Picture($"costume/buy-{currency}");
         player.Tap("Home_ReleaseCostumeDialog/Button2");
-        player.WaitForLayer<LayerHomeDialog>();
+        player.WaitForText(GameData.GetLocalizedText("CHANGECOSTUME_DIALOG_TITLE_BUY_COSTUME_CONP"));
         player.Picture($"costume/bought-{currency}");
         player.Tap(DialogButton);
         WaitForIdle<LayerHomeViewCostumeModel>(player);
@@ -331,6 +401,32 @@ public sealed class SummonAndShopsJourneyTests
     /// <summary>The copies of a card that the player holds, the kept ones and the surplus.</summary>
     private static int HeldCopies(long cardId) =>
         gv.Instance.UserMonsterList.Where(copy => copy.MonsterId == cardId).Sum(copy => 1 + copy.SurplusCount);
+
+    /// <summary>The lines of a price, two kinds of orb in a limited offer, stay clear of the row's exchange button.</summary>
+    private static void AssertPricesClearTheButtons(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window)
+    {
+        var rows = shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!);
+        foreach (var row in rows.Where(row => row.Node.ActiveInHierarchy))
+        {
+            var button = ScreenBox((Rect)row.InterChangeButton.Node);
+            foreach (var price in row.ConsumptionOrbLabels.Where(label => label.Node.ActiveInHierarchy))
+            {
+                Assert.True(TextBox(price).Intersect(button).IsEmpty, $"\"{price.Text}\" runs into the button.");
+            }
+        }
+    }
+
+    private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
+
+    /// <summary>Where a label's letters stand on the screen.</summary>
+    private static Box TextBox(Label label)
+    {
+        var canvas = label.Node.GetInParent<Canvas>()!;
+        var (a, b) = (ScreenPoint(label.TextBounds.Min), ScreenPoint(label.TextBounds.Max));
+        return Box.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+
+        Vector2 ScreenPoint(Vector2 local) => canvas.WorldToScreen(label.Node.TransformPoint(new Vector3(local, 0)));
+    }
 
     private static UIOrbShopItem OrbRow(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window, int index) =>
         shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!).First(row => row.DataIndex == index);
@@ -351,6 +447,16 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitForLayer<LayerHomeTutorialDialog>();
         player.Tap(nameof(LayerHomeDialogButtonId.Button1));
         var summon = WaitForIdle(player);
+        // Each banner shows the cards of its pack, the rarest in the middle, once their pictures have come.
+        var banners = summon
+            .Node.GetAllInChildren<UIGachaInfomation>()
+            .Where(row => row.GachaData is not null)
+            .ToList();
+        Assert.NotEmpty(banners);
+        Assert.All(banners, row => Assert.Contains(row.FeaturedCards, card => card.CardId != 0));
+        player.WaitUntil(() =>
+            banners.All(row => row.FeaturedCards.All(card => card.CardId == 0 || card.Picture.Texture is not null))
+        );
         player.Wait(0.5f);
         player.Picture("summon/top");
         Assert.Equal(

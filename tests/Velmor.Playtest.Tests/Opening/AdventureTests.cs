@@ -33,6 +33,7 @@ public sealed class AdventureTests
             player.Wait(0.5f);
             player.Tap(nameof(LayerStoryAdvButtonId.Log));
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.Backlog);
+            player.Wait(0.5f);
             player.Picture("adventure/log");
             player.Back();
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.Default);
@@ -78,6 +79,28 @@ public sealed class AdventureTests
                 player.TapAt(player.MiddleOf("Message"));
                 player.Wait(0.2f);
                 player.TapAt(player.MiddleOf("Message"));
+                player.WaitUntil(
+                    () => layer.Engine.CurrentCommand != current && layer.Engine.CurrentCommand is PageCommand,
+                    30
+                );
+            }
+        });
+
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.RealInput)]
+    public Task Enter_and_the_space_bar_each_turn_the_page(PlayHost host) => Journey.Play(host, player =>
+        {
+            var layer = player.StartAdventure();
+            player.WaitUntil(() => layer.Engine.CurrentCommand is PageCommand, 30);
+            Action[] keys = [() => player.Strike(Velmor.Engine.EditKey.Enter), () => player.Type(" ")];
+            foreach (var press in keys)
+            {
+                var current = layer.Engine.CurrentCommand;
+                // The first press shows the rest of a page still being typed, the second turns it.
+                press();
+                player.Wait(0.2f);
+                press();
                 player.WaitUntil(
                     () => layer.Engine.CurrentCommand != current && layer.Engine.CurrentCommand is PageCommand,
                     30

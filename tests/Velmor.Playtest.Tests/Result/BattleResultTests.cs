@@ -26,6 +26,7 @@ public sealed class BattleResultTests
             player.WaitFor("BattleResult_MissionAchievementDialog");
             player.Wait(0.5f);
             player.Picture("result/practice-missions");
+            AssertEachMissionShowsItsProgress(player.WaitFor<LayarBattleResultMissionAchivementDialog>(), model);
             player.Tap(nameof(LayerHomeDialogButtonId.Button1));
 
             // The first battle clears the first level's main missions, and so brings the second level.
@@ -49,6 +50,37 @@ public sealed class BattleResultTests
             player.LeaveResult();
             Assert.Equal(SceneNames.BattleResult, Director.PrevScene);
         });
+
+    /// <summary>Each row of the missions that moved shows how far its mission came, and is marked done only when it is.</summary>
+    private static void AssertEachMissionShowsItsProgress(
+        LayarBattleResultMissionAchivementDialog dialog,
+        ModelBattleResult model
+    )
+    {
+        var moved = model.ResultFightResponse!.UpdateMissionList;
+        var expected = moved
+            .Where(mission => mission.MissionType == (int)MissionType.Rank)
+            .Concat(moved.Where(mission => mission.MissionType == (int)MissionType.Daily))
+            .ToList();
+        var rows = dialog
+            .MainMissionItemRoot.Children.Concat(dialog.DailyMissionItemRoot.Children)
+            .Select(row => row.Require<UIMissionRow>())
+            .ToList();
+        Assert.Contains(expected, mission => mission.Count < NeedOf(mission.MissionId));
+        Assert.Equal(expected.Count, rows.Count);
+        Assert.All(expected.Zip(rows), pair =>
+        {
+            var (mission, row) = pair;
+            var need = NeedOf(mission.MissionId);
+            var progress = GameData.FormatLocalizedText("HOME_MISSION_PROGRESS_TEXT", mission.Count, (double)need);
+            Assert.Equal(
+                (MissionHelper.GetMissionName(mission.MissionId), progress, mission.Count >= need),
+                (row.MissionNameLabel.Text, row.ProgressLabel.Text, row.ReceivedFrame.ActiveSelf)
+            );
+        });
+    }
+
+    private static long NeedOf(long missionId) => GameData.MissionTable![missionId]!.NeedCount;
 
     /// <summary>Opens the battle's log and the missions from the result, and closes them again.</summary>
     private static void LookAtTheLogAndTheMissions(Player player)

@@ -73,6 +73,36 @@ public sealed class OptionsJourneyTests
         await second.Run(player => TakeOverWith(player, url, code));
     }
 
+    [Fact]
+    public Task Contact_us_without_a_mail_program_shows_the_mail_to_copy_at_every_tap() =>
+        Journey.Play(player =>
+        {
+            player.HasMailProgram = false;
+            player.EnterHomePastArrivals();
+            OpenOptions(player);
+            for (var tap = 0; tap < 2; tap++)
+            {
+                player.Tap(nameof(LayerHomeOptionButtonId.Enquiry));
+                player.WaitForText("No mail program opened the mail.");
+                Assert.True(player.SeesText(Defines.MailAdress) && player.SeesText("A question about Velmor"));
+                player.Wait(0.5f);
+                player.Picture("options/contact-us");
+                player.Tap(nameof(LayerHomeDialogButtonId.Button2));
+                player.WaitForText("Mail Copied");
+                player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+                WaitForIdle<LayerHomeOption>(player);
+                var playerId = HomeVisits.Account.Id.ToString(CultureInfo.InvariantCulture);
+                Assert.Equal(
+                    (true, true),
+                    (
+                        Clipboard.Text.StartsWith("To: " + Defines.MailAdress, StringComparison.Ordinal),
+                        Clipboard.Text.Contains("Player ID: " + playerId, StringComparison.Ordinal)
+                    )
+                );
+                Clipboard.Text = "";
+            }
+        });
+
     /// <summary>The value that a journey wrote on a line of its output after that prefix.</summary>
     internal static string ReadLine(string output, string prefix) =>
         output.Split('\n').Last(line => line.StartsWith(prefix, StringComparison.Ordinal))[prefix.Length..].Trim();

@@ -134,6 +134,9 @@ public sealed class StoryJourneyTests
         AgreeToTheVoices(player);
         var layer = player.WaitFor<LayerAdventure>();
         player.WaitUntil(() => layer.Engine.CurrentCommand is Velmor.Novel.PageCommand, 60);
+        // The first page as the player reads it: its backdrop in, its window open and its first words typed.
+        player.WaitUntil(() => layer.MessageWindowPutGroup.ActiveSelf);
+        player.Wait(1.5f);
         player.Picture("story/episode-page");
         player.Tap(nameof(LayerStoryAdvButtonId.Menu));
         player.Tap(nameof(LayerStoryAdvButtonId.Skip));

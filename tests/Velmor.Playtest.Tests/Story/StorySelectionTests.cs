@@ -43,11 +43,21 @@ public sealed class StorySelectionTests
             var start = TableDates.Read(TableDates.MonthStart, GameData.RecievedServerTime);
             var end = TableDates.Read(TableDates.MonthEnd, GameData.RecievedServerTime);
             player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"{start:yyyy/MM/dd} – {end:yyyy/MM/dd}"));
+            // Each event ran through a month of its own, and only the newest is on now; each shows its lead's face.
+            var rows = list
+                .CirculationScroll.Items.Select(item => item.Require<UIEventStory>())
+                .Where(row => row.Node.ActiveSelf && list.EventIdList.Contains(row.DataId))
+                .DistinctBy(row => row.DataId)
+                .ToList();
+            Assert.Equal(list.EventIdList.Count, rows.Count);
+            Assert.Equal(rows.Count, rows.Select(row => row.EventSeasonLabel.Text).Distinct().Count());
+            Assert.Equal([5L], rows.Where(row => row.EventOpen.ActiveSelf).Select(row => row.DataId));
+            Assert.All(rows, row => Assert.NotNull(row.EmblemImage.Sprite));
             player.Tap("UIEventStory0");
             player.WaitForLayer<LayerHomeStoryEvent>();
             player.Wait(0.5f);
             player.Picture("story/event");
-            player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"Ends {end.Month}/{end:dd HH:mm}"));
+            player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"Ends {end:MM/dd HH:mm}"));
             player.Tap(nameof(LayerStoryTopButtonId.EventMission));
             player.WaitForLayer<LayerHomeStoryEventMission>();
             player.Wait(0.5f);

@@ -14,6 +14,9 @@ internal sealed class ModelSheets : ISheetSet
     private const int CellWidth = 256;
     private const int CellHeight = 454;
 
+    /// <summary>The archives of the evokers' costumes; "chars/" holds the costume thumbnails' archive too.</summary>
+    private const string EvokerArchivePrefix = "chars/evoker";
+
     public void Draw(BuiltContent content, string folder)
     {
         DrawPictures(content, folder, "body_picture", new ContactSheet(columns: 7, 270, 375), "evokers");
@@ -32,7 +35,7 @@ internal sealed class ModelSheets : ISheetSet
         string name
     )
     {
-        foreach (var archive in content.NamesStartingWith("chars/").OrderBy(archive => archive[^1]))
+        foreach (var archive in content.NamesStartingWith(EvokerArchivePrefix).OrderBy(archive => archive[^1]))
         {
             var image = ContactSheet.ImageOf(content.Open(archive).Load<Texture>(picture)!);
             sheet.Add(archive, (canvas, cell) => canvas.DrawImage(image, cell, ContactSheet.Sampling));
@@ -45,7 +48,7 @@ internal sealed class ModelSheets : ISheetSet
         GameApp.RegisterLayouts();
         var content = new BuiltContent(ContentLayout.Find());
         var camera = new Node("Camera").Attach(new Camera { FieldOfView = 32 });
-        var evokers = content.NamesStartingWith("chars/").ToList();
+        var evokers = content.NamesStartingWith(EvokerArchivePrefix).ToList();
         var fields = content.NamesStartingWith("fields/").ToList();
 
         var fieldSheet = new ContactSheet(columns: 6, CellWidth, CellHeight);

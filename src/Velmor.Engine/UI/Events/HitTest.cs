@@ -3,19 +3,36 @@ namespace Velmor.Engine.UI;
 /// <summary>Finds what lies under a screen point: graphics that are hit targets, and whatever handles the pointer.</summary>
 public static class HitTest
 {
+    /// <summary>The list that <see cref="Topmost"/> fills, kept so that a press allocates nothing.</summary>
+    private static readonly List<Rect> TopmostHits = [];
+
     /// <summary>Every hit, topmost first.</summary>
     public static List<Rect> All(Vector2 screen)
     {
         var hits = new List<Rect>();
-        foreach (var canvas in Canvas.All.Where(canvas => canvas.IsOnScreen))
-        {
-            Collect(canvas, canvas.Node, screen, hits);
-        }
-        hits.Reverse();
+        All(screen, hits);
         return hits;
     }
 
-    public static Rect? Topmost(Vector2 screen) => All(screen).FirstOrDefault();
+    /// <summary>Empties the list and fills it with every hit, topmost first, so that a caller can keep one list.</summary>
+    public static void All(Vector2 screen, List<Rect> hits)
+    {
+        hits.Clear();
+        foreach (var canvas in Canvas.All)
+        {
+            if (canvas.IsOnScreen)
+            {
+                Collect(canvas, canvas.Node, screen, hits);
+            }
+        }
+        hits.Reverse();
+    }
+
+    public static Rect? Topmost(Vector2 screen)
+    {
+        All(screen, TopmostHits);
+        return TopmostHits.Count > 0 ? TopmostHits[0] : null;
+    }
 
     /// <summary>Whether the point lies in the rectangle, whatever covers or clips it.</summary>
     public static bool Contains(Rect rect, Vector2 screen) =>

@@ -60,9 +60,16 @@ public sealed class WebView(PageStyle style) : Component
         }
     }
 
-    /// <summary>Sets the distances from the edges of the screen, in design pixels.</summary>
+    /// <summary>
+    /// Sets the distances from the edges of the screen, in design pixels. The same margins again change nothing, so
+    /// that a view placed anew each frame keeps where the page was scrolled to.
+    /// </summary>
     public void SetMargins(Edges margins)
     {
+        if (margins == _margins)
+        {
+            return;
+        }
         _margins = margins;
         Rebuild();
     }

@@ -1,4 +1,6 @@
+using Client.DataModel;
 using Kavo.Process;
+using Server.Common;
 
 namespace Client.Scenes.Matchmaker;
 
@@ -31,6 +33,9 @@ public sealed partial class PanelCreateRoom : MatchmakerPanel
         return true;
     }
 
+    private static bool MayBeListed(params string[] texts) =>
+        texts.All(text => GameData.JudgeName(text) != NameVerdict.Unusable);
+
     protected override void PushEntryStates(StateStack sm) => SceneState.PushStateConnect(sm);
 
     protected override StateStackResult StateMain_(StateStack sm)
@@ -48,6 +53,13 @@ public sealed partial class PanelCreateRoom : MatchmakerPanel
             return StateStackResult.Yield;
         }
 
+        if (ButtonId == (int)PanelCreateRoomButtonId.Create && !MayBeListed(NameField.Text, DescriptionField.Text))
+        {
+            // The room list shows both to every player, so they follow the rules of names, as the relay checks too.
+            ButtonId = NoClick;
+            SharedStateDelegates.PushStateServerApiError(sm, this, ErrorCode.Not_Use_Word, isRetry: false);
+            return StateStackResult.Yield;
+        }
         SetButtonsInteractable(false);
         BeginClosing(sm);
         if (ButtonId == (int)PanelCreateRoomButtonId.Create)

@@ -17,6 +17,10 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         Send,
         Answer,
         Launch,
+
+        /// <summary>A raid asks again what its boss has left, as others may have struck it meanwhile.</summary>
+        AskBossAgain,
+        BossAnswered,
         Failed = 100,
         BackHome = 101,
         Refused = 102,
@@ -144,12 +148,20 @@ public sealed partial class LayerHomeBattlePreparationDeckList
                 sm.SetPhase(
                     (ErrorCode)sm.Error switch
                     {
-                        ErrorCode.None => RequestPhase.Launch,
+                        ErrorCode.None => RequestPhase.AskBossAgain,
                         ErrorCode.Not_Enough_Boss_Event_Ticket => RequestPhase.Refused,
                         ErrorCode.Over_Boss_Event => RequestPhase.BackHome,
                         _ => RequestPhase.Failed,
                     }
                 );
+                sm.Error = 0;
+                return StateStackResult.Continue;
+            case RequestPhase.AskBossAgain:
+                sm.SetPhase(RequestPhase.BossAnswered);
+                SharedStateDelegates.PushStateRequestGetBossEventInfoApi(sm, this);
+                break;
+            case RequestPhase.BossAnswered:
+                sm.SetPhase(sm.Error == 0 ? RequestPhase.Launch : RequestPhase.BackHome);
                 sm.Error = 0;
                 return StateStackResult.Continue;
             case RequestPhase.Launch:
@@ -159,7 +171,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
                     return StateStackResult.Continue;
                 }
                 sm.Pull();
-                PushStateRaidBattleTransition_(sm, deckId, boss, raid);
+                PushStateRaidBattleTransition_(sm, deckId, StandingBoss() ?? boss, raid);
                 break;
             case RequestPhase.BackHome:
                 Interactable = true;
@@ -173,6 +185,10 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         }
         return StateStackResult.Yield;
     }
+
+    /// <summary>The boss as the server told of it last, which the raid shows with the HP it has left.</summary>
+    private static GetBossEventInfoResponse.BossEventInfoParam? StandingBoss() =>
+        GameData.GetApiResponse<GetBossEventInfoResponse>(GameData.ApiKeyOfGetBossEventInfo)?.BossEventInfo;
 
     private void PushStateRaidBattleTransition_(
         StateStack sm,

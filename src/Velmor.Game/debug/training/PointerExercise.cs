@@ -35,8 +35,7 @@ public abstract class PointerExercise : Component
     /// <summary>Every UI element under the point, front-most first.</summary>
     public void RaycastAll(Vector2 position)
     {
-        HitResultList.Clear();
-        HitResultList.AddRange(HitTest.All(position));
+        HitTest.All(position, HitResultList);
     }
 
     /// <summary>The first T among the hits: of all of them when penetrating or when fewer than two, else of the front one.</summary>

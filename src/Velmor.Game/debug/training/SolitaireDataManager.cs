@@ -218,7 +218,6 @@ public sealed partial class SolitaireDataManager : Component
     /// <summary>Fills the hit list with every UI element under the screen point, front-most first.</summary>
     public void RaycastAll(Vector2 position)
     {
-        HitResultList.Clear();
-        HitResultList.AddRange(HitTest.All(position));
+        HitTest.All(position, HitResultList);
     }
 }

@@ -52,7 +52,7 @@ public abstract partial class DebugLayerBase : SceneLayer<ModelDebugMenu>, IGest
     public Gesture?[] Gestures { get; } = new Gesture?[TouchDispatcher.PointerMax];
 
     /// <summary>The hits of the last ray cast, front-most first.</summary>
-    public List<Rect> RaycastList { get; private set; } = [];
+    public List<Rect> RaycastList { get; } = [];
 
     public GestureMode GestureMode => Gestures[0]?.Mode ?? GestureMode.None;
     public bool Touched => GestureMode == GestureMode.Began;
@@ -133,7 +133,7 @@ public abstract partial class DebugLayerBase : SceneLayer<ModelDebugMenu>, IGest
         return true;
     }
 
-    public void RaycastAll(Vector2 position) => RaycastList = HitTest.All(position);
+    public void RaycastAll(Vector2 position) => HitTest.All(position, RaycastList);
 
     /// <summary>The component of that type on the front-most hit or, when penetrating, on the first hit that has one.</summary>
     public T? GetUIComponentAtPosition_<T>(Vector2 position, bool penetrate)

@@ -8,7 +8,7 @@ namespace Kavo.Devices;
 /// </summary>
 public abstract class GestureEventPanel : TaskNode
 {
-    public List<Rect> RaycastList { get; private set; } = [];
+    public List<Rect> RaycastList { get; } = [];
 
     /// <summary>The current touch began on this panel.</summary>
     public bool TouchedPanel { get; set; }
@@ -63,7 +63,7 @@ public abstract class GestureEventPanel : TaskNode
         where T : class =>
         hits.Take(penetrate ? hits.Count : 1).Select(hit => hit.Get<T>()).FirstOrDefault(found => found is not null);
 
-    protected void RaycastAll_(Vector2 p) => RaycastList = HitTest.All(p);
+    protected void RaycastAll_(Vector2 p) => HitTest.All(p, RaycastList);
 
     /// <summary>The panel of this panel's own kind that the touch's current position finds, or none.</summary>
     protected abstract GestureEventPanel? PanelUnderTouch();

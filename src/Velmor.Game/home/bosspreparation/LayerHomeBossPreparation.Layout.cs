@@ -8,23 +8,26 @@ public sealed partial class LayerHomeBossPreparation
     private const float SidePadding = 20;
     private const float PanelWidth = Screen.Width - 2 * SidePadding;
     private const float BossTop = UIHeader.Height + 84;
-    private const float BossHeight = 330;
+    private const float BossHeight = 320;
     private const float IllustWidth = 200;
     private const float IllustHeight = 270;
     private const float InfoWidth = 340;
     private const float GaugeWidth = 330;
     private const float GaugeHeight = 22;
     private const float BoostTop = BossTop + BossHeight + Theme.Gap;
-    private const float BoostHeight = 232;
+    private const float BoostHeight = 224;
     private const float TicketTop = BoostTop + BoostHeight + Theme.Gap;
     private const float TicketHeight = 150;
     private const float TicketIconSize = 56;
     private const float TicketIconGap = 8;
     private const int TicketSlotsShown = 5;
     private const float ReadoutWidth = 220;
-    private const float FightBottom = UIMenuButtons.Height + 24;
     private const float FightWidth = 420;
     private const float FightHeight = 92;
+
+    /// <summary>The fight button stands in the middle of the room between the tickets and the menu bar.</summary>
+    private const float FightBottom =
+        UIMenuButtons.Height + (Screen.Height - UIMenuButtons.Height - TicketTop - TicketHeight - FightHeight) / 2;
 
     public RawImage BossCardRawImage { get; private set; } = null!;
     public Label BossNameLabel { get; private set; } = null!;

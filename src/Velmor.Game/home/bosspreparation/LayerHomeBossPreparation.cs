@@ -85,6 +85,8 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
+        // Clear until the fade-in, so that the screen is never seen before the boss is filled in.
+        CanvasGroup.Alpha = 0;
         Node.SetActive(true);
         Sm.Init(StateIdle_);
         PushStateAlphaIn(Sm, FadeSeconds);

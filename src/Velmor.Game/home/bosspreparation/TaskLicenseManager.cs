@@ -108,6 +108,10 @@ public sealed class TaskLicenseManager : TaskNode
         {
             ShowStock(CurrentLicenseCount - LicenseMax);
         }
+        else if (CurrentLicenseCount == LicenseMax)
+        {
+            ShowFull();
+        }
     }
 
     public override void OnEnter() => Sm.Init(StateIdle_);
@@ -152,6 +156,14 @@ public sealed class TaskLicenseManager : TaskNode
             (int)minutes,
             (int)seconds
         );
+    }
+
+    /// <summary>With every slot filled no ticket is on its way, so the readout says the tickets are full.</summary>
+    private void ShowFull()
+    {
+        LicenseBase.Color = DefineHome.UIMainColor1;
+        LicenseBaseTitleLabel.Text = GameData.GetLocalizedText("BOSSPREPARATION_LICENSE_FULL");
+        LicenseBaseLabel.Text = GameData.GetLocalizedText("BOSSPREPARATION_LICENSE_FULL_VALUE");
     }
 
     private void ShowStock(int stock)

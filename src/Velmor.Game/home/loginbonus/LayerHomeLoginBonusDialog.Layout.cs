@@ -3,13 +3,18 @@ namespace Client.Scenes.Home;
 public sealed partial class LayerHomeLoginBonusDialog
 {
     private const float FrameWidth = 600;
-    private const float FrameHeight = 160;
+
+    /// <summary>The frame with its title, before the rows of cells: the familiar's row below the calendar is in it.</summary>
+    private const float FrameHeight = 160 + CharaRowHeight;
+
+    private const float CharaRowHeight = CharaLift + FamiliarSize;
+    private const float FamiliarSize = 130;
     private const float CalendarPadding = 28;
     private const float CharaTweenSeconds = 0.45f;
     private const float CharaRise = 24;
 
-    /// <summary>How far the familiar hangs below the frame: its book rests on the frame's lower edge.</summary>
-    private const float CharaHang = 140;
+    /// <summary>How far the familiar stands above the frame's lower edge: it rises from the edge, never through it.</summary>
+    private const float CharaLift = CharaRise;
 
     private double _charaTweenStart;
 
@@ -34,7 +39,7 @@ public sealed partial class LayerHomeLoginBonusDialog
         LoginBonusParent = LoginBonusGroupGridLayout.Rect.Named("Days").FillX(8).Top(CalendarPadding / 2);
         LoginBonusBase = Kit.Well(FrameWidth - 40, CalendarPadding)
             .Named("Calendar")
-            .CenterY(-42)
+            .CenterY(-42 + CharaRowHeight / 2)
             .Add(LoginBonusParent)
             .Rect;
         BackGroundParent = Kit.Group("Wallpaper").Fill(x: 8, y: 8);
@@ -55,9 +60,11 @@ public sealed partial class LayerHomeLoginBonusDialog
             );
         PopBody = Frame = Kit.Panel(FrameWidth, FrameHeight)
             .Named("Frame")
-            .CenterY(80)
+            .CenterY(40)
             .Add(BackGroundParent, loginBonusGroup, EventLoginBonusGroup, LoginBonusBase, BuildCharacter())
             .Rect;
+        // A tap on the calendar, today's cell or the familiar takes the reward as a tap beside it does.
+        Frame.Attach(new Button()).Sends(OnButtonClicked, LayerHomeDialogButtonId.Button1);
         root.Add(
             Kit.Scrim(),
             Kit.BareButton().Named("Close").Fill().Sends(OnButtonClicked, LayerHomeDialogButtonId.Button1),
@@ -66,8 +73,8 @@ public sealed partial class LayerHomeLoginBonusDialog
     }
 
     /// <summary>
-    /// A familiar who rises from behind the frame's lower edge with a word for the player, and a mark that blinks. It
-    /// hangs from the frame, so that it moves with it and is plainly part of this one pop-up.
+    /// A familiar who rises in the frame's lowest row with a word for the player, and a mark that blinks. It stands
+    /// inside the frame, so that it moves with it and nothing of the page beneath shows between them.
     /// </summary>
     private Rect BuildCharacter()
     {
@@ -82,13 +89,13 @@ public sealed partial class LayerHomeLoginBonusDialog
             .Rect;
         KizukiObject = Kit.Icon(Icons.Info, 40).Named("Notice").Tinted(Theme.BrightGold).Left(120).Top(-10).Rect;
         UnderCharaRoot = Kit.Group("Character")
-            .Size(460, 180)
+            .Size(460, FamiliarSize)
             .Left(40)
-            .Bottom(-CharaHang)
+            .Bottom(CharaLift)
             .Hidden()
             .Add(
                 Kit.Glow(Theme.Arcane.WithAlpha(0.7f), 200).Left(-20),
-                Kit.Icon(HomeTopArt.Grimoires[^1], 150).Named("Familiar").Left(0),
+                Kit.Icon(HomeTopArt.Grimoires[^1], FamiliarSize).Named("Familiar").Left(10),
                 BalloonBase,
                 KizukiObject
             );

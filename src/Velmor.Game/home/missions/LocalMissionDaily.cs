@@ -15,15 +15,22 @@ public sealed class LocalMissionDaily
 
     public long Id => Listed?.Id ?? 0;
     public long MissionId => Listed?.MissionId ?? ResultFightData?.MissionId ?? 0;
-    public bool IsClear => Listed?.IsClear ?? ResultFightData is not null;
+    public bool IsClear => Listed?.IsClear ?? IsFightDataCleared;
     public int Count => Listed?.Count ?? ResultFightData?.Count ?? 0;
     public int Type => Listed?.Type ?? ResultFightData?.MissionType ?? 0;
-    public bool IsReceive => Listed?.IsReceive ?? ResultFightData is not null;
+
+    /// <summary>A cleared daily mission's reward goes to the present box at once, so a fight's cleared one has it.</summary>
+    public bool IsReceive => Listed?.IsReceive ?? IsFightDataCleared;
     public long ObjectId => Listed?.ObjectId ?? GetRewardItemRecord()?.ItemId ?? 0;
     public int RewardType => Listed?.RewardType ?? (int)(GetRewardItemRecord()?.Type ?? 0);
     public int RewardCount => Listed?.RewardCount ?? (int)(GetRewardItemRecord()?.Count ?? 0);
 
     private MissionShape? Listed => MissionListData as MissionShape ?? ChangeMissionData;
+
+    private bool IsFightDataCleared =>
+        ResultFightData is { } fight
+        && GameData.MissionTable?[fight.MissionId] is { } mission
+        && fight.Count >= mission.NeedCount;
 
     public void SetData(GetMissionListResponse.UserMissionListParam data) =>
         (MissionListData, ChangeMissionData, ResultFightData) = (data, null, null);

@@ -3,7 +3,7 @@ using Server;
 
 namespace Client.Scenes.Home;
 
-/// <summary>A main mission's row. The battle result shows its missions with it, as cleared.</summary>
+/// <summary>A main mission's row. The battle result shows the missions that it moved with it, as far as they came.</summary>
 public sealed class UIMissionMain : UIMissionRow
 {
     public int DataIndex { get; private set; } = -1;
@@ -21,15 +21,16 @@ public sealed class UIMissionMain : UIMissionRow
         SetUI(data.MissionId, data.Count, data.IsClear);
     }
 
-    /// <summary>A mission shown as cleared and complete.</summary>
-    public void SetInfo(int dataIndex, long missionId)
+    /// <summary>A mission that a fight moved on, with the progress it reached; it is cleared once that meets its need.</summary>
+    public void SetInfo(int dataIndex, ResultFightResponse.UpdateMissionListParam data)
     {
         DataIndex = dataIndex;
-        SetUI(missionId, -1, isClear: true);
+        var need = GameData.MissionTable?[data.MissionId]?.NeedCount ?? long.MaxValue;
+        SetUI(data.MissionId, data.Count, isClear: data.Count >= need);
     }
 
     /// <param name="missionId">The mission's master id.</param>
-    /// <param name="count">The progress; a negative count stands for the mission's need.</param>
+    /// <param name="count">The progress.</param>
     /// <param name="isClear">Whether the mission is done.</param>
     public void SetUI(long missionId, int count, bool isClear)
     {
@@ -40,9 +41,8 @@ public sealed class UIMissionMain : UIMissionRow
 
         MissionNameLabel.Text = MissionHelper.GetMissionName(mission.Id);
         ShowReceiveType(mission);
-        var shown = count < 0 ? mission.NeedCount : count;
-        var pivot = mission.NeedCount > 0 ? Math.Clamp(1 - shown / (float)mission.NeedCount, 0, 1) : 0;
-        ShowProgress(pivot, shown, mission.NeedCount);
+        var pivot = mission.NeedCount > 0 ? Math.Clamp(1 - count / (float)mission.NeedCount, 0, 1) : 0;
+        ShowProgress(pivot, count, mission.NeedCount);
         ReceivedFrame.SetActive(isClear);
 
         // Main missions lead to a level, and need not have a reward of their own: such a row shows none.

@@ -12,6 +12,7 @@ public sealed partial class LayerHomeRuneShop : HomeLayerBase
 {
     private const float FadeSeconds = 0.15f;
     private const string PurchaseInfoPreset = "RUNE_SHOP_PURCHASE_CONF";
+    private const string NotForSalePreset = "RUNE_SHOP_NOT_FOR_SALE";
 
     public CirculationScroller CirculationScroller { get; } = new();
     public LayerHomeRuneShopButtonId ClickedId { get; set; }
@@ -133,8 +134,10 @@ public sealed partial class LayerHomeRuneShop : HomeLayerBase
                 sm.Extra = SystemUI.Dialog(this, PurchaseInfoPreset, [my.RunePaid, my.RuneFree]);
                 break;
             case LayerHomeRuneShopButtonId.Buy:
-                // Runes are only listed here: a chosen product goes no further.
+                // Runes are only listed here: a chosen product goes no further than the word that none is sold.
                 Sounds.DecideSmall.Play();
+                sm.Push(StateWaitNotice_);
+                sm.Extra = SystemUI.Dialog(this, NotForSalePreset);
                 break;
         }
         return StateStackResult.Yield;

@@ -20,6 +20,15 @@ public static class HomeEventLayouts
     public static Vector2 BossButtonSize { get; } = new(252, 150);
 
     private const float EmblemSize = 34;
+
+    /// <summary>The boss's picture on the raid button, in a card's proportions, above the line with the event's end.</summary>
+    private const float BossPortraitHeight = 92;
+
+    private const float BossPortraitWidth = BossPortraitHeight * 3 / 4;
+    private const float BossPortraitInset = 14;
+
+    /// <summary>Where the raid button's words begin, right of the boss.</summary>
+    private const float BossTextLeft = BossPortraitInset + BossPortraitWidth + 12;
     private const float EmblemInset = 8;
     private const float CallHeight = 40;
     private const float PeriodBottom = CallHeight + 14;
@@ -90,15 +99,38 @@ public static class HomeEventLayouts
         var color = ColorOf(context);
         var (button, period) = EventButton(
             new EventLook("BossButton", Surfaces.Plate, BossButtonSize, color, "HOME_BOSS_BUTTON", HomeTopArt.Skull),
-            titleLeft: 16
+            titleLeft: BossTextLeft
         );
         period.Bottom(10);
+        var portrait = BossPortrait(color);
         button.Add(
-            Kit.Icon(HomeTopArt.Skull, 64).Named("Boss").Tinted(color.Lighter(0.3f)).Left(20).CenterY(-4),
-            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22).AlignLeft().Size(140, 32).Left(96).CenterY(-4)
+            portrait.Frame,
+            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22).AlignLeft().Size(140, 32).Left(BossTextLeft).CenterY(-2)
         );
-        button.Node.Attach(new UIHomeBossButton { Button = button, PeriodDateLabel = period });
+        button.Node.Attach(
+            new UIHomeBossButton
+            {
+                Button = button,
+                PeriodDateLabel = period,
+                BossPicture = portrait.Picture,
+            }
+        );
         return button.Node;
+    }
+
+    /// <summary>The boss's card picture in a framed window, over the skull that stands in while it loads.</summary>
+    private static (Rect Frame, Card.CardIllustPicture Picture) BossPortrait(Color color)
+    {
+        var picture = Kit.RawPicture().Named("BossPicture").Fill(x: 3, y: 3);
+        var frame = Kit.Picture(Surfaces.Well)
+            .Named("Boss")
+            .Size(BossPortraitWidth, BossPortraitHeight)
+            .Left(BossPortraitInset)
+            .Top(BossPortraitInset)
+            .Clipped()
+            .Add(Kit.Icon(HomeTopArt.Skull, 56).Named("Skull").Tinted(color.Lighter(0.3f)), picture)
+            .Rect;
+        return (frame, Card.CardIllustPicture.On(frame, picture));
     }
 
     /// <summary>What tells the two event buttons apart.</summary>

@@ -10,6 +10,17 @@ public sealed partial class LayerHomeTop
 
     private const float FieldOfView = 30;
     private const float SideButtonSize = 88;
+    private const int SideButtonCount = 5;
+    private const float SideButtonsTop = UIHeader.Height + 16;
+    private const float SideButtonsRight = 12;
+    private const float SideItemSpacing = 6;
+    private const float SideCaptionRoom = 24;
+    private const float SideCaptionHeight = 26;
+    private const float SideItemPitch = SideButtonSize + SideCaptionRoom + SideItemSpacing;
+
+    /// <summary>Between the side buttons and the button of friends' help requests, which stands beside Options.</summary>
+    private const float SideButtonsGap = 28;
+    private const float SideCaptionWidth = 150;
     private const float SlotsBottom = UIMenuButtons.Height + 8;
     private const float LinkRowBottom = SlotsBottom + UIAnalyzingSlot.Height + 8;
     private const int RenderSamples = 8;
@@ -72,7 +83,7 @@ public sealed partial class LayerHomeTop
             EvokerRenderImage,
             Kit.Picture(Ornaments.Fade).Named("Shade").Tinted(Theme.Night.WithAlpha(0.85f)).FillX().Tall(520).Bottom(),
             modelArea,
-            SideButtons().Top(UIHeader.Height + 16).Right(12),
+            SideButtons().Top(SideButtonsTop).Right(SideButtonsRight),
             EventButtons(),
             LinkRow(),
             Slots(),
@@ -148,9 +159,9 @@ public sealed partial class LayerHomeTop
         (PresenCountRoot, PresentCountNumber) = CountBadge(present);
         (AchieveMissionCountRoot, AchieveMissionCountNumber) = CountBadge(mission);
         (UnreadBoardNoticeCountRoot, UnreadBoardNoticeCountNumber) = CountBadge(friend);
-        return SideButtonsRoot = Kit.Column(spacing: 6)
+        return SideButtonsRoot = Kit.Column(spacing: SideItemSpacing)
             .Named("SideButtons")
-            .Size(SideButtonSize, 5 * (SideButtonSize + 26))
+            .Size(SideButtonSize, SideButtonCount * SideItemPitch)
             .Add(
                 SideButton(LayerHomeTopButtonId.News, HomeTopArt.News, "HOME_TOP_NEWS"),
                 present,
@@ -166,8 +177,8 @@ public sealed partial class LayerHomeTop
         var button = Kit.IconButton(icon, SideButtonSize).Named(id.ToString()).Sends(OnButtonClicked, id);
         button.Interactable = CanOpen(id);
         return Kit.Group($"{id}Item")
-            .Size(SideButtonSize, SideButtonSize + 24)
-            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(SideButtonSize + 24, 26).Bottom());
+            .Size(SideButtonSize, SideButtonSize + SideCaptionRoom)
+            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(SideButtonSize + 24, SideCaptionHeight).Bottom());
     }
 
     /// <summary>A red count at a button's upper right corner, hidden until it has something to count.</summary>
@@ -195,12 +206,18 @@ public sealed partial class LayerHomeTop
             .Size(arena.X, arena.Y)
             .Left(14)
             .Bottom(LinkRowBottom + 116 + boss.Y + EventButtonGap);
-        HelpRequestButton = Kit.IconButton(HomeTopArt.Help, 80)
+        HelpRequestButton = Kit.IconButton(HomeTopArt.Help, SideButtonSize)
             .Named("ReceiveRequestHelp")
-            .Right(24)
-            .Bottom(LinkRowBottom + 110)
+            .Right(SideButtonsRight + SideButtonSize + SideButtonsGap)
+            .Top(SideButtonsTop + (SideButtonCount - 1) * SideItemPitch)
             .Hidden()
             .Sends(OnButtonClicked, LayerHomeTopButtonId.ReceiveRequestHelp);
+        HelpRequestButton.Add(
+            Kit.Caption("HOME_TOP_HELP_REQUESTS")
+                .Outlined()
+                .Size(SideCaptionWidth, SideCaptionHeight)
+                .Bottom(-SideCaptionHeight)
+        );
         HelpRequestButton.Interactable = CanOpen(LayerHomeTopButtonId.ReceiveRequestHelp);
         return Kit.Group("EventButtons").Fill().Add(ArenaButtonRoot, BossButtonRoot, HelpRequestButton);
     }

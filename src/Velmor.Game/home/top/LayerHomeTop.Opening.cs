@@ -164,6 +164,7 @@ public sealed partial class LayerHomeTop
             () => OnButtonClicked(nameof(LayerHomeTopButtonId.BossFight)),
             CanOpen(LayerHomeTopButtonId.BossFight)
         );
+        button.ShowBoss(reply.NowBossEventInfo.BossEventId);
     }
 
     private StateStackResult StateInit_(StateStack sm)

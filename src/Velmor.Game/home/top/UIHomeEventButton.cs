@@ -42,6 +42,16 @@ public sealed class UIHomeArenaButton : UIHomeEventButton
 /// <summary>The boss event button of an event's archive.</summary>
 public sealed class UIHomeBossButton : UIHomeEventButton
 {
+    /// <summary>The picture of the boss that the event opens with.</summary>
+    public required Card.CardIllustPicture BossPicture { get; init; }
+
     public void Initialize(DateTime endDate, Action onClick, bool canOpen = true) =>
         SetPeriodAndAction(endDate, onClick, canOpen);
+
+    /// <summary>Shows the card of the event's first boss; an event not in the table keeps the stand-in.</summary>
+    public void ShowBoss(long bossEventId)
+    {
+        var firstLevel = GameData.BossEventTable?[bossEventId]?.FirstBossLevelId ?? 0;
+        BossPicture.Show(GameData.BossLevelTable?[firstLevel]?.BossCardId ?? 0);
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class HomeTutorialData : Component
     public Rect TutorialDialog { get; set; } = null!;
     public List<TutorialRecord> Records { get; set; } = [];
     public Rect[] Locators { get; set; } = [];
-    public List<Rect> RaycastList { get; private set; } = [];
+    public List<Rect> RaycastList { get; } = [];
     public Node? AttachedTransform { get; private set; }
     public int WaitClickedId { get; private set; }
     public LayerHomeDialog? TimeSavingGrimoireDialog { get; private set; }
@@ -189,7 +189,8 @@ public sealed partial class HomeTutorialData : Component
     /// </summary>
     public bool IsClickedPanel_(float x, float y, bool penetrate)
     {
-        RaycastList = HitTest.All(new Vector2(x, y)).FindAll(hit => !hit.IsWithin(Stream.Cursor));
+        HitTest.All(new Vector2(x, y), RaycastList);
+        RaycastList.RemoveAll(hit => hit.IsWithin(Stream.Cursor));
         return AttachedTransform is not null
             && RaycastList.Take(penetrate ? RaycastList.Count : 1).Any(hit => hit.IsWithin(AttachedTransform));
     }

@@ -8,6 +8,9 @@ public sealed partial class LayerHomeViewCostumeModel
     private const float FieldOfView = 30;
     private const int RenderSamples = 8;
     private const float ListBottom = UIMenuButtons.Height + 8;
+    private const float PreviewNoticeAlpha = 0.72f;
+    private const float PreviewNoticeHeight = 76;
+    private const float PreviewNoticeFoot = 48;
     private const float ListHeight = UISelectCostumeItem.Size + 16;
     private const float ButtonsBottom = ListBottom + ListHeight + 14;
     private const float NameBottom = ButtonsBottom + Theme.ButtonHeight + 14;
@@ -40,6 +43,9 @@ public sealed partial class LayerHomeViewCostumeModel
 
     public RawImage StageImage { get; private set; } = null!;
 
+    /// <summary>Says, while the motion preview hides the controls, that it is a preview and ends by itself.</summary>
+    public Image PreviewNotice { get; private set; } = null!;
+
     /// <summary>What the screen says when the evoker has no costume.</summary>
     public Label EmptyLabel { get; private set; } = null!;
 
@@ -50,7 +56,14 @@ public sealed partial class LayerHomeViewCostumeModel
         var modelArea = Kit.Group("ModelArea").Size(400, 560).CenterY(90).Hittable();
         TaskModelArea = modelArea.Attach(new TaskModelArea { EvokerParent = EvokerParent, IsPenetrate = false });
         UIGroup = BuildControls();
-        root.Add(Kit.Backdrop(), stage, StageImage, modelArea, UIGroup);
+        PreviewNotice = Kit.Solid(Theme.Night.WithAlpha(PreviewNoticeAlpha))
+            .Named("PreviewNotice")
+            .FillX()
+            .Tall(PreviewNoticeHeight)
+            .Bottom(PreviewNoticeFoot)
+            .Hidden()
+            .Add(Kit.Strong("COSTUME_PREVIEW_NOTICE").Fill(x: Theme.Padding));
+        root.Add(Kit.Backdrop(), stage, StageImage, modelArea, UIGroup, PreviewNotice);
     }
 
     private Node BuildStage()

@@ -74,8 +74,11 @@ public sealed partial class LayerHomeOrbShop
                     SharedStateDelegates.PushStateRequestBuyOrbShopNormalItemApi(sm, this, offer.Id, 1);
                 }
                 break;
+            case InterChangePhase.Answer when sm.Error == 0:
+                sm.SetPhase(InterChangePhase.Success);
+                return StateStackResult.Continue;
             case InterChangePhase.Answer:
-                sm.SetPhase(sm.Error == 0 ? InterChangePhase.Success : AfterFailedInterChange(sm));
+                AfterFailedInterChange(sm);
                 return StateStackResult.Continue;
             case InterChangePhase.Success:
                 sm.SetPhase(InterChangePhase.End);
@@ -117,23 +120,28 @@ public sealed partial class LayerHomeOrbShop
         );
     }
 
-    /// <summary>After a refused exchange: an ended line-up is loaded again; anything else leaves all as it was.</summary>
-    private InterChangePhase AfterFailedInterChange(StateStack sm)
+    /// <summary>
+    /// After a refused exchange: an ended line-up is loaded again; anything else leaves all as it was. The phase is
+    /// set before anything is pushed, so that it stays this state's own.
+    /// </summary>
+    private void AfterFailedInterChange(StateStack sm)
     {
+        var error = (ErrorCode)sm.Error;
+        sm.SetPhase(InterChangePhase.End);
         if (Model.HomeStateDelegates.PushStateServerDateAndAssetVersionChangedSequence(sm, this))
         {
-            return InterChangePhase.End;
+            return;
         }
-        switch ((ErrorCode)sm.Error)
+        switch (error)
         {
             case ErrorCode.Overdue_Orb_Shop_Normal:
+                sm.SetPhase(InterChangePhase.Rebuild);
                 sm.Push(StateGetNormalItemList_);
-                return InterChangePhase.Rebuild;
+                break;
             case ErrorCode.Overdue_Orb_Shop_Limited:
+                sm.SetPhase(InterChangePhase.Rebuild);
                 sm.Push(StateGetLimitedItemList_);
-                return InterChangePhase.Rebuild;
-            default:
-                return InterChangePhase.End;
+                break;
         }
     }
 

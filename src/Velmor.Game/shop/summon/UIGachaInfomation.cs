@@ -17,6 +17,20 @@ public sealed class UIGachaInfomation : Component
     private const float PriceSize = 30;
     private const float RuneIconSize = 34;
     private const float RuneIconSpacing = 32;
+    private const float DateWidth = 260;
+
+    private const float FeaturedWidth = 116;
+    private const float FeaturedSideScale = 0.8f;
+    private const float FeaturedBottom = 14;
+
+    /// <summary>The slot drawn last, over the two beside it.</summary>
+    private const int FeaturedMiddle = 2;
+
+    /// <summary>Where each featured card stands, from the banner's right edge: left, right, then the middle.</summary>
+    private static readonly float[] FeaturedRights = [182, 16, 86];
+
+    /// <summary>Which of the featured cards, the rarest first, each slot shows.</summary>
+    private static readonly int[] FeaturedOrder = [1, 2, 0];
 
     private Rect _rectTransform = null!;
     private RawImage _gachaBanner = null!;
@@ -30,6 +44,7 @@ public sealed class UIGachaInfomation : Component
     private GuiNumber _elevenGachaRuneGuiNumber = null!;
     private LeftAligmentIcon[] _aligmentRuneIconArray = [];
     private Rect _dateGroup = null!;
+    private Card.CardIllustPicture[] _featuredCards = [];
     private LocalGachaData? _gachaData;
     private int _dataIndex = -1;
 
@@ -40,6 +55,9 @@ public sealed class UIGachaInfomation : Component
     public Label GachaTitleLabel => _gachaTitleLabel;
     public Label EndDateLabel => _endDateLabel;
     public Rect DateGroup => _dateGroup;
+
+    /// <summary>The pictures of the cards the banner features, the rarest first.</summary>
+    public IReadOnlyList<Card.CardIllustPicture> FeaturedCards => _featuredCards;
     public Button DetailButton => _detailButton;
     public Button GachaRateButton => _gachaRateButton;
     public Button OnceGachaButton => _onceGachaButton;
@@ -97,6 +115,20 @@ public sealed class UIGachaInfomation : Component
         Array.ForEach(_aligmentRuneIconArray, icon => icon.Apply());
         _gachaBanner.Texture = banner;
         _gachaBanner.Node.SetActive(banner is not null);
+        ShowFeaturedCards(once);
+    }
+
+    private void ShowFeaturedCards(GachaRecord gacha)
+    {
+        var cards = GachaFeaturedCards.Of(gacha, _featuredCards.Length);
+        for (var slot = 0; slot < _featuredCards.Length; slot++)
+        {
+            // The middle slot, the largest and drawn over the others, takes the rarest card.
+            var index = FeaturedOrder[slot];
+            var shown = index < cards.Count;
+            _featuredCards[slot].Node.SetActive(shown);
+            _featuredCards[slot].Show(shown ? cards[index] : 0);
+        }
     }
 
     protected override void OnDestroy() => _gachaBanner.Texture = null;
@@ -110,7 +142,7 @@ public sealed class UIGachaInfomation : Component
             .FillX(Theme.Margin)
             .Top(BannerHeight + 30);
         _endDateLabel = Kit.Strong(size: 22).Named("EndDate").Tinted(Theme.BrightGold).Fill(x: 12);
-        _dateGroup = Kit.Well(300, 44).Named("DateGroup").Right(26).Top(BannerHeight - 34).Add(_endDateLabel).Rect;
+        _dateGroup = Kit.Well(DateWidth, 40).Named("DateGroup").Left(30).Top(30).Add(_endDateLabel).Rect;
         _onceGachaButton = DrawButton("OnceGacha", "SUMMON_BUTTON_ONCE", out _onceGachaRuneGuiNumber, out var onceIcon);
         _evelenGachaButton = DrawButton(
             "ElevenGacha",
@@ -132,7 +164,8 @@ public sealed class UIGachaInfomation : Component
                         .Add(
                             Kit.Solid(Theme.Dusk).Named("BannerGround").Size(BannerWidth, BannerHeight),
                             Kit.Glow(Theme.Arcane.WithAlpha(0.5f), 300),
-                            _gachaBanner
+                            _gachaBanner,
+                            BuildFeaturedCards()
                         ),
                     _dateGroup,
                     _gachaTitleLabel,
@@ -150,6 +183,29 @@ public sealed class UIGachaInfomation : Component
                         .Add(_detailButton, _gachaRateButton)
                 )
         );
+    }
+
+    /// <summary>Three cards standing on the banner's right, the middle one the largest, clear of the emblem and the date.</summary>
+    private Rect BuildFeaturedCards()
+    {
+        var group = Kit.Group("FeaturedCards").Fill();
+        _featuredCards = new Card.CardIllustPicture[FeaturedRights.Length];
+        for (var slot = 0; slot < FeaturedRights.Length; slot++)
+        {
+            var scale = slot == FeaturedMiddle ? 1 : FeaturedSideScale;
+            var picture = Kit.RawPicture().Named("Illust").Fill(x: 3, y: 3);
+            var frame = Kit.Picture(Surfaces.Rounded)
+                .Named($"Featured{slot}")
+                .Tinted(Theme.Gold)
+                .Size(FeaturedWidth * scale, FeaturedWidth * scale * Card.Card.CardHeight / Card.Card.CardWidth)
+                .Right(FeaturedRights[slot])
+                .Bottom(FeaturedBottom)
+                .Add(picture)
+                .Rect;
+            _featuredCards[slot] = Card.CardIllustPicture.On(frame, picture);
+            group.Add(frame);
+        }
+        return group;
     }
 
     /// <summary>A draw button: what it draws above, and its price with a rune before it below.</summary>

@@ -74,6 +74,7 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
     {
         base.Initialize(argv);
         App.FocusChanged += OnApplicationFocus;
+        UrlOpener.Unopened += OnUrlUnopened;
         PushOpening(StateIdle_, StateInit_);
     }
 
@@ -81,7 +82,8 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
     {
         base.Reset();
         App.FocusChanged -= OnApplicationFocus;
-        (_isOpeningUrl, _isEditNaem) = (false, false);
+        UrlOpener.Unopened -= OnUrlUnopened;
+        (_isOpeningUrl, _isEditNaem, _unopenedMail) = (false, false, null);
         PlayerNameInputField.Interactable = true;
         _titleWatchDisposable?.Dispose();
         _titleWatchDisposable = null;
@@ -125,7 +127,11 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
     }
 
     /// <summary>Opens the inquiry mail with the player's id and what support needs to know of the device.</summary>
-    public void OpenEnquiryMailer_() => LastMailLink = SceneBootUp.OpenEnquiryMailer_(My.Id);
+    public void OpenEnquiryMailer_()
+    {
+        _enquiryMail = SceneBootUp.OpenEnquiryMailer_(My.Id);
+        LastMailLink = _enquiryMail.Link;
+    }
 
     public void PushStateBgmChangeSceneLoader_(StateStack state, BgmChangeType type) =>
         StateHome.PushStateSceneLoader(state, Archive, BgmChangeScene, this, isShowLoadUI: false, [Model, type]);
@@ -168,7 +174,12 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
             PlayerNameInputField.Interactable = true;
         }
 
-        if (_isEditNaem)
+        if (_unopenedMail is { } mail)
+        {
+            _unopenedMail = null;
+            PushStateMailByHand_(sm, mail);
+        }
+        else if (_isEditNaem)
         {
             TakeTheEditedName(sm);
         }

@@ -21,7 +21,7 @@ public sealed partial class LayerHomeStoryEpisode
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        ChapterGuiNumber = Kit.GlyphNumber(40).Named("ChapterNumber");
+        ChapterGuiNumber = Kit.GlyphNumber(UIStoryRows.NumberSize).Named("ChapterNumber");
         PopBody = Kit.Panel(FrameWidth, FrameHeight)
             .Named("Frame")
             .Add(

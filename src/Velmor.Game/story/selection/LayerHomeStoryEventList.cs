@@ -9,6 +9,14 @@ public sealed partial class LayerHomeStoryEventList : StoryEventLayerBase
     public List<long> EventIdList { get; } = [];
     public long ClickedEventId { get; private set; } = -1;
 
+    /// <summary>Opens as every event screen does, with the faces of the events' leads loaded first.</summary>
+    public override void Initialize(object?[]? argv = null)
+    {
+        base.Initialize(argv);
+        var leads = StoryEvents.All.Select(StoryEvents.LeadCostumeOf).Where(costume => costume != 0).Distinct();
+        Model.HomeStateDelegates.PushStateCoroutineCharIllustLoader(Sm, leads);
+    }
+
     public void OnChangeUI(Rect item, int dataIndex) => item.Require<UIEventStory>().SetInfo(EventIdList[dataIndex]);
 
     protected override void KeepRowClick(long id) => ClickedEventId = id;

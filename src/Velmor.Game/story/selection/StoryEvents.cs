@@ -20,6 +20,17 @@ public static class StoryEvents
     /// <summary>The event story of a route; none when the table lacks it.</summary>
     public static EventRecord? Find(long routeId) => All.FirstOrDefault(record => record.MasterId == routeId);
 
+    /// <summary>The costume of the evoker who leads the event's story, whose face is the event's emblem; 0 when none.</summary>
+    public static long LeadCostumeOf(EventRecord record)
+    {
+        var first = StoryRoute
+            .AllRecords.Where(story => story.EvokerId == record.MasterId)
+            .OrderBy(story => story.Chapter)
+            .ThenBy(story => story.Episode)
+            .FirstOrDefault();
+        return first?.SummaryCostumeId ?? 0;
+    }
+
     public static DateTime StartOf(EventRecord record) => Parse(record.StartDate);
 
     public static DateTime EndOf(EventRecord record) => Parse(record.EndDate);

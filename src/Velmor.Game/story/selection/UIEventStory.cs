@@ -8,10 +8,17 @@ public sealed class UIEventStory : Widget
 {
     public const float Height = 140;
 
+    private const float EmblemSize = 96;
+
     public Label EventNameLabel { get; private set; } = null!;
     public Label EventSeasonLabel { get; private set; } = null!;
     public Rect EventOpen { get; private set; } = null!;
     public Button EventButton { get; private set; } = null!;
+
+    /// <summary>The face of the evoker who leads the event, or a star where there is none.</summary>
+    public Image EmblemImage { get; private set; } = null!;
+
+    public Rect StarEmblem { get; private set; } = null!;
     public long DataId { get; private set; }
 
     public static Template Row { get; } = new("UIEventStory", Create);
@@ -25,6 +32,16 @@ public sealed class UIEventStory : Widget
         var record = StoryEvents.Find(id);
         EventSeasonLabel.Text = record is null ? "" : StoryEvents.SeasonText(record);
         EventOpen.SetActive(record is not null && StoryEvents.IsOpen(record, ModelHome.CurrentDate));
+        var lead = record is null ? 0 : StoryEvents.LeadCostumeOf(record);
+        EmblemImage.Sprite = lead == 0 ? null : ModelHome.Instance?.CharIconMap[ModelHome.KeyOf(lead)];
+        EmblemImage.Node.SetActive(EmblemImage.Sprite is not null);
+        StarEmblem.SetActive(EmblemImage.Sprite is null);
+    }
+
+    protected override void OnDestroy()
+    {
+        EmblemImage.Sprite = null;
+        base.OnDestroy();
     }
 
     private static UIEventStory Create()
@@ -35,7 +52,16 @@ public sealed class UIEventStory : Widget
         button.Add(
             Kit.Picture(Surfaces.GoldPlate).Named("Body").Fill(x: 4, y: 6),
             Kit.Glow(Theme.Arcane.WithAlpha(0.45f), 200).Left(-30).CenterY(),
-            Kit.Icon(Icons.Star, 56).Named("Emblem").Tinted(Theme.BrightGold).Left(34).CenterY(),
+            Kit.Group("Emblem")
+                .Size(EmblemSize, EmblemSize)
+                .Left(16)
+                .CenterY()
+                .Add(
+                    Kit.Picture(Surfaces.Disc).Named("EmblemBack").Tinted(Theme.DeepGold).Fill(),
+                    row.EmblemImage = Kit.Picture().Named("Face").Fill(x: 5, y: 5),
+                    row.StarEmblem = Kit.Icon(Icons.Star, 56).Named("Star").Tinted(Theme.BrightGold).Rect,
+                    Kit.Picture(Surfaces.Halo).Named("Ring").Tinted(Theme.Gold).Fill()
+                ),
             row.EventNameLabel = Kit.Heading(size: 30).Named("EventName").AlignLeft().FillX(116, 150).Tall(44).Top(26),
             row.EventSeasonLabel = Kit.Caption().Named("EventSeason").AlignLeft().FillX(116, 150).Tall(30).Bottom(28),
             row.EventOpen = Kit.Picture(Surfaces.Bar)

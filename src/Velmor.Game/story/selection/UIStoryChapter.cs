@@ -49,7 +49,7 @@ public sealed class UIStoryChapter : Widget
         row.ChapterButton = button;
         row.BodyImage = Kit.Picture(Surfaces.GoldPlate).Named("Body").Fill(x: 4, y: 6);
         row.BodySwitch = row.BodyImage.Node.Attach(new SwitchTwoImage(Surfaces.GoldPlate, Surfaces.Well));
-        row.ChapterGuiNumber = Kit.GlyphNumber(40).Named("ChapterNumber");
+        row.ChapterGuiNumber = Kit.GlyphNumber(UIStoryRows.NumberSize).Named("ChapterNumber");
         button.Add(
             row.BodyImage,
             UIStoryRows.NumberBadge("STORY_CHAPTER", row.ChapterGuiNumber),

@@ -8,7 +8,13 @@ public sealed class UIStoryEpisode : Widget
 {
     public const float Height = 124;
 
-    private const float RewardIconSize = 56;
+    private const float RewardIconSize = 48;
+
+    /// <summary>The cleared mark stands beside the reward, under the title.</summary>
+    private const float ClearBottom = 22;
+
+    /// <summary>Room right of the title for the new mark.</summary>
+    private const float NameRight = 104;
 
     public Image BodyImage { get; private set; } = null!;
     public SwitchTwoImage BodySwitch { get; private set; } = null!;
@@ -18,6 +24,9 @@ public sealed class UIStoryEpisode : Widget
     public Rect NewObject { get; private set; } = null!;
     public Image RewardIcon { get; private set; } = null!;
     public Label RewardCountLabel { get; private set; } = null!;
+
+    /// <summary>The episode's own title, over its reward.</summary>
+    public Label EpisodeNameLabel { get; private set; } = null!;
     public StoryType StoryType { get; set; } = StoryType.Main;
     public StoryRecord? StoryData { get; private set; }
 
@@ -27,6 +36,7 @@ public sealed class UIStoryEpisode : Widget
     {
         StoryData = storyData;
         EpisodeGuiNumber.Value = storyData.Episode;
+        EpisodeNameLabel.Text = GameData.GetLocalizedText(storyData.NameId);
         ClearObject.SetActive(isEpisodeClear);
         if (GameData.GetItemGroupRecords(storyData.RewardItemGroupId).FirstOrDefault() is { } reward)
         {
@@ -55,22 +65,28 @@ public sealed class UIStoryEpisode : Widget
         row.EpisodeButton = button;
         row.BodyImage = Kit.Picture(Surfaces.Plate).Named("Body").Fill(x: 4, y: 6);
         row.BodySwitch = row.BodyImage.Node.Attach(new SwitchTwoImage(Surfaces.Plate, Surfaces.Well));
-        row.EpisodeGuiNumber = Kit.GlyphNumber(40).Named("EpisodeNumber");
+        row.EpisodeGuiNumber = Kit.GlyphNumber(UIStoryRows.NumberSize).Named("EpisodeNumber");
         button.Add(
             row.BodyImage,
             UIStoryRows.NumberBadge("STORY_EPISODE", row.EpisodeGuiNumber),
+            row.EpisodeNameLabel = Kit.Heading(size: 26)
+                .Named("EpisodeName")
+                .AlignLeft()
+                .FillX(UIStoryRows.NameLeft, NameRight)
+                .Tall(36)
+                .Top(18),
             Kit.Row(spacing: 6)
                 .Named("Reward")
                 .Size(270, RewardIconSize)
                 .Left(UIStoryRows.NameLeft)
-                .CenterY()
+                .Bottom(12)
                 .Set(row => row.Align = 0.5f)
                 .Add(
                     Kit.Caption("STORY_FIRST_CLEAR_REWARD").AlignLeft().Wide(120),
                     row.RewardIcon = Kit.Icon(null, RewardIconSize).Named("RewardIcon"),
                     row.RewardCountLabel = Kit.Number(24).Named("RewardCount").Wide(70)
                 ),
-            row.ClearObject = UIStoryRows.ClearMark(),
+            row.ClearObject = UIStoryRows.ClearMark().Bottom(ClearBottom),
             row.NewObject = UIStoryRows.NewMark()
         );
         return row;

@@ -10,7 +10,13 @@ public static class UIStoryRows
     /// <summary>Where a row's name begins, right of its number.</summary>
     public const float NameLeft = 132;
 
+    /// <summary>The size of a row's number in its disc.</summary>
+    public const float NumberSize = 36;
+
     private const float BadgeSize = 96;
+
+    /// <summary>The number's place in the disc: high enough that its glyphs stay inside the round edge.</summary>
+    private const float NumberBottom = 30;
 
     /// <summary>A gold disc with a caption above the row's number.</summary>
     public static Rect NumberBadge(string captionId, GuiNumber number) =>
@@ -22,7 +28,7 @@ public static class UIStoryRows
                 Kit.Picture(Surfaces.Disc).Named("Disc").Tinted(Theme.DeepGold).Fill(),
                 Kit.Sigil(Theme.Gold.WithAlpha(0.5f), BadgeSize),
                 Kit.Caption(captionId).Named("Caption").Tinted(Theme.BrightGold).FillX().Tall(24).Top(14),
-                number.Bottom(18)
+                number.Bottom(NumberBottom)
             );
 
     /// <summary>The mark of a cleared chapter or episode.</summary>

@@ -66,7 +66,7 @@ public sealed partial class UILogCardInfo : Component
     /// <returns>Where the next section starts.</returns>
     private static float ShowSkill(Rect root, HyphenationJp text, long skillId, float top)
     {
-        text.SetText(GameData.GetLocalizedText(GameData.SkillTable?[skillId]?.DescTextId ?? ""));
+        text.SetText(SkillDescription.Of(skillId));
         var height = Math.Max(MinTextHeight, text.PreferredSize.Y);
         root.AnchoredPosition = root.AnchoredPosition with { Y = -top };
         SetHeight(text.Label.Rect, height);

@@ -31,7 +31,7 @@ public sealed partial class LayerCardSet
     public Vector2 RaycastPosition { get; private set; }
 
     /// <summary>The hits of the last hit test, topmost first.</summary>
-    public List<Rect> RaycastList { get; private set; } = [];
+    public List<Rect> RaycastList { get; } = [];
 
     /// <summary>The card that the finger is on.</summary>
     public Card? SelectedCard { get; private set; }
@@ -122,7 +122,8 @@ public sealed partial class LayerCardSet
     {
         if (Vector2.Distance(position, RaycastPosition) >= 1)
         {
-            (RaycastList, RaycastPosition) = (HitTest.All(position), position);
+            HitTest.All(position, RaycastList);
+            RaycastPosition = position;
         }
     }
 

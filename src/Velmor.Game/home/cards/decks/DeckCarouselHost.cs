@@ -8,8 +8,7 @@ public static class DeckCarouselHost
     /// <summary>Takes the carousel and its pager out of the task tree, and puts them back under the model's, if any.</summary>
     public static void Bind(TaskDeckSelectList carousel, HomeLayerBase layer, SceneModel? model)
     {
-        carousel.RemoveFromParent();
-        carousel.TaskPaging.RemoveFromParent();
+        carousel.LeaveTree();
         if (model is ModelHome home)
         {
             carousel.TaskPaging.Layer = layer;

@@ -138,6 +138,20 @@ public sealed partial class TaskDeckSelectList : TaskNode
         return 0;
     }
 
+    /// <summary>
+    /// Takes the carousel and its pager out of the task tree at once. Leaving the tree this way stores the deck shown,
+    /// as a removal at the end of a frame does.
+    /// </summary>
+    public void LeaveTree()
+    {
+        TaskPaging.RemoveFromParent();
+        if (Parent is not null)
+        {
+            RemoveFromParent();
+            Discard();
+        }
+    }
+
     /// <summary>The carousel outlives its place in the tree; leaving it stores the deck shown, unless told not to.</summary>
     protected override void Discard()
     {

@@ -17,6 +17,9 @@ public sealed partial class LayerHomeCardDetail
     private const float SlotCount = 3;
     private const float RowHeight = 40;
 
+    /// <summary>Where a panel of the column starts, under the level and the spare copies.</summary>
+    private const float ColumnPanelTop = 2 * RowHeight + 28;
+
     private const float SlotNumberSize = 22;
 
     /// <summary>A slot whose count stands beside its icon, with room for "×1,000".</summary>
@@ -30,6 +33,13 @@ public sealed partial class LayerHomeCardDetail
     private const float StackedSlotHeight = 66;
 
     private const float StackedIconSize = 36;
+
+    private const int FactCount = 4;
+    private const float FactRowPitch = 90;
+    private const float FactPadding = 16;
+    private const float FactIconSize = 32;
+    private const float FactValueLeft = 112;
+    private const float FactsHeight = FactCount * FactRowPitch + 2 * FactPadding;
 
     /// <summary>The yield's title, a row of stacked slots and the decompose button, one under the other.</summary>
     private const float DecomposeInfoHeight = 236;
@@ -72,6 +82,15 @@ public sealed partial class LayerHomeCardDetail
     public UILevelUpPriceTag BeforPriceTag { get; private set; } = null!;
     public UILevelUpPriceTag AfterPriceTag { get; private set; } = null!;
     public Label LevelUpConfirmationLabel { get; private set; } = null!;
+
+    /// <summary>What the card is, for a column that holds no action.</summary>
+    public Rect CardFactsRoot { get; private set; } = null!;
+
+    public Image FactsElementIcon { get; private set; } = null!;
+    public Label FactsElementLabel { get; private set; } = null!;
+    public Label FactsRarityLabel { get; private set; } = null!;
+    public Label FactsAfLabel { get; private set; } = null!;
+    public Label FactsPowerLabel { get; private set; } = null!;
 
     /// <summary>A small card, standing for copies.</summary>
     private static Image CopiesIcon() =>
@@ -155,9 +174,10 @@ public sealed partial class LayerHomeCardDetail
                         Kit.Text("CARD_DETAIL_SURPLUS").AlignLeft().Wide(170).Left(0),
                         CardCountLabel = Kit.Number(30).Named("SurplusCount").AlignRight().Wide(80).Right(0)
                     ),
-                BuildLevelUpInfo().Top(2 * RowHeight + 28),
-                BuildDecomposeInfo().Top(2 * RowHeight + 28),
-                BuildWarningInfo().Top(2 * RowHeight + 28),
+                BuildLevelUpInfo().Top(ColumnPanelTop),
+                BuildDecomposeInfo().Top(ColumnPanelTop),
+                BuildWarningInfo().Top(ColumnPanelTop),
+                BuildCardFacts().Top(0),
                 DeckInButtonObj = Kit.PrimaryButton("CARD_DETAIL_BUTTON_DECK_IN")
                     .Named(nameof(LayerHomeCardDetailButtonId.DeckIn))
                     .Wide(ColumnWidth)
@@ -312,6 +332,42 @@ public sealed partial class LayerHomeCardDetail
                     .Fill(x: 14, y: 12)
             )
             .Rect;
+
+    private Rect BuildCardFacts()
+    {
+        FactsElementIcon = Kit.Icon(null, FactIconSize).Named("ElementIcon").Left(FactValueLeft);
+        FactsElementLabel = FactValue("Element", FactValueLeft + FactIconSize + 6);
+        FactsRarityLabel = FactValue("Rarity", FactValueLeft);
+        FactsAfLabel = FactValue("Af", FactValueLeft);
+        FactsPowerLabel = FactValue("Power", FactValueLeft);
+        return CardFactsRoot = Kit.Well(ColumnWidth, FactsHeight)
+            .Named("CardFacts")
+            .Add(
+                FactRow("CARD_DETAIL_ELEMENT", 0).Add(FactsElementIcon, FactsElementLabel),
+                FactRow("CARD_DETAIL_RARITY", 1).Add(FactsRarityLabel),
+                FactRow("CARD_DETAIL_AF", 2).Add(FactsAfLabel),
+                FactRow("CARD_DETAIL_POWER", 3).Add(FactsPowerLabel)
+            )
+            .Rect;
+    }
+
+    private static Label FactValue(string name, float left) =>
+        Kit.Strong(size: 24).Named(name).AlignLeft().Fitted().Wide(ColumnWidth - left - FactPadding).Left(left);
+
+    /// <summary>A caption and its value, with a rule under every row but the last.</summary>
+    private static Rect FactRow(string captionId, int index)
+    {
+        var row = Kit.Group(captionId)
+            .FillX()
+            .Tall(FactRowPitch)
+            .Top(FactPadding + index * FactRowPitch)
+            .Add(Kit.Text(captionId).Tinted(Theme.QuietText).AlignLeft().Wide(FactValueLeft).Left(FactPadding));
+        if (index < FactCount - 1)
+        {
+            row.Add(Kit.Divider(ColumnWidth - 2 * FactPadding).Bottom(0));
+        }
+        return row;
+    }
 
     private Rect BuildLevelUpPage()
     {

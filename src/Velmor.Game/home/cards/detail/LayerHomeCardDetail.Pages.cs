@@ -45,16 +45,37 @@ public sealed partial class LayerHomeCardDetail
                 break;
         }
 
-        EvokeInfoLabel.SetText(SkillText(CardModel.EvokeSkillData));
-        InvokeInfoLabel.SetText(SkillText(CardModel.InvokeSkillData));
+        SetCardFacts(CardDetailMode != CardDetailMode.Normal && !HasColumnPanel);
+        EvokeInfoLabel.SetText(SkillDescription.Of(CardModel.EvokeSkillData));
+        InvokeInfoLabel.SetText(SkillDescription.Of(CardModel.InvokeSkillData));
     }
 
-    /// <summary>A skill's description; a card without that skill says so.</summary>
-    private static string SkillText(SkillRecord? skill)
+    private bool HasColumnPanel =>
+        LevelUpInfoRoot.ActiveSelf || DecomposeInfoRoot.ActiveSelf || WarningInfoRoot.ActiveSelf;
+
+    /// <summary>What the card is, where the column beside it has no action to show: under its level, or alone.</summary>
+    private void SetCardFacts(bool isShown)
     {
-        var text = string.IsNullOrEmpty(skill?.DescTextId) ? "" : GameData.GetLocalizedText(skill.DescTextId);
-        return text.Length > 0 ? text : GameData.GetLocalizedText("CARD_SKILL_NONE");
+        CardFactsRoot.SetActive(isShown);
+        if (!isShown)
+        {
+            return;
+        }
+
+        CardFactsRoot.AnchoredPosition = CardFactsRoot.AnchoredPosition with
+        {
+            Y = CountRow.ActiveSelf ? -ColumnPanelTop : 0,
+        };
+        FactsElementIcon.Sprite = ElementImage.Sprite;
+        FactsElementLabel.Text = GameData.GetLocalizedText(ElementTextId(CardModel.Element));
+        FactsRarityLabel.Text = GameData.GetLocalizedText(RarityTextId(CardModel.Rarity));
+        FactsAfLabel.Text = Decimal(CardModel.Af);
+        FactsPowerLabel.Text = Count(CardModel.Power);
     }
+
+    private static string ElementTextId(UnitElement element) => "ELEMENT_" + element.ToString().ToUpperInvariant();
+
+    private static string RarityTextId(UnitRarity rarity) => "CARD_RARITY_" + rarity.ToString().ToUpperInvariant();
 
     private void ShowActions(bool levelInfo, bool levelUp, bool decompose, bool deckButtons)
     {

@@ -13,10 +13,14 @@ public sealed partial class TaskPagingPossessionCards
     public List<UIPossessionCardsPage> Pages { get; } = [];
 
     /// <summary>The grid across the screen, masked to one page, with its three page objects made.</summary>
-    public static TaskPagingPossessionCards Create(float cardScale = 1)
+    public static TaskPagingPossessionCards Create(
+        float cardScale = 1,
+        float rowGap = UIPossessionCardsPage.DefaultRowGap
+    )
     {
         var content = Kit.Group("Content").FillY().Left();
-        var view = Kit.Group("PossessionCards").FillX().Tall(UIPossessionCardsPage.Height).Hittable();
+        var height = UIPossessionCardsPage.HeightFor(cardScale, rowGap);
+        var view = Kit.Group("PossessionCards").FillX().Tall(height).Hittable();
         view.Add(Kit.Group("Viewport").Fill().Clipped().Add(content));
         var task = view.Attach(
             new TaskPagingPossessionCards
@@ -24,7 +28,7 @@ public sealed partial class TaskPagingPossessionCards
                 Content = content,
                 CardScale = cardScale,
                 PossessionCardsPageBase = new Template("PossessionCardsPage", () =>
-                    UIPossessionCardsPage.Create(cardScale)
+                    UIPossessionCardsPage.Create(cardScale, rowGap)
                 ),
             }
         );

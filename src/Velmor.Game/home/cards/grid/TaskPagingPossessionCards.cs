@@ -8,7 +8,7 @@ namespace Client.Scenes.Home.Card;
 /// so that no more than 36 card widgets exist however long the list. Taps, long taps and vertical drags on the cards
 /// are published as streams of card widgets.
 /// </summary>
-public sealed partial class TaskPagingPossessionCards : TaskCardDragPanel
+public sealed partial class TaskPagingPossessionCards : TaskCardDragPanel, IWheelHandler
 {
     public const int ShowContentRow = 3;
     public const int ShowContentColumn = 4;
@@ -140,6 +140,21 @@ public sealed partial class TaskPagingPossessionCards : TaskCardDragPanel
         return 0;
     }
 
+    /// <summary>A notch of the wheel turns one page, as a drag does: away from the player to the previous one.</summary>
+    public void OnWheel(float notches)
+    {
+        if (CurrentState != State.Idle || IsDragRunning)
+        {
+            return;
+        }
+
+        IsLeftScroll = notches > 0;
+        if (HasPageBeside(IsLeftScroll))
+        {
+            RequestTurn();
+        }
+    }
+
     protected override void OnTouched() => DraggingCard = CardAtTouch() ?? DraggingCard;
 
     protected override void OnDrag()
@@ -153,8 +168,7 @@ public sealed partial class TaskPagingPossessionCards : TaskCardDragPanel
         if (MathF.Abs(travel.X) >= ScrollDragSensitivity)
         {
             var towardsPrevious = travel.X > 0;
-            var hasPage = towardsPrevious ? CurrentPage >= 1 : CurrentPage + 1 <= ContentPageCount - 1;
-            if (hasPage)
+            if (HasPageBeside(towardsPrevious))
             {
                 (IsLeftScroll, ScrollDragging, DraggingCard) = (towardsPrevious, true, null);
             }
@@ -164,6 +178,9 @@ public sealed partial class TaskPagingPossessionCards : TaskCardDragPanel
             StartCardDrag(card);
         }
     }
+
+    private bool HasPageBeside(bool towardsPrevious) =>
+        towardsPrevious ? CurrentPage >= 1 : CurrentPage + 1 <= ContentPageCount - 1;
 
     private int ClampPage(int value) => Math.Clamp(value, 0, Math.Max(ContentPageCount - 1, 0));
 

@@ -4,9 +4,12 @@ public partial class LayerHomeCardList
 {
     private const float ToolsHeight = Theme.TouchSize;
     private const float ToolsTop = LayerHomeCardTop.ContentTop;
-    private const float GridTop = ToolsTop + ToolsHeight + 10;
     private const float SearchWidth = 220;
-    private const float GridCardScale = 0.9f;
+
+    // The collection's grid is the screen's content: its cards fill the height between the tools and the footer.
+    private const float GridCardScale = 1.15f;
+    private const float GridRowGap = 22;
+    private const float GridTop = ToolsTop + ToolsHeight + 36;
     private const float SwitchWidth = 104;
     private const float PageViewBottom = UIMenuButtons.Height + 8;
 
@@ -29,7 +32,7 @@ public partial class LayerHomeCardList
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        PagingPossessionCards = TaskPagingPossessionCards.Create(GridCardScale);
+        PagingPossessionCards = TaskPagingPossessionCards.Create(GridCardScale, GridRowGap);
         PageView = UIPageView.Create();
         CardSkillInfo = UICardSkillInfo.Create();
         Overlay = Kit.Group("Overlay")

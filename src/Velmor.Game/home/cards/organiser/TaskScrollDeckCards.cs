@@ -9,7 +9,7 @@ namespace Client.Scenes.Home.Card;
 /// short coast. Cards glide to their new places when one comes or goes. Taps, long taps and downward drags on the cards
 /// are published as streams of card widgets.
 /// </summary>
-public sealed partial class TaskScrollDeckCards : TaskCardDragPanel
+public sealed partial class TaskScrollDeckCards : TaskCardDragPanel, IWheelHandler
 {
     public const float IntervalPos = 20;
     public const float CardPitch = Card.CardWidth + IntervalPos;
@@ -190,6 +190,18 @@ public sealed partial class TaskScrollDeckCards : TaskCardDragPanel
         }
         Sm.Tick();
         return 0;
+    }
+
+    /// <summary>A notch of the wheel moves the row by one card: away from the player towards its start.</summary>
+    public void OnWheel(float notches)
+    {
+        if (IsDragRunning || IsRequestStaging)
+        {
+            return;
+        }
+
+        ScrollVelocity = 0;
+        CurrentPos = Math.Clamp(CurrentPos + notches * CardPitch, LastCardPos, 0);
     }
 
     protected override void OnTouched()

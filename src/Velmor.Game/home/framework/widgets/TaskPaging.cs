@@ -4,7 +4,7 @@ using Kavo.Media.Cues;
 namespace Client.Scenes.Home;
 
 /// <summary>A row of full-width pages that slides from one to the next. Its owner decides whether a drag turns the page.</summary>
-public class TaskPaging : TaskEventPanel
+public class TaskPaging : TaskEventPanel, IWheelHandler
 {
     public const int ShowContentRow = 3;
     public const int ShowContentColumn = 4;
@@ -113,6 +113,17 @@ public class TaskPaging : TaskEventPanel
     }
 
     public void ForceUpdateItems() => CirculationScroller.ForceUpdateItems();
+
+    /// <summary>A notch of the wheel is a swipe to the next page, or away from the player to the previous one.</summary>
+    public void OnWheel(float notches)
+    {
+        var towardsPrevious = notches > 0;
+        var canTurn = IsLooping || HasPage(CurrentPage + (towardsPrevious ? -1 : 1));
+        if (CurrentState == State.Idle && !ScrollDragging && ContentPageCount > 1 && canTurn)
+        {
+            OnPagingDrag?.Invoke(towardsPrevious);
+        }
+    }
 
     public override int OnUpdate(float dt)
     {
