@@ -20,34 +20,31 @@ public sealed class DeviceMemoryTests
 
     [Fact]
     public Task The_home_tops_surfaces_go_when_it_closes_and_returns_home_hold_no_more_than_the_first() =>
-        Journey.Play(
-            PlayHost.Window,
-            player =>
+        Journey.Play(PlayHost.Window, player =>
+        {
+            player.DrawsEveryFrame = true;
+            player.EnterHomePastArrivals();
+            var surface = HomeTopSurface();
+            player.Step(SettleFrames);
+            Assert.True(IsOnTheDevice(surface));
+
+            VisitTheCardArea(player);
+            Assert.False(IsOnTheDevice(surface));
+
+            var held = new List<long>();
+            for (var visit = 0; visit < Returns; visit++)
             {
-                player.DrawsEveryFrame = true;
-                player.EnterHomePastArrivals();
-                var surface = HomeTopSurface();
+                player.Tap("MenuHome");
+                player.WaitForHomeTop();
                 player.Step(SettleFrames);
-                Assert.True(IsOnTheDevice(surface));
-
+                held.Add(player.Window!.DeviceBytes);
                 VisitTheCardArea(player);
-                Assert.False(IsOnTheDevice(surface));
-
-                var held = new List<long>();
-                for (var visit = 0; visit < Returns; visit++)
-                {
-                    player.Tap("MenuHome");
-                    player.WaitForHomeTop();
-                    player.Step(SettleFrames);
-                    held.Add(player.Window!.DeviceBytes);
-                    VisitTheCardArea(player);
-                }
-                Assert.True(
-                    held[^1] <= held[0] + ReturnSlackBytes,
-                    $"The device held {string.Join(", ", held.Select(bytes => $"{bytes >> 20} MB"))} at each return."
-                );
             }
-        );
+            Assert.True(
+                held[^1] <= held[0] + ReturnSlackBytes,
+                $"The device held {string.Join(", ", held.Select(bytes => $"{bytes >> 20} MB"))} at each return."
+            );
+        });
 
     /// <summary>The surface that the home top's evoker is drawn into, held weakly, as the renderer holds it.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]

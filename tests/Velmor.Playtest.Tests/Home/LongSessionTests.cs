@@ -20,26 +20,26 @@ public sealed class LongSessionTests
     {
         using var journey = new Journey(PlayHost.Window, "LongSession") { TimeLimit = TimeSpan.FromMinutes(120) };
         var curve = await journey.Run(player =>
+        {
+            player.DrawsEveryFrame = true;
+            player.EnterHomePastArrivals();
+            var visits = CountVisits(player);
+            var readings = new List<long>();
+            var wander = new HomeWander(player, Seed);
+            while (visits.Count < VisitsWanted())
             {
-                player.DrawsEveryFrame = true;
-                player.EnterHomePastArrivals();
-                var visits = CountVisits(player);
-                var readings = new List<long>();
-                var wander = new HomeWander(player, Seed);
-                while (visits.Count < VisitsWanted())
-                {
-                    wander.Walk(wander.ActionsTaken + HomeWander.ActionsBetweenReturns);
-                    readings.Add(ResidentBytes());
-                    Console.WriteLine(
-                        $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB "
-                            + $"device {player.Window!.DeviceBytes >> 20} MB in {player.Window.DeviceCopies} copies "
-                            + $"heap {GC.GetTotalMemory(forceFullCollection: false) >> 20} MB"
-                    );
-                }
+                wander.Walk(wander.ActionsTaken + HomeWander.ActionsBetweenReturns);
+                readings.Add(ResidentBytes());
+                Console.WriteLine(
+                    $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB "
+                        + $"device {player.Window!.DeviceBytes >> 20} MB in {player.Window.DeviceCopies} copies "
+                        + $"heap {GC.GetTotalMemory(forceFullCollection: false) >> 20} MB"
+                );
+            }
 
-                var peak = readings.Max();
-                Assert.True(peak <= MostResidentBytes, $"The game held {peak >> 20} MB.");
-            });
+            var peak = readings.Max();
+            Assert.True(peak <= MostResidentBytes, $"The game held {peak >> 20} MB.");
+        });
         TestContext.Current.TestOutputHelper?.WriteLine(curve);
     }
 
