@@ -29,7 +29,7 @@ public sealed class LongSessionTests
             while (visits.Count < VisitsWanted())
             {
                 wander.Walk(wander.ActionsTaken + HomeWander.ActionsBetweenReturns);
-                readings.Add(ResidentBytes());
+                readings.Add(ProcessMemory.ResidentBytes());
                 Console.WriteLine(
                     $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB "
                         + $"device {player.Window!.DeviceBytes >> 20} MB in {player.Window.DeviceCopies} copies "
@@ -64,10 +64,6 @@ public sealed class LongSessionTests
         Environment.GetEnvironmentVariable(VisitsVariable) is { Length: > 0 } text
             ? int.Parse(text, CultureInfo.InvariantCulture)
             : ShortSession;
-
-    private static long ResidentBytes() =>
-        long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1], CultureInfo.InvariantCulture)
-        * Environment.SystemPageSize;
 
     private sealed class VisitCount
     {
