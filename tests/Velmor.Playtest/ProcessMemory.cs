@@ -9,4 +9,15 @@ public static class ProcessMemory
     public static long ResidentBytes() =>
         long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1], CultureInfo.InvariantCulture)
         * Environment.SystemPageSize;
+
+    /// <summary>The most bytes that the process has had in memory at once since it started.</summary>
+    public static long PeakResidentBytes() =>
+        File.ReadLines("/proc/self/status")
+            .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Select(line =>
+                long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
+            )
+            .Single() * KibiBytes;
+
+    private const int KibiBytes = 1024;
 }

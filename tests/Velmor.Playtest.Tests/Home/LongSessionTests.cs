@@ -23,6 +23,10 @@ public sealed class LongSessionTests
         {
             player.DrawsEveryFrame = true;
             player.EnterHomePastArrivals();
+            Tell(
+                $"home reached: resident {ProcessMemory.ResidentBytes() >> 20} MB, "
+                    + $"peak {ProcessMemory.PeakResidentBytes() >> 20} MB"
+            );
             var visits = CountVisits(player);
             var readings = new List<long>();
             var wander = new HomeWander(player, Seed);
@@ -30,18 +34,29 @@ public sealed class LongSessionTests
             {
                 wander.Walk(wander.ActionsTaken + HomeWander.ActionsBetweenReturns);
                 readings.Add(ProcessMemory.ResidentBytes());
-                Console.WriteLine(
+                Tell(
                     $"visits {visits.Count} actions {wander.ActionsTaken} resident {readings[^1] >> 20} MB "
                         + $"device {player.Window!.DeviceBytes >> 20} MB in {player.Window.DeviceCopies} copies "
                         + $"heap {GC.GetTotalMemory(forceFullCollection: false) >> 20} MB"
                 );
             }
 
+            Tell($"peak resident over the session {ProcessMemory.PeakResidentBytes() >> 20} MB");
             var peak = readings.Max();
             Assert.True(peak <= MostResidentBytes, $"The game held {peak >> 20} MB.");
         });
         TestContext.Current.TestOutputHelper?.WriteLine(curve);
     }
+
+    /// <summary>Prints a line of the curve, and adds it to artifacts/long-session.txt, which a long walk fills as it goes.</summary>
+    private static void Tell(string line)
+    {
+        Console.WriteLine(line);
+        File.AppendAllLines(CurveFile, [line]);
+    }
+
+    private static string CurveFile =>
+        Path.GetFullPath(Path.Combine(Velmor.Content.ContentLayout.Find().OutputFolder, "..", "long-session.txt"));
 
     /// <summary>Counts each screen, dialog and scene that comes on top.</summary>
     private static VisitCount CountVisits(Player player)
