@@ -8,9 +8,6 @@ public sealed class SharedBossTests : BackendTest
     private const int BossEventOver = 80;
     private const int RaidAlreadyReported = 85;
 
-    /// <summary>The achievement of fifty battles fought, whose title the title list shows with its progress.</summary>
-    private const long BattlesFoughtMission = 10103;
-
     [Fact]
     public async Task Two_players_lower_one_boss_and_a_repeated_result_changes_nothing()
     {
@@ -125,12 +122,6 @@ public sealed class SharedBossTests : BackendTest
     [Fact]
     public async Task A_raid_counts_as_a_battle_fought_and_one_given_up_does_not()
     {
-        async Task<int> BattlesFought() =>
-            (int)
-                (await Me.Call("GetRewardTitleProgressList"))["RewardTitleProgressList"]!
-                    .AsArray()
-                    .Single(title => (long)title!["TargetMissionId"]! == BattlesFoughtMission)!["TargetMissionCount"]!;
-
         await Raid(Me, damage: 100);
         Assert.Equal(1, await BattlesFought());
 
