@@ -24,6 +24,13 @@ public sealed partial class SceneBootUp
         Restart,
     }
 
+    private enum MailByHandPhase
+    {
+        Show,
+        Answer,
+        End,
+    }
+
     private enum TakeOverPhase
     {
         WaitForLogin,
@@ -35,6 +42,12 @@ public sealed partial class SceneBootUp
         TakeOver,
         Completion,
     }
+
+    /// <summary>The inquiry mail that the title's support opened last.</summary>
+    private EnquiryMail? _enquiryMail;
+
+    /// <summary>That mail, once the system has answered that no program took it; the title then shows it.</summary>
+    private EnquiryMail? _unopenedMail;
 
     /// <summary>Opens the menu with a title and one button for each name, one above the other.</summary>
     public void PushLayerVerticalDialog_(string title, string[] buttonNames)
@@ -141,13 +154,64 @@ public sealed partial class SceneBootUp
                 sm.Push(ClearCacheCoroutine_());
                 break;
             case LayerHomeDialogButtonId.Button2:
-                OpenEnquiryMailer_();
+                _enquiryMail = OpenEnquiryMailer_();
                 sm.Pull();
                 break;
             case LayerHomeDialogButtonId.Button4:
                 sm.Pull();
                 break;
         }
+    }
+
+    private void OnUrlUnopened(string url)
+    {
+        if (_enquiryMail is { } mail && EnquiryMail.IsMailLink(url))
+        {
+            _unopenedMail = mail;
+        }
+    }
+
+    /// <summary>Shows the title's inquiry mail that no program took, once the title is idle, to be sent by hand.</summary>
+    private bool PushStateUnopenedMail_(StateStack sm)
+    {
+        if (_unopenedMail is not { } mail)
+        {
+            return false;
+        }
+        _unopenedMail = null;
+        sm.Push(StateMailByHand_, frame => frame.Extra = mail);
+        return true;
+    }
+
+    private StateStackResult StateMailByHand_(StateStack sm)
+    {
+        var mail = (EnquiryMail)sm.Extra!;
+        switch (sm.PhaseAs<MailByHandPhase>())
+        {
+            case MailByHandPhase.Show:
+                sm.SetPhase(MailByHandPhase.Answer);
+                PushLayerDialog_(
+                    Text(EnquiryMail.ByHandTitleId),
+                    mail.ByHandText,
+                    LayerHomeDialogButtonId.Button1,
+                    DialogButtons.Of("DIALOG_BUTTON_CLOSE", EnquiryMail.CopyButtonId)
+                );
+                break;
+            case MailByHandPhase.Answer when Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2:
+                sm.SetPhase(MailByHandPhase.End);
+                mail.Copy();
+                PushLayerDialog_(
+                    Text(EnquiryMail.CopiedTitleId),
+                    Text(EnquiryMail.CopiedBodyId),
+                    LayerHomeDialogButtonId.Button1,
+                    DialogButtons.Ok
+                );
+                break;
+            default:
+                sm.Pull();
+                break;
+        }
+        return StateStackResult.Yield;
     }
 
     private StateStackResult StateTakeOver_(StateStack sm) =>

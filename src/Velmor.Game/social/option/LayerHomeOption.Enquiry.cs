@@ -20,7 +20,7 @@ public sealed partial class LayerHomeOption
     /// <summary>No program took the inquiry mail: the button opens again at once, and the mail is shown instead.</summary>
     private void OnUrlUnopened(string url)
     {
-        if (_enquiryMail is { } mail && url.StartsWith("mailto:", StringComparison.Ordinal))
+        if (_enquiryMail is { } mail && EnquiryMail.IsMailLink(url))
         {
             (_isOpeningUrl, _unopenedMail) = (false, mail);
         }
@@ -38,22 +38,17 @@ public sealed partial class LayerHomeOption
                 sm.SetPhase(MailByHandPhase.Answer);
                 Model.HomeStateDelegates.PushStateDialogLoader(
                     sm,
-                    Text("OPTION_DIALOG_TITLE_MAIL_BY_HAND"),
-                    GameData.FormatLocalizedText("OPTION_DIALOG_BODY_MAIL_BY_HAND", mail.AsText),
+                    Text(EnquiryMail.ByHandTitleId),
+                    mail.ByHandText,
                     this,
                     LayerHomeDialogButtonId.Button1,
-                    DialogButtons.Of("DIALOG_BUTTON_CLOSE", "OPTION_BUTTON_COPY_MAIL")
+                    DialogButtons.Of("DIALOG_BUTTON_CLOSE", EnquiryMail.CopyButtonId)
                 );
                 break;
             case MailByHandPhase.Answer when Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2:
                 sm.SetPhase(MailByHandPhase.End);
-                Clipboard.Text = mail.AsText;
-                Model.HomeStateDelegates.PushStateNotice(
-                    sm,
-                    this,
-                    "OPTION_DIALOG_TITLE_MAIL_COPIED",
-                    "OPTION_DIALOG_BODY_MAIL_COPIED"
-                );
+                mail.Copy();
+                Model.HomeStateDelegates.PushStateNotice(sm, this, EnquiryMail.CopiedTitleId, EnquiryMail.CopiedBodyId);
                 break;
             default:
                 sm.Pull();
