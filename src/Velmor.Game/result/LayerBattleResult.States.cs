@@ -322,6 +322,41 @@ public sealed partial class LayerBattleResult
         return StateStackResult.Yield;
     }
 
+    /// <summary>
+    /// Says why the boss took less than the raid showed: other players felled it while this raid was fought, or left it
+    /// less HP than the blow, which then felled it.
+    /// </summary>
+    private StateStackResult StateBossDamageTaken_(StateStack sm)
+    {
+        sm.Pull();
+        if (ResultBossEventResponse is { } raid && raid.DamageToBoss < SharedData.RaidGivenDamage)
+        {
+            var (title, body) =
+                raid.DamageToBoss == 0
+                    ? (
+                        "BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_BY_OTHERS",
+                        "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_BY_OTHERS"
+                    )
+                    : ("BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_AT_LAST", "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_AT_LAST");
+            PushStateDialogLoader_(
+                sm,
+                GameData.GetLocalizedText(title),
+                GameData.FormatLocalizedText(body, SharedData.RaidGivenDamage, raid.DamageToBoss)
+            );
+        }
+        return StateStackResult.Yield;
+    }
+
+    private void PushStateDialogLoader_(StateStack state, string title, string body) =>
+        StateHome.PushStateSceneLoader(
+            state,
+            DefineHome.CommonArchive,
+            StateHome.DialogScene,
+            this,
+            false,
+            [Model, Model.UICamera, title, body, "", "", LayerHomeDialogButtonId.Button1, DialogButtons.Ok]
+        );
+
     private static readonly Func<ResultBossEventResponse, (RewardShape[], string, string)>[] BossRewardDialogs =
     [
         raid =>

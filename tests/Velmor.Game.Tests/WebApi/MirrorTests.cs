@@ -89,7 +89,7 @@ public sealed class MirrorTests : IDisposable
         gv.Instance.resultBossEvent(
             new ResultBossEventResponse(
                 Replies.With(
-                    """{"ItemTradeList":[],"UnreceivedRewardMissionIdList":[10101],"FirstDefeatRewardList":[],"DropRewardList":[],"ResultBossInfo":{},"FightBossNameId":"","FightBossLevel":1}"""
+                    """{"ItemTradeList":[],"UnreceivedRewardMissionIdList":[10101],"FirstDefeatRewardList":[],"DropRewardList":[],"ResultBossInfo":{},"FightBossNameId":"","FightBossLevel":1,"DamageToBoss":0}"""
                 )
             )
         );

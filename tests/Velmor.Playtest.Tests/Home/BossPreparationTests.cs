@@ -46,14 +46,7 @@ public sealed class BossPreparationTests
                 (before.MaxHP, standing.Hp),
                 (battle.SharedData.Player2.LifeMax, battle.SharedData.Player2.Life)
             );
-            player.PlayUntilDecided();
-            // A boss that survives the blow waits for a tap; one that falls goes straight on to the result.
-            player.WaitUntil(() => player.SeesText("Tap to continue") || Stage.Find<ModelBattleResult>() is not null);
-            if (Stage.Find<ModelBattleResult>() is null)
-            {
-                player.Wait(5);
-                player.TapAt(new(320, 500));
-            }
+            FightTheRaid(player);
             var damage = player.WaitForResult().RaidGivenDamage;
             player.LeaveResult(nameof(BattleResultButtonId.Retry));
 
@@ -123,6 +116,64 @@ public sealed class BossPreparationTests
             Assert.Equal(runes - 30, ModelHome.TotalRune);
             _ = deckList;
         });
+
+    [Theory]
+    [InlineData(0, "The Boss Had Fallen", "so your {0} damage could not be counted")]
+    [InlineData(1, "The Final Blow", "only 1 HP left, which your {0} damage took")]
+    public Task A_raid_on_a_boss_that_others_wound_meanwhile_says_why_the_boss_took_less(
+        int hpLeft,
+        string title,
+        string why
+    ) =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BossPreparation);
+            WaitForBossScreen(player);
+            player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
+            player.WaitForDeckList();
+            player.Tap("BossFight");
+            var battle = player.Battle();
+
+            // Another player strikes the boss while this one fights it, and leaves it that much HP.
+            var other = new WireClient(App.ServerUrl);
+            RaidAsAnother(other, battle.SharedData.Player2.Life - hpLeft);
+            FightTheRaid(player);
+            player.WaitForResult();
+            player.WaitForText(title);
+            player.Wait(0.5f);
+            player.Picture($"result/raid-boss-{hpLeft}-hp-left");
+            var damage = battle.SharedData.RaidGivenDamage;
+            Assert.True(damage > 1);
+            Assert.True(
+                player.SeesText(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        why,
+                        damage.ToString("N0", CultureInfo.InvariantCulture)
+                    )
+                )
+            );
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.LeaveResult(nameof(BattleResultButtonId.Retry));
+
+            // Either way the boss has fallen, and the next level stands.
+            WaitForBossScreen(player);
+            Assert.Equal(battle.SharedData.Player2.Level + 1, BossAsAnotherSeesIt(other).Level);
+            Assert.Equal(BossAsAnotherSeesIt(other).Hp, StoredBoss().HP);
+        });
+
+    /// <summary>Plays the raid's one turn out, to the result.</summary>
+    private static void FightTheRaid(Player player)
+    {
+        player.PlayUntilDecided();
+        // A boss that survives the blow waits for a tap; one that falls goes straight on to the result.
+        player.WaitUntil(() => player.SeesText("Tap to continue") || Stage.Find<ModelBattleResult>() is not null);
+        if (Stage.Find<ModelBattleResult>() is null)
+        {
+            player.Wait(5);
+            player.TapAt(new(320, 500));
+        }
+    }
 
     private const int OtherPlayersDamage = 100;
 
