@@ -37,10 +37,12 @@ public sealed class SharedBossTests : BackendTest
         // What the blow had beyond the HP left does not pass on to the next level.
         var felled = await Raid(Me, damage: int.MaxValue);
         Assert.NotEmpty(felled["FirstDefeatRewardList"]!.AsArray());
+        Assert.Equal((int)first["HP"]!, (int)felled["DamageToBoss"]!);
         var second = await Boss(other);
         Assert.Equal(((int)first["Level"]! + 1, (int)second["MaxHP"]!), ((int)second["Level"]!, (int)second["HP"]!));
 
         var wasted = await other.Call("ResultBossEvent", late);
+        Assert.Equal(0, (int)wasted["DamageToBoss"]!);
         Assert.Empty(wasted["DropRewardList"]!.AsArray());
         Assert.Empty(wasted["FirstDefeatRewardList"]!.AsArray());
         Assert.Equal((int)second["MaxHP"]!, (int)(await Boss(Me))["HP"]!);
