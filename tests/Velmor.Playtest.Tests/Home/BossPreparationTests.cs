@@ -5,7 +5,6 @@ using Client.Scenes.BattleResult;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.BossPreparation;
-using Client.Scenes.Home.Option;
 using Server;
 using Velmor.Backend.Testing;
 using Velmor.Playtest.Tests.Social;
@@ -177,21 +176,12 @@ public sealed class BossPreparationTests
 
     private const int OtherPlayersDamage = 100;
 
-    /// <summary>The achievement of fifty battles fought, whose title the title list shows with its progress.</summary>
-    private const long BattlesFoughtMission = 10103;
-
     /// <summary>The titles, reached from the home top, count the raid among the battles fought.</summary>
     private static void AssertTheRaidCountsAsABattleFought(Player player)
     {
         player.Tap(nameof(LayerBossPreparationButtonId.Back));
         player.WaitForHomeTop();
-        OptionsJourneyTests.OpenOptions(player);
-        player.Tap(nameof(LayerHomeOptionButtonId.TitleChange));
-        var titles = OptionsJourneyTests.WaitForIdle<LayerHomeTitleChange>(player);
-        var row = titles
-            .CirculationScroller.Items.Select(item => item.Require<UITitleChange>())
-            .Single(shown => shown.TitleData?.TargetMissionId == BattlesFoughtMission);
-        Assert.Equal("1 / 50", row.MissionProgressLabel.Text);
+        Assert.Equal("1 / 50", OptionsJourneyTests.BattlesFoughtShown(player));
     }
 
     private static void RaidAsAnother(WireClient other, int damage)
