@@ -323,13 +323,15 @@ public sealed partial class LayerBattleResult
     }
 
     /// <summary>
-    /// Says why the boss took less than the raid showed: other players felled it while this raid was fought, or left it
-    /// less HP than the blow, which then felled it.
+    /// Says why the boss took less than the raid showed it would: other players felled it while this raid was fought, or
+    /// left it less HP than the blow, which then felled it. A blow beyond the HP that the raid showed takes no more than
+    /// that HP, as the raid showed.
     /// </summary>
     private StateStackResult StateBossDamageTaken_(StateStack sm)
     {
         sm.Pull();
-        if (ResultBossEventResponse is { } raid && raid.DamageToBoss < SharedData.RaidGivenDamage)
+        var shown = Math.Min(SharedData.RaidGivenDamage, SharedData.Player2.Life);
+        if (ResultBossEventResponse is { } raid && raid.DamageToBoss < shown)
         {
             var (title, body) =
                 raid.DamageToBoss == 0

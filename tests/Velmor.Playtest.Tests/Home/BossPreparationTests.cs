@@ -161,6 +161,27 @@ public sealed class BossPreparationTests
             Assert.Equal(BossAsAnotherSeesIt(other).Hp, StoredBoss().HP);
         });
 
+    [Fact]
+    public Task A_raid_that_fells_a_boss_it_saw_nearly_down_goes_straight_to_its_rewards() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BossPreparation);
+            WaitForBossScreen(player);
+            RaidAsAnother(new WireClient(App.ServerUrl), StoredBoss().HP - 1);
+            player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
+            player.WaitForDeckList();
+            player.Tap("BossFight");
+            var battle = player.Battle();
+            Assert.Equal(1, battle.SharedData.Player2.Life);
+
+            // The blow is larger than the one HP left, and takes that HP as the raid showed: nothing to explain.
+            FightTheRaid(player);
+            player.WaitForResult();
+            player.WaitForText("First Defeat Rewards");
+            Assert.True(battle.SharedData.RaidGivenDamage > 1);
+            player.LeaveResult(nameof(BattleResultButtonId.Retry));
+        });
+
     /// <summary>Plays the raid's one turn out, to the result.</summary>
     private static void FightTheRaid(Player player)
     {
