@@ -24,13 +24,6 @@ public sealed partial class SceneBootUp
         Restart,
     }
 
-    private enum MailByHandPhase
-    {
-        Show,
-        Answer,
-        End,
-    }
-
     private enum TakeOverPhase
     {
         WaitForLogin,
@@ -48,6 +41,14 @@ public sealed partial class SceneBootUp
 
     /// <summary>That mail, once the system has answered that no program took it; the title then shows it.</summary>
     private EnquiryMail? _unopenedMail;
+
+    private EnquiryMailByHand MailByHand =>
+        _mailByHand ??= new(
+            (_, title, body, buttons) => PushLayerDialog_(title, body, LayerHomeDialogButtonId.Button1, buttons),
+            () => Model.ResultDialogButtonId
+        );
+
+    private EnquiryMailByHand? _mailByHand;
 
     /// <summary>Opens the menu with a title and one button for each name, one above the other.</summary>
     public void PushLayerVerticalDialog_(string title, string[] buttonNames)
@@ -179,39 +180,8 @@ public sealed partial class SceneBootUp
             return false;
         }
         _unopenedMail = null;
-        sm.Push(StateMailByHand_, frame => frame.Extra = mail);
+        MailByHand.Push(sm, mail);
         return true;
-    }
-
-    private StateStackResult StateMailByHand_(StateStack sm)
-    {
-        var mail = (EnquiryMail)sm.Extra!;
-        switch (sm.PhaseAs<MailByHandPhase>())
-        {
-            case MailByHandPhase.Show:
-                sm.SetPhase(MailByHandPhase.Answer);
-                PushLayerDialog_(
-                    Text(EnquiryMail.ByHandTitleId),
-                    mail.ByHandText,
-                    LayerHomeDialogButtonId.Button1,
-                    DialogButtons.Of("DIALOG_BUTTON_CLOSE", EnquiryMail.CopyButtonId)
-                );
-                break;
-            case MailByHandPhase.Answer when Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2:
-                sm.SetPhase(MailByHandPhase.End);
-                mail.Copy();
-                PushLayerDialog_(
-                    Text(EnquiryMail.CopiedTitleId),
-                    Text(EnquiryMail.CopiedBodyId),
-                    LayerHomeDialogButtonId.Button1,
-                    DialogButtons.Ok
-                );
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
     }
 
     private StateStackResult StateTakeOver_(StateStack sm) =>
