@@ -56,7 +56,7 @@ public sealed class ShowcaseTests
         player.Strike(EditKey.Enter);
         AssertReports(player, "Ayla of Velmor");
 
-        Clipboard.Text = "ヴェルモア, and more than the field can take";
+        Clipboard.Text = "ヴェルモア Velmor, and more than the field can take";
         player.Tap("Name");
         player.Strike(EditKey.SelectAll);
         player.Strike(EditKey.Paste);

@@ -14,7 +14,7 @@ public sealed class WebViewTests
         <!doctype html><title>Unseen</title><style>p { color: red }</style>
         <h1 align="center">A new   season</h1>
         <p>The arena <b>opens</b> <em>tonight</em>.
-           Write &lt;b&gt; as you like.<br>新しいシーズンが始まります。<script>unseen()</script></p>
+           Write &lt;b&gt; as you like.<br>新しいシーズンが始まります。<br>A new season begins.<script>unseen()</script></p>
         <img src="star.png" width="96"><img src="gone.png" alt="A lost picture"><img src="file:///etc/hostname" alt="No file">
         <h2>Rewards</h2>
         <table><tr><th>Rank<th>Reward<th align="right">Rate
@@ -41,7 +41,7 @@ public sealed class WebViewTests
             Assert.Equal(
                 [
                     "A new season",
-                    "The arena opens tonight. Write <\u200Bb> as you like.\n新しいシーズンが始まります。",
+                    "The arena opens tonight. Write <\u200Bb> as you like.\n新しいシーズンが始まります。\nA new season begins.",
                     "A lost picture",
                     "No file",
                 ],

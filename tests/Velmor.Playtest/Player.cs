@@ -120,9 +120,19 @@ public sealed partial class Player : IDisposable
 
     /// <summary>
     /// Saves the screen as artifacts/pictures/NAME.png, or in the folder that <see cref="Journey.PicturesFolderVariable"/>
-    /// names, and returns the path; null without a window.
+    /// names, once the pop-ups on it stand still, and returns the path; null without a window.
     /// </summary>
     public string? Picture(string name)
+    {
+        if (_window is null)
+        {
+            return null;
+        }
+        WaitForPopupsToSettle();
+        return Save(name);
+    }
+
+    private string? Save(string name)
     {
         using var screen = ReadScreen();
         if (screen is null)
@@ -192,7 +202,7 @@ public sealed partial class Player : IDisposable
 
     internal string DescribeFailure() =>
         $"""
-            Picture: {Picture($"failed/{_journeyName}") ?? $"none; set {Journey.PicturesVariable}=1 for one"}
+            Picture: {Save($"failed/{_journeyName}") ?? $"none; set {Journey.PicturesVariable}=1 for one"}
             Visible at {Time.Real:0.0} s:
             {VisibleTree.Describe()}
             Log:

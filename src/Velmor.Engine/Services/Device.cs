@@ -16,9 +16,17 @@ public static class Device
         | DeviceFeature.RenderToCubemap
         | DeviceFeature.Shadows;
 
-    public static string Name => "Computer";
+    private const string ModelName = "Computer";
+    private const string NamePrefix = "PC-";
+    private const int NameTagLength = 4;
 
-    public static string Model => $"{Name} ({RuntimeInformation.RuntimeIdentifier})";
+    /// <summary>
+    /// A name that tells one installation from another, as a phone's name tells two players apart in a room: a tag of
+    /// the <see cref="UniqueIdentifier"/>, which says nothing of the computer.
+    /// </summary>
+    public static string Name => NamePrefix + UniqueIdentifier[..NameTagLength].ToUpperInvariant();
+
+    public static string Model => $"{ModelName} ({RuntimeInformation.RuntimeIdentifier})";
 
     public static DeviceKind Kind => DeviceKind.Desktop;
 

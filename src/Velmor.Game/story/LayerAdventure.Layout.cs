@@ -209,7 +209,8 @@ public sealed partial class LayerAdventure
             )
             .Rect;
         BacklogPanel = Kit.Group("Backlog").Fill().Hidden();
-        BacklogPanel.Add(Kit.Scrim(), LogPanel);
+        // The log stands in the scene's place, so that the page beneath it does not read through.
+        BacklogPanel.Add(Kit.Backdrop(), Kit.Scrim(), LogPanel);
         return BacklogPanel;
     }
 

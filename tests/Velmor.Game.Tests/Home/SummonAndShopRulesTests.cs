@@ -172,7 +172,7 @@ public sealed class SummonAndShopRulesTests : GameDataTest
     {
         UseTexts(
             ("ORB_SHOP_LIMIT_SHOP", "Limited"),
-            ("ORB_SHOP_LIMIT_SHOP2", @"Limited\nuntil {1:00}/{2:00}/{0} {3:00}:{4:00}")
+            ("ORB_SHOP_LIMIT_SHOP2", @"Limited\nuntil {0}/{1:00}/{2:00} {3:00}:{4:00}")
         );
         ItemData[] offers =
         [
@@ -181,7 +181,7 @@ public sealed class SummonAndShopRulesTests : GameDataTest
         ];
 
         Assert.Equal("Limited", LayerHomeOrbShop.PeriodText([]));
-        Assert.Equal("Limited\nuntil 04/05/2031 06:07", LayerHomeOrbShop.PeriodText(offers));
+        Assert.Equal("Limited\nuntil 2031/04/05 06:07", LayerHomeOrbShop.PeriodText(offers));
     }
 
     [Fact]

@@ -7,9 +7,9 @@ namespace Velmor.Game.Tests.Story;
 public sealed class EventStoryPeriodTests
 {
     [Theory]
-    [InlineData("2026-12-29 12:00:00", "2026/12/01 – 2027/01/01", "Ends 1/01 04:59")]
-    [InlineData("2027-01-01 04:59:59", "2026/12/01 – 2027/01/01", "Ends 1/01 04:59")]
-    [InlineData("2027-01-01 05:00:00", "2027/01/01 – 2027/02/01", "Ends 2/01 04:59")]
+    [InlineData("2026-12-29 12:00:00", "2026/12/01 – 2027/01/01", "Ends 01/01 04:59")]
+    [InlineData("2027-01-01 04:59:59", "2026/12/01 – 2027/01/01", "Ends 01/01 04:59")]
+    [InlineData("2027-01-01 05:00:00", "2027/01/01 – 2027/02/01", "Ends 02/01 04:59")]
     public void A_rolling_event_story_runs_through_the_game_month_of_the_server_s_time(
         string now,
         string season,
@@ -57,7 +57,7 @@ public sealed class EventStoryPeriodTests
                 Records =
                 {
                     new() { Id = "STORY_EVENT_SEASON_DATE", ja = "{0}/{1:00}/{2:00} – {3}/{4:00}/{5:00}" },
-                    new() { Id = "STORY_EVENT_END_DATE", ja = "Ends {0}/{1:00} {3:00}:{4:00}" },
+                    new() { Id = "STORY_EVENT_END_DATE", ja = "Ends {0:00}/{1:00} {3:00}:{4:00}" },
                 },
             },
         ]);

@@ -73,6 +73,8 @@ public sealed class StagingTests
             player.Wait(0.6f);
             player.Picture("battle/give-up");
             player.TapText("Cancel");
+            // The menu takes its buttons again once the cancelled dialog has gone.
+            player.WaitUntil(() => !SystemUI.Notice.IsActive);
             player.Tap("GiveUpButton");
             player.WaitForText("Cancel");
             SystemUI.Notice.PullLayer();

@@ -34,7 +34,8 @@ public sealed class StartUpTests
             player.Picture("boot-confirm");
             player.TapText("Download");
             player.WaitFor("Loading");
-            player.Wait(0.5f);
+            // The busy indicator fades in only after a moment, so that a short wait never shows it.
+            player.WaitUntil(() => Stage.Find<Kavo.UI.Processing>() is { HasShown: true });
             player.Picture("boot-download");
             Assert.False(player.Sees(nameof(BootUpButtonId.Support)) || player.Sees(nameof(BootUpButtonId.TakeOver)));
             player.WaitToLeave(SceneNames.Prologue);

@@ -184,6 +184,8 @@ public sealed class MatchmakerTests : IDisposable
             player.MeetAtBarrier(Path.Combine(meetings, "decks"), isCreator);
             player.WaitUntil(() => other.DeckIndex == 1 && other.StatusLabel.Text.Length > 0, PeerPlay.PeerPatience);
             player.Wait(0.5f);
+            Assert.Equal(Device.Name, own.NameLabel.Text);
+            Assert.NotEqual(own.NameLabel.Text, other.NameLabel.Text);
             player.Picture(isCreator ? "matchmaker/backstage-creator" : "matchmaker/backstage-joiner");
 
             player.Tap(nameof(PanelBackstage.PanelBackstageButtonId.Battle));

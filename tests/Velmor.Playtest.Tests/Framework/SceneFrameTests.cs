@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Look;
 using Kavo.AssetBundles;
 using Kavo.Foundation;
 using Kavo.Process;
@@ -94,6 +95,7 @@ public sealed class SceneFrameTests
             var later = SystemUI.Dialog(next, "Later", "Shown later.", ["Fine"]);
             player.WaitForText("Shown later.");
             player.Wait(DialogArrival);
+            Assert.Equal(Theme.Scrim, Stage.Find<GuiMask>()?.Color);
             player.Picture("framework/later-dialog");
             player.TapText("Fine");
             player.WaitUntil(() => later.Closed && !SystemUI.MaskEnabled);

@@ -68,16 +68,8 @@ public sealed class BossPreparationTests
             player.EnterHomePastArrivals();
             player.Tap("BossButtonRoot/button");
             var screen = player.WaitFor<LayerHomeBossPreparation>();
-            var clearest = screen.CanvasGroup.Alpha;
-            player.WaitUntil(() =>
-            {
-                if (screen.BoostCardList.Count == 0)
-                {
-                    clearest = Math.Max(clearest, screen.CanvasGroup.Alpha);
-                }
-                return screen.Interactable;
-            });
-            Assert.Equal(0, clearest);
+            Assert.Equal(0, player.MostSeenUntilFilled(screen, () => screen.BoostCardList.Count > 0));
+            player.WaitUntil(() => screen.Interactable);
             Assert.Equal(1, screen.CanvasGroup.Alpha);
         });
 

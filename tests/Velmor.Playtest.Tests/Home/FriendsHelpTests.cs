@@ -43,6 +43,8 @@ public sealed class FriendsHelpTests
             var top = player.EnterHomePastArrivals(url);
             var points = ModelHome.LinkGrimoirePoint;
             player.WaitUntil(() => player.CanTap(nameof(LayerHomeTopButtonId.ReceiveRequestHelp)));
+            player.Wait(0.5f);
+            player.Picture("home/top-help-requests");
             player.Tap(nameof(LayerHomeTopButtonId.ReceiveRequestHelp));
             var asking = player.WaitForLayer<LayerHomeReceiveRequestHelpDialog>();
             player.Wait(0.3f);

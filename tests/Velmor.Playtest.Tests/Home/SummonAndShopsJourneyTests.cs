@@ -178,6 +178,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Limit);
         player.Wait(0.5f);
         player.Picture("orbshop/limited");
+        AssertPricesClearTheButtons(shop, LayerHomeOrbShopWindow.Limit);
         player.Tap(nameof(LayerHomeOrbShopButtonId.Description));
         player.WaitForLayer<LayerHomeDialog>();
         player.Picture("orbshop/limited-description");
@@ -186,6 +187,9 @@ public sealed class SummonAndShopsJourneyTests
         player.Tap("ToNormal");
         player.WaitUntil(() => shop.CurrentWindow == LayerHomeOrbShopWindow.Normal);
     }
+
+    /// <summary>What the costume button says on the costume that the deck wears.</summary>
+    private static string WornLabel => GameData.GetLocalizedText("CHANGECOSTUME_BUTTON_WORN");
 
     /// <summary>
     /// From any main screen: every costume of the deck's evoker on the model with its motion, one bought with runes and
@@ -197,6 +201,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitUntil(() => screen.EvokerSkin is not null);
         player.Wait(0.5f);
         player.Picture("costume/screen");
+        Assert.Equal(WornLabel, screen.OkButtonLabel.Text);
         Assert.Equal(screen.CostumeDataList.OrderBy(costume => costume.CostumeId), screen.CostumeDataList);
         Assert.True(screen.CostumeDataList.Count >= 4);
 
@@ -229,12 +234,14 @@ public sealed class SummonAndShopsJourneyTests
         screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
 
         LookAt(player, screen, screen.CostumeItemList.First(row => row.CostumeData == byOrbs));
+        Assert.Equal(GameData.GetLocalizedText("CHANGECOSTUME_BUTTON_OK"), screen.OkButtonLabel.Text);
         player.Tap(nameof(LayerViewCostumeModelButtonId.Ok));
         player.WaitForLayer<LayerHomeDialog>();
         player.Picture("costume/saved");
         player.Tap(DialogButton);
         screen = WaitForIdle<LayerHomeViewCostumeModel>(player);
         Assert.Equal(byOrbs.CostumeId, ModelHome.GetSelectDeck().CostumeId);
+        Assert.Equal(WornLabel, screen.OkButtonLabel.Text);
         Assert.True(screen.CostumeItemList.First(row => row.CostumeData == byOrbs).SetObject.ActiveSelf);
 
         player.Back();
@@ -293,11 +300,7 @@ public sealed class SummonAndShopsJourneyTests
 
         await journey.Run(player =>
         {
-            player.EnterHomePastArrivals(url);
-            player.Tap("MenuOrbShop");
-            player.WaitForLayer<LayerHomeTutorialDialog>();
-            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-            var shop = WaitForIdle<LayerHomeOrbShop>(player);
+            var shop = OpenTheOrbShopFirstTime(player, url);
             ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Normal);
             player.Wait(0.5f);
             player.Picture("orbshop/line-up-reloaded");
@@ -316,6 +319,58 @@ public sealed class SummonAndShopsJourneyTests
                 backend.Controls.RequestCount("GetOrbShopLimitedList")
             )
         );
+    }
+
+    [Fact]
+    public async Task An_exchange_refused_on_a_new_day_tells_of_the_day_and_takes_the_player_home()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        using var journey = new Journey(PlayHost.Headless);
+        await NewAccountWithOrbs(journey, backend);
+        backend.Controls.Refuse("BuyOrbShopNormalItem", (int)ErrorCode.Overdue_Orb_Shop_Normal);
+        var signals = Directory.CreateTempSubdirectory("orbshop-day").FullName;
+        var (inShop, dayBegun) = (Path.Combine(signals, "in-shop"), Path.Combine(signals, "day-begun"));
+
+        var run = journey.Run(player =>
+        {
+            var shop = OpenTheOrbShopFirstTime(player, url);
+            File.WriteAllText(inShop, "");
+            player.WaitUntil(() => File.Exists(dayBegun));
+
+            player.Tap(OrbRow(shop, LayerHomeOrbShopWindow.Normal, 0).InterChangeButton);
+            player.WaitForLayer<LayerHomePurchaseDialog>();
+            player.Tap("Home_PurchaseDialog/Button2");
+            player.WaitForText("offer has ended.");
+            player.TapText("OK");
+            player.WaitForText("A New Day");
+            player.TapText("OK");
+            player.WaitUntil(() => HomeVisits.TopLayer is not LayerHomeOrbShop && HomeVisits.HomeTop is not null);
+        });
+        while (!File.Exists(inShop) && !run.IsCompleted)
+        {
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+        }
+        backend.Controls.ClockShift = TimeSpan.FromDays(1);
+        await File.WriteAllTextAsync(dayBegun, "", TestContext.Current.CancellationToken);
+        try
+        {
+            await run;
+        }
+        finally
+        {
+            Directory.Delete(signals, recursive: true);
+        }
+    }
+
+    /// <summary>From the start of the game to the orb shop, past the tip that its first opening shows.</summary>
+    private static LayerHomeOrbShop OpenTheOrbShopFirstTime(Player player, string url)
+    {
+        player.EnterHomePastArrivals(url);
+        player.Tap("MenuOrbShop");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        return WaitForIdle<LayerHomeOrbShop>(player);
     }
 
     /// <summary>An exchange that the server refuses as ended: its dialog, and the shop idle with its rows again.</summary>
@@ -383,7 +438,7 @@ public sealed class SummonAndShopsJourneyTests
         player.WaitForLayer<LayerHomeReleaseCostumeDialog>();
         player.Picture($"costume/buy-{currency}");
         player.Tap("Home_ReleaseCostumeDialog/Button2");
-        player.WaitForLayer<LayerHomeDialog>();
+        player.WaitForText(GameData.GetLocalizedText("CHANGECOSTUME_DIALOG_TITLE_BUY_COSTUME_CONP"));
         player.Picture($"costume/bought-{currency}");
         player.Tap(DialogButton);
         WaitForIdle<LayerHomeViewCostumeModel>(player);
@@ -394,6 +449,32 @@ public sealed class SummonAndShopsJourneyTests
     /// <summary>The copies of a card that the player holds, the kept ones and the surplus.</summary>
     private static int HeldCopies(long cardId) =>
         gv.Instance.UserMonsterList.Where(copy => copy.MonsterId == cardId).Sum(copy => 1 + copy.SurplusCount);
+
+    /// <summary>The lines of a price, two kinds of orb in a limited offer, stay clear of the row's exchange button.</summary>
+    private static void AssertPricesClearTheButtons(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window)
+    {
+        var rows = shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!);
+        foreach (var row in rows.Where(row => row.Node.ActiveInHierarchy))
+        {
+            var button = ScreenBox((Rect)row.InterChangeButton.Node);
+            foreach (var price in row.ConsumptionOrbLabels.Where(label => label.Node.ActiveInHierarchy))
+            {
+                Assert.True(TextBox(price).Intersect(button).IsEmpty, $"\"{price.Text}\" runs into the button.");
+            }
+        }
+    }
+
+    private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
+
+    /// <summary>Where a label's letters stand on the screen.</summary>
+    private static Box TextBox(Label label)
+    {
+        var canvas = label.Node.GetInParent<Canvas>()!;
+        var (a, b) = (ScreenPoint(label.TextBounds.Min), ScreenPoint(label.TextBounds.Max));
+        return Box.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+
+        Vector2 ScreenPoint(Vector2 local) => canvas.WorldToScreen(label.Node.TransformPoint(new Vector3(local, 0)));
+    }
 
     private static UIOrbShopItem OrbRow(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window, int index) =>
         shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!).First(row => row.DataIndex == index);

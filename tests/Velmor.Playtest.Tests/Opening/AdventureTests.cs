@@ -33,6 +33,7 @@ public sealed class AdventureTests
             player.Wait(0.5f);
             player.Tap(nameof(LayerStoryAdvButtonId.Log));
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.Backlog);
+            player.Wait(0.5f);
             player.Picture("adventure/log");
             player.Back();
             player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.Default);

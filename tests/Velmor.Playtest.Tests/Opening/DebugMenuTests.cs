@@ -76,11 +76,11 @@ public sealed class DebugMenuTests
             foreach (var operation in new[] { "Clear the Cache", "Delete the User" })
             {
                 player.TapText(operation);
-                player.TapText("キャンセル");
+                player.TapText("キャンセル  Cancel");
                 player.WaitUntil(() => !SystemUI.MaskEnabled && layer.Sm.Sp == 2);
             }
             layer.OnChangeEnvironmentButtonClicked(1);
-            player.TapText("キャンセル");
+            player.TapText("キャンセル  Cancel");
             player.WaitUntil(() => !SystemUI.MaskEnabled && layer.Sm.Sp == 2);
             Assert.Equal(before, File.ReadAllText(stored));
 

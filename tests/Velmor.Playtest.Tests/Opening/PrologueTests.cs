@@ -14,7 +14,9 @@ public sealed class PrologueTests
     public Task Taps_lead_through_the_five_screens_to_the_story(PlayHost host) => Journey.Play(host, player =>
         {
             var prologue = player.StartPrologue();
+            Assert.Equal(0, prologue.TapHint.Alpha);
             WaitForTap(Sequence.Screen1);
+            player.WaitUntil(() => prologue.TapHint.Alpha > 0.5f, 1);
             player.Picture("prologue/1");
             player.Wait(2);
             Assert.Equal(Sequence.Screen1, prologue.CurrentStep);
@@ -24,6 +26,7 @@ public sealed class PrologueTests
             player.WaitUntil(() =>
                 prologue.CurrentStep == Sequence.Screen2A && prologue.CurrentStepProcessQueue is [FadeImage, ..]
             );
+            Assert.Equal(0, prologue.TapHint.Alpha);
             var fadingOut = (FadeImage)prologue.CurrentStepProcessQueue[0];
             Assert.Contains(prologue.Screen1BaseImage, fadingOut.RawImages);
             Assert.All(fadingOut.RawImages, picture => Assert.True(picture.Node.IsWithin(prologue.Screen1)));
@@ -66,7 +69,7 @@ public sealed class PrologueTests
             player.WaitForText("スキップしてもよろしいですか？");
             player.Wait(0.5f);
             player.Picture("prologue/skip");
-            player.TapText("キャンセル");
+            player.TapText("キャンセル  Cancel");
             player.WaitUntil(() => !prologue.IsMenuOpen);
             Assert.Equal(Sequence.Screen3, prologue.CurrentStep);
 

@@ -57,7 +57,7 @@ public sealed class StorySelectionTests
             player.WaitForLayer<LayerHomeStoryEvent>();
             player.Wait(0.5f);
             player.Picture("story/event");
-            player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"Ends {end.Month}/{end:dd HH:mm}"));
+            player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"Ends {end:MM/dd HH:mm}"));
             player.Tap(nameof(LayerStoryTopButtonId.EventMission));
             player.WaitForLayer<LayerHomeStoryEventMission>();
             player.Wait(0.5f);

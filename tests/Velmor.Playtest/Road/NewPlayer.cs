@@ -107,6 +107,9 @@ public static class NewPlayer
             look?.Invoke("home/tutorial-grimoire");
             player.TapUntil(() => tutorial.TutorialDatas[0].AttachedTransform is not null);
             player.TapAt(player.MiddleOf("AnalyzingSlot0"));
+            player.WaitUntil(() => Stage.Find<LayerHomeTimeSavingGrimoireDialog>() is { CanvasGroup.Alpha: 1 });
+            player.WaitFor(TutorialPause);
+            look?.Invoke("home/tutorial-time-saving");
             player.TapUntil(() => Stage.Find<LayerHomePurchaseDialog>() is { Interactable: true });
             look?.Invoke("home/tutorial-purchase");
             player.Tap("Home_PurchaseDialog/Button1");

@@ -138,7 +138,7 @@ public sealed class ShowcaseScene : Component
             Kit.Divider().Top(328),
             Kit.Paragraph()
                 .Saying(
-                    $"Call a <b>monster</b> with <color={Theme.Warning.ToHex()}>fire</color>, and <i>turn</i> the tide.\n炎の魔物を召喚して、戦況を変えよう。"
+                    $"炎の魔物を召喚して、戦況を変えよう。\n<color={Theme.QuietText.ToHex()}>Call a <b>monster</b> with <color={Theme.Warning.ToHex()}>fire</color>, and <i>turn</i> the tide.</color>"
                 )
                 .Size(528, 80)
                 .Top(346),

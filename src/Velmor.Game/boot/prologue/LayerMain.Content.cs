@@ -43,6 +43,9 @@ public sealed partial class LayerMain
     /// <summary>Covers the whole screen between scenes of the story.</summary>
     public Node BlackOutImage { get; set; } = null!;
 
+    /// <summary>"Tap to continue", shown while the sequence waits for a tap.</summary>
+    public Label TapHint { get; set; } = null!;
+
     public Rect MenuGroup { get; set; } = null!;
     public Tween MenuTween { get; set; } = null!;
     public Button MenuButton { get; set; } = null!;

@@ -10,6 +10,7 @@ public sealed partial class LayerMain
     private const float MenuWidth = 260;
     private const float RingY = 150;
     private const float MedallionRadius = 205;
+    private const float TapHintY = -Screen.Height / 2 + 44;
 
     /// <summary>
     /// The evokers whose pictures stand on the fourth screen: those of the tutorial, whose pictures a first download
@@ -62,6 +63,12 @@ public sealed partial class LayerMain
                 Screen2 = BuildScreen2(),
                 Screen1 = BuildScreen1(),
                 blackOut,
+                TapHint = Kit.Strong("PROLOGUE_TAP_TO_CONTINUE")
+                    .Outlined()
+                    .Named("TapHint")
+                    .Size(520, 44)
+                    .At(0, TapHintY)
+                    .Faded(0),
                 Kit.BareButton().Named("TapArea").Fill().Sends(OnScreenTapped),
                 BuildMenu()
             );

@@ -15,12 +15,16 @@ public sealed partial class LayerMain : SceneLayer<ModelPrologue>
     private const string SkipCaption = "確認";
     private const string SkipQuestion = "スキップしてもよろしいですか？";
     private const string DialogArchive = "scenes/home/common";
+    private const float TapHintLow = 0.75f;
+    private const float TapHintPulseSpeed = 3;
+    private const float TapHintFadeSpeed = 4;
 
     private static readonly string[] SkipButtons = ["キャンセル", "OK"];
 
     private readonly List<ScreenBackgroundProcessData> _currentBackgroundProcesses = [];
     private readonly List<UIProcess> _currentStepProcessQueue = [];
     private readonly List<WaitCondition> _tapWaitConditions = [];
+    private float _tapHintTime;
     private bool _tapped;
 
     public enum PrologueSequence
@@ -162,6 +166,7 @@ public sealed partial class LayerMain : SceneLayer<ModelPrologue>
         {
             UpdateProcesses();
         }
+        ShowTapHint();
 
         if (ClickedId == LayerPrologueButtonId.Skip)
         {
@@ -190,6 +195,17 @@ public sealed partial class LayerMain : SceneLayer<ModelPrologue>
         StartMenuMove_();
         sm.Pull();
         return StateStackResult.Yield;
+    }
+
+    /// <summary>
+    /// Says, in a slow pulse, that the sequence waits for a tap; the last screen says it in its own words.
+    /// </summary>
+    private void ShowTapHint()
+    {
+        var waits = _currentStepProcessQueue is [WaitCondition, ..] && CurrentStep != PrologueSequence.Screen5;
+        _tapHintTime = waits ? _tapHintTime + Director.DeltaTime : 0;
+        var pulse = TapHintLow + (1 - TapHintLow) * (0.5f + 0.5f * MathF.Cos(_tapHintTime * TapHintPulseSpeed));
+        TapHint.Alpha = waits ? Math.Min(1, _tapHintTime * TapHintFadeSpeed) * pulse : 0;
     }
 
     /// <summary>One frame of the sequence: the active backgrounds, then the head of the step's queue.</summary>

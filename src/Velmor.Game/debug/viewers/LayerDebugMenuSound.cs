@@ -12,8 +12,10 @@ namespace Client.Scenes.DebugMenu.Viewer;
 /// </summary>
 public sealed partial class LayerDebugMenuSound : DebugViewerLayer
 {
-    /// <summary>The first option of the music sheet: it stops the music.</summary>
-    public const string StopOption = "中止";
+    private const string StopWord = "中止";
+
+    /// <summary>The first option of the music sheet: it stops the music. Like every option, a name and what it is.</summary>
+    public static string StopOption => $"{StopWord} {Glossary.EnglishOf(StopWord)}";
 
     private const float MusicFadeSeconds = 0.25f;
     private const string AcbExtension = "acb";
@@ -219,7 +221,7 @@ public sealed partial class LayerDebugMenuSound : DebugViewerLayer
     {
         if (sheet == CueSheets.Bgm)
         {
-            if (cue == StopOption)
+            if (cue == StopWord)
             {
                 MusicManager.RequestStop(CueingType.Plain, MusicFadeSeconds);
             }

@@ -32,7 +32,21 @@ public static class HomeTopArt
         "M28 70L24 38L38 50L48 32L58 50L72 38L68 70Z",
     ];
 
+    /// <summary>The side of a rank badge's lit star, which is drawn at its own size: it fits within its star's frame.</summary>
+    public const float RankStarSize = 22;
+
+    private const float StarGrid = 24;
+    private const string StarPath =
+        "M12 1.5L15 8.5L22.5 9.2L16.8 14.2L18.5 21.7L12 17.8L5.5 21.7L7.2 14.2L1.5 9.2L9 8.5Z";
+
     public static Sprite[] RankEmblems { get; } = [.. ClassMetals.Select((metal, i) => Emblem(i, metal))];
+
+    /// <summary>A star won in a rank, white to be tinted.</summary>
+    public static Sprite RankStar { get; } = Brush.Paint("rank star", new Vector2(RankStarSize), (canvas, _) =>
+        {
+            canvas.Scale(RankStarSize / StarGrid);
+            canvas.Fill(Brush.Svg(StarPath), Color.White);
+        });
 
     public static Sprite[] RankShadows { get; } = [.. ClassMetals.Select((_, i) => Shadow(i))];
 
@@ -75,7 +89,10 @@ public static class HomeTopArt
     public static Sprite Archive { get; } = Icons.Shape("archive", "M3 4H21V8H3ZM4 9H20V20H4ZM9 11H15V13H9Z");
 
     public static Sprite Help { get; } =
-        Icons.Shape("help hands", "M2 12L7 8L12 11L17 8L22 12L17 17H14L12 15L10 17H7Z");
+        Icons.Shape(
+            "helping hand",
+            "M12 11C6.5 7 8 2 12 4.8C16 2 17.5 7 12 11ZM2 14H6.5L10.5 15.8H15A1.6 1.6 0 0 1 15 19H10.5V19.6H15.5L20.2 16A1.6 1.6 0 0 1 22.2 18.4L16.2 22.5H2Z"
+        );
 
     public static Sprite Sword { get; } =
         Icons.Shape("sword", "M19 2H22V5L11 16L8 13ZM5 14L10 19L8.5 20.5L7 19L4 22L2 20L5 17L3.5 15.5Z");

@@ -10,6 +10,17 @@ public sealed partial class LayerHomeTop
 
     private const float FieldOfView = 30;
     private const float SideButtonSize = 88;
+    private const int SideButtonCount = 5;
+    private const float SideButtonsTop = UIHeader.Height + 16;
+    private const float SideButtonsRight = 12;
+    private const float SideItemSpacing = 6;
+    private const float SideCaptionRoom = 24;
+    private const float SideCaptionHeight = 26;
+    private const float SideItemPitch = SideButtonSize + SideCaptionRoom + SideItemSpacing;
+
+    /// <summary>Between the side buttons and the button of friends' help requests, which stands beside Options.</summary>
+    private const float SideButtonsGap = 28;
+    private const float SideCaptionWidth = 150;
     private const float SlotsBottom = UIMenuButtons.Height + 8;
     private const float LinkRowBottom = SlotsBottom + UIAnalyzingSlot.Height + 8;
     private const int RenderSamples = 8;
@@ -20,8 +31,17 @@ public sealed partial class LayerHomeTop
     private const float EvokerLightAlpha = 0.28f;
     private const float SkyLightAlpha = 0.4f;
 
-    /// <summary>The camera's place before the evoker, who stands at the origin and faces it.</summary>
-    private static readonly Vector3 CameraPosition = new(0, 1.7f, 11.5f);
+    /// <summary>
+    /// How far right of the screen's middle the evoker stands, in design pixels: clear of the arena and raid panels on
+    /// the left and of the column of buttons on the right.
+    /// </summary>
+    private const float EvokerScreenX = 80;
+
+    /// <summary>
+    /// The camera's place before the evoker, who stands at the origin and faces it. It stands to the evoker's right, so
+    /// that the evoker, and the field with it, is drawn <see cref="EvokerScreenX"/> right of the middle.
+    /// </summary>
+    private static readonly Vector3 CameraPosition = new(0.44f, 1.7f, 11.5f);
 
     private static readonly Vector3 CameraAngles = new(4, 180, 0);
 
@@ -62,7 +82,7 @@ public sealed partial class LayerHomeTop
         BuildStage();
         BackgroundImage = Kit.RawPicture().Named("Background").Fill();
         EvokerRenderImage = Kit.RawPicture().Named("Evoker").Fill();
-        var modelArea = Kit.Group("ModelArea").Size(360, 620).CenterY(60).Hittable();
+        var modelArea = Kit.Group("ModelArea").Size(360, 620).At(EvokerScreenX, 60).Hittable();
         ModelArea = modelArea.Attach(new TaskModelArea { EvokerParent = EvokerParent, IsPenetrate = false });
 
         root.Add(
@@ -70,9 +90,9 @@ public sealed partial class LayerHomeTop
             BackgroundImage,
             NightLight(),
             EvokerRenderImage,
-            Kit.Picture(Ornaments.Fade).Named("Shade").Tinted(Theme.Night.WithAlpha(0.85f)).FillX().Tall(520).Bottom(),
+            Kit.FootShade(Theme.Night.WithAlpha(0.85f), 520),
             modelArea,
-            SideButtons().Top(UIHeader.Height + 16).Right(12),
+            SideButtons().Top(SideButtonsTop).Right(SideButtonsRight),
             EventButtons(),
             LinkRow(),
             Slots(),
@@ -148,9 +168,9 @@ public sealed partial class LayerHomeTop
         (PresenCountRoot, PresentCountNumber) = CountBadge(present);
         (AchieveMissionCountRoot, AchieveMissionCountNumber) = CountBadge(mission);
         (UnreadBoardNoticeCountRoot, UnreadBoardNoticeCountNumber) = CountBadge(friend);
-        return SideButtonsRoot = Kit.Column(spacing: 6)
+        return SideButtonsRoot = Kit.Column(spacing: SideItemSpacing)
             .Named("SideButtons")
-            .Size(SideButtonSize, 5 * (SideButtonSize + 26))
+            .Size(SideButtonSize, SideButtonCount * SideItemPitch)
             .Add(
                 SideButton(LayerHomeTopButtonId.News, HomeTopArt.News, "HOME_TOP_NEWS"),
                 present,
@@ -166,8 +186,8 @@ public sealed partial class LayerHomeTop
         var button = Kit.IconButton(icon, SideButtonSize).Named(id.ToString()).Sends(OnButtonClicked, id);
         button.Interactable = CanOpen(id);
         return Kit.Group($"{id}Item")
-            .Size(SideButtonSize, SideButtonSize + 24)
-            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(SideButtonSize + 24, 26).Bottom());
+            .Size(SideButtonSize, SideButtonSize + SideCaptionRoom)
+            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(SideButtonSize + 24, SideCaptionHeight).Bottom());
     }
 
     /// <summary>A red count at a button's upper right corner, hidden until it has something to count.</summary>
@@ -195,12 +215,18 @@ public sealed partial class LayerHomeTop
             .Size(arena.X, arena.Y)
             .Left(14)
             .Bottom(LinkRowBottom + 116 + boss.Y + EventButtonGap);
-        HelpRequestButton = Kit.IconButton(HomeTopArt.Help, 80)
+        HelpRequestButton = Kit.IconButton(HomeTopArt.Help, SideButtonSize)
             .Named("ReceiveRequestHelp")
-            .Right(24)
-            .Bottom(LinkRowBottom + 110)
+            .Right(SideButtonsRight + SideButtonSize + SideButtonsGap)
+            .Top(SideButtonsTop + (SideButtonCount - 1) * SideItemPitch)
             .Hidden()
             .Sends(OnButtonClicked, LayerHomeTopButtonId.ReceiveRequestHelp);
+        HelpRequestButton.Add(
+            Kit.Caption("HOME_TOP_HELP_REQUESTS")
+                .Outlined()
+                .Size(SideCaptionWidth, SideCaptionHeight)
+                .Bottom(-SideCaptionHeight)
+        );
         HelpRequestButton.Interactable = CanOpen(LayerHomeTopButtonId.ReceiveRequestHelp);
         return Kit.Group("EventButtons").Fill().Add(ArenaButtonRoot, BossButtonRoot, HelpRequestButton);
     }

@@ -14,7 +14,6 @@ public sealed class HomeTutorialScript
     [
         "AnalyzingSlot0",
         "LinkGrimoire",
-        "ArenaButtonRoot",
         "News",
         "Present",
         "Mission",
@@ -23,15 +22,16 @@ public sealed class HomeTutorialScript
 
     private const float DimAlpha = 0.55f;
     private const float Instant = 0.001f;
-    private const float HighDialog = 300;
     private const float LowDialog = -140;
+
+    /// <summary>Under the grimoire's dialogs, so that they leave the words uncovered.</summary>
+    private const float BelowDialogs = -420;
     private const int SlotLocator = 0;
     private const int LinkLocator = 1;
-    private const int ArenaLocator = 2;
-    private const int NewsLocator = 3;
-    private const int PresentLocator = 4;
-    private const int MissionLocator = 5;
-    private const int MenuLocator = 6;
+    private const int NewsLocator = 2;
+    private const int PresentLocator = 3;
+    private const int MissionLocator = 4;
+    private const int MenuLocator = 5;
 
     private readonly List<TutorialRecord> _records = [];
     private readonly HomeTutorialData _on;
@@ -49,7 +49,7 @@ public sealed class HomeTutorialScript
             .Do(on.OnLoadingTimeSavingGrimoireDialog)
             .Do(on.OnDrawTimeSavingGrimoireDialog)
             .Do(on.OnLoadingPurchaseDialog)
-            .Place(HighDialog)
+            .Place(BelowDialogs)
             .Talk(null, "TUTORIAL_HOME_GRIMOIRE_RUNES")
             .Do(on.OnDrawPurchaseDialog)
             .WaitForButton(LayerHomeDialogButtonId.Button1)
@@ -65,7 +65,7 @@ public sealed class HomeTutorialScript
     public static List<TutorialRecord> Explanation(HomeTutorialData on, HomeTutorialData next) =>
         new HomeTutorialScript(on)
             .Place(LowDialog)
-            .Talk(ArenaLocator, "TUTORIAL_HOME_ARENA")
+            .Talk(null, "TUTORIAL_HOME_ARENA")
             .Talk(NewsLocator, "TUTORIAL_HOME_NEWS")
             .Talk(PresentLocator, "TUTORIAL_HOME_PRESENT")
             .Talk(MissionLocator, "TUTORIAL_HOME_MISSION")

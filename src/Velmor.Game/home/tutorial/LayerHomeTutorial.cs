@@ -14,7 +14,8 @@ public sealed class LayerHomeTutorial : HomeLayerBase
 
     public Rect[] Locators { get; private set; } = [];
 
-    protected override int SortOrder => HomeOrder.Popup;
+    /// <summary>Above the dialogs that the tutorial shows as pictures, so that its words dim them, not they its words.</summary>
+    protected override int SortOrder => HomeOrder.AbovePopups;
 
     public override void Initialize(object?[]? argv = null)
     {

@@ -8,13 +8,19 @@ public sealed partial class LayerHomeViewCostumeModel
     private const float FieldOfView = 30;
     private const int RenderSamples = 8;
     private const float ListBottom = UIMenuButtons.Height + 8;
+    private const float PreviewNoticeAlpha = 0.72f;
+    private const float PreviewNoticeHeight = 76;
+    private const float PreviewNoticeFoot = 48;
     private const float ListHeight = UISelectCostumeItem.Size + 16;
     private const float ButtonsBottom = ListBottom + ListHeight + 14;
     private const float NameBottom = ButtonsBottom + Theme.ButtonHeight + 14;
     private const float ActionWidth = 280;
 
-    /// <summary>The camera's place before the evoker, who stands at the origin and faces it.</summary>
-    private static readonly Vector3 CameraPosition = new(0, 1.45f, 9.5f);
+    /// <summary>
+    /// The camera's place before the evoker, who stands at the origin and faces it: low enough that the evoker's feet
+    /// stand clear above the costume's name.
+    /// </summary>
+    private static readonly Vector3 CameraPosition = new(0, 1.1f, 9.5f);
 
     private static readonly Vector3 CameraAngles = new(4, 180, 0);
 
@@ -40,6 +46,9 @@ public sealed partial class LayerHomeViewCostumeModel
 
     public RawImage StageImage { get; private set; } = null!;
 
+    /// <summary>Says, while the motion preview hides the controls, that it is a preview and ends by itself.</summary>
+    public Image PreviewNotice { get; private set; } = null!;
+
     /// <summary>What the screen says when the evoker has no costume.</summary>
     public Label EmptyLabel { get; private set; } = null!;
 
@@ -47,10 +56,17 @@ public sealed partial class LayerHomeViewCostumeModel
     {
         var stage = BuildStage();
         StageImage = Kit.RawPicture().Named("Stage").Fill();
-        var modelArea = Kit.Group("ModelArea").Size(400, 560).CenterY(90).Hittable();
+        var modelArea = Kit.Group("ModelArea").Size(400, 560).CenterY(170).Hittable();
         TaskModelArea = modelArea.Attach(new TaskModelArea { EvokerParent = EvokerParent, IsPenetrate = false });
         UIGroup = BuildControls();
-        root.Add(Kit.Backdrop(), stage, StageImage, modelArea, UIGroup);
+        PreviewNotice = Kit.Solid(Theme.Night.WithAlpha(PreviewNoticeAlpha))
+            .Named("PreviewNotice")
+            .FillX()
+            .Tall(PreviewNoticeHeight)
+            .Bottom(PreviewNoticeFoot)
+            .Hidden()
+            .Add(Kit.Strong("COSTUME_PREVIEW_NOTICE").Fill(x: Theme.Padding));
+        root.Add(Kit.Backdrop(), stage, StageImage, modelArea, UIGroup, PreviewNotice);
     }
 
     private Node BuildStage()
@@ -121,12 +137,7 @@ public sealed partial class LayerHomeViewCostumeModel
         return Kit.Group("UIGroup")
             .Fill()
             .Add(
-                Kit.Picture(Ornaments.Fade)
-                    .Named("Shade")
-                    .Tinted(Theme.Night.WithAlpha(0.9f))
-                    .FillX()
-                    .Tall(520)
-                    .Bottom(),
+                Kit.FootShade(Theme.Night.WithAlpha(0.9f), 520),
                 Kit.Ribbon(Kit.Heading("CHANGECOSTUME_TITLE")).Top(UIHeader.Height + 12),
                 Kit.IconButton(Icons.Back)
                     .Named(nameof(LayerViewCostumeModelButtonId.Back))

@@ -190,6 +190,7 @@ public sealed partial class LayerHomeViewCostumeModel
     {
         EvokerParent.LocalRotation = Quaternion.Identity;
         UIGroup.SetActive(false);
+        PreviewNotice.Node.SetActive(true);
         Model.Header.Node.SetActive(false);
         _evokerSkin?.AttachCamera(StageCamera);
         _evokerSkin?.SetMotion(EvokerMotion.BattleStart, 0);
@@ -209,6 +210,7 @@ public sealed partial class LayerHomeViewCostumeModel
         _evokerSkin?.SetMotion(EvokerMotion.HomeIdle, 0);
         accessory?.Destroy();
         UIGroup.SetActive(true);
+        PreviewNotice.Node.SetActive(false);
         _evokerSkin?.DetachCamera();
         var camera = StageCamera;
         (camera.Node.LocalPosition, camera.Node.LocalRotation) = (pose.CameraPosition, pose.CameraRotation);

@@ -26,6 +26,8 @@ public sealed partial class LayerHomeViewCostumeModel : HomeScreen<LayerViewCost
     private const float FadeSeconds = 0.15f;
     private const float ChangeFadeSeconds = 0.2f;
     private const string AccessoryAssetName = "accessory";
+    private const string WearTextId = "CHANGECOSTUME_BUTTON_OK";
+    private const string WornTextId = "CHANGECOSTUME_BUTTON_WORN";
     private const string FieldAssetName = "field";
     private const int CostumeNumbers = 1000;
 
@@ -316,6 +318,21 @@ public sealed partial class LayerHomeViewCostumeModel : HomeScreen<LayerViewCost
         {
             _costumeItemList.Find(row => row.CostumeData?.CostumeId == deck.CostumeId)?.SetDeckCostume(true);
         }
+        ShowWhetherWorn();
+    }
+
+    /// <summary>
+    /// The costume that the deck wears says so on its button, which stays usable and saves it again; any other that
+    /// can be worn is offered with the screen's bright button.
+    /// </summary>
+    private void ShowWhetherWorn()
+    {
+        var isWorn =
+            _selectedCostumeItemData is { } shown
+            && gv.findDeckWithId(GameData.SelectDeckId)?.CostumeId == shown.CostumeId;
+        OkButton.SetPrimary(!isWorn);
+        OkButtonLabel.Text = GameData.GetLocalizedText(isWorn ? WornTextId : WearTextId);
+        OkButtonLabel.Color = DefineHome.UIMainColor2;
     }
 
     private void DestroyRows()
@@ -331,7 +348,7 @@ public sealed partial class LayerHomeViewCostumeModel : HomeScreen<LayerViewCost
         CostumeNameLabel.Text = GameData.GetItemName(ItemType.Costume, costume.CostumeId);
         _costumeItemList.ForEach(row => row.SetSelect(row.CostumeData?.CostumeId == costume.CostumeId));
         OkButton.Interactable = !costume.IsLock;
-        OkButtonLabel.Color = DefineHome.UIMainColor2;
+        ShowWhetherWorn();
         var byMission = costume.IsLock && costume.TargetMissionId != 0;
         ReleaseButton.Node.SetActive(byMission);
         BuyButton.Node.SetActive(costume.IsLock && !byMission);

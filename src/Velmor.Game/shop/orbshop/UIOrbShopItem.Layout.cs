@@ -12,9 +12,9 @@ public sealed partial class UIOrbShopItem
     private const float TextLeft = 170;
     private const float TextWidth = 400;
     private const float OrbIconSize = 36;
-    private const float OrbPitch = 150;
-    private const int OrbsPerLine = 2;
-    private const float OrbLineHeight = 38;
+    private const float OrbLabelGap = 4;
+    private const float OrbLineHeight = 32;
+    private const float PriceTop = 140;
 
     public static Template Row { get; } = new("OrbShopRow", () => Create().Node);
 
@@ -51,25 +51,22 @@ public sealed partial class UIOrbShopItem
             .Top(22);
         CardButton.Add(CardRoot);
         TitleLabel = Kit.Strong(size: 26).Named("Title").AlignLeft().Size(TextWidth, 36).Left(TextLeft).Top(16);
-        PossesionCardLabel = Text("Possession", top: 56);
-        NextLevelCardLabel = Text("NextLevel", top: 86).Tinted(Theme.Good);
-        StockCountLabel = Text("Stock", top: 116);
+        PossesionCardLabel = Text("Possession", top: 50);
+        NextLevelCardLabel = Text("NextLevel", top: 80).Tinted(Theme.Good);
+        StockCountLabel = Text("Stock", top: 110);
         LimitLabel = Kit.Caption().Named("Limit").Tinted(Theme.Warning).AlignLeft().Size(330, 28).Left(22).Bottom(14);
         ConsumptionOrbIcons = new Image[OrbSlots];
         ConsumptionOrbLabels = new Label[OrbSlots];
-        var orbs = Kit.Group("Price").Size(TextWidth, 2 * OrbLineHeight).Left(TextLeft).Top(150);
+        // One kind of orb to a line: its price, then what the player holds of it.
+        var orbs = Kit.Group("Price").Size(TextWidth, OrbSlots * OrbLineHeight).Left(TextLeft).Top(PriceTop);
         for (var i = 0; i < OrbSlots; i++)
         {
-            var (line, column) = Math.DivRem(i, OrbsPerLine);
-            ConsumptionOrbIcons[i] = Kit.Icon(null, OrbIconSize)
-                .Named("OrbIcon")
-                .Left(column * OrbPitch)
-                .Top(line * OrbLineHeight);
+            ConsumptionOrbIcons[i] = Kit.Icon(null, OrbIconSize).Named("OrbIcon").Left().Top(i * OrbLineHeight);
             ConsumptionOrbLabels[i] = Kit.Text(size: 22)
                 .Named("OrbCount")
                 .AlignLeft()
-                .Size(OrbPitch - OrbIconSize - 8, 32);
-            ConsumptionOrbIcons[i].Add(ConsumptionOrbLabels[i].Left(OrbIconSize + 4));
+                .Size(TextWidth - OrbIconSize - OrbLabelGap, 30);
+            ConsumptionOrbIcons[i].Add(ConsumptionOrbLabels[i].Left(OrbIconSize + OrbLabelGap));
             orbs.Add(ConsumptionOrbIcons[i]);
         }
         InterChangeButton = Kit.PrimaryButton("ORB_SHOP_BUTTON_INTERCHANGE")

@@ -152,7 +152,7 @@ public sealed partial class LayerHomeGetCardDialog : HomeLayerBase
 
     private void SetSingleCard_()
     {
-        TitleLabel.Text = SingleCardTitle;
+        TitleLabel.SayWithEnglishBeside(SingleCardTitle);
         SingleCardParent.SetActive(true);
         CardListParent.SetActive(false);
         if (GameData.UnitTable?[_cardIdList[0]] is { } record)

@@ -94,7 +94,9 @@ public sealed class UIBoardChat : Widget
             FollowPlayer.Initialize(() => ButtonAction?.Invoke());
         }
         FollowPlayer.SetInfo(BoardData, isRoomJoin: BoardData?.Type == (int)BoardRequestType.FriendBattle, isButton);
-        DefaultTimeLabel.Text = UIFollowPlayer.Ago(BoardData?.SendTime ?? default, ModelHome.CurrentDate);
+        DefaultTimeLabel.SayWithEnglishBeside(
+            UIFollowPlayer.Ago(BoardData?.SendTime ?? default, ModelHome.CurrentDate)
+        );
     }
 
     private static UIBoardChat Create()

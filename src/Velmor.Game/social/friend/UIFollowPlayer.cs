@@ -132,7 +132,7 @@ public sealed class UIFollowPlayer : Widget
     public void UpdateLoginTime(DateTime lastLogin)
     {
         LoginTimeLabel.Node.SetActive(true);
-        LoginTimeLabel.Text = Ago(lastLogin, ModelHome.CurrentDate);
+        LoginTimeLabel.SayWithEnglishBeside(Ago(lastLogin, ModelHome.CurrentDate));
     }
 
     protected override void OnDestroy()

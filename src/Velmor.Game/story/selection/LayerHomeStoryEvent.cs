@@ -56,7 +56,7 @@ public sealed partial class LayerHomeStoryEvent : StoryEventLayerBase
         FindStoryParent();
         var requested = StoryParentLayer?.RequestEventStoryId ?? 0;
         SelectEventId = requested != 0 ? requested : StoryEvents.All.FirstOrDefault()?.MasterId ?? 0;
-        EventIdLabel.Text = EventIdPrefix + SelectEventId.ToString(CultureInfo.InvariantCulture);
+        EventIdLabel.SayWithEnglishBeside(EventIdPrefix + SelectEventId.ToString(CultureInfo.InvariantCulture));
         EventNameLabel.Text = GameData.GetLocalizedText(
             string.Create(CultureInfo.InvariantCulture, $"STORY_EVENT_TITLE_{SelectEventId:000}")
         );
@@ -119,7 +119,11 @@ public sealed partial class LayerHomeStoryEvent : StoryEventLayerBase
             Model.HomeStateDelegates.PushStateDialogLoader(
                 sm,
                 GameData.GetLocalizedText("STORY_DIALOG_TITLE_OPEN_EVENT_CHAPTER_COND"),
-                GameData.FormatLocalizedText("STORY_DIALOG_BODY_OPEN_EVENT_CHAPTER_COND", EventStoryName, chapter - 1),
+                GameData.FormatLocalizedText(
+                    "STORY_DIALOG_BODY_OPEN_EVENT_CHAPTER_COND",
+                    Glossary.Inline(EventStoryName),
+                    chapter - 1
+                ),
                 this,
                 LayerHomeDialogButtonId.None,
                 DialogButtons.Ok

@@ -154,7 +154,7 @@ public sealed partial class LayerHomeStoryEventMission : HomeLayerBase
     private StateStackResult StateInit_(StateStack sm)
     {
         InitScroll_();
-        EventIdLabel.Text = EventIdPrefix + OpenEventId.ToString(CultureInfo.InvariantCulture);
+        EventIdLabel.SayWithEnglishBeside(EventIdPrefix + OpenEventId.ToString(CultureInfo.InvariantCulture));
         sm.Pull();
         return StateStackResult.Yield;
     }

@@ -26,6 +26,9 @@ public static class Icons
     public static Sprite Pause { get; } = Shape("pause", "M6 4H10V20H6ZM14 4H18V20H14Z");
     public static Sprite Star { get; } =
         Shape("star", "M12 1.5L15 8.5L22.5 9.2L16.8 14.2L18.5 21.7L12 17.8L5.5 21.7L7.2 14.2L1.5 9.2L9 8.5Z");
+    public static Sprite Pencil { get; } = Line("pencil", "M4.5 19.5L5.5 15L15.5 5L19 8.5L9 18.5ZM13.5 7L17 10.5");
+    public static Sprite Robe { get; } =
+        Shape("robe", "M9 3L12 6L15 3L20 6L18 10.5L16.5 9.5L18 21H6L7.5 9.5L6 10.5L4 6ZM11 8V20H13V8Z");
     public static Sprite Heart { get; } = Shape("heart", "M12 21C-6 9 6 -2 12 7C18 -2 30 9 12 21Z");
     public static Sprite Lock { get; } =
         Shape("lock", "M5 10H7V7.5A5 5 0 0 1 17 7.5V10H19V21H5ZM9.5 10H14.5V7.5A2.5 2.5 0 0 0 9.5 7.5Z");

@@ -1,3 +1,5 @@
+using Client.DataModel;
+
 namespace Client.Scenes.Battle;
 
 /// <summary>A heading in the battle log: a turn, a phase or a comparison of powers.</summary>
@@ -8,6 +10,6 @@ public sealed partial class UILogBanner : UILogObjectBase
     public override void Setup(LogManager manager, LogRecord record)
     {
         base.Setup(manager, record);
-        Description?.Text = record.Description;
+        Description?.SayWithEnglishBeside(record.Description);
     }
 }

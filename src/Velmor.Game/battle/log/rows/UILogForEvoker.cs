@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Kavo.Utility;
 
 namespace Client.Scenes.Battle;
@@ -16,7 +17,7 @@ public sealed partial class UILogForEvoker : UILogObjectBase
         Release();
         base.Setup(manager, record);
         Belt?.Color = record.Color;
-        Description?.Text = record.Description;
+        Description?.SayWithEnglishUnder(record.Description);
 
         _icon = record.PlayerId is 1 or 2 ? ObjectPool?.NewObject($"[player{record.PlayerId}.icon]") : null;
         if (_icon is not null)

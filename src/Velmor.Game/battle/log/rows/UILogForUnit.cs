@@ -1,3 +1,5 @@
+using Client.DataModel;
+
 namespace Client.Scenes.Battle;
 
 /// <summary>A row of the battle log about a card: its picture, its place, what happened and its status.</summary>
@@ -17,7 +19,7 @@ public sealed partial class UILogForUnit : UILogObjectBase
     {
         base.Setup(manager, record);
         Belt?.Color = record.Color;
-        Description?.Text = record.Description;
+        Description?.SayWithEnglishUnder(record.Description);
         Place?.Text = SharedData.FieldPlaceToString(record.Place);
         Card?.Setup(manager, record);
         LineUpIcons(record.Status, record.PlayerId == 1 ? IconStep : -IconStep);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Client.DataModel;
 using Kavo.Process;
 using Kavo.Utility;
 
@@ -39,7 +40,7 @@ public sealed class UIFieldPopUp : Component
     public void Setup(ModelBattle model, Node locator, string text, Color outlineColor)
     {
         (Model, Locator, Offset) = (model, locator, Vector3.Zero);
-        Label.Text = text;
+        Label.SayWithEnglishUnder(text);
         Label.Style = Label.Style with { OutlineColor = outlineColor };
         Label.Alpha = 0;
         Node.LocalScale = Vector3.One;

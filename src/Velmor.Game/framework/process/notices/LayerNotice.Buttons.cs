@@ -25,7 +25,7 @@ public sealed partial class LayerNotice
         public string Text
         {
             get => button.Label!.Text;
-            set => button.Label!.Text = value;
+            set => button.Label!.SayWithEnglishBeside(value);
         }
 
         public void AddListener(Action callback) => button.Clicked += callback;

@@ -103,8 +103,8 @@ public sealed partial class LayerNotice : SceneLayerBase
     {
         handle.SetFocus();
         Initialize();
-        CaptionLabel.Text = handle.Caption;
-        DescriptionLabel.Text = handle.Description;
+        CaptionLabel.SayWithEnglishBeside(handle.Caption);
+        DescriptionLabel.SayWithEnglishUnder(handle.Description);
 
         var count = Math.Min(ButtonNodes.Length, handle.ButtonCount);
         ButtonRect.SetActive(count > 0);
@@ -131,10 +131,20 @@ public sealed partial class LayerNotice : SceneLayerBase
 
     private void HoldMask(bool hold)
     {
-        if (_holdsMask != hold && SystemUI.Existing is not null)
+        if (_holdsMask == hold || SystemUI.Existing is null)
         {
-            _holdsMask = hold;
-            SystemUI.SetMaskEnabled(hold);
+            return;
+        }
+
+        _holdsMask = hold;
+        // The level under a dialog dims as a pop-up's scrim does, so that the screen beneath stays behind it.
+        if (hold)
+        {
+            SystemUI.SetMaskEnabledWithColor(Theme.Scrim);
+        }
+        else
+        {
+            SystemUI.SetMaskEnabled(false);
         }
     }
 

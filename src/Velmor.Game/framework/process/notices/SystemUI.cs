@@ -23,6 +23,9 @@ public sealed class SystemUI : Singleton<SystemUI>
     /// <summary>Adds or removes one level of the input mask.</summary>
     public static void SetMaskEnabled(bool value = true) => Overlay.Mask.SetEnabled(value);
 
+    /// <summary>Adds one level of the input mask in a colour of its own.</summary>
+    public static void SetMaskEnabledWithColor(Color color) => Overlay.Mask.SetEnabledWithColor(color);
+
     /// <summary>Sets the colour of later levels of the mask, and returns the previous one.</summary>
     public static Color SetMaskColor(Color color) => Overlay.Mask.SetColor(color);
 

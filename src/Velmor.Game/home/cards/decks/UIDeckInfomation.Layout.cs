@@ -14,6 +14,10 @@ public sealed partial class UIDeckInfomation
     private const float GaugeFoot = 150;
     private const float NameShadeHeight = 150;
     private const float NameShadeAlpha = 0.8f;
+    private const float CaptionHeight = 26;
+    private const float CaptionWidth = 80;
+    private const float ButtonsFoot = 20;
+    private const float OrganizeWidth = 200;
 
     // A short name has seven characters at most: it takes the band above the divider in large type.
     private const float NameSize = 48;
@@ -51,7 +55,7 @@ public sealed partial class UIDeckInfomation
         var organizeIcon = Kit.Icon(Icons.Menu, 30).Named("OrganizeIcon").Tinted(Theme.BrightGold).Left(22);
 
         // The screens that show this panel have their own gold button; this one is bright, but not gold.
-        var organize = Kit.Button("DECK_INFO_ORGANIZE").Named("DeckOrganize").Size(220, 68);
+        var organize = Kit.Button("DECK_INFO_ORGANIZE").Named("DeckOrganize").Size(OrganizeWidth, 68);
         var organizeLabel = organize.Label!.Fill(left: 56, right: 18);
         organize.Showing(organizeIcon);
         var panel = new UIDeckInfomation
@@ -68,8 +72,8 @@ public sealed partial class UIDeckInfomation
             OrganizeButtonOnLabel = organizeLabel,
             OrganizeButton = organize,
             DeckViewButton = Kit.IconButton(Icons.Search).Named("DeckView"),
-            DeckRenameButton = Kit.IconButton(Icons.Info).Named("DeckRename"),
-            CostumeChangeButton = Kit.IconButton(Icons.Heart).Named("CostumeChange"),
+            DeckRenameButton = Kit.IconButton(Icons.Pencil).Named("DeckRename"),
+            CostumeChangeButton = Kit.IconButton(Icons.Robe).Named("CostumeChange"),
             MenuButton = Kit.IconButton(Icons.Menu).Named("DeckMenu"),
             AfGaugeTransforms = [.. gauges.Select(gauge => gauge.Bar)],
             AfGaugeNumbers = [.. gauges.Select(gauge => gauge.Number)],
@@ -96,19 +100,25 @@ public sealed partial class UIDeckInfomation
                         .Set(row => row.Justify = 1)
                         .Named("Buttons")
                         .FillX(Theme.Padding)
-                        .Tall(Theme.TouchSize + 8)
-                        .Bottom(28)
+                        .Tall(Theme.TouchSize + CaptionHeight)
+                        .Bottom(ButtonsFoot)
                         .Add(
-                            panel.MenuButton,
-                            panel.CostumeChangeButton,
-                            panel.DeckRenameButton,
-                            panel.DeckViewButton,
+                            Captioned(panel.MenuButton, "DECK_INFO_MENU"),
+                            Captioned(panel.CostumeChangeButton, "DECK_INFO_COSTUME"),
+                            Captioned(panel.DeckRenameButton, "DECK_INFO_RENAME"),
+                            Captioned(panel.DeckViewButton, "DECK_INFO_VIEW"),
                             organize
                         )
                 )
         );
         return page.Attach(panel);
     }
+
+    /// <summary>A round button with a word under it that says what it does.</summary>
+    private static Rect Captioned(Button button, string captionId) =>
+        Kit.Group($"{button.Node.Name}Captioned")
+            .Size(CaptionWidth, Theme.TouchSize + CaptionHeight)
+            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(CaptionWidth, CaptionHeight).Bottom());
 
     /// <summary>Night falling from the panel's top edge, so that the name reads on every element's colour.</summary>
     private static Image NameShade() =>

@@ -57,8 +57,9 @@ public sealed partial class LayerHomeStagingLevelUp
             AppearanceClip(backRoot, title, lines, prompt),
             SuccessClip(backRoot, rays, glow, title, lines, prompt)
         );
+        // The presentation stands in the screen's place, on a sky of its own.
         root.Add(
-            Kit.Scrim(),
+            Kit.Backdrop(),
             Kit.Solid(Theme.Ink.WithAlpha(StageShade)).Named("Shade").Fill(),
             stage,
             Kit.BareButton()

@@ -1,3 +1,4 @@
+using Client.DataModel;
 using Kavo.Devices;
 using Kavo.Media.Cues;
 using Kavo.Process;
@@ -97,7 +98,7 @@ public partial class LayerHomeDialog(int subStacks) : HomeLayerBase(subStacks)
             if (i < ButtonCount)
             {
                 button.Node.SetParent(anchors[i]);
-                button.Fill().Label!.Text = buttonTextIds[i];
+                button.Fill().Label!.SayWithEnglishBeside(buttonTextIds[i]);
                 button.SetPrimary(IsPrimary(i));
             }
         }
@@ -129,8 +130,8 @@ public partial class LayerHomeDialog(int subStacks) : HomeLayerBase(subStacks)
 
     protected void SetTexts(string title, string body)
     {
-        TitleLabel.Text = title;
-        BodyLabel.Text = ModelHome.GetNewLineFormatText(body);
+        TitleLabel.SayWithEnglishBeside(title);
+        BodyLabel.SayWithEnglishUnder(ModelHome.GetNewLineFormatText(body));
     }
 
     /// <summary>The last step of most dialogs' initialisation.</summary>

@@ -9,6 +9,10 @@ public sealed class UIFeatureReward : Widget
     public const int RewardCountMax = 999999999;
 
     private const float CardScale = 0.45f;
+    private const float RowHeight = 128;
+
+    /// <summary>The episode to clear, and its English under it.</summary>
+    private const float StoryHeight = 56;
 
     private Rect _cardParent = null!;
     private Label _rewardStoryLabel = null!;
@@ -27,7 +31,7 @@ public sealed class UIFeatureReward : Widget
             ? new AcquisitionData(first.Type, first.ItemId, (int)Math.Clamp(first.Count, 0, RewardCountMax))
             : new AcquisitionData(ItemType.Card, data.RewardItemGroupId, 1);
 
-        _rewardStoryLabel.Text = $"チャプター{data.Chapter}のエピソード{data.Episode}をクリア";
+        _rewardStoryLabel.SayWithEnglishUnder($"チャプター{data.Chapter}のエピソード{data.Episode}をクリア");
         _rewardItemNameLabel.Text = GameData.GetItemName(reward.Type, reward.ObjectId);
         _rewardCountLabel.Text = $"×{reward.ObjectCount}";
         _cardParent.SetActive(reward.IsCard);
@@ -41,11 +45,11 @@ public sealed class UIFeatureReward : Widget
 
     private static UIFeatureReward Create()
     {
-        var row = Kit.Group().FillX().Tall(104).Attach<UIFeatureReward>();
+        var row = Kit.Group().FillX().Tall(RowHeight).Attach<UIFeatureReward>();
         return row.Add(
             Kit.Plate(0, 0).Fill(x: 4, y: 4),
             row._cardParent = Kit.Group("CardRoot").Left(56),
-            row._rewardStoryLabel = Kit.Caption().AlignLeft().FillX(108, Theme.Margin).Top(16),
+            row._rewardStoryLabel = Kit.Caption().AlignLeft().FillX(108, Theme.Margin).Tall(StoryHeight).Top(12),
             row._rewardItemNameLabel = Kit.Strong().AlignLeft().FillX(108, 140).Bottom(18),
             row._rewardCountLabel = Kit.Number().AlignRight().Wide(120).Right(Theme.Margin).Bottom(18)
         );

@@ -18,7 +18,9 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
     private const float MinTextHeight = 43;
     private const float BlockPadding = 10;
     private const float BlockSpacing = 13;
-    private const float EffectHeight = 60;
+
+    /// <summary>Room for two effect lines, each with its English under it.</summary>
+    private const float EffectHeight = 112;
     private const float HeadHeight = 44;
 
     private enum ShowPhase
@@ -188,8 +190,12 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
         EffectPage = EffectPage + 1 < pageCount ? EffectPage + 1 : 0;
         var first = EffectPage * LinesPerPage;
         EffectDesc.Text =
-            first < EffectItems.Count ? $"{EffectItems[first]}\n{EffectItems.ElementAtOrDefault(first + 1)}" : "";
+            first < EffectItems.Count
+                ? $"{WithEnglish(EffectItems[first])}\n{WithEnglish(EffectItems.ElementAtOrDefault(first + 1) ?? "")}"
+                : "";
     }
+
+    private string WithEnglish(string line) => Glossary.Under(line, EffectDesc.Style.Size);
 
     private void StackBlocks()
     {
