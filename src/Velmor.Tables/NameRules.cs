@@ -18,7 +18,9 @@ public enum NameVerdict
 /// <summary>
 /// The rules for names that other players see: players', decks' and rooms'. They hold no control or format characters
 /// (which turn text round or hide it), no markup, no more than <see cref="MaxCombiningMarks"/> combining marks on one
-/// letter, something visible, and none of the forbidden words, case and spacing aside.
+/// letter, something visible, and no word that begins with a forbidden one, case, width and spacing aside. A forbidden
+/// word spelled across words ("Sh I t", "Game-Master") counts from the word where it begins, while one that merely lies
+/// inside a word or runs over from the end of one ("Scunthorpe", "Push It") does not.
 /// </summary>
 public static class NameRules
 {
@@ -41,10 +43,8 @@ public static class NameRules
         {
             return NameVerdict.Blank;
         }
-        var folded = Folded(name);
-        return forbiddenWords.Any(word =>
-            Folded(word.Id) is { Length: > 0 } folding && folded.Contains(folding, StringComparison.Ordinal)
-        )
+        var words = Words(name);
+        return forbiddenWords.Any(word => Folded(word.Id) is { Length: > 0 } folding && Begins(words, folding))
             ? NameVerdict.Unusable
             : NameVerdict.Fine;
     }
@@ -91,9 +91,70 @@ public static class NameRules
     private static bool IsVisible(char character) =>
         !char.IsWhiteSpace(character) && IsUsable(character) && !IsMark(character) && !BlankLetters.Contains(character);
 
+    /// <summary>Whether the forbidden word begins one of the words, read on over the words that follow it.</summary>
+    private static bool Begins(List<string> words, string forbidden)
+    {
+        var rest = string.Concat(words);
+        foreach (var word in words)
+        {
+            if (rest.StartsWith(forbidden, StringComparison.Ordinal))
+            {
+                return true;
+            }
+            rest = rest[word.Length..];
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The words of a name, folded: split at whatever is no letter, digit or accent, where a capital begins a word
+    /// ("PushIt", "XXShit"), and between letters and digits. Accents are left out.
+    /// </summary>
+    private static List<string> Words(string name)
+    {
+        var narrow = string.Concat(name.Where(character => !IsMark(character)).Select(Narrow));
+        var words = new List<string>();
+        var word = new StringBuilder();
+        for (var i = 0; i < narrow.Length; i++)
+        {
+            var character = narrow[i];
+            if (!char.IsLetterOrDigit(character) || BeginsWord(narrow, i))
+            {
+                Flush(word, words);
+            }
+            if (char.IsLetterOrDigit(character))
+            {
+                word.Append(char.ToLowerInvariant(character));
+            }
+        }
+        Flush(word, words);
+        return words;
+    }
+
+    private static void Flush(StringBuilder word, List<string> words)
+    {
+        if (word.Length > 0)
+        {
+            words.Add(word.ToString());
+            word.Clear();
+        }
+    }
+
+    /// <summary>A capital after a small letter or before one, or a change between letters and digits.</summary>
+    private static bool BeginsWord(string text, int index)
+    {
+        if (index == 0 || !char.IsLetterOrDigit(text[index - 1]))
+        {
+            return false;
+        }
+        var (previous, current) = (text[index - 1], text[index]);
+        var next = index + 1 < text.Length ? text[index + 1] : ' ';
+        return char.IsDigit(previous) != char.IsDigit(current)
+            || (char.IsUpper(current) && (char.IsLower(previous) || (char.IsUpper(previous) && char.IsLower(next))));
+    }
+
     /// <summary>The letters and digits alone, in one case and one width, so that "B a D" and "ｂａｄ" read as "bad".</summary>
-    private static string Folded(string text) =>
-        string.Concat(text.Select(Narrow).Where(char.IsLetterOrDigit).Select(char.ToLowerInvariant));
+    private static string Folded(string text) => string.Concat(Words(text));
 
     /// <summary>The ordinary form of a full-width letter, digit or sign; any other character as it is.</summary>
     private static char Narrow(char character) =>

@@ -4,7 +4,7 @@ namespace Client.Scenes.BattleResult;
 
 public sealed partial class LayarBattleResultMissionAchivementDialog
 {
-    private const float RowPitch = 158;
+    private const float RowPitch = UIMissionRow.RowPitch;
     private const float SectionHeadHeight = 52;
     private const float MaxListHeight = 720;
 
@@ -24,7 +24,7 @@ public sealed partial class LayarBattleResultMissionAchivementDialog
     }
 
     private static Rect Rows(string name) =>
-        Kit.Column(spacing: RowPitch - 150).Named(name).Set(column => column.FitContent = true).Wide(536).Rect;
+        Kit.Column(spacing: 0).Named(name).Set(column => column.FitContent = true).Wide(536).Rect;
 
     private static Rect Section(string name, string headingId, Rect rows) =>
         Kit.Column(spacing: 6)

@@ -10,7 +10,10 @@ public sealed partial class LayerBattleResultStagingArenaResult
     private const int SortOrder = 200;
     private const float BadgeScale = 1.9f;
     private const float BadgeY = 40;
-    private const float HeadlineY = 268;
+    private const float HeadlineY = 262;
+    private const float HeadlineHeight = 70;
+    private const float WinningStreakY = 352;
+    private const float TitleY = 430;
 
     public LegacyAnimator AnimationChageRank { get; private set; } = null!;
     public UIArenaRank ArenaRank { get; private set; } = null!;
@@ -43,16 +46,20 @@ public sealed partial class LayerBattleResultStagingArenaResult
         TotalPointLabel = Kit.Title(size: 44).Named("TotalPoint").AlignLeft().Size(240, 60).Left(300).CenterY(-310);
         WinningStreakParts = Kit.Ribbon(Kit.Heading("BATTLERESULT_ARENA_WINNING_STREAK_BONUS", 30).Golden(), 520)
             .Named("WinningStreakParts")
-            .CenterY(330)
+            .CenterY(WinningStreakY)
             .Rect;
-        HeadlineLabel = Kit.Title(size: 60).Named("Headline").FillX(Theme.Padding).Tall(80).CenterY(HeadlineY);
+        HeadlineLabel = Kit.Title(size: 60)
+            .Named("Headline")
+            .FillX(Theme.Padding)
+            .Tall(HeadlineHeight)
+            .CenterY(HeadlineY);
         root.Add(
             // A stage of its own: nothing of the result screen shows through it.
             Kit.Backdrop(),
             Kit.Scrim().Faded(0.35f),
             Kit.Rays(Theme.Gold.WithAlpha(0.35f), 900).CenterY(BadgeY),
             Kit.Glow(Theme.Arcane, 700).CenterY(BadgeY),
-            Kit.Ribbon(Kit.Heading("BATTLERESULT_ARENA_TITLE", 34).Golden(), 460).CenterY(430),
+            Kit.Ribbon(Kit.Heading("BATTLERESULT_ARENA_TITLE", 34).Golden(), 460).CenterY(TitleY),
             WinningStreakParts,
             badge,
             HeadlineLabel,

@@ -138,6 +138,40 @@ public sealed class PlacementTests
             player.Release(point);
         });
 
+    /// <summary>
+    /// However the hand is stacked about the card in focus, no card drawn over a hand card covers more than a little
+    /// of its cost.
+    /// </summary>
+    private static void AssertEveryCostShows(PlayerData side)
+    {
+        const float MostCovered = 0.25f;
+        foreach (var card in side.HandCards)
+        {
+            var cost = CostBox(card);
+            foreach (var over in side.HandCards.Where(other => other.Canvas.SortOrder > card.Canvas.SortOrder))
+            {
+                var covered = cost.Intersect(ScreenBox((Rect)over.Nodes!.Node));
+                Assert.True(
+                    covered.IsEmpty || covered.Width * covered.Height <= MostCovered * cost.Width * cost.Height,
+                    $"{over.Name} covers the cost of {card.Name}"
+                );
+            }
+        }
+    }
+
+    /// <summary>The square of the cost's badge on the screen, about the point at which the badge stands.</summary>
+    private static Box CostBox(Card card)
+    {
+        const float BadgeSize = 40;
+        var face = (Rect)card.Nodes!.Node;
+        var badge = (Rect)card.Nodes.AfIcon.Node;
+        var side = BadgeSize * ScreenBox(face).Width / face.Size.X;
+        var centre = face.GetInParent<Canvas>()!.WorldToScreen(badge.WorldPointAt(new Vector2(0.5f)));
+        return new Box(centre - new Vector2(side / 2), new Vector2(side));
+    }
+
+    private static Box ScreenBox(Rect rect) => rect.GetInParent<Canvas>()!.ScreenBounds(rect);
+
     private static Vector2 ScreenPoint(Card card, Vector2 fraction)
     {
         var face = (Rect)card.Nodes!.Node;
@@ -156,6 +190,7 @@ public sealed class PlacementTests
                 player.TapCard(side.DeckCards[index]);
             }
             player.Picture("battle/mulligan");
+            AssertEveryCostShows(side);
             player.CardSet().FixButton.Fix(reason);
 
             Assert.Equal(BattlePhase.SetEvoke, player.WaitForPlacement());

@@ -6,15 +6,28 @@ namespace Velmor.Playtest.Tests.Battles;
 [Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class WholeBattleTests
 {
+    /// <summary>The turn at whose invoke the window's battle is pictured: both sides have cards on the field by then.</summary>
+    private const int PicturedTurn = 2;
+
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.Window)]
     public Task A_practice_battle_is_played_to_its_end(PlayHost host) => Journey.Play(host, player =>
         {
-            player.PrepareBattles();
+            player.PrepareBattles(logIn: true);
             player.StartPractice(1, 2);
             var battle = player.Battle();
-            player.PlayUntilDecided();
+            var pictured = host != PlayHost.Window;
+            while (player.WaitForPlacement() is { } phase)
+            {
+                if (!pictured && battle.TurnCount == PicturedTurn && phase == BattlePhase.SetInvoke)
+                {
+                    player.Wait(1);
+                    player.Picture("battle/mid-battle");
+                    pictured = true;
+                }
+                player.PlayPlacement();
+            }
 
             Assert.True(battle.TurnCount >= 2);
             Assert.Single(battle.PlayerData, side => side.Life == 0);

@@ -34,7 +34,8 @@ public sealed class StartUpTests
             player.Picture("boot-confirm");
             player.TapText("Download");
             player.WaitFor("Loading");
-            player.Wait(0.5f);
+            // The busy indicator fades in only after a moment, so that a short wait never shows it.
+            player.WaitUntil(() => Stage.Find<Kavo.UI.Processing>() is { HasShown: true });
             player.Picture("boot-download");
             Assert.False(player.Sees(nameof(BootUpButtonId.Support)) || player.Sees(nameof(BootUpButtonId.TakeOver)));
             player.WaitToLeave(SceneNames.Prologue);
@@ -297,5 +298,37 @@ public sealed class StartUpTests
             Assert.Equal("", GameData.GetAssetVersion());
             player.TapText("OK");
             player.AnswerStartUp(SceneNames.Prologue);
+        });
+
+    [Fact]
+    public Task Support_without_a_mail_program_shows_the_mail_to_copy_at_every_tap() =>
+        Journey.Play(player =>
+        {
+            player.HasMailProgram = false;
+            player.BootGame();
+            player.WaitForTitle();
+            player.WaitUntil(() => GameData.IsLoggedIn);
+            for (var tap = 0; tap < 2; tap++)
+            {
+                player.Tap("Support");
+                player.WaitForText("Clear the Cache");
+                player.TapText("Contact Us");
+                player.WaitForText("No mail program opened the mail.");
+                Assert.True(player.SeesText(Defines.MailAdress) && player.SeesText("A question about Velmor"));
+                player.Wait(0.5f);
+                player.Picture("boot-support-mail-by-hand");
+                player.TapText("Copy");
+                player.WaitForText("Mail Copied");
+                player.TapText("OK");
+                player.WaitUntil(() => !player.SeesText("Mail Copied"));
+                Assert.Equal(
+                    (true, true),
+                    (
+                        Clipboard.Text.StartsWith("To: " + Defines.MailAdress, StringComparison.Ordinal),
+                        Clipboard.Text.Contains("Player ID: " + GameData.LocalUserId, StringComparison.Ordinal)
+                    )
+                );
+                Clipboard.Text = "";
+            }
         });
 }

@@ -61,6 +61,28 @@ public sealed class IntoBattleTests
     }
 
     [Fact]
+    public Task The_hub_and_its_deck_list_stay_clear_until_they_are_filled_and_fade_in() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomePastArrivals();
+            player.Tap(NewPlayer.ArenaButton);
+            var hub = player.WaitFor<LayerHomeBattlePreparation>();
+            Assert.Equal(0, player.MostSeenUntilFilled(hub, () => hub.BoostCardList.Count > 0));
+            player.CloseSeasonNotice();
+            player.WaitForLayer<LayerHomeTutorialDialog>();
+            player.TapText("OK");
+            player.WaitForLayer<LayerHomeBattlePreparation>();
+
+            player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
+            player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
+            var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
+            var decks = deckList.TaskDeckSelectList;
+            Assert.Equal(0, player.MostSeenUntilFilled(deckList, () => decks.UIDeckInfomationList.Count > 0));
+            player.WaitUntil(() => deckList.Interactable);
+            Assert.Equal(1, deckList.CanvasGroup.Alpha);
+        });
+
+    [Fact]
     public Task A_lone_player_leaves_the_room_before_hearing_that_nobody_came() =>
         Journey.Play(player =>
         {

@@ -18,9 +18,10 @@ public sealed class MissionTests
                 player.Wait(0.5f);
                 player.Picture($"missions/main-{visit}");
                 player.Tap(nameof(LayerHomeMissionButtonId.DailyWindow));
-                player.WaitForLayer<LayerHomeMissionDaily>();
+                var daily = player.WaitForLayer<LayerHomeMissionDaily>();
                 player.Wait(0.5f);
                 player.Picture($"missions/daily-{visit}");
+                AssertRowsStandApart(daily);
                 player.Tap(nameof(LayerHomeMissionButtonId.AchievementWindow));
                 var feats = player.WaitForLayer<LayerHomeMissionAchievement>();
                 player.Wait(0.5f);
@@ -89,4 +90,30 @@ public sealed class MissionTests
     /// <summary>Whether a tab waits for clicks, its dialogs and their loaders gone.</summary>
     private static bool IsIdle(LayerHomeMissionTab tab) =>
         tab is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" };
+
+    /// <summary>
+    /// The daily rows keep a gap between their frames, whose corner ornaments reach past them, and each name ends a
+    /// gap short of the row's Change button.
+    /// </summary>
+    private static void AssertRowsStandApart(LayerHomeMissionDaily daily)
+    {
+        const float LeastGap = Client.Look.Theme.Gap;
+        var canvas = daily.CanvasLayer;
+        var rows = daily
+            .CirculationScroller.Items.Where(item => item.ActiveInHierarchy)
+            .Select(item => item.Require<UIMissionDaily>())
+            .OrderByDescending(row => canvas.ScreenBounds(row.Body.Rect).Y)
+            .ToList();
+        foreach (var (upper, lower) in rows.Zip(rows.Skip(1)))
+        {
+            var gap = canvas.ScreenBounds(upper.Body.Rect).Y - canvas.ScreenBounds(lower.Body.Rect).Top;
+            Assert.True(gap >= LeastGap, $"rows {upper.DataListIndex} and {lower.DataListIndex} stand {gap} apart");
+        }
+        foreach (var row in rows.Where(row => row.ChangeButton.Node.ActiveInHierarchy))
+        {
+            var gap =
+                canvas.ScreenBounds(row.ChangeButton.Rect).X - canvas.ScreenBounds(row.MissionNameLabel.Rect).Right;
+            Assert.True(gap >= LeastGap, $"the name of row {row.DataListIndex} ends {gap} short of its button");
+        }
+    }
 }

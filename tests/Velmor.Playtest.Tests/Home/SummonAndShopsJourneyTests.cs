@@ -300,11 +300,7 @@ public sealed class SummonAndShopsJourneyTests
 
         await journey.Run(player =>
         {
-            player.EnterHomePastArrivals(url);
-            player.Tap("MenuOrbShop");
-            player.WaitForLayer<LayerHomeTutorialDialog>();
-            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-            var shop = WaitForIdle<LayerHomeOrbShop>(player);
+            var shop = OpenTheOrbShopFirstTime(player, url);
             ExchangeRefused(player, shop, LayerHomeOrbShopWindow.Normal);
             player.Wait(0.5f);
             player.Picture("orbshop/line-up-reloaded");
@@ -323,6 +319,58 @@ public sealed class SummonAndShopsJourneyTests
                 backend.Controls.RequestCount("GetOrbShopLimitedList")
             )
         );
+    }
+
+    [Fact]
+    public async Task An_exchange_refused_on_a_new_day_tells_of_the_day_and_takes_the_player_home()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        using var journey = new Journey(PlayHost.Headless);
+        await NewAccountWithOrbs(journey, backend);
+        backend.Controls.Refuse("BuyOrbShopNormalItem", (int)ErrorCode.Overdue_Orb_Shop_Normal);
+        var signals = Directory.CreateTempSubdirectory("orbshop-day").FullName;
+        var (inShop, dayBegun) = (Path.Combine(signals, "in-shop"), Path.Combine(signals, "day-begun"));
+
+        var run = journey.Run(player =>
+        {
+            var shop = OpenTheOrbShopFirstTime(player, url);
+            File.WriteAllText(inShop, "");
+            player.WaitUntil(() => File.Exists(dayBegun));
+
+            player.Tap(OrbRow(shop, LayerHomeOrbShopWindow.Normal, 0).InterChangeButton);
+            player.WaitForLayer<LayerHomePurchaseDialog>();
+            player.Tap("Home_PurchaseDialog/Button2");
+            player.WaitForText("offer has ended.");
+            player.TapText("OK");
+            player.WaitForText("A New Day");
+            player.TapText("OK");
+            player.WaitUntil(() => HomeVisits.TopLayer is not LayerHomeOrbShop && HomeVisits.HomeTop is not null);
+        });
+        while (!File.Exists(inShop) && !run.IsCompleted)
+        {
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+        }
+        backend.Controls.ClockShift = TimeSpan.FromDays(1);
+        await File.WriteAllTextAsync(dayBegun, "", TestContext.Current.CancellationToken);
+        try
+        {
+            await run;
+        }
+        finally
+        {
+            Directory.Delete(signals, recursive: true);
+        }
+    }
+
+    /// <summary>From the start of the game to the orb shop, past the tip that its first opening shows.</summary>
+    private static LayerHomeOrbShop OpenTheOrbShopFirstTime(Player player, string url)
+    {
+        player.EnterHomePastArrivals(url);
+        player.Tap("MenuOrbShop");
+        player.WaitForLayer<LayerHomeTutorialDialog>();
+        player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+        return WaitForIdle<LayerHomeOrbShop>(player);
     }
 
     /// <summary>An exchange that the server refuses as ended: its dialog, and the shop idle with its rows again.</summary>

@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 
 namespace Velmor.Playtest;
@@ -25,5 +26,21 @@ public static class PreparationVisits
         var deckList = player.WaitFor<LayerHomeBattlePreparationDeckList>();
         player.WaitUntil(() => deckList.Interactable && deckList.TaskDeckSelectList.UIDeckInfomationList.Count > 0);
         return deckList;
+    }
+
+    /// <summary>The most that a screen was seen, from its opening until it holds what it shows.</summary>
+    public static float MostSeenUntilFilled(this Player player, HomeLayerBase screen, Func<bool> isFilled)
+    {
+        var most = 0f;
+        player.WaitUntil(() =>
+        {
+            if (isFilled())
+            {
+                return true;
+            }
+            most = screen.Node.ActiveInHierarchy ? Math.Max(most, screen.CanvasGroup.Alpha) : most;
+            return false;
+        });
+        return most;
     }
 }

@@ -1,4 +1,5 @@
 using Client.DataModel;
+using Client.Scenes.Home;
 using Kavo.Foundation;
 using Kavo.Process;
 using Kavo.UI;
@@ -12,8 +13,14 @@ namespace Velmor.Playtest;
 /// </summary>
 public sealed class ScreenAlbum
 {
-    /// <summary>How long a screen must stand before its picture is taken, in seconds of the engine's clock.</summary>
+    /// <summary>
+    /// How long a screen must stand before its picture is taken, in game seconds: the time that its animations move
+    /// by, which a slow frame holds back behind the real clock.
+    /// </summary>
     private const float SettleSeconds = 1;
+
+    /// <summary>How near a sliding or growing part must be to where it rests, in design pixels or in scale.</summary>
+    private const float RestDistance = 0.01f;
 
     private readonly Player _player;
     private readonly string _folder;
@@ -50,10 +57,15 @@ public sealed class ScreenAlbum
         var (shown, typed) = (NameOfScreen(), TypedSoFar());
         if (shown != _shown || typed != _typed)
         {
-            (_shown, _typed, _shownSince) = (shown, typed, Time.Real);
+            (_shown, _typed, _shownSince) = (shown, typed, Time.Elapsed);
             return;
         }
-        if (Time.Real - _shownSince < SettleSeconds || TransitionController.IsBusy || !_taken.Add(shown))
+        if (
+            Time.Elapsed - _shownSince < SettleSeconds
+            || TransitionController.IsBusy
+            || IsComingIn()
+            || !_taken.Add(shown)
+        )
         {
             return;
         }
@@ -73,6 +85,23 @@ public sealed class ScreenAlbum
             .Labels()
             .Where(label => label.VisibleLength != int.MaxValue)
             .Sum(label => (long)label.VisibleLength);
+
+    /// <summary>
+    /// A home screen's parts slide and grow in while its name already stands: it has come in once each stands where
+    /// its layout put it.
+    /// </summary>
+    private static bool IsComingIn() =>
+        Director.SceneFrames is [.., var frame]
+        && frame.TickLayer is HomeLayerBase layer
+        && !layer.TweenElements.All(IsAtRest);
+
+    private static bool IsAtRest(UIStateTweenElement element) =>
+        element.Tween switch
+        {
+            UIStateMove move => Vector2.Distance(move.RectTransform.AnchoredPosition, move.NextPos.XY()) < RestDistance,
+            UIStateScale scale => Vector3.Distance(scale.Node.LocalScale, scale.NextScale) < RestDistance,
+            _ => true,
+        };
 
     private static string NameOfScreen() =>
         Director.SceneFrames is [.., var frame]

@@ -19,12 +19,18 @@ internal sealed class ModelSheets : ISheetSet
 
     public void Draw(BuiltContent content, string folder)
     {
-        DrawPictures(content, folder, "body_picture", new ContactSheet(columns: 7, 270, 375), "evokers");
-        DrawPictures(content, folder, "icon_picture", new ContactSheet(columns: 7, 128, 128), "evoker-icons");
+        DrawPictureSheets(content, folder);
 
         var fullFolder = Path.GetFullPath(folder);
         using var journey = new Journey(PlayHost.Window);
         journey.Run(player => DrawInWindow(player, fullFolder)).GetAwaiter().GetResult();
+    }
+
+    /// <summary>The sheets of the evokers' own pictures, which need no window.</summary>
+    internal static void DrawPictureSheets(BuiltContent content, string folder)
+    {
+        DrawPictures(content, folder, "body_picture", new ContactSheet(columns: 7, 270, 375), "evokers");
+        DrawPictures(content, folder, "icon_picture", new ContactSheet(columns: 7, 128, 128), "evoker-icons");
     }
 
     private static void DrawPictures(

@@ -8,7 +8,7 @@ public sealed partial class PanelSelectRoom
     private const float RowGap = 8;
 
     /// <summary>The size of one row of the list, its gap below included.</summary>
-    public static readonly Vector2 RoomBannerSize = new(ContentWidth, 108);
+    public static readonly Vector2 RoomBannerSize = new(ContentWidth, 92);
 
     public static PanelSelectRoom Create(StateMatchmaker sceneState)
     {
@@ -39,11 +39,17 @@ public sealed partial class PanelSelectRoom
         );
     }
 
-    /// <summary>A row: a plate that answers a tap, with the room's name over its description.</summary>
+    /// <summary>
+    /// A row: a plate that answers a tap, with the room's name over its description. The name stands in the plate's
+    /// middle when the room has no description.
+    /// </summary>
     private static Rect BuildRoomBanner()
     {
-        var name = Kit.Strong().AlignLeft().Fill(left: 28, right: 72, top: 14, bottom: 52);
-        var description = Kit.Text().Tinted(Theme.QuietText).AlignLeft().Fill(left: 28, right: 72, top: 52, bottom: 16);
+        var name = Kit.Strong().AlignLeft().Fill(left: 28, right: 72, top: 12, bottom: 12 + RowGap);
+        var description = Kit.Text()
+            .Tinted(Theme.QuietText)
+            .AlignLeft()
+            .Fill(left: 28, right: 72, top: 46, bottom: 8 + RowGap);
         var button = Kit.BareButton()
             .Named("Tap")
             .Fill()

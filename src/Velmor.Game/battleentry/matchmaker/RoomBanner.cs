@@ -7,6 +7,9 @@ namespace Client.Scenes.Matchmaker;
 /// <summary>A row of the room list: the room's name and description, and a tap that chooses it.</summary>
 public sealed class RoomBanner : Component
 {
+    private const float TopAlign = 0;
+    private const float MiddleAlign = 0.5f;
+
     public Label NameLabel { get; set; } = null!;
     public Label DescriptionLabel { get; set; } = null!;
 
@@ -37,6 +40,7 @@ public sealed class RoomBanner : Component
         {
             NameLabel.Text = TextOf(room, CommManager.DisplayNameKey);
             DescriptionLabel.Text = TextOf(room, CommManager.DescriptionKey);
+            NameLabel.VerticalAlign = DescriptionLabel.Text.Length > 0 ? TopAlign : MiddleAlign;
         }
     }
 

@@ -105,7 +105,7 @@ public sealed partial class LayerHomeBattlePreparation : BoostedEventScreen<Laye
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
-        Node.SetActive(true);
+        ShowClear();
         Sm.Init(StateIdle_);
         Model.HomeStateDelegates.PushStateTutorialDialogLoader(Sm, TutorialDialogType.Fight, this);
         PushStateAlphaIn(Sm, FadeSeconds);

@@ -87,7 +87,7 @@ public sealed partial class LayerHomeBattlePreparationDeckList
     {
         base.Initialize(argv);
         SetOpenLayerType_();
-        Node.SetActive(true);
+        ShowClear();
         Sm.Init(StateIdle_);
         if (gv.DeckCount > 0 && !gv.Instance.UserDeckList.Any(IsPlayable))
         {

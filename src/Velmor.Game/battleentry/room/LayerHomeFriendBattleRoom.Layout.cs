@@ -15,7 +15,7 @@ public sealed partial class LayerHomeFriendBattleRoom
     private const float EvokerHeight = 206;
     private const float InfoLeft = EvokerWidth + 56;
     private const float InfoWidth = PanelWidth - InfoLeft - 24;
-    private const float DeckTop = OpponentTop + OpponentHeight - 14;
+    private const float DeckTop = OpponentTop + OpponentHeight + Theme.Gap;
     private const float DeckScale = 0.78f;
     private const float MyInfoBottom = 140;
     private const float ReadyBottom = 36;

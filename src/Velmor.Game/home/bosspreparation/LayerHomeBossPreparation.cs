@@ -85,9 +85,7 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
     public override void Initialize(object?[]? argv = null)
     {
         base.Initialize(argv);
-        // Clear until the fade-in, so that the screen is never seen before the boss is filled in.
-        CanvasGroup.Alpha = 0;
-        Node.SetActive(true);
+        ShowClear();
         Sm.Init(StateIdle_);
         PushStateAlphaIn(Sm, FadeSeconds);
         Sm.Push(StateInit_);

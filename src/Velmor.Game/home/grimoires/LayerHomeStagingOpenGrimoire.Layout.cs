@@ -17,7 +17,9 @@ public sealed partial class LayerHomeStagingOpenGrimoire
     private const int FewRewards = 3;
     private const float FewScale = 1.4f;
     private const float FewPitch = 196;
-    private const float RarityGlowReach = 26;
+
+    /// <summary>The halo's line runs just outside the card's rim, and its light spills out from there.</summary>
+    private const float RarityGlowReach = 4;
     private const float NameWidth = 180;
     private const float NameHeight = 34;
     private const float NameGap = 6;
@@ -27,7 +29,7 @@ public sealed partial class LayerHomeStagingOpenGrimoire
     /// <summary>Per position, the light behind a turned card in the colour of its rarity.</summary>
     public List<Image> RarityGlows { get; } = [];
 
-    /// <summary>Per position, the name of what was turned up, under it.</summary>
+    /// <summary>Per position, the name of an item that was turned up, under it: a card shows its own name.</summary>
     public List<Label> RewardNames { get; } = [];
 
     public List<Canvas> Canvases { get; } = [];

@@ -130,13 +130,13 @@ public sealed partial class LayerHomeStagingOpenGrimoire : HomeLayerBase
             card.SetFade(false);
             rarity = card.CardModel?.Rarity;
             isRare = rarity is { } known && (int)known >= FirstRareRarity;
-            RewardNames[index].Text = card.CardModel?.Name ?? "";
         }
         else
         {
             OpenItemCards[index].SetUI(data);
             RewardNames[index].Text = GameData.GetItemName(data.Type, data.ObjectId);
         }
+        RewardNames[index].Node.SetActive(!data.IsCard);
         RarityGlows[index].Color = RarityLight(rarity);
 
         var hasEffects = isSingle || isRare;

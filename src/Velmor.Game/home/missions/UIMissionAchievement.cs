@@ -16,13 +16,14 @@ public sealed class UIMissionAchievement : UIMissionRow
 
     public static UIMissionAchievement Create()
     {
-        var row = Kit.Panel(RowWidth, RowHeight).Named("UIMissionAchievement").Node.Attach<UIMissionAchievement>();
+        var (slot, body) = RowSlot("UIMissionAchievement");
+        var row = slot.Attach<UIMissionAchievement>();
         row.ReceiveButton = Kit.PrimaryButton("HOME_MISSION_RECEIVE").Named("ReceiveButton").Size(130, Theme.TouchSize);
         row.UnReceivedObject = Kit.Well(130, 44)
             .Named("UnReceivedObject")
             .Add(Kit.Caption("HOME_MISSION_NOT_CLEARED").Fill(x: 6))
             .Rect;
-        row.BuildRow(row.Rect).Add(row.ReceiveButton.Right(14).Top(14), row.UnReceivedObject.Right(14).Top(24));
+        row.BuildRow(body.Rect).Add(row.ReceiveButton.Right(14).Top(14), row.UnReceivedObject.Right(14).Top(24));
         row.ReceivedFrame.SetActive(false);
         return row;
     }

@@ -15,7 +15,7 @@ public sealed class UIMissionDaily : UIMissionRow
 
     public static UIMissionDaily Create()
     {
-        var row = Kit.Group("UIMissionDaily").Size(RowWidth, RowHeight).Attach<UIMissionDaily>();
+        var row = Kit.Group("UIMissionDaily").Size(RowWidth, RowPitch).Attach<UIMissionDaily>();
         row.Body = Kit.Panel(RowWidth, RowHeight).Named("Body");
         row.StockBody = Kit.Well(RowWidth, RowHeight)
             .Named("StockBody")

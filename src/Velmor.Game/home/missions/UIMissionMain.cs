@@ -10,8 +10,9 @@ public sealed class UIMissionMain : UIMissionRow
 
     public static UIMissionMain Create()
     {
-        var row = Kit.Panel(RowWidth, RowHeight).Named("UIMissionMain").Node.Attach<UIMissionMain>();
-        row.BuildRow(row.Rect);
+        var (slot, body) = RowSlot("UIMissionMain");
+        var row = slot.Attach<UIMissionMain>();
+        row.BuildRow(body.Rect);
         return row;
     }
 

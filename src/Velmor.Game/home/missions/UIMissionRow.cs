@@ -11,14 +11,24 @@ public abstract class UIMissionRow : Widget
 {
     public const int ProgressNumberMax = 999999;
 
+    /// <summary>The room between two rows of a list, which keeps their corner ornaments apart.</summary>
+    public const float RowPitch = RowHeight + RowGap;
+
     protected const float RowWidth = 536;
     protected const float RowHeight = 150;
+
+    private const float RowGap = 26;
 
     private const float IconSize = 84;
     private const float EmblemSize = 52;
 
     /// <summary>Two lines of a long name fit only a little smaller, which keeps them off the counting badge below.</summary>
     private const float NameHeight = 54;
+
+    private const float NameLeft = 116;
+
+    /// <summary>The name wraps short of the button or mark at the row's upper right, with a clear gap before it.</summary>
+    private const float NameWidth = 250;
     private const float BarWidth = 250;
 
     public Rect RewardIconFrame { get; private set; } = null!;
@@ -40,6 +50,16 @@ public abstract class UIMissionRow : Widget
     /// <summary>Where a bar is drawn from: 0 full, 1 empty.</summary>
     public float ProgressPivot { get; private set; }
 
+    /// <summary>
+    /// The place of one row in a list, a row's pitch tall, with the row's panel in its middle, so that rows laid edge to
+    /// edge stand apart.
+    /// </summary>
+    protected static (Rect Slot, Image Body) RowSlot(string name)
+    {
+        var body = Kit.Panel(RowWidth, RowHeight).Named("Body");
+        return (Kit.Group(name).Size(RowWidth, RowPitch).Add(body), body);
+    }
+
     /// <summary>Builds the parts of every row on a body, and returns it for the row's own parts.</summary>
     protected Rect BuildRow(Rect body)
     {
@@ -50,8 +70,8 @@ public abstract class UIMissionRow : Widget
             .Named("MissionName")
             .AlignLeft()
             .Set(label => label.Wrap = true)
-            .Size(270, NameHeight)
-            .Left(116)
+            .Size(NameWidth, NameHeight)
+            .Left(NameLeft)
             .Top(10);
         ReceiveTypeBase = Kit.Picture(Surfaces.Bar).Named("ReceiveTypeBase").Size(150, 30).Left(116).Top(72);
         ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Fill());

@@ -13,11 +13,14 @@ public static class HomeEventLayouts
     public const string SeasonBanner = "SeasonBanner";
     public const string LoginBonusWallpaper = "LoginBonusWallpaper";
 
-    /// <summary>The arena's entry, the one bright way into battle on the home top.</summary>
-    public static Vector2 ButtonSize { get; } = new(252, 204);
+    /// <summary>
+    /// The arena's entry, the one bright way into battle on the home top. It is narrow enough to leave the evoker in the
+    /// middle of the screen clear.
+    /// </summary>
+    public static Vector2 ButtonSize { get; } = new(236, 204);
 
     /// <summary>The raid's entry, quieter than the arena's.</summary>
-    public static Vector2 BossButtonSize { get; } = new(252, 150);
+    public static Vector2 BossButtonSize { get; } = new(236, 150);
 
     private const float EmblemSize = 34;
 
@@ -32,6 +35,9 @@ public static class HomeEventLayouts
     private const float EmblemInset = 8;
     private const float CallHeight = 40;
     private const float PeriodBottom = CallHeight + 14;
+
+    /// <summary>The end date, "Until" and all, fills the button's width at the smallest size of text.</summary>
+    private const float PeriodInset = 8;
 
     /// <summary>At the badge's scale on the button, the rank's name still reads at the smallest size of text.</summary>
     private const float RankScale = 0.72f;
@@ -58,7 +64,7 @@ public static class HomeEventLayouts
         var color = ColorOf(context);
         var (button, period) = EventButton(
             new EventLook("ArenaButton", Surfaces.GoldPlate, ButtonSize, color, "HOME_ARENA_BUTTON", HomeTopArt.Sword),
-            titleLeft: 112
+            titleLeft: 98
         );
         var rankRoot = Kit.Group("ArenaRankRoot").Size(170).Left(-22).CenterY(30).Scaled(RankScale);
         var points = Kit.GlyphNumber(26, SpriteTextAlignment.Right).Named("ArenaPoint").Right(18).CenterY(-4);
@@ -105,7 +111,11 @@ public static class HomeEventLayouts
         var portrait = BossPortrait(color);
         button.Add(
             portrait.Frame,
-            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22).AlignLeft().Size(140, 32).Left(BossTextLeft).CenterY(-2)
+            Kit.Strong("HOME_BOSS_BUTTON_CALL", size: 22)
+                .AlignLeft()
+                .Size(BossButtonSize.X - BossTextLeft - EmblemInset, 32)
+                .Left(BossTextLeft)
+                .CenterY(-2)
         );
         button.Node.Attach(
             new UIHomeBossButton
@@ -146,7 +156,12 @@ public static class HomeEventLayouts
     /// <summary>A plate in the event's colour with its name, its emblem and the line with its end.</summary>
     private static (Button, Label) EventButton(EventLook look, float titleLeft)
     {
-        var period = Kit.Caption().Named("PeriodDate").Tinted(Theme.QuietText).FillX(12).Tall(24).Bottom(PeriodBottom);
+        var period = Kit.Caption()
+            .Named("PeriodDate")
+            .Tinted(Theme.QuietText)
+            .FillX(PeriodInset)
+            .Tall(24)
+            .Bottom(PeriodBottom);
         var button = Kit.PictureButton(look.Surface)
             .Named(look.Name)
             .Size(look.Size.X, look.Size.Y)

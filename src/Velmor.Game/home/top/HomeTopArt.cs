@@ -32,7 +32,21 @@ public static class HomeTopArt
         "M28 70L24 38L38 50L48 32L58 50L72 38L68 70Z",
     ];
 
+    /// <summary>The side of a rank badge's lit star, which is drawn at its own size: it fits within its star's frame.</summary>
+    public const float RankStarSize = 22;
+
+    private const float StarGrid = 24;
+    private const string StarPath =
+        "M12 1.5L15 8.5L22.5 9.2L16.8 14.2L18.5 21.7L12 17.8L5.5 21.7L7.2 14.2L1.5 9.2L9 8.5Z";
+
     public static Sprite[] RankEmblems { get; } = [.. ClassMetals.Select((metal, i) => Emblem(i, metal))];
+
+    /// <summary>A star won in a rank, white to be tinted.</summary>
+    public static Sprite RankStar { get; } = Brush.Paint("rank star", new Vector2(RankStarSize), (canvas, _) =>
+        {
+            canvas.Scale(RankStarSize / StarGrid);
+            canvas.Fill(Brush.Svg(StarPath), Color.White);
+        });
 
     public static Sprite[] RankShadows { get; } = [.. ClassMetals.Select((_, i) => Shadow(i))];
 

@@ -31,8 +31,17 @@ public sealed partial class LayerHomeTop
     private const float EvokerLightAlpha = 0.28f;
     private const float SkyLightAlpha = 0.4f;
 
-    /// <summary>The camera's place before the evoker, who stands at the origin and faces it.</summary>
-    private static readonly Vector3 CameraPosition = new(0, 1.7f, 11.5f);
+    /// <summary>
+    /// How far right of the screen's middle the evoker stands, in design pixels: clear of the arena and raid panels on
+    /// the left and of the column of buttons on the right.
+    /// </summary>
+    private const float EvokerScreenX = 80;
+
+    /// <summary>
+    /// The camera's place before the evoker, who stands at the origin and faces it. It stands to the evoker's right, so
+    /// that the evoker, and the field with it, is drawn <see cref="EvokerScreenX"/> right of the middle.
+    /// </summary>
+    private static readonly Vector3 CameraPosition = new(0.44f, 1.7f, 11.5f);
 
     private static readonly Vector3 CameraAngles = new(4, 180, 0);
 
@@ -73,7 +82,7 @@ public sealed partial class LayerHomeTop
         BuildStage();
         BackgroundImage = Kit.RawPicture().Named("Background").Fill();
         EvokerRenderImage = Kit.RawPicture().Named("Evoker").Fill();
-        var modelArea = Kit.Group("ModelArea").Size(360, 620).CenterY(60).Hittable();
+        var modelArea = Kit.Group("ModelArea").Size(360, 620).At(EvokerScreenX, 60).Hittable();
         ModelArea = modelArea.Attach(new TaskModelArea { EvokerParent = EvokerParent, IsPenetrate = false });
 
         root.Add(
@@ -81,7 +90,7 @@ public sealed partial class LayerHomeTop
             BackgroundImage,
             NightLight(),
             EvokerRenderImage,
-            Kit.Picture(Ornaments.Fade).Named("Shade").Tinted(Theme.Night.WithAlpha(0.85f)).FillX().Tall(520).Bottom(),
+            Kit.FootShade(Theme.Night.WithAlpha(0.85f), 520),
             modelArea,
             SideButtons().Top(SideButtonsTop).Right(SideButtonsRight),
             EventButtons(),

@@ -4,15 +4,23 @@ namespace Client.Scenes.Home;
 
 public sealed partial class UIArenaRank
 {
-    private const float StarPitch = 30;
-    private const float StarSize = 28;
+    private const float Width = 170;
+    private const float Height = 180;
+    private const float StarPitch = 34;
+    private const float StarSize = 26;
     private const int ProgressMarks = 3;
     private const float LabelSize = 22;
 
-    /// <summary>A badge of about 170 by 170: emblem, name beneath it, step marks, and stars along its foot.</summary>
+    /// <summary>The emblem's middle, high enough to leave room below it for the name and the stars apart.</summary>
+    private const float EmblemY = 36;
+
+    private const float LabelY = -38;
+    private const float StarsBottom = 2;
+
+    /// <summary>A badge of 170 by 180: emblem, name beneath it, step marks, and stars along its foot.</summary>
     public static UIArenaRank Create(string name = "ArenaRank", float labelSize = LabelSize)
     {
-        var root = Kit.Group(name).Size(170, 170);
+        var root = Kit.Group(name).Size(Width, Height);
         var badge = root.Attach<UIArenaRank>();
         badge.Build(root, labelSize);
         return badge;
@@ -22,9 +30,9 @@ public sealed partial class UIArenaRank
     {
         RankSprites = HomeTopArt.RankEmblems;
         RankWhiteShadowSprites = HomeTopArt.RankShadows;
-        RankWhiteShadowImage = Kit.Picture().Named("RankShadow").CenterY(34);
-        RankImage = Kit.Picture().Named("RankEmblem").CenterY(34);
-        RankLabel = Kit.Strong(size: labelSize).Named("RankName").Outlined().Size(170, labelSize + 8).CenterY(-36);
+        RankWhiteShadowImage = Kit.Picture().Named("RankShadow").CenterY(EmblemY);
+        RankImage = Kit.Picture().Named("RankEmblem").CenterY(EmblemY);
+        RankLabel = Kit.Strong(size: labelSize).Named("RankName").Outlined().Size(Width, labelSize + 8).CenterY(LabelY);
         RankProgressParts =
         [
             .. Enumerable
@@ -42,7 +50,11 @@ public sealed partial class UIArenaRank
         ];
         RankStarParts = [.. RankStarFrames.Select(LitStar)];
         StarAnimations = [.. RankStarParts.Select(StarLighting)];
-        StarRoots = Kit.Group("Stars").FillX().Tall(StarSize).Bottom(4).Add(StarRootSets.SelectMany(set => set));
+        StarRoots = Kit.Group("Stars")
+            .FillX()
+            .Tall(StarSize)
+            .Bottom(StarsBottom)
+            .Add(StarRootSets.SelectMany(set => set));
         StarRoots.Add(RankStarFrames);
         root.Add(RankWhiteShadowImage, RankImage, RankLabel, steps, StarRoots);
     }
@@ -56,7 +68,7 @@ public sealed partial class UIArenaRank
 
     private static Image LitStar(Image frame)
     {
-        var star = Kit.Icon(Icons.Star, StarSize - 6).Named("Lit").Tinted(Theme.BrightGold);
+        var star = Kit.Icon(HomeTopArt.RankStar, HomeTopArt.RankStarSize).Named("Lit").Tinted(Theme.BrightGold);
         frame.Node.Add(star);
         return star;
     }

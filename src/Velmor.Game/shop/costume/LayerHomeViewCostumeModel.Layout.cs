@@ -16,8 +16,11 @@ public sealed partial class LayerHomeViewCostumeModel
     private const float NameBottom = ButtonsBottom + Theme.ButtonHeight + 14;
     private const float ActionWidth = 280;
 
-    /// <summary>The camera's place before the evoker, who stands at the origin and faces it.</summary>
-    private static readonly Vector3 CameraPosition = new(0, 1.45f, 9.5f);
+    /// <summary>
+    /// The camera's place before the evoker, who stands at the origin and faces it: low enough that the evoker's feet
+    /// stand clear above the costume's name.
+    /// </summary>
+    private static readonly Vector3 CameraPosition = new(0, 1.1f, 9.5f);
 
     private static readonly Vector3 CameraAngles = new(4, 180, 0);
 
@@ -53,7 +56,7 @@ public sealed partial class LayerHomeViewCostumeModel
     {
         var stage = BuildStage();
         StageImage = Kit.RawPicture().Named("Stage").Fill();
-        var modelArea = Kit.Group("ModelArea").Size(400, 560).CenterY(90).Hittable();
+        var modelArea = Kit.Group("ModelArea").Size(400, 560).CenterY(170).Hittable();
         TaskModelArea = modelArea.Attach(new TaskModelArea { EvokerParent = EvokerParent, IsPenetrate = false });
         UIGroup = BuildControls();
         PreviewNotice = Kit.Solid(Theme.Night.WithAlpha(PreviewNoticeAlpha))
@@ -134,12 +137,7 @@ public sealed partial class LayerHomeViewCostumeModel
         return Kit.Group("UIGroup")
             .Fill()
             .Add(
-                Kit.Picture(Ornaments.Fade)
-                    .Named("Shade")
-                    .Tinted(Theme.Night.WithAlpha(0.9f))
-                    .FillX()
-                    .Tall(520)
-                    .Bottom(),
+                Kit.FootShade(Theme.Night.WithAlpha(0.9f), 520),
                 Kit.Ribbon(Kit.Heading("CHANGECOSTUME_TITLE")).Top(UIHeader.Height + 12),
                 Kit.IconButton(Icons.Back)
                     .Named(nameof(LayerViewCostumeModelButtonId.Back))

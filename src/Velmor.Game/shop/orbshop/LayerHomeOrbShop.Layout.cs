@@ -81,6 +81,8 @@ public sealed partial class LayerHomeOrbShop
         var limitedTab = Kit.Tab().Named(isNormal ? "ToLimited" : "LimitedTab").Wide(TabWidth).Showing(period);
         normalTab.SetChosen(isNormal);
         limitedTab.SetChosen(!isNormal);
+        // The period is the limited tab's caption: lettered as the tab's own, it reads as live as the other tab.
+        period.Tinted(limitedTab.Label!.Color).Styled(period.Style with { Shadow = 0 });
         (isNormal ? limitedTab : normalTab).Sends(OnButtonClicked, LayerHomeOrbShopButtonId.SwitchWindow);
         (isNormal ? normalTab : limitedTab).Interactable = false;
 

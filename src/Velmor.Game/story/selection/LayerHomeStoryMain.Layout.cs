@@ -11,6 +11,10 @@ public sealed partial class LayerHomeStoryMain
     private const float ChaptersTop = PagingTop + 40;
     private const float ChaptersBottom = UIMenuButtons.Height + Theme.Gap;
     private const float IconSpacing = 8;
+    private const float CvPlateWidth = 240;
+    private const float EvokerDrop = 130;
+    private const float EvokerRight = 80;
+    private const float CvNameLeft = 84;
 
     public Template IconPagePrefab { get; } = new("IconPage", CreateIconPage);
     public static Template UIIconPrefab => UIStoryEvokerSelectIcon.Icon;
@@ -55,7 +59,8 @@ public sealed partial class LayerHomeStoryMain
 
     private Image BuildEvokerPanel()
     {
-        EvokerParent = Kit.Group("EvokerParent").Size(320, EvokerHeight).Right(10).CenterY();
+        // Low enough in its window, and far enough in, that the evoker's head stands whole inside the panel.
+        EvokerParent = Kit.Group("EvokerParent").Size(320, EvokerHeight).Right(EvokerRight).CenterY(-EvokerDrop);
         return EvokerBackGround = Kit.Panel(Screen.Width - 2 * Theme.Margin, EvokerHeight)
             .Named("EvokerBackGround")
             .Add(
@@ -71,10 +76,22 @@ public sealed partial class LayerHomeStoryMain
                     .Top(64),
                 CvBaseImage = Kit.Picture(Surfaces.Bar)
                     .Named("CvBase")
-                    .Size(240, 40)
+                    .Size(CvPlateWidth, 40)
                     .Left(32)
                     .Top(146)
-                    .Add(EvokerCvLabel = Kit.Strong(size: 22).Named("EvokerCv").Tinted(Theme.Ink).Fill(x: 12)),
+                    .Add(
+                        // The credit says what it is: the evoker's voice.
+                        Kit.Caption("STORY_VOICE")
+                            .Named("VoiceCaption")
+                            .Tinted(Theme.Ink.WithAlpha(0.7f))
+                            .AlignLeft()
+                            .Fill(left: 14, right: CvPlateWidth - CvNameLeft),
+                        EvokerCvLabel = Kit.Strong(size: 22)
+                            .Named("EvokerCv")
+                            .Tinted(Theme.Ink)
+                            .AlignLeft()
+                            .Fill(left: CvNameLeft, right: 12)
+                    ),
                 Kit.Button("STORY_BUTTON_FEATURE_REWARD")
                     .Named(nameof(LayerStoryTopButtonId.FeatureReward))
                     .Size(260, Theme.TouchSize + 8)

@@ -65,6 +65,20 @@ public static partial class Kit
     private static Rect Turning(Image picture, float size, float degreesPerSecond) =>
         Group("Turning").Size(size).Add(picture.Fill().With(new Spinner(degreesPerSecond)));
 
+    /// <summary>
+    /// A shade along the parent's foot, darkest at the bottom and fading out upwards, so that no edge shows where it
+    /// ends. It is turned about its own middle: turned about its foot, it would lie below the parent.
+    /// </summary>
+    public static Image FootShade(Color color, float height) =>
+        Picture(Ornaments.Fade)
+            .Named("Shade")
+            .Tinted(color)
+            .FillX()
+            .Tall(height)
+            .Bottom()
+            .Pivoted(0.5f, 0.5f)
+            .Rotated(180);
+
     /// <summary>A glowing line around the parent's rectangle.</summary>
     public static Image Halo(Color color) => Picture(Surfaces.Halo).Named("Halo").Tinted(color).Fill();
 

@@ -47,9 +47,16 @@ public static class CardFace
 
     public static GuiNumber PowerNumber() => Kit.GlyphNumber(25).Named("Power").At(0, -61);
 
-    public static GuiText AfIcon() => Kit.GlyphText(Glyphs.Af(42)).Named("Af").At(-43, 63);
+    /// <summary>Where the cost stands, in the face's upper left corner.</summary>
+    public static Vector2 AfPlace { get; } = new(-43, 63);
 
-    public static GuiText ElementIcon() => Kit.GlyphText(Glyphs.Element(32)).Named("Element").At(44, 64);
+    /// <summary>Where the element stands, in the face's upper right corner.</summary>
+    public static Vector2 ElementPlace { get; } = new(44, 64);
+
+    public static GuiText AfIcon() => Kit.GlyphText(Glyphs.Af(42)).Named("Af").At(AfPlace.X, AfPlace.Y);
+
+    public static GuiText ElementIcon() =>
+        Kit.GlyphText(Glyphs.Element(32)).Named("Element").At(ElementPlace.X, ElementPlace.Y);
 
     public static void Show(RawImage illust, Texture? picture, IReadOnlyList<Texture?> rarityImages, int rarity)
     {

@@ -169,8 +169,9 @@ public sealed partial class CardNodes : Component
     }
 
     /// <summary>
-    /// Keeps the name and the power within the part of the face that the neighbours leave uncovered: the name shrinks
-    /// to fit it, and the power stands in its middle.
+    /// Keeps the name, the power, the cost and the element within the part of the face that the neighbours leave
+    /// uncovered: the name shrinks to fit it, the power stands in its middle, and the cost and the element move in
+    /// from the covered edges.
     /// </summary>
     private void FitToUncoveredFace((float Left, float Right) cover)
     {
@@ -180,11 +181,16 @@ public sealed partial class CardNodes : Component
             Name.FillX(left, right);
         }
 
-        var power = (Rect)PowerNumber.Node;
-        var middle = (cover.Left - cover.Right) / 2;
-        if (power.AnchoredPosition.X != middle)
+        PlaceAcross((Rect)PowerNumber.Node, (cover.Left - cover.Right) / 2);
+        PlaceAcross((Rect)AfIcon.Node, CardFace.AfPlace.X + cover.Left);
+        PlaceAcross((Rect)ElementIcon.Node, CardFace.ElementPlace.X - cover.Right);
+    }
+
+    private static void PlaceAcross(Rect part, float x)
+    {
+        if (part.AnchoredPosition.X != x)
         {
-            power.AnchoredPosition = power.AnchoredPosition with { X = middle };
+            part.AnchoredPosition = part.AnchoredPosition with { X = x };
         }
     }
 

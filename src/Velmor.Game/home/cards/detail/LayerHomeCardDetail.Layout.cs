@@ -10,8 +10,11 @@ public sealed partial class LayerHomeCardDetail
     private const float FrameHeight = 1080;
     private const float CardPlaceTop = 190;
     private const float CardPlaceX = -130;
-    private const float ColumnLeft = 316;
-    private const float ColumnWidth = 260;
+
+    /// <summary>The column of actions stands a clear gap right of the card.</summary>
+    private const float ColumnLeft = 340;
+
+    private const float ColumnWidth = FrameWidth - ColumnLeft - Theme.Margin;
     private const float SkillsTop = 660;
     private const float SkillHeight = 170;
     private const float SlotCount = 3;
@@ -22,13 +25,19 @@ public sealed partial class LayerHomeCardDetail
 
     private const float SlotNumberSize = 22;
 
+    /// <summary>The level and the count of spare copies end at one edge, a little in from the column's.</summary>
+    private const float ValueRight = 8;
+
+    /// <summary>The level-up tag stands left of the level, between it and its caption.</summary>
+    private const float LevelUpTagRight = 52;
+
     /// <summary>A slot whose count stands beside its icon, with room for "×1,000".</summary>
     private const float SlotWidth = 130;
 
     private const float SlotCountWidth = SlotWidth - 42;
 
     /// <summary>A slot of the narrow decompose column, whose count stands under its icon.</summary>
-    private const float StackedSlotWidth = 76;
+    private const float StackedSlotWidth = 68;
 
     private const float StackedSlotHeight = 66;
 
@@ -145,12 +154,12 @@ public sealed partial class LayerHomeCardDetail
             .Top(CardPlaceTop + 316)
             .Sends(OnButtonClicked, LayerHomeCardDetailButtonId.CardIllust)
             .Rect;
-        var level = Kit.GlyphNumber(34).Named("Level").Left(120);
+        var level = Kit.GlyphNumber(34, SpriteTextAlignment.Right).Named("Level").Right(ValueRight);
         var levelUpTag = Kit.Picture(Surfaces.Rounded)
             .Named("LevelUpTag")
             .Tinted(Theme.Good)
             .Size(92, 32)
-            .Right(0)
+            .Right(LevelUpTagRight)
             .Add(Kit.Strong("CARD_DETAIL_LEVEL_UP_TAG", size: 20).Tinted(Theme.Ink).Fill(x: 4));
         var levelRow = Kit.Group("LevelRow")
             .FillX()
@@ -172,7 +181,7 @@ public sealed partial class LayerHomeCardDetail
                     .Top(RowHeight + 8)
                     .Add(
                         Kit.Text("CARD_DETAIL_SURPLUS").AlignLeft().Wide(170).Left(0),
-                        CardCountLabel = Kit.Number(30).Named("SurplusCount").AlignRight().Wide(80).Right(0)
+                        CardCountLabel = Kit.Number(30).Named("SurplusCount").AlignRight().Wide(80).Right(ValueRight)
                     ),
                 BuildLevelUpInfo().Top(ColumnPanelTop),
                 BuildDecomposeInfo().Top(ColumnPanelTop),
@@ -216,7 +225,7 @@ public sealed partial class LayerHomeCardDetail
             .Named("LevelUpInfo")
             .Size(ColumnWidth, 260)
             .Add(
-                LevelUpLabel = Kit.Strong().Named("NextLevel").Tinted(DefineHome.LabelColor1).FillX(12).Top(16),
+                LevelUpLabel = Inked(Kit.Strong()).Named("NextLevel").FillX(12).Top(16),
                 CostRow("UseCard", CopiesIcon(), "CARD_DETAIL_COPIES").Top(64),
                 CostRow("UseCoin", Kit.Icon(CoinIcon, 32), "CARD_DETAIL_COINS").Top(108),
                 LevelUpButton.Wide(ColumnWidth - 24).Bottom(14),
@@ -254,7 +263,7 @@ public sealed partial class LayerHomeCardDetail
 
     private Rect CostRow(string name, Image icon, string textId)
     {
-        var value = Kit.Strong(size: 26).Named(name).AlignRight().Wide(100).Right(14);
+        var value = Inked(Kit.Strong(size: 26)).Named(name).AlignRight().Wide(100).Right(14);
         if (name == "UseCard")
         {
             LevelUpUseCardLabel = value;
@@ -266,7 +275,7 @@ public sealed partial class LayerHomeCardDetail
         return Kit.Group(name)
             .FillX()
             .Tall(RowHeight)
-            .Add(icon.Left(14), Kit.Text(textId).Tinted(DefineHome.LabelColor1).AlignLeft().Wide(110).Left(54), value);
+            .Add(icon.Left(14), Inked(Kit.Text(textId)).AlignLeft().Wide(110).Left(54), value);
     }
 
     private Rect BuildDecomposeInfo()
@@ -281,7 +290,7 @@ public sealed partial class LayerHomeCardDetail
             .Named("DecomposeInfo")
             .Size(ColumnWidth, DecomposeInfoHeight)
             .Add(
-                Kit.Strong("CARD_DETAIL_DECOMPOSE_YIELD").Tinted(DefineHome.LabelColor1).FillX(12).Top(16),
+                Inked(Kit.Strong("CARD_DETAIL_DECOMPOSE_YIELD")).FillX(12).Top(16),
                 items.Row,
                 Kit.DangerButton("CARD_DETAIL_BUTTON_DECOMPOSE")
                     .Named(nameof(LayerHomeCardDetailButtonId.Decompose))
@@ -307,7 +316,9 @@ public sealed partial class LayerHomeCardDetail
         var labels = new Label[slots.Length];
         for (var i = 0; i < slots.Length; i++)
         {
-            var label = Kit.Strong(size: SlotNumberSize).Named("Count").Tinted(labelColor ?? DefineHome.LabelColor1);
+            var label = Inked(Kit.Strong(size: SlotNumberSize))
+                .Named("Count")
+                .Tinted(labelColor ?? DefineHome.LabelColor1);
             labels[i] = isStacked
                 ? label.AlignCenter().FillX().Bottom(0)
                 : label.AlignLeft().Wide(SlotCountWidth).Left(42);
@@ -320,6 +331,10 @@ public sealed partial class LayerHomeCardDetail
         }
         return ((row, slots), icons, labels);
     }
+
+    /// <summary>Dark lettering for the parchment panels, without the shadow that lifts text off the dark frame.</summary>
+    private static Label Inked(Label label) =>
+        label.Tinted(DefineHome.LabelColor1).Styled(label.Style with { Shadow = 0 });
 
     private Rect BuildWarningInfo() =>
         WarningInfoRoot = Kit.Picture(Surfaces.Parchment)
@@ -439,7 +454,7 @@ public sealed partial class LayerHomeCardDetail
             .Named(name)
             .Size((FrameWidth - 2 * Theme.Margin - Theme.Gap) / 2, 130)
             .Add(
-                Kit.Strong(titleId).Tinted(DefineHome.LabelColor1).FillX(12).Top(10),
+                Inked(Kit.Strong(titleId)).FillX(12).Top(10),
                 Kit.Group("CardRow").FillX().Tall(RowHeight).Top(46).Add(CopiesIcon().Left(14), cards),
                 Kit.Group("CoinRow").FillX().Tall(RowHeight).Top(86).Add(Kit.Icon(CoinIcon, 30).Left(14), coins)
             );

@@ -13,7 +13,14 @@ public sealed class UIEvokerInfomation : Component
 
     private const float PanelWidth = 600;
     private const float PanelHeight = 680;
-    private const float IllustScale = 0.7f;
+
+    /// <summary>The bust stands whole in its window, hat to waist, clear of the column of texts.</summary>
+    private const float IllustScale = 0.44f;
+
+    private const float IllustWindowWidth = ColumnLeft - 24;
+    private const float IllustWindowHeight = 440;
+    private const float BustShadeHeight = 140;
+    private const float BustShadeAlpha = 0.7f;
     private const float BackgroundAlpha = 0.4f;
     private const float ColumnLeft = 300;
     private const float ColumnWidth = 270;
@@ -57,8 +64,14 @@ public sealed class UIEvokerInfomation : Component
     public static UIEvokerInfomation Create()
     {
         var background = Kit.Picture(Surfaces.Rounded).Named("EvokerBackGround").Fill(x: 18, y: 18);
-        var illustParent = Kit.Group("EvokerIllustParent").Scaled(IllustScale).CenterX(-90).CenterY(-40);
-        var window = Kit.Group("IllustWindow").Size(300, 440).Left(18).Top(18).Clipped().Add(illustParent);
+        var illustParent = Kit.Group("EvokerIllustParent").Scaled(IllustScale).CenterX(-30).CenterY(-150);
+        var window = Kit.Group("IllustWindow")
+            .Size(IllustWindowWidth, IllustWindowHeight)
+            .Left(18)
+            .Top(18)
+            .Clipped()
+            // The bust sinks into shadow at its foot, where the window cuts it, rather than end at a hard edge.
+            .Add(illustParent, Kit.FootShade(Theme.Night.WithAlpha(BustShadeAlpha), BustShadeHeight));
         var panel = new UIEvokerInfomation
         {
             EvokerBackGround = background,

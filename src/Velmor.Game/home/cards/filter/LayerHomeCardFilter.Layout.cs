@@ -8,6 +8,7 @@ public sealed partial class LayerHomeCardFilter
     private const float FrameHeight = 800;
     private const float ToggleHeight = 64;
     private const float ElementToggleWidth = 128;
+    private const float EmblemSize = 26;
     private const float SectionGap = 26;
     private const int GroupColumns = 4;
 
@@ -115,7 +116,6 @@ public sealed partial class LayerHomeCardFilter
         {
             var value = (T)Enum.ToObject(typeof(T), i);
             buttons[i] = Kit.Tab(textIds[i]).Named($"{typeof(T).Name}{value}").Wide(wide).Sends(handler, value);
-            buttons[i].Label!.Fitted();
             images[i] = SwitchTwoImage.On(buttons[i], Surfaces.ChosenTab, Surfaces.Tab);
             labels[i] = buttons[i].Label!;
         }
@@ -129,8 +129,10 @@ public sealed partial class LayerHomeCardFilter
         for (var element = 1; element < ElementFilterButtons.Length; element++)
         {
             var button = ElementFilterButtons[element];
-            button.Showing(Kit.Icon(emblems.ElementAtOrDefault(element - 1), 30).Named("Emblem").Left(6));
-            button.Label!.Styled(button.Label!.Style with { Size = Theme.MinTextSize }).Fill(left: 38, right: 4);
+            button.Showing(Kit.Icon(emblems.ElementAtOrDefault(element - 1), EmblemSize).Named("Emblem").Left(6));
+            button
+                .Label!.Styled(button.Label!.Style with { Size = Theme.MinTextSize, Font = Theme.BodyStyle.Font })
+                .Fill(left: EmblemSize + 8, right: 4);
         }
     }
 }

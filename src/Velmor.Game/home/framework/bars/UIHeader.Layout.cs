@@ -46,12 +46,8 @@ public sealed partial class UIHeader
                     Kit.Caption("HOME_HEADER_LEVEL").Tinted(Theme.Gold).Wide(60).CenterY(18),
                     LevelNumber = Kit.GlyphNumber(30).Named("Level").CenterY(-9)
                 ),
-            TitleLabel = Kit.Heading(size: 23)
-                .Named("Title")
-                .AlignLeft()
-                .Size(196, 64)
-                .Left(94)
-                .Set(label => label.Wrap = true),
+            // A long title is set smaller to stay on one line beside the level.
+            TitleLabel = Kit.Heading(size: 23).Named("Title").AlignLeft().Size(196, 40).Left(94),
             Purse(out _coinIcon, out var coins, "Coins", width: 146, numberInset: 10, max: 9_999_999).Right(182),
             Purse(out _runeIcon, out var runes, "Runes", width: 146, numberInset: 44, max: 99_999).Right(20),
             shop.Right(-4)

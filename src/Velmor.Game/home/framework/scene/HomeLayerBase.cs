@@ -249,9 +249,15 @@ public abstract partial class HomeLayerBase : SceneLayer<ModelHome>
     {
         var model = argv.Get<SceneModel>(0);
         SetCamera(model.UICamera);
+        ShowClear();
+        return model;
+    }
+
+    /// <summary>Shows the layer still clear, so that nothing is seen before the fade-in that follows its filling.</summary>
+    protected void ShowClear()
+    {
         CanvasGroup.Alpha = 0;
         Node.SetActive(true);
-        return model;
     }
 
     protected override void OnDestroy()
