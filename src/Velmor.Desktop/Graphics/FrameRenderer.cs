@@ -171,7 +171,10 @@ internal sealed class FrameRenderer : IDisposable
     private void LetGoOfTheFrame()
     {
         _lists.ReturnAll();
-        _passes.RemoveRange(_passCount, _passes.Count - _passCount);
+        for (var index = _passCount; index < _passes.Count; index++)
+        {
+            _passes[index].Forget();
+        }
     }
 
     private DrawPass NextPass()
