@@ -59,6 +59,12 @@ public sealed class WindowHost : IDisposable
         _window.Present();
     }
 
+    /// <summary>What the graphics device holds for the game's textures and meshes, as of the last frame drawn.</summary>
+    public long DeviceBytes => _renderer.DeviceBytes;
+
+    /// <summary>How many of the game's textures and meshes the graphics device holds, as of the last frame drawn.</summary>
+    public int DeviceCopies => _renderer.DeviceCopies;
+
     /// <summary>Has the next frame draw every pixel again, not only those that changed.</summary>
     public void RedrawAll() => _renderer.RedrawAll();
 

@@ -67,6 +67,15 @@ public abstract class BackendTest : IAsyncLifetime
     protected async Task<JsonNode> Fight(int kind, bool isWin = true) =>
         await Me.Call("ResultFight", FightResult(await StartFight(kind), isWin));
 
+    /// <summary>The progress of the achievement of fifty battles fought, as the title list shows it.</summary>
+    protected async Task<int> BattlesFought() =>
+        (int)
+            (await Me.Call("GetRewardTitleProgressList"))["RewardTitleProgressList"]!
+                .AsArray()
+                .Single(title => (long)title!["TargetMissionId"]! == BattlesFoughtMission)!["TargetMissionCount"]!;
+
+    private const long BattlesFoughtMission = 10103;
+
     protected void Pass(TimeSpan time) => Backend.Controls.ClockShift += time;
 
     /// <summary>Moves the backend's clock on to that moment.</summary>

@@ -147,6 +147,30 @@ public sealed class ProgressTests : BackendTest
         Assert.Empty((await Play())["ItemTradeList"]!.AsArray());
     }
 
+    [Fact]
+    public async Task An_episode_played_with_its_battle_is_a_battle_fought_and_one_replayed_without_it_is_not()
+    {
+        async Task Play(long deckId, bool isClear)
+        {
+            var episode = new
+            {
+                StoryId = 101101,
+                DeckId = deckId,
+                IsClear = isClear,
+            };
+            await Me.Call("StartStory", episode);
+            await Me.Call("EndStory", episode);
+            // A repeated end finds the episode over and counts nothing more.
+            await Me.Call("EndStory", episode);
+        }
+
+        await Play(DeckId, isClear: false);
+        await Play(DeckId, isClear: true);
+        Assert.Equal(2, await BattlesFought());
+        await Play(0, isClear: true);
+        Assert.Equal(2, await BattlesFought());
+    }
+
     private static int SecondsLeft(JsonNode grimoire) => (int)grimoire["RemainingTimeofSeconds"]!;
 
     private async Task<JsonNode> Boss() => (await Me.Call("GetBossEventInfo"))["BossEventInfo"]!;

@@ -8,9 +8,6 @@ public sealed class SharedBossTests : BackendTest
     private const int BossEventOver = 80;
     private const int RaidAlreadyReported = 85;
 
-    /// <summary>The achievement of fifty battles fought, whose title the title list shows with its progress.</summary>
-    private const long BattlesFoughtMission = 10103;
-
     [Fact]
     public async Task Two_players_lower_one_boss_and_a_repeated_result_changes_nothing()
     {
@@ -40,10 +37,12 @@ public sealed class SharedBossTests : BackendTest
         // What the blow had beyond the HP left does not pass on to the next level.
         var felled = await Raid(Me, damage: int.MaxValue);
         Assert.NotEmpty(felled["FirstDefeatRewardList"]!.AsArray());
+        Assert.Equal((int)first["HP"]!, (int)felled["DamageToBoss"]!);
         var second = await Boss(other);
         Assert.Equal(((int)first["Level"]! + 1, (int)second["MaxHP"]!), ((int)second["Level"]!, (int)second["HP"]!));
 
         var wasted = await other.Call("ResultBossEvent", late);
+        Assert.Equal(0, (int)wasted["DamageToBoss"]!);
         Assert.Empty(wasted["DropRewardList"]!.AsArray());
         Assert.Empty(wasted["FirstDefeatRewardList"]!.AsArray());
         Assert.Equal((int)second["MaxHP"]!, (int)(await Boss(Me))["HP"]!);
@@ -125,12 +124,6 @@ public sealed class SharedBossTests : BackendTest
     [Fact]
     public async Task A_raid_counts_as_a_battle_fought_and_one_given_up_does_not()
     {
-        async Task<int> BattlesFought() =>
-            (int)
-                (await Me.Call("GetRewardTitleProgressList"))["RewardTitleProgressList"]!
-                    .AsArray()
-                    .Single(title => (long)title!["TargetMissionId"]! == BattlesFoughtMission)!["TargetMissionCount"]!;
-
         await Raid(Me, damage: 100);
         Assert.Equal(1, await BattlesFought());
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Velmor.Playtest.Tests;
@@ -25,9 +24,9 @@ public sealed class NativeHeapTests
             );
 
             // Each freed block lies between two that are still in use.
-            var held = ResidentBytes();
+            var held = ProcessMemory.ResidentBytes();
             freed.ToList().ForEach(Marshal.FreeHGlobal);
-            var returned = held - ResidentBytes();
+            var returned = held - ProcessMemory.ResidentBytes();
             kept.ToList().ForEach(Marshal.FreeHGlobal);
 
             Assert.True(returned > Blocks / 2 * BlockBytes * 3L / 4, $"Only {returned >> 20} MB went back.");
@@ -39,8 +38,4 @@ public sealed class NativeHeapTests
         Marshal.Copy(Enumerable.Repeat((byte)1, BlockBytes).ToArray(), 0, block, BlockBytes);
         return block;
     }
-
-    private static long ResidentBytes() =>
-        long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1], CultureInfo.InvariantCulture)
-        * Environment.SystemPageSize;
 }

@@ -52,6 +52,12 @@ public sealed partial class Player : IDisposable
     /// </summary>
     public bool RunsAsTheWindow { get; set; }
 
+    /// <summary>Whether the window draws every frame, as the game's own does, while frames still come as fast as they can.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>The window's graphics device, or null without a window.</summary>
+    public WindowHost? Window => _window;
+
     /// <summary>Every line that has been logged, with its level.</summary>
     public IReadOnlyList<string> LogLines => _log.Lines;
 
@@ -244,6 +250,10 @@ public sealed partial class Player : IDisposable
             _pacer.WaitForFrame(Time.TargetFrameRate);
         }
         _stepper.Step();
+        if (DrawsEveryFrame)
+        {
+            _window!.Draw();
+        }
     }
 
     private void StepAndDraw()

@@ -44,5 +44,8 @@ internal sealed class Account
     public BattleSession? Fight { get; set; }
     public BattleSession? Raid { get; set; }
 
+    /// <summary>The episode that is being played with its battle, or 0.</summary>
+    public long StoryBattleId { get; set; }
+
     public int NewId() => ++LastId;
 }

@@ -116,6 +116,8 @@ internal static class Raids
             ResultBossInfo = Row(call, boss, shared),
             FightBossNameId = level.NameId,
             FightBossLevel = level.Level,
+            // What the boss took of the reported damage, so that the client can say why it took less.
+            DamageToBoss = damage,
         };
     }
 

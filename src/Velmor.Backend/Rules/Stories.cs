@@ -5,13 +5,15 @@ internal static class Stories
 {
     private static readonly Deck NoDeck = new(0, 0, 0, "", []);
 
-    /// <summary>Deck id 0 replays an episode without its battle.</summary>
+    /// <summary>Deck id 0 replays an episode without its battle; every episode holds one.</summary>
     public static object StartStory(Call call)
     {
         var progress = Released(call);
-        var deck = call.Data.Long("DeckId") == 0 ? NoDeck : Decks.FindFull(call);
+        var isWithBattle = call.Data.Long("DeckId") != 0;
+        var deck = isWithBattle ? Decks.FindFull(call) : NoDeck;
         progress.StartCount++;
         progress.IsRunning = true;
+        call.Me.StoryBattleId = isWithBattle ? progress.StoryId : 0;
         return new { UserStory = progress, UserDeck = deck };
     }
 
@@ -49,9 +51,15 @@ internal static class Stories
         }
     }
 
+    /// <summary>An episode played with its battle ends after that battle, won or lost: it is a battle fought.</summary>
     private static void End(Call call, StoryProgress progress, bool isClear)
     {
         progress.IsRunning = false;
+        if (call.Me.StoryBattleId == progress.StoryId)
+        {
+            call.Me.StoryBattleId = 0;
+            Missions.Advance(call, new Deed(MissionCondition.FightBattles));
+        }
         if (!isClear)
         {
             progress.RetireCount++;

@@ -19,5 +19,13 @@ internal sealed class DrawListPool
         return list;
     }
 
-    public void ReturnAll() => _lent = 0;
+    /// <summary>Takes the lists back empty, so that none keeps the pictures of a frame past its end.</summary>
+    public void ReturnAll()
+    {
+        for (var index = 0; index < _lent; index++)
+        {
+            _lists[index].Clear();
+        }
+        _lent = 0;
+    }
 }

@@ -46,6 +46,15 @@ internal sealed class DrawPass
         AddAll(items[deep..], lists);
     }
 
+    /// <summary>Lets go of the surface, the camera and the entries, until the pass is gathered again.</summary>
+    public void Forget()
+    {
+        _entries.Clear();
+        Camera = null;
+        // A forgotten pass is gathered again before anything reads its surface.
+        Surface = null!;
+    }
+
     /// <summary>Adds the items; sprites that follow one another share one list, and so one call where they can.</summary>
     private void AddAll(ReadOnlySpan<DrawItem> items, DrawListPool lists)
     {

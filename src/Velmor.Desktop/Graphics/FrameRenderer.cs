@@ -73,10 +73,16 @@ internal sealed class FrameRenderer : IDisposable
         CheckOpacity();
 
         CopyToWindow(screen, fit);
-        _lists.ReturnAll();
+        LetGoOfTheFrame();
         _memory.EndFrame();
         _redrawsAll = false;
     }
+
+    /// <summary>What the device holds for the game's textures and meshes, as of the last frame.</summary>
+    public long DeviceBytes => _memory.Bytes;
+
+    /// <summary>How many textures and meshes the device holds a copy of, as of the last frame.</summary>
+    public int DeviceCopies => _memory.Count;
 
     /// <summary>Has the next frame draw every pixel again, as if nothing had been drawn before.</summary>
     public void RedrawAll() => _redrawsAll = true;
@@ -156,6 +162,19 @@ internal sealed class FrameRenderer : IDisposable
             NextPass().Gather(surface, Viewpoint.Of(camera, surface), camera, items, CountNeedingDepth(items), _lists);
         }
         NextPass().Gather(screen, Viewpoint.OfOverlay(screen), null, _order.Overlays(), deep: 0, _lists);
+    }
+
+    /// <summary>
+    /// Forgets the cameras, quads and meshes of the frame, and of any passes that earlier frames had beyond its own, so
+    /// that nothing here keeps a closed screen, and so its textures and their copies, alive.
+    /// </summary>
+    private void LetGoOfTheFrame()
+    {
+        _lists.ReturnAll();
+        for (var index = _passCount; index < _passes.Count; index++)
+        {
+            _passes[index].Forget();
+        }
     }
 
     private DrawPass NextPass()

@@ -8,7 +8,9 @@ namespace Velmor.Desktop;
 internal sealed unsafe class MeshCopy : GpuCopy
 {
     private readonly GL _gl;
-    private readonly Mesh _mesh;
+    private readonly WeakReference<Mesh> _mesh;
+    private readonly int _indexCount;
+    private readonly long _bytes;
     private readonly uint _array;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
@@ -16,7 +18,9 @@ internal sealed unsafe class MeshCopy : GpuCopy
     public MeshCopy(GL gl, Mesh mesh)
     {
         _gl = gl;
-        _mesh = mesh;
+        _mesh = new WeakReference<Mesh>(mesh);
+        _indexCount = mesh.Indices.Length;
+        _bytes = mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int);
         _array = gl.GenVertexArray();
         _vertexBuffer = gl.GenBuffer();
         _indexBuffer = gl.GenBuffer();
@@ -29,17 +33,22 @@ internal sealed unsafe class MeshCopy : GpuCopy
         gl.DeclareFloatAttributes(3, 2, 4, 3, 3);
     }
 
-    public override long Bytes => _mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + _mesh.Indices.Length * sizeof(int);
+    public override long Bytes => _bytes;
+
+    public override bool IsOrphaned => !_mesh.TryGetTarget(out _);
 
     public void Draw()
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)_mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null);
     }
 
     public override void Release()
     {
-        _mesh.HostData = null;
+        if (_mesh.TryGetTarget(out var mesh))
+        {
+            mesh.HostData = null;
+        }
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffers([_vertexBuffer, _indexBuffer]);
     }

@@ -11,6 +11,11 @@ internal sealed unsafe class Surface : IDisposable
 {
     private const int MostSamples = 4;
 
+    /// <summary>A depth value is stored in a word of its own.</summary>
+    private const int DepthBytes = sizeof(uint);
+
+    private const int ColorBytes = sizeof(uint);
+
     private readonly GL _gl;
     private readonly uint _flatBuffer;
     private readonly List<uint> _storage = [];
@@ -57,6 +62,17 @@ internal sealed unsafe class Surface : IDisposable
 
     /// <summary>What the surface showed, so that a frame draws again only what changed.</summary>
     public SurfaceHistory History { get; } = new();
+
+    /// <summary>What the surface holds: its texture, and the buffer for meshes once one has been drawn.</summary>
+    public long Bytes
+    {
+        get
+        {
+            var pixels = (long)Width * Height;
+            var meshBuffer = _meshBuffer == 0 ? 0 : DepthBytes + (IsMultisampled ? ColorBytes : 0);
+            return pixels * (ColorBytes + meshBuffer * Math.Max(Samples, 1));
+        }
+    }
 
     private bool IsMultisampled => Samples > 1;
 

@@ -74,6 +74,12 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
 
     private sealed class Copy(GL gl, Texture original, uint handle, Surface? surface, bool isOpaque) : GpuCopy
     {
+        /// <summary>A picture's smaller levels add a third to its own pixels.</summary>
+        private const int LevelsPerThird = 3;
+
+        private readonly WeakReference<Texture> _original = new(original);
+        private readonly long _pictureBytes = (long)original.Width * original.Height * sizeof(uint);
+
         public uint Handle => handle;
 
         /// <summary>Whether every pixel of the picture is opaque.</summary>
@@ -81,11 +87,16 @@ internal sealed unsafe class TextureStore(GL gl, GpuMemory memory)
 
         public Surface? Surface => surface;
 
-        public override long Bytes => (long)original.Width * original.Height * sizeof(uint);
+        public override long Bytes => surface?.Bytes ?? _pictureBytes + _pictureBytes / LevelsPerThird;
+
+        public override bool IsOrphaned => !_original.TryGetTarget(out _);
 
         public override void Release()
         {
-            original.HostData = null;
+            if (_original.TryGetTarget(out var texture))
+            {
+                texture.HostData = null;
+            }
             if (surface is null)
             {
                 gl.DeleteTexture(handle);

@@ -12,6 +12,9 @@ public class Texture
 
     private readonly Action<SKBitmap> _fill;
 
+    /// <summary>The file that the picture was made from, if it was.</summary>
+    private readonly byte[]? _file;
+
     private protected Texture(string name, int width, int height, Action<SKBitmap> fill)
     {
         Name = name;
@@ -19,6 +22,9 @@ public class Texture
         Height = Math.Clamp(height, 1, MaxSide);
         _fill = fill;
     }
+
+    private Texture(string name, SKImageInfo info, byte[] file)
+        : this(name, info.Width, info.Height, bitmap => Decode(name, file, bitmap)) => _file = file;
 
     public static Texture White { get; } = Painted("white", 1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -44,14 +50,12 @@ public class Texture
             paint(canvas);
         });
 
-    /// <summary>A picture from a PNG, JPEG or WebP file's bytes; null when they are none of these.</summary>
-    public static Texture? FromEncoded(string name, byte[] file)
-    {
-        using var codec = OpenCodec(file);
-        return codec is { Info: { Width: <= MaxSide, Height: <= MaxSide } info }
-            ? new Texture(name, info.Width, info.Height, bitmap => Decode(name, file, bitmap))
-            : null;
-    }
+    /// <summary>
+    /// A picture from a PNG, JPEG or WebP file's bytes; null when they are none of these. The same file under the same
+    /// name gives the same picture for as long as it is in use.
+    /// </summary>
+    public static Texture? FromEncoded(string name, byte[] file) =>
+        DecodedPictures.GetOrAdd(name, file, () => Read(name, file));
 
     /// <summary>Makes the pixels: premultiplied RGBA, top row first. Any thread may call this.</summary>
     public SKBitmap CreateBitmap()
@@ -63,6 +67,15 @@ public class Texture
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Whether the picture was made from a file with these bytes.</summary>
+    internal bool IsMadeFrom(byte[] file) => _file is not null && (_file == file || _file.AsSpan().SequenceEqual(file));
+
+    private static Texture? Read(string name, byte[] file)
+    {
+        using var codec = OpenCodec(file);
+        return codec is { Info: { Width: <= MaxSide, Height: <= MaxSide } info } ? new Texture(name, info, file) : null;
+    }
 
     private static SKCodec? OpenCodec(byte[] file)
     {

@@ -283,6 +283,10 @@ public sealed partial class SceneBootUp
             return StateStackResult.Yield;
         }
 
+        if (PushStateUnopenedMail_(sm))
+        {
+            return StateStackResult.Yield;
+        }
         switch (ClickedId)
         {
             case BootUpButtonId.TakeOver:

@@ -36,6 +36,20 @@ public sealed partial class SceneBootUp
         Completion,
     }
 
+    /// <summary>The inquiry mail that the title's support opened last.</summary>
+    private EnquiryMail? _enquiryMail;
+
+    /// <summary>That mail, once the system has answered that no program took it; the title then shows it.</summary>
+    private EnquiryMail? _unopenedMail;
+
+    private EnquiryMailByHand MailByHand =>
+        _mailByHand ??= new(
+            (_, title, body, buttons) => PushLayerDialog_(title, body, LayerHomeDialogButtonId.Button1, buttons),
+            () => Model.ResultDialogButtonId
+        );
+
+    private EnquiryMailByHand? _mailByHand;
+
     /// <summary>Opens the menu with a title and one button for each name, one above the other.</summary>
     public void PushLayerVerticalDialog_(string title, string[] buttonNames)
     {
@@ -141,13 +155,33 @@ public sealed partial class SceneBootUp
                 sm.Push(ClearCacheCoroutine_());
                 break;
             case LayerHomeDialogButtonId.Button2:
-                OpenEnquiryMailer_();
+                _enquiryMail = OpenEnquiryMailer_();
                 sm.Pull();
                 break;
             case LayerHomeDialogButtonId.Button4:
                 sm.Pull();
                 break;
         }
+    }
+
+    private void OnUrlUnopened(string url)
+    {
+        if (_enquiryMail is { } mail && EnquiryMail.IsMailLink(url))
+        {
+            _unopenedMail = mail;
+        }
+    }
+
+    /// <summary>Shows the title's inquiry mail that no program took, once the title is idle, to be sent by hand.</summary>
+    private bool PushStateUnopenedMail_(StateStack sm)
+    {
+        if (_unopenedMail is not { } mail)
+        {
+            return false;
+        }
+        _unopenedMail = null;
+        MailByHand.Push(sm, mail);
+        return true;
     }
 
     private StateStackResult StateTakeOver_(StateStack sm) =>

@@ -108,6 +108,7 @@ public sealed partial class SceneBootUp : SceneFrame<ModelBootUp>
             Fsm.Push(StateGetDomain_);
         }
         SoundManager.SetScalingEnabled(false);
+        UrlOpener.Unopened += OnUrlUnopened;
         return true;
     }
 
@@ -120,6 +121,7 @@ public sealed partial class SceneBootUp : SceneFrame<ModelBootUp>
     public override bool OnLeave()
     {
         SoundManager.SetScalingEnabled(true);
+        UrlOpener.Unopened -= OnUrlUnopened;
         return base.OnLeave();
     }
 
@@ -140,6 +142,7 @@ public sealed partial class SceneBootUp : SceneFrame<ModelBootUp>
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        UrlOpener.Unopened -= OnUrlUnopened;
         ModelHome.ClearGuiButton(_takeoverButton);
     }
 

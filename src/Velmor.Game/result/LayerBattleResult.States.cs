@@ -322,6 +322,43 @@ public sealed partial class LayerBattleResult
         return StateStackResult.Yield;
     }
 
+    /// <summary>
+    /// Says why the boss took less than the raid showed it would: other players felled it while this raid was fought, or
+    /// left it less HP than the blow, which then felled it. A blow beyond the HP that the raid showed takes no more than
+    /// that HP, as the raid showed.
+    /// </summary>
+    private StateStackResult StateBossDamageTaken_(StateStack sm)
+    {
+        sm.Pull();
+        var shown = Math.Min(SharedData.RaidGivenDamage, SharedData.Player2.Life);
+        if (ResultBossEventResponse is { } raid && raid.DamageToBoss < shown)
+        {
+            var (title, body) =
+                raid.DamageToBoss == 0
+                    ? (
+                        "BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_BY_OTHERS",
+                        "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_BY_OTHERS"
+                    )
+                    : ("BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_AT_LAST", "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_AT_LAST");
+            PushStateDialogLoader_(
+                sm,
+                GameData.GetLocalizedText(title),
+                GameData.FormatLocalizedText(body, SharedData.RaidGivenDamage, raid.DamageToBoss)
+            );
+        }
+        return StateStackResult.Yield;
+    }
+
+    private void PushStateDialogLoader_(StateStack state, string title, string body) =>
+        StateHome.PushStateSceneLoader(
+            state,
+            DefineHome.CommonArchive,
+            StateHome.DialogScene,
+            this,
+            false,
+            [Model, Model.UICamera, title, body, "", "", LayerHomeDialogButtonId.Button1, DialogButtons.Ok]
+        );
+
     private static readonly Func<ResultBossEventResponse, (RewardShape[], string, string)>[] BossRewardDialogs =
     [
         raid =>

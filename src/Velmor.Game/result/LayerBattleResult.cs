@@ -166,6 +166,7 @@ public sealed partial class LayerBattleResult : BattleResultLayerBase
         else if (BattleType == BattleType.Raid)
         {
             Sm.Push(StateStagingBossResult_);
+            Sm.Push(StateBossDamageTaken_);
             PushStateTweenAnimationIn_(Sm, EntranceSeconds);
             Sm.Push(StateInit_);
         }

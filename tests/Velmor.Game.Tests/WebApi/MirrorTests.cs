@@ -83,6 +83,20 @@ public sealed class MirrorTests : IDisposable
         Assert.False(ModelHome.CanOpenLinkGrimoire);
     }
 
+    [Fact]
+    public void A_raid_leaves_the_missions_it_moved_waiting_for_their_rewards()
+    {
+        gv.Instance.resultBossEvent(
+            new ResultBossEventResponse(
+                Replies.With(
+                    """{"ItemTradeList":[],"UnreceivedRewardMissionIdList":[10101],"FirstDefeatRewardList":[],"DropRewardList":[],"ResultBossInfo":{},"FightBossNameId":"","FightBossLevel":1,"DamageToBoss":0}"""
+                )
+            )
+        );
+
+        Assert.Equal([10101], gv.Instance.UnreceivedRewardMissionIdList);
+    }
+
     private static void Trade(
         ItemType type,
         long id,

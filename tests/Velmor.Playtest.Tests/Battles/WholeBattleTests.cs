@@ -14,7 +14,7 @@ public sealed class WholeBattleTests
     [InlineData(PlayHost.Window)]
     public Task A_practice_battle_is_played_to_its_end(PlayHost host) => Journey.Play(host, player =>
         {
-            player.PrepareBattles();
+            player.PrepareBattles(logIn: true);
             player.StartPractice(1, 2);
             var battle = player.Battle();
             var pictured = host != PlayHost.Window;

@@ -299,4 +299,36 @@ public sealed class StartUpTests
             player.TapText("OK");
             player.AnswerStartUp(SceneNames.Prologue);
         });
+
+    [Fact]
+    public Task Support_without_a_mail_program_shows_the_mail_to_copy_at_every_tap() =>
+        Journey.Play(player =>
+        {
+            player.HasMailProgram = false;
+            player.BootGame();
+            player.WaitForTitle();
+            player.WaitUntil(() => GameData.IsLoggedIn);
+            for (var tap = 0; tap < 2; tap++)
+            {
+                player.Tap("Support");
+                player.WaitForText("Clear the Cache");
+                player.TapText("Contact Us");
+                player.WaitForText("No mail program opened the mail.");
+                Assert.True(player.SeesText(Defines.MailAdress) && player.SeesText("A question about Velmor"));
+                player.Wait(0.5f);
+                player.Picture("boot-support-mail-by-hand");
+                player.TapText("Copy");
+                player.WaitForText("Mail Copied");
+                player.TapText("OK");
+                player.WaitUntil(() => !player.SeesText("Mail Copied"));
+                Assert.Equal(
+                    (true, true),
+                    (
+                        Clipboard.Text.StartsWith("To: " + Defines.MailAdress, StringComparison.Ordinal),
+                        Clipboard.Text.Contains("Player ID: " + GameData.LocalUserId, StringComparison.Ordinal)
+                    )
+                );
+                Clipboard.Text = "";
+            }
+        });
 }

@@ -5,7 +5,6 @@ using Client.Scenes.BattleResult;
 using Client.Scenes.Home;
 using Client.Scenes.Home.BattlePreparation;
 using Client.Scenes.Home.BossPreparation;
-using Client.Scenes.Home.Option;
 using Server;
 using Velmor.Backend.Testing;
 using Velmor.Playtest.Tests.Social;
@@ -46,14 +45,7 @@ public sealed class BossPreparationTests
                 (before.MaxHP, standing.Hp),
                 (battle.SharedData.Player2.LifeMax, battle.SharedData.Player2.Life)
             );
-            player.PlayUntilDecided();
-            // A boss that survives the blow waits for a tap; one that falls goes straight on to the result.
-            player.WaitUntil(() => player.SeesText("Tap to continue") || Stage.Find<ModelBattleResult>() is not null);
-            if (Stage.Find<ModelBattleResult>() is null)
-            {
-                player.Wait(5);
-                player.TapAt(new(320, 500));
-            }
+            FightTheRaid(player);
             var damage = player.WaitForResult().RaidGivenDamage;
             player.LeaveResult(nameof(BattleResultButtonId.Retry));
 
@@ -116,23 +108,93 @@ public sealed class BossPreparationTests
             _ = deckList;
         });
 
-    private const int OtherPlayersDamage = 100;
+    [Theory]
+    [InlineData(0, "The Boss Had Fallen", "so your {0} damage could not be counted")]
+    [InlineData(1, "The Final Blow", "only 1 HP left, which your {0} damage took")]
+    public Task A_raid_on_a_boss_that_others_wound_meanwhile_says_why_the_boss_took_less(
+        int hpLeft,
+        string title,
+        string why
+    ) =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BossPreparation);
+            WaitForBossScreen(player);
+            player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
+            player.WaitForDeckList();
+            player.Tap("BossFight");
+            var battle = player.Battle();
 
-    /// <summary>The achievement of fifty battles fought, whose title the title list shows with its progress.</summary>
-    private const long BattlesFoughtMission = 10103;
+            // Another player strikes the boss while this one fights it, and leaves it that much HP.
+            var other = new WireClient(App.ServerUrl);
+            RaidAsAnother(other, battle.SharedData.Player2.Life - hpLeft);
+            FightTheRaid(player);
+            player.WaitForResult();
+            player.WaitForText(title);
+            player.Wait(0.5f);
+            player.Picture($"result/raid-boss-{hpLeft}-hp-left");
+            var damage = battle.SharedData.RaidGivenDamage;
+            Assert.True(damage > 1);
+            Assert.True(
+                player.SeesText(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        why,
+                        damage.ToString("N0", CultureInfo.InvariantCulture)
+                    )
+                )
+            );
+            player.Tap(nameof(LayerHomeDialogButtonId.Button1));
+            player.LeaveResult(nameof(BattleResultButtonId.Retry));
+
+            // Either way the boss has fallen, and the next level stands.
+            WaitForBossScreen(player);
+            Assert.Equal(battle.SharedData.Player2.Level + 1, BossAsAnotherSeesIt(other).Level);
+            Assert.Equal(BossAsAnotherSeesIt(other).Hp, StoredBoss().HP);
+        });
+
+    [Fact]
+    public Task A_raid_that_fells_a_boss_it_saw_nearly_down_goes_straight_to_its_rewards() =>
+        Journey.Play(player =>
+        {
+            player.EnterHomeAt(HomeLayer.BossPreparation);
+            WaitForBossScreen(player);
+            RaidAsAnother(new WireClient(App.ServerUrl), StoredBoss().HP - 1);
+            player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
+            player.WaitForDeckList();
+            player.Tap("BossFight");
+            var battle = player.Battle();
+            Assert.Equal(1, battle.SharedData.Player2.Life);
+
+            // The blow is larger than the one HP left, and takes that HP as the raid showed: nothing to explain.
+            FightTheRaid(player);
+            player.WaitForResult();
+            player.WaitForText("First Defeat Rewards");
+            Assert.True(battle.SharedData.RaidGivenDamage > 1);
+            player.LeaveResult(nameof(BattleResultButtonId.Retry));
+        });
+
+    /// <summary>Plays the raid's one turn out, to the result.</summary>
+    private static void FightTheRaid(Player player)
+    {
+        player.PlayUntilDecided();
+        // A boss that survives the blow waits for a tap; one that falls goes straight on to the result.
+        player.WaitUntil(() => player.SeesText("Tap to continue") || Stage.Find<ModelBattleResult>() is not null);
+        if (Stage.Find<ModelBattleResult>() is null)
+        {
+            player.Wait(5);
+            player.TapAt(new(320, 500));
+        }
+    }
+
+    private const int OtherPlayersDamage = 100;
 
     /// <summary>The titles, reached from the home top, count the raid among the battles fought.</summary>
     private static void AssertTheRaidCountsAsABattleFought(Player player)
     {
         player.Tap(nameof(LayerBossPreparationButtonId.Back));
         player.WaitForHomeTop();
-        OptionsJourneyTests.OpenOptions(player);
-        player.Tap(nameof(LayerHomeOptionButtonId.TitleChange));
-        var titles = OptionsJourneyTests.WaitForIdle<LayerHomeTitleChange>(player);
-        var row = titles
-            .CirculationScroller.Items.Select(item => item.Require<UITitleChange>())
-            .Single(shown => shown.TitleData?.TargetMissionId == BattlesFoughtMission);
-        Assert.Equal("1 / 50", row.MissionProgressLabel.Text);
+        Assert.Equal("1 / 50", OptionsJourneyTests.BattlesFoughtShown(player));
     }
 
     private static void RaidAsAnother(WireClient other, int damage)

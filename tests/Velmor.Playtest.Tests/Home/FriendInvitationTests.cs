@@ -7,12 +7,75 @@ using static Velmor.Playtest.Tests.FriendRoomSteps;
 
 namespace Velmor.Playtest.Tests;
 
-/// <summary>The invitation screen with one player: its search, and an invitation after the relay dropped.</summary>
+/// <summary>
+/// The invitation screen with one player: its search, an invitation after the relay dropped, and one that a full
+/// board refuses.
+/// </summary>
 [Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class FriendInvitationTests
 {
     /// <summary>A player whom the backend keeps in every world.</summary>
     private const long Resident = 100_000_003;
+
+    /// <summary>As many notices as a board holds.</summary>
+    private const int BoardSize = 50;
+
+    private const int InvitationNotice = 4;
+
+    /// <summary>
+    /// A player whose board is full of follow notices, and who does not follow the player, cannot take an invitation:
+    /// the refusal's dialog says so and nothing is remembered as invited; the room still takes an invitation after it.
+    /// </summary>
+    [Fact]
+    public async Task An_invitation_that_a_full_board_refuses_shows_its_dialog_and_the_room_still_invites()
+    {
+        using var backend = new LocalBackend();
+        var url = backend.Url;
+        var crowded = new WireClient(url);
+        await crowded.LogIn();
+        for (var i = 0; i < BoardSize; i++)
+        {
+            var follower = new WireClient(url);
+            await follower.LogIn();
+            await follower.Call("FollowRequest", new { UserIds = new[] { crowded.UserId } });
+        }
+        var crowdedId = crowded.UserId;
+        var free = new WireClient(url);
+        await free.LogIn();
+        var freeId = free.UserId;
+
+        await Journey.Play(PlayHost.Window, player =>
+        {
+            player.EnterHomePastArrivals(url);
+            var invitation = OpenTheInvitations(player);
+            var roomId = Director.CommManager.CurrentRoom!.Name;
+
+            SearchFor(player, invitation, crowdedId);
+            player.Tap(ShownRow(invitation, crowdedId)!.FollowButton);
+            player.WaitForText("Cannot Invite");
+            Assert.True(player.SeesText("That player cannot take your invitation now."));
+            player.Wait(0.5f);
+            player.Picture("friends/invitation-refused");
+            player.TapText("OK");
+            WaitForIdle(player, invitation);
+            Assert.Equal("", ModelHome.Instance!.InvitingOpponentName);
+
+            player.Back();
+            player.WaitUntil(() => !invitation.TaskFollowList.IsShowSearchUser);
+            SearchFor(player, invitation, freeId);
+            var freeRow = ShownRow(invitation, freeId)!;
+            var name = freeRow.FollowData!.Name;
+            player.Tap(freeRow.FollowButton);
+            var room = player.WaitForLayer<LayerHomeFriendBattleRoom>();
+            player.WaitUntil(() => room.Interactable && room.InvitingLabel.Node.ActiveSelf);
+            Assert.Contains(name, room.InvitingLabel.Text, StringComparison.Ordinal);
+            Assert.Equal(roomId, Director.CommManager.CurrentRoom?.Name);
+        });
+
+        var board = (await crowded.Call("GetFriendChatList", new { UserId = crowdedId }))["UserFriendChatList"]!;
+        Assert.Equal(BoardSize, board.AsArray().Count);
+        Assert.DoesNotContain(board.AsArray(), row => (int)row!["Type"]! == InvitationNotice);
+    }
 
     /// <summary>
     /// The search, its refusal and the back key that leaves it; then an invitation after the relay dropped, which
@@ -36,12 +99,12 @@ public sealed class FriendInvitationTests
             WaitForIdle(player, invitation);
             Assert.False(invitation.TaskFollowList.IsShowSearchUser);
 
-            SearchForTheResident(player, invitation);
+            SearchFor(player, invitation, Resident);
             player.Picture("friends/invitation-search");
             player.Back();
             player.WaitUntil(() => !invitation.TaskFollowList.IsShowSearchUser);
 
-            SearchForTheResident(player, invitation);
+            SearchFor(player, invitation, Resident);
             Director.CommManager.Disconnect();
             player.Tap(ShownRow(invitation, Resident)!.FollowButton);
             player.WaitForText("The connection was lost.");
@@ -52,12 +115,10 @@ public sealed class FriendInvitationTests
             player.WaitForLayer<LayerHomeBattlePreparation>();
         });
 
-    private static void SearchForTheResident(Player player, LayerHomeFriendBattleInvitation invitation)
+    private static void SearchFor(Player player, LayerHomeFriendBattleInvitation invitation, long userId)
     {
-        player.Fill("FollowNameSearch", Resident.ToString(CultureInfo.InvariantCulture));
-        player.WaitUntil(() =>
-            invitation.TaskFollowList.IsShowSearchUser && ShownRow(invitation, Resident) is not null
-        );
+        player.Fill("FollowNameSearch", userId.ToString(CultureInfo.InvariantCulture));
+        player.WaitUntil(() => invitation.TaskFollowList.IsShowSearchUser && ShownRow(invitation, userId) is not null);
         WaitForIdle(player, invitation);
     }
 }

@@ -7,10 +7,44 @@ using static Velmor.Playtest.Tests.FriendRoomSteps;
 
 namespace Velmor.Playtest.Tests;
 
-/// <summary>Whom the invitation screen offers: a friend who follows the player back, followed from the board by taps.</summary>
+/// <summary>
+/// Whom the invitation screen offers: a friend who follows the player back, followed from the board by taps; and not
+/// the backend's residents, who follow everybody but never join a room, of which the empty list tells.
+/// </summary>
 public sealed class FriendMatchListTests
 {
     private const string IdPrefix = "me=";
+    private const string FriendsStatus = "Friends";
+
+    /// <summary>What the empty list says of the friends it offers; the words before only told the player to follow one.</summary>
+    private const string WhoAppears = "Friends who follow you back and can join a friend battle appear here.";
+
+    [Fact]
+    public Task A_resident_followed_back_is_not_offered_and_the_empty_list_says_which_friends_appear_there() =>
+        Journey.Play(PlayHost.Window, player =>
+        {
+            player.EnterHomePastArrivals();
+            player.Tap(nameof(LayerHomeTopButtonId.Friend));
+            WaitForIdle(player, player.WaitForLayer<LayerHomeFriendBoard>());
+            player.Tap(nameof(LayerFriendTopButtonId.Follow));
+            var follow = player.WaitForLayer<LayerHomeFriendFollow>();
+            WaitForIdle(player, follow);
+            var resident = follow
+                .TaskFollowList.CirculationScroller.Items.Select(item => item.Require<UIFollowPlayer>())
+                .First(row => row.Node.ActiveSelf && row.FollowData?.Status == (int)FollowRelationship.Follower);
+            player.Tap(resident.FollowButton);
+            player.WaitUntil(() => resident.FollowLabel.Text == FriendsStatus);
+            WaitForIdle(player, follow);
+            player.Tap("MenuHome");
+            player.WaitForHomeTop();
+
+            var invitation = OpenTheInvitations(player);
+            Assert.Empty(invitation.TaskFollowList.ShowFollowDataList);
+            Assert.True(invitation.NonFollowPlayerLabel.Node.ActiveSelf);
+            Assert.Contains(WhoAppears, invitation.NonFollowPlayerLabel.Text.ReplaceLineEndings(" "));
+            player.Wait(0.5f);
+            player.Picture("friends/invitation-residents-left-out");
+        });
 
     [Fact]
     public async Task A_friend_followed_back_from_the_board_is_offered_for_a_friend_battle()
@@ -59,17 +93,5 @@ public sealed class FriendMatchListTests
             Assert.False(invitation.NonFollowPlayerLabel.Node.ActiveSelf);
             Assert.NotNull(ShownRow(invitation, friendId));
         });
-    }
-
-    private static LayerHomeFriendBattleInvitation OpenTheInvitations(Player player)
-    {
-        EnterRoomChoices(player);
-        player.Tap(nameof(LayerBattlePreparationButtonId.CreateRoom));
-        var room = player.WaitForLayer<LayerHomeFriendBattleRoom>();
-        player.WaitUntil(() => room.Interactable);
-        player.Tap(nameof(LayerFriendBattleRoomButtonId.BattleOffer));
-        var invitation = player.WaitForLayer<LayerHomeFriendBattleInvitation>();
-        WaitForIdle(player, invitation);
-        return invitation;
     }
 }

@@ -154,6 +154,19 @@ internal static class FriendRoomSteps
         player.WaitUntil(() => room.IsReady && room.MyReadyMark.IsReady);
     }
 
+    /// <summary>From the home top, opens a room and its invitation screen, and waits until the list stands idle.</summary>
+    public static LayerHomeFriendBattleInvitation OpenTheInvitations(Player player)
+    {
+        EnterRoomChoices(player);
+        player.Tap(nameof(LayerBattlePreparationButtonId.CreateRoom));
+        var room = player.WaitForLayer<LayerHomeFriendBattleRoom>();
+        player.WaitUntil(() => room.Interactable);
+        player.Tap(nameof(LayerFriendBattleRoomButtonId.BattleOffer));
+        var invitation = player.WaitForLayer<LayerHomeFriendBattleInvitation>();
+        WaitForIdle(player, invitation);
+        return invitation;
+    }
+
     public static void WaitForIdle(Player player, HomeLayerBase layer) =>
         player.WaitUntil(() =>
             HomeVisits.TopLayer == layer && layer is { Interactable: true, Sm.CurrentProcess.Method.Name: "StateIdle_" }

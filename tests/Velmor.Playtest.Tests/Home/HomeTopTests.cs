@@ -92,12 +92,15 @@ public sealed class HomeTopTests
     internal static void FirstVisit(Player player)
     {
         player.OpenHome();
-        foreach (var name in new[] { "daily", "welcome" })
+        foreach (var (name, type) in new[] { ("daily", LoginBonusType.Normal), ("welcome", LoginBonusType.Event) })
         {
-            // A first day welcomes the player, and a tap on the day itself takes its reward.
+            // A first day welcomes the player, and a tap on the day itself takes its reward. The dialog is the same
+            // for both bonuses, so it is pictured once it holds this one and its familiar has risen to speak.
             var bonus = player.WaitForLayer<LayerHomeLoginBonusDialog>();
-            player.WaitUntil(() => bonus.Interactable);
-            player.Wait(1);
+            player.WaitUntil(() =>
+                bonus is { Interactable: true, BalloonBase.ActiveSelf: true } && bonus.LoginBonusData?.Type == (int)type
+            );
+            player.Wait(0.3f);
             player.Picture($"home/bonus-{name}");
             Assert.False(player.SeesText("back"));
             Assert.Same(bonus.LoginBonusItemList[0], bonus.TargetLoginBonus);

@@ -587,15 +587,15 @@ public sealed class SummonAndShopsJourneyTests
         Assert.Equal(runes, ModelHome.TotalRune);
     }
 
-    private static UIGachaInfomation Row(LayerHomeSummonTop summon, int index) =>
+    internal static UIGachaInfomation Row(LayerHomeSummonTop summon, int index) =>
         summon
             .CirculationScroller.Items.Select(item => item.Get<UIGachaInfomation>()!)
             .First(row => row.DataIndex == index);
 
-    private static LayerHomeSummonTop WaitForIdle(Player player) => WaitForIdle<LayerHomeSummonTop>(player);
+    internal static LayerHomeSummonTop WaitForIdle(Player player) => WaitForIdle<LayerHomeSummonTop>(player);
 
     /// <summary>Taps through the opening grimoire, a reveal at a time, until it has gone.</summary>
-    private static void PassThePresentation(Player player)
+    internal static void PassThePresentation(Player player)
     {
         var staging = player.WaitForLayer<LayerHomeStagingOpenGrimoire>();
         player.Wait(1.5f);

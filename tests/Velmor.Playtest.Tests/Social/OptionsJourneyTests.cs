@@ -113,6 +113,21 @@ public sealed class OptionsJourneyTests
         return WaitForIdle<LayerHomeOption>(player);
     }
 
+    /// <summary>The achievement of fifty battles fought, whose title the title list shows with its progress.</summary>
+    internal const long BattlesFoughtMission = 10103;
+
+    /// <summary>From the home top, the progress that the title list shows for the battles fought.</summary>
+    internal static string BattlesFoughtShown(Player player)
+    {
+        OpenOptions(player);
+        player.Tap(nameof(LayerHomeOptionButtonId.TitleChange));
+        var titles = WaitForIdle<LayerHomeTitleChange>(player);
+        return titles
+            .CirculationScroller.Items.Select(item => item.Require<UITitleChange>())
+            .Single(shown => shown.TitleData?.TargetMissionId == BattlesFoughtMission)
+            .MissionProgressLabel.Text;
+    }
+
     /// <summary>Waits until that screen is on top, takes taps and idles.</summary>
     internal static T WaitForIdle<T>(Player player)
         where T : HomeLayerBase

@@ -7,6 +7,7 @@ using Client.Scenes.Home.Story;
 using Kavo.Foundation;
 using Server.Common;
 using Velmor.Playtest.Tests.Home;
+using Velmor.Playtest.Tests.Social;
 
 namespace Velmor.Playtest.Tests.Story;
 
@@ -267,5 +268,12 @@ public sealed class StoryJourneyTests
         var missions = player.WaitForLayer<LayerHomeStoryEventMission>();
         player.WaitUntil(() => missions.MissionList.Count > 0);
         Assert.True(missions.MissionList.Single(mission => mission.MissionId == FirstEventMission).IsReceive);
+
+        // Three episodes were played with their battles, one of them lost; the one read without its battle is not one.
+        player.Back();
+        player.WaitForLayer<LayerHomeStoryEvent>();
+        player.Tap("MenuHome");
+        player.WaitForHomeTop();
+        Assert.Equal("3 / 50", OptionsJourneyTests.BattlesFoughtShown(player));
     }
 }

@@ -128,6 +128,17 @@ public abstract class BoostedEventScreen<TButtonId> : HomeScreen<TButtonId>
         }
     }
 
+    /// <summary>Takes the boosted cards out of the task tree as well as off the screen, so that no visit leaves cards behind.</summary>
+    protected void RemoveBoostCards()
+    {
+        foreach (var card in BoostCardList)
+        {
+            card.LeaveTaskTree();
+            card.Node.Parent?.Destroy();
+        }
+        BoostCardList.Clear();
+    }
+
     protected void DestroyWallpaper()
     {
         WallpaperObject?.Destroy();

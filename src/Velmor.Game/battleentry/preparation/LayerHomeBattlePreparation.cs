@@ -117,8 +117,7 @@ public sealed partial class LayerHomeBattlePreparation : BoostedEventScreen<Laye
     {
         base.Reset();
         SetModel(null);
-        BoostCardList.ForEach(card => card.Node.Parent?.Destroy());
-        BoostCardList.Clear();
+        RemoveBoostCards();
         DestroyWallpaper();
         StopBoostCardTaps();
         Interactable = false;

@@ -96,8 +96,7 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
     {
         base.Reset();
         SetModel(null);
-        BoostCardList.ForEach(RemoveBoostCard);
-        BoostCardList.Clear();
+        RemoveBoostCards();
         DestroyWallpaper();
         BossAssetMap?.ReleaseAll();
         BossAssetMap = null;
@@ -268,14 +267,6 @@ public sealed partial class LayerHomeBossPreparation : BoostedEventScreen<LayerB
         BossLevelLabel.Text = GameData.FormatLocalizedText("BOSSPREPARATION_BOSS_LEVEL", boss.Level);
         BossHpLabel.Text = GameData.FormatLocalizedText("BOSSPREPARATION_BOSS_HP", boss.HP, boss.MaxHP);
         BossHpGaugeBar.Rect.Pivot = new Vector2(GaugePivotX(boss.HP, boss.MaxHP), 0.5f);
-    }
-
-    /// <summary>Takes a card out of the task tree as well as off the screen, so that no visit leaves cards behind.</summary>
-    private static void RemoveBoostCard(Card.Card card)
-    {
-        TaskNode.Remove(card);
-        card.RemoveFromParent();
-        card.Node.Parent?.Destroy();
     }
 
     private StateStackResult StateIdle_(StateStack sm)

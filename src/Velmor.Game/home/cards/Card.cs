@@ -149,6 +149,13 @@ public sealed partial class Card : TaskNode
         return 0;
     }
 
+    /// <summary>Takes the card out of its task tree at once, for a screen that lets the card go.</summary>
+    public void LeaveTaskTree()
+    {
+        Remove(this);
+        RemoveFromParent();
+    }
+
     protected override void Discard() => Killed = false;
 
     protected override void OnFrame()

@@ -89,7 +89,7 @@ public sealed partial class LayerHomeGetCardDialog : HomeLayerBase
     {
         base.Reset();
         SetModel(null);
-        CardList.ForEach(card => card.Node.Destroy());
+        CardList.ForEach(RemoveCard);
         CardList.Clear();
         DeckCardViewPanel.DisposeStreams();
         _tapSubscription?.Dispose();
@@ -174,6 +174,13 @@ public sealed partial class LayerHomeGetCardDialog : HomeLayerBase
                 MakeCard(records[i], slot, SingleCardScale);
             }
         }
+    }
+
+    /// <summary>Takes a card out of the task tree as well as off the dialog, so that no showing leaves cards behind.</summary>
+    private static void RemoveCard(Card.Card card)
+    {
+        card.LeaveTaskTree();
+        card.Node.Destroy();
     }
 
     private void MakeCard(MonsterRecord record, Rect parent, Vector3 scale)

@@ -1,4 +1,3 @@
-using Client.DataModel;
 using Client.Scenes.BootUp;
 using Kavo.Process;
 
@@ -10,55 +9,30 @@ public sealed partial class LayerHomeOption
     private EnquiryMail? _enquiryMail;
     private EnquiryMail? _unopenedMail;
 
-    private enum MailByHandPhase
-    {
-        Show,
-        Answer,
-        End,
-    }
+    private EnquiryMailByHand MailByHand =>
+        _mailByHand ??= new(
+            (sm, title, body, buttons) =>
+                Model.HomeStateDelegates.PushStateDialogLoader(
+                    sm,
+                    title,
+                    body,
+                    this,
+                    LayerHomeDialogButtonId.Button1,
+                    buttons
+                ),
+            () => Model.ResultDialogButtonId
+        );
+
+    private EnquiryMailByHand? _mailByHand;
 
     /// <summary>No program took the inquiry mail: the button opens again at once, and the mail is shown instead.</summary>
     private void OnUrlUnopened(string url)
     {
-        if (_enquiryMail is { } mail && url.StartsWith("mailto:", StringComparison.Ordinal))
+        if (_enquiryMail is { } mail && EnquiryMail.IsMailLink(url))
         {
             (_isOpeningUrl, _unopenedMail) = (false, mail);
         }
     }
 
-    private void PushStateMailByHand_(StateStack sm, EnquiryMail mail) =>
-        sm.Push(StateMailByHand_, frame => frame.Extra = mail);
-
-    private StateStackResult StateMailByHand_(StateStack sm)
-    {
-        var mail = (EnquiryMail)sm.Extra!;
-        switch (sm.PhaseAs<MailByHandPhase>())
-        {
-            case MailByHandPhase.Show:
-                sm.SetPhase(MailByHandPhase.Answer);
-                Model.HomeStateDelegates.PushStateDialogLoader(
-                    sm,
-                    Text("OPTION_DIALOG_TITLE_MAIL_BY_HAND"),
-                    GameData.FormatLocalizedText("OPTION_DIALOG_BODY_MAIL_BY_HAND", mail.AsText),
-                    this,
-                    LayerHomeDialogButtonId.Button1,
-                    DialogButtons.Of("DIALOG_BUTTON_CLOSE", "OPTION_BUTTON_COPY_MAIL")
-                );
-                break;
-            case MailByHandPhase.Answer when Model.ResultDialogButtonId == LayerHomeDialogButtonId.Button2:
-                sm.SetPhase(MailByHandPhase.End);
-                Clipboard.Text = mail.AsText;
-                Model.HomeStateDelegates.PushStateNotice(
-                    sm,
-                    this,
-                    "OPTION_DIALOG_TITLE_MAIL_COPIED",
-                    "OPTION_DIALOG_BODY_MAIL_COPIED"
-                );
-                break;
-            default:
-                sm.Pull();
-                break;
-        }
-        return StateStackResult.Yield;
-    }
+    private void PushStateMailByHand_(StateStack sm, EnquiryMail mail) => MailByHand.Push(sm, mail);
 }

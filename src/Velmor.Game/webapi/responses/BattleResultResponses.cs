@@ -84,6 +84,9 @@ public sealed class ResultBossEventResponse(SuccessResponse reply) : SuccessResp
     public string? FightBossNameId { get; } = reply.Result.Text();
     public int FightBossLevel { get; } = reply.Result.Int();
 
+    /// <summary>What the boss took of the raid's damage: less where others had wounded or felled it meanwhile.</summary>
+    public int DamageToBoss { get; } = reply.Result.Int();
+
     public sealed class ItemTradeListParam : ItemTradeShape;
 
     public sealed class FirstDefeatRewardListParam : RewardShape;

@@ -35,7 +35,9 @@ public sealed partial class gv
         Trade(reply.ItemTradeList);
     }
 
-    public void resultBossEvent(ResultBossEventResponse reply) => Trade(reply.ItemTradeList);
+    /// <summary>A raid is a battle fought, so it moves missions as a fight does, and their rewards wait.</summary>
+    public void resultBossEvent(ResultBossEventResponse reply) =>
+        Trade(reply.ItemTradeList, reply.UnreceivedRewardMissionIdList);
 
     public void checkFightDisconnect(CheckFightDisconnectResponse reply) => Trade(reply.ItemTradeList);
 

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Velmor.Engine.Tests;
+
+/// <summary>A picture read again, from an archive loaded again, is the picture already made while that is in use.</summary>
+public sealed class DecodedPictureTests
+{
+    private static readonly byte[] Red = Png(SKColors.Red);
+    private static readonly byte[] Blue = Png(SKColors.Blue);
+
+    [Fact]
+    public void The_same_picture_from_an_archive_read_twice_is_one_texture_and_its_sprites_share_it()
+    {
+        var first = Archive.Read(ArchiveOf(Red));
+        var second = Archive.Read(ArchiveOf(Red));
+
+        var texture = first.Load<Texture>("floor");
+        Assert.NotNull(texture);
+        Assert.Same(texture, second.Load<Texture>("floor"));
+        Assert.Same(texture, second.Load<Sprite>("floor_sprite")!.Texture);
+    }
+
+    [Fact]
+    public void Another_file_or_another_name_is_another_picture()
+    {
+        var red = Texture.FromEncoded("tile", Red);
+
+        Assert.NotSame(red, Texture.FromEncoded("tile", Blue));
+        Assert.NotSame(red, Texture.FromEncoded("other_tile", Red));
+        Assert.Same(red, Texture.FromEncoded("tile", [.. Red]));
+        Assert.Null(Texture.FromEncoded("tile", [1, 2, 3]));
+    }
+
+    private static byte[] ArchiveOf(byte[] picture) =>
+        ArchiveFormat.Write(
+            "field",
+            [
+                new AssetData("floor", AssetKinds.TextureKind, picture),
+                AssetData.FromJson("floor_sprite", SpriteData.Kind, new SpriteData("floor", 4, 4)),
+            ]
+        );
+
+    private static byte[] Png(SKColor color)
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        bitmap.Erase(color);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}
