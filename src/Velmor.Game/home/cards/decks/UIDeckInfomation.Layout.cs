@@ -114,11 +114,17 @@ public sealed partial class UIDeckInfomation
         return page.Attach(panel);
     }
 
-    /// <summary>A round button with a word under it that says what it does.</summary>
-    private static Rect Captioned(Button button, string captionId) =>
-        Kit.Group($"{button.Node.Name}Captioned")
+    /// <summary>
+    /// A round button with a word under it that says what it does. The word belongs to the button, so that a
+    /// button hidden where it has no use takes its word with it.
+    /// </summary>
+    private static Rect Captioned(Button button, string captionId)
+    {
+        button.Add(Kit.Caption(captionId).Outlined().Size(CaptionWidth, CaptionHeight).Bottom(-CaptionHeight));
+        return Kit.Group($"{button.Node.Name}Captioned")
             .Size(CaptionWidth, Theme.TouchSize + CaptionHeight)
-            .Add(button.Top(), Kit.Caption(captionId).Outlined().Size(CaptionWidth, CaptionHeight).Bottom());
+            .Add(button.Top());
+    }
 
     /// <summary>Night falling from the panel's top edge, so that the name reads on every element's colour.</summary>
     private static Image NameShade() =>
