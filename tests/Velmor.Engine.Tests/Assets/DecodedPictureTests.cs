@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velmor.Engine.Tests;
@@ -30,6 +31,23 @@ public sealed class DecodedPictureTests
         Assert.Same(red, Texture.FromEncoded("tile", [.. Red]));
         Assert.Null(Texture.FromEncoded("tile", [1, 2, 3]));
     }
+
+    [Fact]
+    public void A_picture_that_nothing_uses_any_more_is_not_kept_for_a_later_reading()
+    {
+        var letGo = ReadAndLetGo();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(letGo.TryGetTarget(out _));
+    }
+
+    /// <summary>Reads a picture of a name of its own and keeps only a weak hold on it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Texture> ReadAndLetGo() =>
+        new(Texture.FromEncoded("picture_let_go", Blue) ?? throw new InvalidDataException("It is not a picture."));
 
     private static byte[] ArchiveOf(byte[] picture) =>
         ArchiveFormat.Write(
