@@ -81,6 +81,17 @@ public sealed class PreparationRulesTests
     public void A_deck_name_longer_than_seven_is_cut_to_six_and_an_ellipsis(string name, string shown) =>
         Assert.Equal(shown, UIDeckInfomation.ShortDeckName(name));
 
+    [Theory]
+    [InlineData("Stargazer", "Stargazer", "Stargazer")]
+    [InlineData("Ninepence!", "Ninepenc…", "Ninepence!")]
+    [InlineData("Novice Evok", "Novice E…", "Novice Evok")]
+    [InlineData("Novice Evoke", "Novice E…", "Novice Evo…")]
+    public void A_friend_rooms_titles_are_cut_where_each_panel_runs_out(string title, string own, string opponent) =>
+        Assert.Equal(
+            (own, opponent),
+            (LayerHomeFriendBattleRoom.MyTitleText(title), LayerHomeFriendBattleRoom.OpponentTitleText(title))
+        );
+
     private static gv.UserMonster Copy(string uniqueId, long monsterId) =>
         new() { UniqueId = uniqueId, MonsterId = monsterId };
 }

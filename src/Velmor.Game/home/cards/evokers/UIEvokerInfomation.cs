@@ -15,12 +15,16 @@ public sealed class UIEvokerInfomation : Component
     private const float PanelHeight = 680;
 
     /// <summary>The bust stands whole in its window, hat to waist, clear of the column of texts.</summary>
-    private const float IllustScale = 0.44f;
+    private const float IllustScale = 0.5f;
 
-    private const float IllustWindowWidth = ColumnLeft - 24;
-    private const float IllustWindowHeight = 440;
+    private const float IllustWindowInset = 30;
+    private const float IllustWindowWidth = ColumnLeft - IllustWindowInset - 8;
+    private const float IllustWindowHeight = 430;
+    private const float PortraitRimAlpha = 0.8f;
+    private const float PortraitLightAlpha = 0.35f;
+    private const float PortraitLightSize = 420;
     private const float BustShadeHeight = 140;
-    private const float BustShadeAlpha = 0.7f;
+    private const float BustShadeAlpha = 0.5f;
     private const float BackgroundAlpha = 0.4f;
     private const float ColumnLeft = 300;
     private const float ColumnWidth = 270;
@@ -64,14 +68,22 @@ public sealed class UIEvokerInfomation : Component
     public static UIEvokerInfomation Create()
     {
         var background = Kit.Picture(Surfaces.Rounded).Named("EvokerBackGround").Fill(x: 18, y: 18);
-        var illustParent = Kit.Group("EvokerIllustParent").Scaled(IllustScale).CenterX(-30).CenterY(-150);
+        var illustParent = Kit.Group("EvokerIllustParent").Scaled(IllustScale).CenterX(0).CenterY(-80);
+        // The bust stands in a framed window, as a portrait hangs on a card: a rim of gold, not a bare cut, ends the
+        // picture at every edge, and the bust sinks into shadow at its foot.
+        var portrait = Kit.Group("Portrait")
+            .Fill()
+            .Clipped()
+            .Add(
+                Kit.Glow(Theme.BrightGold.WithAlpha(PortraitLightAlpha), PortraitLightSize).CenterY(-60),
+                illustParent,
+                Kit.FootShade(Theme.Night.WithAlpha(BustShadeAlpha), BustShadeHeight)
+            );
         var window = Kit.Group("IllustWindow")
             .Size(IllustWindowWidth, IllustWindowHeight)
-            .Left(18)
-            .Top(18)
-            .Clipped()
-            // The bust sinks into shadow at its foot, where the window cuts it, rather than end at a hard edge.
-            .Add(illustParent, Kit.FootShade(Theme.Night.WithAlpha(BustShadeAlpha), BustShadeHeight));
+            .Left(IllustWindowInset)
+            .Top(IllustWindowInset)
+            .Add(portrait, Kit.Halo(Theme.Gold.WithAlpha(PortraitRimAlpha)));
         var panel = new UIEvokerInfomation
         {
             EvokerBackGround = background,
@@ -124,7 +136,6 @@ public sealed class UIEvokerInfomation : Component
                 .Named("Frame")
                 .Add(
                     background,
-                    Kit.Glow(Theme.BrightGold.WithAlpha(0.35f), 520).CenterX(-140).CenterY(120),
                     window,
                     panel.NameLabel,
                     panel.ElementIcon,
