@@ -40,13 +40,13 @@ public sealed partial class LayerHomeTop
     /// How far right of the screen's middle the evoker stands, in design pixels: clear of the arena and raid panels on
     /// the left and of the column of buttons on the right.
     /// </summary>
-    private const float EvokerScreenX = 80;
+    private const float EvokerScreenX = 100;
 
     /// <summary>
     /// The camera's place before the evoker, who stands at the origin and faces it. It stands to the evoker's right, so
     /// that the evoker, and the field with it, is drawn <see cref="EvokerScreenX"/> right of the middle.
     /// </summary>
-    private static readonly Vector3 CameraPosition = new(0.44f, 1.7f, 11.5f);
+    private static readonly Vector3 CameraPosition = new(0.55f, 1.7f, 11.5f);
 
     private static readonly Vector3 CameraAngles = new(4, 180, 0);
 
