@@ -41,8 +41,16 @@ public static class ContentBuilder
             build.Cache.Prune();
         }
         File.WriteAllLines(layout.StampFile, [stamp, .. faults]);
+        ReturnBuildMemory();
         return new BuildResult(WasUpToDate: false, faults);
     }
+
+    /// <summary>
+    /// Gives the system back the memory that the build churned through (pictures and sound, a gigabyte and more), so
+    /// that a game started in the same process does not carry it for the rest of its run.
+    /// </summary>
+    private static void ReturnBuildMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void RunAll<T>(ContentBuild build, Action<T> run)
     {

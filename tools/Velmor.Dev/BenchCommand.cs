@@ -35,14 +35,27 @@ internal sealed class BenchCommand : IDevCommand
         return command;
     }
 
-    private static async Task RunTable() => Console.WriteLine(await ScreenTable.Run());
-
-    private static async Task Run(IEnumerable<IBenchmark> benchmarks)
+    private static async Task<int> RunTable()
     {
+        if (!FreshContent.Build())
+        {
+            return 1;
+        }
+        Console.WriteLine(await ScreenTable.Run());
+        return 0;
+    }
+
+    private static async Task<int> Run(IEnumerable<IBenchmark> benchmarks)
+    {
+        if (!FreshContent.Build())
+        {
+            return 1;
+        }
         foreach (var benchmark in benchmarks)
         {
             Console.WriteLine($"== {benchmark.Name}");
             Console.WriteLine((await benchmark.Run()).TrimEnd());
         }
+        return 0;
     }
 }

@@ -29,7 +29,7 @@ internal sealed class ShotsCommand : IDevCommand
     {
         var clock = Stopwatch.StartNew();
         var root = Path.GetDirectoryName(ContentLayout.Find().SourceFolder)!;
-        if (!BuildContent() || !JourneyPrograms.All(program => BuildProgram(root, program)))
+        if (!FreshContent.Build() || !JourneyPrograms.All(program => BuildProgram(root, program)))
         {
             return 1;
         }
@@ -75,16 +75,6 @@ internal sealed class ShotsCommand : IDevCommand
             Console.Error.WriteLine(failure.Message);
             return false;
         }
-    }
-
-    private static bool BuildContent()
-    {
-        var result = ContentBuilder.Build(ContentLayout.Find(), clean: false);
-        foreach (var fault in result.Faults)
-        {
-            Console.Error.WriteLine(fault);
-        }
-        return result.Faults.Count == 0;
     }
 
     private static bool BuildProgram(string root, string program)
