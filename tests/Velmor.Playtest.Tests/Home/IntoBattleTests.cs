@@ -49,6 +49,7 @@ public sealed class IntoBattleTests
         player.Tap("Ok");
         player.WaitUntil(() => deckList is { OpenLayerType: OpponentStep, Interactable: true, CurrentDeckIndex: 0 });
         player.Picture("intobattle/decklist-opponent");
+        Assert.True(player.SeesText("Now choose the deck that your rival plays."));
         player.Tap("Ok");
 
         // The player's deck is the first step's, which stays the selected one; the rival plays the first deck.
