@@ -16,6 +16,8 @@ public sealed class PlacementTests
         Journey.Play(player =>
         {
             var side = player.StartStacked([Evoke3, Evoke4, Evoke5, Evoke7, Evoke1]).P1Data;
+            // The placement's banner fades in as the cards become movable: the picture shows it once it stands.
+            player.WaitUntil(() => player.CardSet().PhaseInfo.CanvasGroup.Alpha >= 1);
             player.Picture("battle/evoke-empty");
             player.Drag(player.PointOf(side.Card(Evoke3).Nodes!), player.PointOf(side.Card(Evoke7).Nodes!));
             Assert.Equal((side.Card(Evoke7), 0), (player.CardSet().BrowsingCard, side.FieldCount));

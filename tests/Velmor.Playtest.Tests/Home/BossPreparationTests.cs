@@ -230,7 +230,12 @@ public sealed class BossPreparationTests
     private static LayerHomeBossPreparation WaitForBossScreen(Player player)
     {
         var screen = player.WaitForLayer<LayerHomeBossPreparation>();
-        player.WaitUntil(() => screen.Interactable && screen.BoostCardList.Count > 0);
+        // The boosted cards' pictures arrive after the screen opens; a player waiting a moment sees them all.
+        player.WaitUntil(() =>
+            screen.Interactable
+            && screen.BoostCardList.Count > 0
+            && screen.BoostCardList.All(card => card.CompletedLoadCardIllust)
+        );
         return screen;
     }
 

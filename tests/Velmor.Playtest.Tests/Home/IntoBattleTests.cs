@@ -38,6 +38,7 @@ public sealed class IntoBattleTests
         player.WaitForText("points to the next reward");
         player.WaitUntil(() => !player.SeesText(PreparationVisits.SeasonNoticeText));
         player.Picture("intobattle/hub");
+        AssertEveryBoostedCardStandsWhole(player.WaitForLayer<LayerHomeBattlePreparation>());
         player.Tap(nameof(LayerBattlePreparationButtonId.Practice));
         player.Tap(nameof(LayerBattlePreparationButtonId.MyDeckFight));
 
@@ -48,6 +49,7 @@ public sealed class IntoBattleTests
         player.Tap("Ok");
         player.WaitUntil(() => deckList is { OpenLayerType: OpponentStep, Interactable: true, CurrentDeckIndex: 0 });
         player.Picture("intobattle/decklist-opponent");
+        Assert.True(player.SeesText("Now choose the deck that your rival plays."));
         player.Tap("Ok");
 
         // The player's deck is the first step's, which stays the selected one; the rival plays the first deck.
@@ -302,4 +304,21 @@ public sealed class IntoBattleTests
             Assert.Equal(rival.EvokerId, battle.SharedData.Player2.EvokerId);
             Assert.False(Director.CommManager.IsConnected);
         });
+
+    /// <summary>The season's boosted cards all stand inside their strip: none is cut by its edge.</summary>
+    private static void AssertEveryBoostedCardStandsWhole(LayerHomeBattlePreparation hub)
+    {
+        var strip = hub.BoostCardScrollRect.Rect;
+        var canvas = strip.GetInParent<Canvas>()!;
+        var view = canvas.ScreenBounds(strip);
+        Assert.NotEmpty(hub.BoostCardList);
+        foreach (var card in hub.BoostCardList)
+        {
+            var box = canvas.ScreenBounds(card.RectTransform);
+            Assert.True(
+                box.X >= view.X && box.Right <= view.Right,
+                $"{card.CardModel?.Name} stands from {box.X} to {box.Right}, outside the strip's {view.X} to {view.Right}"
+            );
+        }
+    }
 }

@@ -5,7 +5,12 @@ namespace Client.Scenes.Home.BattlePreparation;
 /// <summary>The scrolling row of boosted cards that a preparation screen shows under its heading.</summary>
 public sealed class BoostCardStrip
 {
-    private const float CardGap = 14;
+    /// <summary>Narrow enough that a season's six boosted cards stand whole in the strip of a full-width panel.</summary>
+    private const float CardGap = 10;
+
+    /// <summary>The strip's inset from the panel's sides: inside its rim, wider than the text's padding.</summary>
+    private const float ViewInset = 24;
+
     private const float ViewBottom = 28;
     private const float ViewSlack = 8;
 
@@ -15,7 +20,7 @@ public sealed class BoostCardStrip
     {
         this.cardScale = cardScale;
         var content = Kit.Row(spacing: CardGap).Named("Content").Tall(SlotHeight).CenterY();
-        View = Kit.Group("BoostCards").FillX(Theme.Padding).Tall(SlotHeight + ViewSlack).Bottom(ViewBottom);
+        View = Kit.Group("BoostCards").FillX(ViewInset).Tall(SlotHeight + ViewSlack).Bottom(ViewBottom);
         ScrollRect = View.Attach(
             new ScrollView
             {

@@ -26,7 +26,11 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         BossFight,
     }
 
-    public IReadOnlyList<Sprite> HeaderImageSpriteArray { get; private set; } = [Icons.Heart, Icons.Play];
+    /// <summary>
+    /// The emblems of the title ribbon: the friend battle's heart and the arena's sword. Neither is a play or a
+    /// next arrow, which would look like a button at the ribbon's end.
+    /// </summary>
+    public IReadOnlyList<Sprite> HeaderImageSpriteArray { get; private set; } = [Icons.Heart, HomeTopArt.Sword];
     public Rect HeaderObject { get; private set; } = null!;
     public Label TitleLabel { get; private set; } = null!;
     public Image TitleImage { get; private set; } = null!;
@@ -83,7 +87,11 @@ public sealed partial class LayerHomeBattlePreparationDeckList
             .Top()
             .Add(
                 Kit.Ribbon(TitleLabel = Kit.Heading().Named("Title")).Top(24),
-                TitleImage = Kit.Icon(Icons.Play, 44).Named("TitleImage").Tinted(Theme.BrightGold).Right(56).Top(34)
+                TitleImage = Kit.Icon(HomeTopArt.Sword, 44)
+                    .Named("TitleImage")
+                    .Tinted(Theme.BrightGold)
+                    .Right(56)
+                    .Top(34)
             );
 
     private Image BuildDetail()

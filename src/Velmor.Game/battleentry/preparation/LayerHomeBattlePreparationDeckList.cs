@@ -252,6 +252,8 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         TaskDeckSelectList.Initialize([.. gv.Instance.UserDeckList], this, flags, IsMainStory ? StoryEvokerId : 0);
         TaskDeckSelectList.IsSaveSelectDeckId = false;
         DisableUnbuiltButtons();
+        // Each practice step says what it chooses: the rival's deck is not asked for under the words for the player's.
+        ShowPurpose();
         if (OpenLayerType == SelectDeckListLayerType.PracticeOpponentDeck)
         {
             TaskDeckSelectList.ApplyPageChange(0);

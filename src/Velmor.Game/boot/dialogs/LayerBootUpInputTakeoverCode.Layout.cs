@@ -11,12 +11,12 @@ public sealed partial class LayerBootUpInputTakeoverCode
         BuildFrame(root, FrameHeight)
             .Add(
                 Kit.Caption("TITLE_INPUT_INHERIT_ID").AlignLeft().FillX().Tall(30).Top(),
-                InheritIdInputField = Kit.TextField("TITLE_INPUT_INHERIT_ID", CodeLimit)
+                InheritIdInputField = Kit.TextField("TITLE_INPUT_INHERIT_ID_HINT", CodeLimit)
                     .Named("InheritId")
                     .FillX()
                     .Top(36),
                 Kit.Caption("TITLE_INPUT_INHERIT_PASSWORD").AlignLeft().FillX().Tall(30).Top(FieldPitch + 12),
-                PasswordInputField = Kit.TextField("TITLE_INPUT_INHERIT_PASSWORD", PasswordLimit)
+                PasswordInputField = Kit.TextField("TITLE_INPUT_INHERIT_PASSWORD_HINT", PasswordLimit)
                     .Named("Password")
                     .Set(field => field.IsPassword = true)
                     .FillX()

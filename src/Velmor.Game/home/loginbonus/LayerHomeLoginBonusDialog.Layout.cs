@@ -87,7 +87,14 @@ public sealed partial class LayerHomeLoginBonusDialog
             .Add(BalloonLabel)
             .Hidden()
             .Rect;
-        KizukiObject = Kit.Icon(Icons.Info, 40).Named("Notice").Tinted(Theme.BrightGold).Left(120).Top(-10).Rect;
+        // The familiar's mark of having noticed something: an exclamation that leans out from its corner.
+        KizukiObject = Kit.Icon(Icons.Notice, 44)
+            .Named("Notice")
+            .Tinted(Theme.BrightGold)
+            .Rotated(-14)
+            .Left(108)
+            .Top(-22)
+            .Rect;
         UnderCharaRoot = Kit.Group("Character")
             .Size(460, FamiliarSize)
             .Left(40)

@@ -5,6 +5,9 @@ public sealed partial class LayerHomeArenaAnnounceDialog
     /// <summary>One place for the badge of each rank class, by class less one; the meister's is the last.</summary>
     private const int RankRootCount = 10;
 
+    /// <summary>Fits the banner, the badge, two lines of body and two of the note, with no empty band between them.</summary>
+    private const float FrameHeight = 800;
+
     public Rect BannerRoot { get; private set; } = null!;
     public UIArenaRank ArenaRank { get; private set; } = null!;
     public Rect[] ArenaRankRoots { get; private set; } = [];
@@ -13,7 +16,7 @@ public sealed partial class LayerHomeArenaAnnounceDialog
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        var content = BuildFrame(root, height: 900);
+        var content = BuildFrame(root, height: FrameHeight);
         BannerRoot = Kit.Group("BannerRoot").Size(520, 150).Top();
         ArenaRank = UIArenaRank.Create();
         ArenaRankRoots =

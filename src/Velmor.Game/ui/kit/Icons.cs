@@ -17,6 +17,8 @@ public static class Icons
     public static Sprite Plus { get; } = Line("plus", "M12 5V19M5 12H19");
     public static Sprite Menu { get; } = Line("menu", "M5 7H19M5 12H19M5 17H19");
     public static Sprite Info { get; } = Line("info", "M12 11V18M12 6.2V6.3");
+    public static Sprite Notice { get; } =
+        Shape("notice", "M9.8 2.5H14.2L13.2 15H10.8ZM12 17.2A2.3 2.3 0 1 0 12.01 17.2Z");
     public static Sprite Help { get; } = Line("help", "M8 8.5C8 3.5 16 3.5 16 8.5C16 12 12 11.5 12 15M12 19.2V19.3");
     public static Sprite Clock { get; } = Line("clock", "M12 3.5A8.5 8.5 0 1 0 12.01 3.5ZM12 7.5V12L15 14");
     public static Sprite Refresh { get; } = Line("refresh", "M19 9A7.5 7.5 0 1 0 19 15M19.5 4V9.5H14");

@@ -16,7 +16,12 @@ public sealed partial class UIDeckInfomation
     private const float NameShadeAlpha = 0.8f;
     private const float CaptionHeight = 26;
     private const float CaptionWidth = 80;
-    private const float ButtonsFoot = 20;
+
+    /// <summary>Air between a round button's rim and its word, so that the word does not hang on the rim.</summary>
+    private const float CaptionGap = 5;
+
+    /// <summary>Lifts the words under the round buttons clear of the picture's lower edge.</summary>
+    private const float ButtonsFoot = 22;
     private const float OrganizeWidth = 200;
 
     // A short name has seven characters at most: it takes the band above the divider in large type.
@@ -100,7 +105,7 @@ public sealed partial class UIDeckInfomation
                         .Set(row => row.Justify = 1)
                         .Named("Buttons")
                         .FillX(Theme.Padding)
-                        .Tall(Theme.TouchSize + CaptionHeight)
+                        .Tall(Theme.TouchSize + CaptionGap + CaptionHeight)
                         .Bottom(ButtonsFoot)
                         .Add(
                             Captioned(panel.MenuButton, "DECK_INFO_MENU"),
@@ -120,9 +125,11 @@ public sealed partial class UIDeckInfomation
     /// </summary>
     private static Rect Captioned(Button button, string captionId)
     {
-        button.Add(Kit.Caption(captionId).Outlined().Size(CaptionWidth, CaptionHeight).Bottom(-CaptionHeight));
+        button.Add(
+            Kit.Caption(captionId).Outlined().Size(CaptionWidth, CaptionHeight).Bottom(-CaptionHeight - CaptionGap)
+        );
         return Kit.Group($"{button.Node.Name}Captioned")
-            .Size(CaptionWidth, Theme.TouchSize + CaptionHeight)
+            .Size(CaptionWidth, Theme.TouchSize + CaptionGap + CaptionHeight)
             .Add(button.Top());
     }
 
