@@ -155,8 +155,24 @@ public sealed class PresentBoxTests
         player.Wait(0.3f);
         player.Picture("presents/season-ranks");
         Assert.NotEmpty(ranks.UIArenaRankRewardList);
+        AssertEmblemsStandInTheirRows(ranks);
 
         player.Back();
         player.WaitUntil(() => HomeVisits.TopLayer is LayerHomeArenaAnnounceDialog);
+    }
+
+    /// <summary>Each rank's emblem stands whole inside its row, beside the title that names the rank.</summary>
+    private static void AssertEmblemsStandInTheirRows(LayerHomeArenaRankReward ranks)
+    {
+        var canvas = ranks.CanvasLayer;
+        foreach (var row in ranks.UIArenaRankRewardList)
+        {
+            var (emblem, body) = (canvas.ScreenBounds(row.ArenaRank!.RankImage.Rect), canvas.ScreenBounds(row.Body));
+            Assert.True(
+                emblem.Y >= body.Y && emblem.Top <= body.Top && emblem.X >= body.X,
+                $"the emblem of {row.RankRewardNameLabel.Text} at {emblem} leaves its row at {body}"
+            );
+            Assert.False(row.ArenaRank.RankLabel.Node.ActiveInHierarchy, "the emblem names its rank again");
+        }
     }
 }
