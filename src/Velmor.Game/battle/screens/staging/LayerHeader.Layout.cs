@@ -65,7 +65,7 @@ public sealed partial class LayerHeader
                 Counter("Drop", StagingArt.Grave, out var drop).At(outwards * 108, -50),
                 Kit.Picture(Surfaces.Disc)
                     .Tinted(color.Darker(0.4f))
-                    .Size(88)
+                    .Size(FaceSize)
                     .At(outwards * 269, 18)
                     .Add(side.FaceTransform = Kit.Group("Face").Size(FaceSize), Kit.Picture(StagingArt.Ring).Size(96)),
                 side.LifeRow,
