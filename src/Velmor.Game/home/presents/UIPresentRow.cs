@@ -25,7 +25,7 @@ public abstract class UIPresentRow : Widget
     private HomeCard? _card;
 
     public Rect RectTransform => Rect;
-    protected Rect IconRoot { get; private set; } = null!;
+    public Rect IconRoot { get; private set; } = null!;
     protected Image Icon { get; private set; } = null!;
     public Rect CardRoot { get; private set; } = null!;
     public Template CardBase { get; } = HomeCard.Template;
