@@ -205,6 +205,7 @@ public sealed class RequestStateTests
 
             player.WaitUntil(() => game.Layer.NextLayer is not null);
             Assert.InRange(Time.Real - sentAt, GameConfig.Default_Timeout, GameConfig.Default_Timeout + 0.1);
+            game.WaitForDialog("NETWORK_CONNECTION_FAILED");
             player.Picture("requests/time-out");
             game.CloseDialog("NETWORK_CONNECTION_FAILED");
         });

@@ -1,13 +1,16 @@
 using Client;
 using Client.DataModel;
+using Client.Look;
 using Kavo.Process;
+using Kavo.Utility;
 using Velmor.Backend;
 using Velmor.Engine;
+using Velmor.Engine.UI;
 using Velmor.Playtest;
 
 namespace Velmor.Game.Tests.WebApi;
 
-/// <summary>An empty scene whose one state pushes requests, with the system's dialogs and a real backend.</summary>
+/// <summary>A scene of a bare page whose one state pushes requests, with the system's dialogs and a real backend.</summary>
 internal sealed class Requester : IDisposable
 {
     private readonly Player _player;
@@ -17,7 +20,10 @@ internal sealed class Requester : IDisposable
     {
         _player = player;
         GameApp.StartServices();
-        player.Show(() => new Node().With(Layer));
+        // The requests stand over a page, as they do in the game.
+        player.Show(() =>
+            new Node().With(Layer).Add(Canvas.Create("Page").Add(Kit.Backdrop()).OnLayer(GameHelper.UILayer))
+        );
         SharedStateDelegates.PushStateInfiniteLoop(Stack);
     }
 
@@ -35,10 +41,17 @@ internal sealed class Requester : IDisposable
     public void WaitForCaller() =>
         _player.WaitUntil(() => Stack.CurrentProcess == SharedStateDelegates.StateInfiniteLoop);
 
-    public void CloseDialog(string preset)
+    /// <summary>Waits until the dialog of the preset is up, and returns it.</summary>
+    public DialogPresetRecord WaitForDialog(string preset)
     {
         var dialog = GameData.DialogPresetTable![preset]!;
         _player.WaitForText(dialog.Caption);
+        return dialog;
+    }
+
+    public void CloseDialog(string preset)
+    {
+        var dialog = WaitForDialog(preset);
         _player.TapText(dialog.Buttons[0]);
         _player.WaitUntil(() => Layer.NextLayer is null);
     }

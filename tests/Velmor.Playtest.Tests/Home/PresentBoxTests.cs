@@ -34,6 +34,7 @@ public sealed class PresentBoxTests
         );
         player.Wait(0.5f);
         player.Picture("presents/waiting");
+        AssertPicturesCentredAndWordsClear(receive);
         var first = receive.PresentDataList[0];
         var row = receive
             .CirculationScroller.Items.Select(item => item.Get<UIPresentReceive>()!)
@@ -155,8 +156,52 @@ public sealed class PresentBoxTests
         player.Wait(0.3f);
         player.Picture("presents/season-ranks");
         Assert.NotEmpty(ranks.UIArenaRankRewardList);
+        AssertEmblemsStandInTheirRows(ranks);
 
         player.Back();
         player.WaitUntil(() => HomeVisits.TopLayer is LayerHomeArenaAnnounceDialog);
+    }
+
+    /// <summary>Each rank's emblem stands whole inside its row, beside the title that names the rank.</summary>
+    private static void AssertEmblemsStandInTheirRows(LayerHomeArenaRankReward ranks)
+    {
+        var canvas = ranks.CanvasLayer;
+        foreach (var row in ranks.UIArenaRankRewardList)
+        {
+            var (emblem, body) = (canvas.ScreenBounds(row.ArenaRank!.RankImage.Rect), canvas.ScreenBounds(row.Body));
+            Assert.True(
+                emblem.Y >= body.Y && emblem.Top <= body.Top && emblem.X >= body.X,
+                $"the emblem of {row.RankRewardNameLabel.Text} at {emblem} leaves its row at {body}"
+            );
+            Assert.False(row.ArenaRank.RankLabel.Node.ActiveInHierarchy, "the emblem names its rank again");
+        }
+    }
+
+    /// <summary>
+    /// Each waiting row's picture stands in the middle of its well, and its words begin clear of the well and end short of
+    /// the row's Take button.
+    /// </summary>
+    private static void AssertPicturesCentredAndWordsClear(LayerHomePresentReceive receive)
+    {
+        const float Tolerance = 1;
+        var canvas = receive.CanvasLayer;
+        foreach (var row in receive.CirculationScroller.Items.Select(item => item.Get<UIPresentReceive>()!))
+        {
+            // The row's own parts stand on the row, where the card below them has parts of the same names.
+            Box BoundsOf(string name) => canvas.ScreenBounds((Rect)row.Node.Children.Single(part => part.Name == name));
+            var (well, button) = (BoundsOf("Well"), canvas.ScreenBounds(row.ReceiveButton.Rect));
+            var picture = canvas.ScreenBounds(row.CardRoot.ActiveSelf ? row.CardRoot : row.IconRoot);
+            Assert.True(
+                Vector2.Distance(picture.Center, well.Center) <= Tolerance,
+                $"row {row.DataIndex}'s picture stands at {picture.Center}, its well's middle at {well.Center}"
+            );
+            foreach (var words in new[] { "Name", "Detail", "Date" }.Select(BoundsOf))
+            {
+                Assert.True(
+                    words.X > well.Right && words.Right < button.X,
+                    $"row {row.DataIndex}'s words at {words} meet the well at {well} or the button at {button}"
+                );
+            }
+        }
     }
 }

@@ -7,6 +7,10 @@ namespace Client.Scenes.Home.BattlePreparation;
 public sealed class UIArenaRankReward : UIRewardGroupRow<UIArenaRewardItem>
 {
     private const float BadgeScale = 0.4f;
+    private const float BadgeBox = 68;
+
+    /// <summary>The middle of the row's title line, from the row's top, where the emblem stands beside the title.</summary>
+    private const float TitleMiddle = 36;
 
     public Label RankRewardNameLabel => TitleLabel;
     public Rect GetImage => GetObject;
@@ -17,7 +21,8 @@ public sealed class UIArenaRankReward : UIRewardGroupRow<UIArenaRewardItem>
     public static UIArenaRankReward Create()
     {
         var row = Build<UIArenaRankReward>(nameof(UIArenaRankReward));
-        row.ArenaRankParent = Kit.Group("ArenaRankParent").Size(68).Left(22).Top(0);
+        var badgeTop = TitleMiddle - BadgeBox / 2 + UIArenaRank.EmblemY * BadgeScale;
+        row.ArenaRankParent = Kit.Group("ArenaRankParent").Size(BadgeBox).Left(22).Top(badgeTop);
         row.Body.Add(row.ArenaRankParent);
         row.RankRewardNameLabel.Rect.FillX(110, 150);
         return row;
@@ -52,6 +57,8 @@ public sealed class UIArenaRankReward : UIRewardGroupRow<UIArenaRewardItem>
         var badge = UIArenaRank.Create();
         Kavo.Utility.GameHelper.SetParentAndResetSRT(ArenaRankParent, badge.Node);
         ((Rect)badge.Node).At(0, 0).Scaled(BadgeScale);
+        // The title beside it names the rank, which would be too small to read under an emblem of this size.
+        badge.RankLabel.Hidden();
         return badge;
     }
 }

@@ -22,12 +22,16 @@ public sealed class UIPresentReceive : UIPresentRow
         }
     }
 
+    private const float ButtonWidth = 130;
+    private const float ButtonRight = 20;
+
     private static UIPresentReceive Create()
     {
         var row = Kit.Group("UIPresentReceive").FillX().Tall(RowHeight).Attach<UIPresentReceive>();
         // Each row takes its own present; the gold button of the screen takes them all.
-        row.ReceiveButton = Kit.Button("HOME_PRESENT_RECEIVE").Named("ReceiveButton").Size(130, 70);
-        row.BuildRow(row.Rect).Add(row.ReceiveButton.Right(20));
+        row.ReceiveButton = Kit.Button("HOME_PRESENT_RECEIVE").Named("ReceiveButton").Size(ButtonWidth, 70);
+        row.BuildRow(row.Rect, textRight: ButtonRight + ButtonWidth + Theme.Gap)
+            .Add(row.ReceiveButton.Right(ButtonRight));
         return row;
     }
 }

@@ -13,10 +13,19 @@ public abstract class UIPresentRow : Widget
     public const int RewardMax = 999999999;
     public const float RowHeight = 150;
 
+    private const float WellLeft = 14;
+    private const float WellSize = 116;
+    private const float PictureBox = 110;
+    private const float IconScale = 0.8f;
+    private const float CardScale = 0.5f;
+
+    /// <summary>Where the texts begin: a gap clear of the well.</summary>
+    private const float TextLeft = WellLeft + WellSize + Theme.Gap;
+
     private HomeCard? _card;
 
     public Rect RectTransform => Rect;
-    protected Rect IconRoot { get; private set; } = null!;
+    public Rect IconRoot { get; private set; } = null!;
     protected Image Icon { get; private set; } = null!;
     public Rect CardRoot { get; private set; } = null!;
     public Template CardBase { get; } = HomeCard.Template;
@@ -53,20 +62,22 @@ public abstract class UIPresentRow : Widget
         }
     }
 
-    /// <summary>Builds the parts that both rows have, and returns the row's body for its own.</summary>
-    protected Rect BuildRow(Rect body)
+    /// <summary>
+    /// Builds the parts that both rows have, the texts ending <paramref name="textRight"/> short of the row's right edge,
+    /// and returns the row's body for its own.
+    /// </summary>
+    protected Rect BuildRow(Rect body, float textRight = Theme.Gap)
     {
-        IconRoot = Kit.Group("IconRoot").Size(110).Left(18).Scaled(0.8f);
+        // The icon and the card stand in the middle of the well that frames them.
+        IconRoot = Kit.Group("IconRoot").Size(PictureBox).Scaled(IconScale);
         IconRoot.Add(Icon = Kit.Picture().Named("Icon"));
-        CardRoot = Kit.Group("CardRoot").Size(110).Left(30).Scaled(0.5f);
-        NameLabel = Kit.Strong(size: 26).Named("Name").AlignLeft().Size(300, 40).Left(130).Top(16);
-        DetailLabel = Kit.Caption().Named("Detail").AlignLeft().Size(300, 30).Left(130).Top(58);
-        DateLabel = Kit.Caption().Named("Date").AlignLeft().Size(300, 30).Left(130).Bottom(16);
+        CardRoot = Kit.Group("CardRoot").Size(PictureBox).Scaled(CardScale);
+        NameLabel = Kit.Strong(size: 26).Named("Name").AlignLeft().FillX(TextLeft, textRight).Tall(40).Top(16);
+        DetailLabel = Kit.Caption().Named("Detail").AlignLeft().FillX(TextLeft, textRight).Tall(30).Top(58);
+        DateLabel = Kit.Caption().Named("Date").AlignLeft().FillX(TextLeft, textRight).Tall(30).Bottom(16);
         return body.Add(
             Kit.Plate(0, 0).Fill(x: 4, y: 4),
-            Kit.Well(116, 116).Left(14),
-            IconRoot,
-            CardRoot,
+            Kit.Well(WellSize, WellSize).Left(WellLeft).Add(IconRoot, CardRoot),
             NameLabel,
             DetailLabel,
             DateLabel

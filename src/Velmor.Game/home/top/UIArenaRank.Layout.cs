@@ -12,7 +12,7 @@ public sealed partial class UIArenaRank
     private const float LabelSize = 22;
 
     /// <summary>The emblem's middle, high enough to leave room below it for the name and the stars apart.</summary>
-    private const float EmblemY = 36;
+    public const float EmblemY = 36;
 
     private const float LabelY = -46;
     private const float StarsBottom = 2;

@@ -146,6 +146,7 @@ public sealed partial class SceneBattle
         if (Model.InstantiatePrefab(KeyOf(side, IconAsset)) is { } icon)
         {
             GameHelper.SetParentAndResetSRT(anchor, icon);
+            LayerHeader.CutToDisc(icon);
         }
     }
 }

@@ -8,6 +8,18 @@ public sealed partial class LayerHeader
 {
     private const float HeaderHeight = 136;
     private const int Lives = 2;
+    private const float FaceSize = 88;
+    private const int FaceMaskPixels = 256;
+
+    /// <summary>The disc that a face is cut to: opaque inside, with a soft edge under the ring.</summary>
+    private static readonly Lazy<Texture> FaceMask = new(() =>
+        Texture.Painted("face disc", FaceMaskPixels, FaceMaskPixels, canvas =>
+            canvas.Fill(
+                Brush.Circle(new(FaceMaskPixels / 2f, FaceMaskPixels / 2f), FaceMaskPixels / 2f - 1),
+                Color.White
+            )
+        )
+    );
 
     public static IPart Create()
     {
@@ -53,9 +65,9 @@ public sealed partial class LayerHeader
                 Counter("Drop", StagingArt.Grave, out var drop).At(outwards * 108, -50),
                 Kit.Picture(Surfaces.Disc)
                     .Tinted(color.Darker(0.4f))
-                    .Size(88)
+                    .Size(FaceSize)
                     .At(outwards * 269, 18)
-                    .Add(side.FaceTransform = Kit.Group("Face").Size(88), Kit.Picture(StagingArt.Ring).Size(96)),
+                    .Add(side.FaceTransform = Kit.Group("Face").Size(FaceSize), Kit.Picture(StagingArt.Ring).Size(96)),
                 side.LifeRow,
                 side.ErrorIcon = Kit.Icon(Icons.Info, 28)
                     .Named("Error")
@@ -66,6 +78,21 @@ public sealed partial class LayerHeader
         (side.HandNumber, side.LibraryNumber, side.DropNumber) = (hand, library, drop);
         lead.Node.Attach(new CanvasGroup { Alpha = 0 });
         return root;
+    }
+
+    /// <summary>
+    /// Cuts a side's face to the disc that it stands on, so that no corner of its square picture, hair or hat, stands out
+    /// past the ring.
+    /// </summary>
+    public static void CutToDisc(Node face)
+    {
+        foreach (
+            var picture in face.GetAllInChildren<Image>(includeInactive: true).Where(image => image.Material is null)
+        )
+        {
+            picture.Material = Materials.CardMask();
+            picture.Material.SetTexture(MaterialKeys.MaskTexture, FaceMask.Value);
+        }
     }
 
     private static Image Counter(string name, Sprite icon, out GuiNumber number) =>

@@ -12,6 +12,9 @@ public sealed class TutorialScript
     private const float DimAlpha = 0.35f;
     private const float Instant = 0.001f;
 
+    /// <summary>Under the own AF number, which a cursor on the badge's middle would hide as the lesson speaks of it.</summary>
+    private static readonly Vector2 OwnAfNumberFoot = CardSetPlan.OwnAf + new Vector2(0, -38);
+
     private readonly List<TutorialRecord> _records = [];
     private readonly Node _canvas;
 
@@ -25,7 +28,7 @@ public sealed class TutorialScript
             .BlockUntil(on.OnWaitEvokeSet)
             .Talk(
                 new Line("TUTORIAL_BATTLE_GOAL"),
-                new Line("TUTORIAL_BATTLE_AF", CardSetPlan.OwnAf),
+                new Line("TUTORIAL_BATTLE_AF", OwnAfNumberFoot),
                 new Line("TUTORIAL_BATTLE_EVOKE", Place(BattleFieldPlace.L))
             )
             .Ask(on.OnWaitLSet, Place(BattleFieldPlace.L), card: 0)
@@ -62,7 +65,7 @@ public sealed class TutorialScript
             .BlockUntil(on.OnWaitInvokeSet)
             .Pause(seconds: 1.2f)
             .Talk(
-                new Line("TUTORIAL_BATTLE_NO_AF", CardSetPlan.OwnAf),
+                new Line("TUTORIAL_BATTLE_NO_AF", OwnAfNumberFoot),
                 new Line("TUTORIAL_BATTLE_BURST"),
                 new Line("TUTORIAL_BATTLE_BURST_RISK", CardSetPlan.FixButton)
             )
