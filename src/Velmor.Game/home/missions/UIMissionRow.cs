@@ -22,6 +22,9 @@ public abstract class UIMissionRow : Widget
     private const float IconSize = 84;
     private const float EmblemSize = 52;
 
+    /// <summary>The dark strip across the foot of the reward's icon, on which its count stands.</summary>
+    private const float CountStripHeight = 28;
+
     /// <summary>Two lines of a long name fit only a little smaller, which keeps them off the counting badge below.</summary>
     private const float NameHeight = 54;
 
@@ -64,7 +67,7 @@ public abstract class UIMissionRow : Widget
     protected Rect BuildRow(Rect body)
     {
         RewardIcon = Kit.Icon(null, IconSize).Named("RewardIcon");
-        RewardIconValueNumber = Kit.GlyphNumber(26).Named("RewardIconValue");
+        RewardIconValueNumber = Kit.GlyphNumber(24, SpriteTextAlignment.Right).Named("RewardIconValue");
         RewardIconValueNumber.FormatEvent = GuiNumber.N0Formatter;
         MissionNameLabel = Kit.Strong(size: 24)
             .Named("MissionName")
@@ -74,7 +77,7 @@ public abstract class UIMissionRow : Widget
             .Left(NameLeft)
             .Top(10);
         ReceiveTypeBase = Kit.Picture(Surfaces.Bar).Named("ReceiveTypeBase").Size(150, 30).Left(116).Top(72);
-        ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Fill());
+        ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Tinted(Theme.Text).Fill());
         var bar = Kit.Gauge(out var filling, Theme.BrightGold, BarWidth, 18).Left(116).Bottom(18);
         ProgressBar = filling.Named("ProgressBar").Pivoted(0, 0.5f);
         ProgressLabel = Kit.Caption().Named("Progress").AlignRight().Size(150, 26).Right(30).Bottom(14);
@@ -94,8 +97,17 @@ public abstract class UIMissionRow : Widget
                 .Left(12 + (IconSize + 12 - EmblemSize) / 2)
                 .CenterY(8)
                 .Hidden(),
-            RewardIcon.Left(18).CenterY(8),
-            RewardIconValueNumber.Size(IconSize, 30).Left(18).Bottom(6),
+            RewardIcon
+                .Left(18)
+                .CenterY(8)
+                .Add(
+                    Kit.Solid(Theme.Ink.WithAlpha(0.6f))
+                        .Named("RewardCountStrip")
+                        .FillX()
+                        .Tall(CountStripHeight)
+                        .Bottom(),
+                    RewardIconValueNumber.Right(6).Bottom(CountStripHeight / 2)
+                ),
             MissionNameLabel,
             ReceiveTypeBase,
             MissionRewardLabel,
