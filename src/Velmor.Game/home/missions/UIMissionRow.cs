@@ -34,6 +34,9 @@ public abstract class UIMissionRow : Widget
     private const float NameWidth = 250;
     private const float BarWidth = 250;
 
+    /// <summary>How far the tilted stamp of a mission done stands in from the row's corner, clear of its ornament.</summary>
+    private const float StampInset = 26;
+
     public Rect RewardIconFrame { get; private set; } = null!;
 
     /// <summary>What the frame shows for a mission without a reward of its own.</summary>
@@ -85,8 +88,8 @@ public abstract class UIMissionRow : Widget
         ReceivedFrame = Kit.Plate(130, 44)
             .Named("ReceivedFrame")
             .Rotated(-8)
-            .Right(14)
-            .Top(14)
+            .Right(StampInset)
+            .Top(StampInset)
             .Add(Kit.Heading("HOME_MISSION_CLEARED", 24).Golden().Fill())
             .Rect;
         return body.Add(
