@@ -50,6 +50,9 @@ public sealed partial class LayarBattleResultMissionAchivementDialog : LayerHome
             var row = DailyMissionItemBase();
             GameHelper.SetParentAndResetSRT(DailyMissionItemRoot, row.Rect);
             row.SetInfo(data, i, canChangeDaily: false);
+            // The result offers no change, so the row shows the mark of today's change whether or not the player made
+            // one; its words, which might not be true, stay unsaid here.
+            row.ChangedLabel.Node.SetActive(false);
         }
         DailyMissionContent.SetActive(daily.Count > 0);
         FitFrame(rank.Count, daily.Count);

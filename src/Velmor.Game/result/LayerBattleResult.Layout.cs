@@ -25,6 +25,12 @@ public sealed partial class LayerBattleResult
 
     /// <summary>Where the log stands when it is open, below the small buttons at the top.</summary>
     private const float LogTop = 110;
+
+    /// <summary>
+    /// The open log reaches down to a button's height above the result's own buttons, so that it shows as many rows as it
+    /// can and the evoker stands behind it whole.
+    /// </summary>
+    private const float LogHeight = 800;
     private const float ButtonOffset = 150;
     private const float SmallButtonWidth = 180;
 
@@ -157,8 +163,9 @@ public sealed partial class LayerBattleResult
     private Rect LogView()
     {
         LayerContext.LogManager = LogManager.Create();
+        LayerContext.LogManager.LogView.Tall(LogHeight);
         FightLogCloseButton = Way(Kit.PrimaryButton("DIALOG_BUTTON_CLOSE"), BattleResultButtonId.FightLogClose)
-            .Top(LogTop + LogManager.ShrunkHeight + Theme.Gap);
+            .Top(LogTop + LogHeight + Theme.Gap);
         FightLogScrim = Kit.Scrim().Named("FightLogScrim");
         var log = Kit.Group("FightLog")
             .Fill()

@@ -10,6 +10,9 @@ public sealed class UIRewardIcon : Widget
     private const float TagWidth = 104;
     private const float TagHeight = 50;
 
+    /// <summary>Where the count's first figure stands, just after the sign.</summary>
+    private const float CountLeft = 48;
+
     public Image ItemImage { get; private set; } = null!;
     public GuiNumber ItemCountNumber { get; private set; } = null!;
 
@@ -35,7 +38,7 @@ public sealed class UIRewardIcon : Widget
             .Bottom(-TagHeight / 2)
             .Add(
                 Kit.Strong(size: 28).Saying("×").Golden().Size(30, TagHeight).Left(14),
-                count.Size(TagWidth - 50, TagHeight - 8).Left(44).CenterY()
+                count.Left(CountLeft).CenterY()
             )
             .Rect;
 

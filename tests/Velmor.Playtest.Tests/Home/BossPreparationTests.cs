@@ -110,7 +110,7 @@ public sealed class BossPreparationTests
 
     [Theory]
     [InlineData(0, "The Boss Had Fallen", "so your {0} damage could not be counted")]
-    [InlineData(1, "The Final Blow", "only 1 HP left, which your {0} damage took")]
+    [InlineData(1, "The Final Blow", "Your {0} damage was not enough to win this battle, but it took what was left")]
     public Task A_raid_on_a_boss_that_others_wound_meanwhile_says_why_the_boss_took_less(
         int hpLeft,
         string title,

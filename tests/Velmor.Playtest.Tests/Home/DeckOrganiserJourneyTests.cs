@@ -25,6 +25,7 @@ public sealed class DeckOrganiserJourneyTests
             var deck = gv.findDeckWithId(GameData.SelectDeckId)!;
             Assert.Equal(deck.MonsterUniqueIdList.Length, organiser.DeckCards.Count);
             player.Picture("organiser/deck");
+            AssertTheGridEndsAboveItsPageNumbers(organiser);
 
             var leaving = organiser.DeckCards[0];
             var leavingId = leaving.UniqueId;
@@ -50,6 +51,16 @@ public sealed class DeckOrganiserJourneyTests
         });
 
     /// <summary>A tap opens the card's detail, whose take-out button the organiser hears of as it closes.</summary>
+    /// <summary>The grid's last row ends above its page numbers, which stand inside the screen.</summary>
+    private static void AssertTheGridEndsAboveItsPageNumbers(LayerHomeDeckOrganize organiser)
+    {
+        var canvas = organiser.CanvasLayer;
+        var grid = canvas.ScreenBounds((Rect)organiser.PagingPossessionCards.Node);
+        var pages = canvas.ScreenBounds((Rect)organiser.PageView.Node);
+        Assert.True(grid.Y >= pages.Top, $"the grid runs {pages.Top - grid.Y} into its page numbers");
+        Assert.True(pages.Y >= 0, $"the page numbers run {-pages.Y} off the screen");
+    }
+
     private static void TakeOutThroughTheDetail(Player player, LayerHomeDeckOrganize organiser)
     {
         var card = organiser.DeckCards[1];

@@ -89,6 +89,7 @@ public sealed class BattleResultTests
         player.WaitFor(nameof(BattleResultButtonId.FightLogClose));
         player.Wait(0.5f);
         player.Picture("result/log");
+        AssertTheLogStandsAboveItsCloseButtonAndThatAboveHome(Stage.Find<LayerBattleResult>()!);
         player.Tap(nameof(BattleResultButtonId.FightLogClose));
         player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Mission)));
         player.Tap(nameof(BattleResultButtonId.Mission));
@@ -98,6 +99,17 @@ public sealed class BattleResultTests
         player.Tap(nameof(LayerHomeMissionButtonId.Close));
         player.WaitUntil(() => Stage.Find<LayerHomeMission>() is null);
         player.WaitUntil(() => player.CanTap(nameof(BattleResultButtonId.Home)));
+    }
+
+    /// <summary>The open log, its Close button and the result's own buttons stand one above the other, apart.</summary>
+    private static void AssertTheLogStandsAboveItsCloseButtonAndThatAboveHome(LayerBattleResult result)
+    {
+        var canvas = result.Canvas;
+        var log = canvas.ScreenBounds(result.LayerContext.LogManager.LogView);
+        var close = canvas.ScreenBounds(result.FightLogCloseButton.Rect);
+        var home = canvas.ScreenBounds(result.HomeButton.Rect);
+        Assert.True(log.Y > close.Top, $"the log runs {close.Top - log.Y} into its Close button");
+        Assert.True(close.Y > home.Top, $"the Close button runs {home.Top - close.Y} into Home");
     }
 
     private static string Decimal(int level) => level.ToString(CultureInfo.InvariantCulture);

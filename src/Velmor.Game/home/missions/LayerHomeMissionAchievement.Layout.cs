@@ -2,6 +2,12 @@ namespace Client.Scenes.Home;
 
 public sealed partial class LayerHomeMissionAchievement
 {
+    private const float EmptyEmblemSize = 84;
+    private const float EmptyGlowSize = 220;
+
+    /// <summary>How far above the middle of the words the star of every feat achieved stands.</summary>
+    private const float EmptyEmblemRise = 120;
+
     public ScrollView ScrollView { get; private set; } = null!;
 
     /// <summary>Says that no feat is left to show.</summary>
@@ -19,6 +25,10 @@ public sealed partial class LayerHomeMissionAchievement
                         .FillX(Theme.Padding)
                         .Tall(120)
                         .CenterY()
+                        .Add(
+                            Kit.Glow(Theme.Gold.WithAlpha(0.35f), EmptyGlowSize).CenterY(EmptyEmblemRise),
+                            Kit.Icon(Icons.Star, EmptyEmblemSize).Tinted(Theme.BrightGold).CenterY(EmptyEmblemRise)
+                        )
                         .Hidden()
                 )
         );

@@ -10,6 +10,9 @@ public sealed class UIMissionDaily : UIMissionRow
     public Button ChangeButton { get; private set; } = null!;
     public Rect ChangedFrame { get; private set; } = null!;
 
+    /// <summary>The words of the mark of today's change.</summary>
+    public Label ChangedLabel { get; private set; } = null!;
+
     public LocalMissionDaily? MissionData { get; private set; }
     public int DataListIndex { get; private set; } = -1;
 
@@ -23,7 +26,8 @@ public sealed class UIMissionDaily : UIMissionRow
             .Hidden()
             .Rect;
         row.ChangeButton = Kit.Button("HOME_MISSION_CHANGE").Named("ChangeButton").Size(130, Theme.TouchSize);
-        row.ChangedFrame = Kit.Group("ChangedFrame").Size(140, 40).Add(Kit.Caption("HOME_MISSION_CHANGED").Fill());
+        row.ChangedLabel = Kit.Caption("HOME_MISSION_CHANGED").Fill();
+        row.ChangedFrame = Kit.Group("ChangedFrame").Size(140, 40).Add(row.ChangedLabel);
         row.BuildRow(row.Body.Rect).Add(row.ChangeButton.Right(14).Top(14), row.ChangedFrame.Right(14).Top(24));
         return row.Add(row.Body, row.StockBody);
     }

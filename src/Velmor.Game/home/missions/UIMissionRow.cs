@@ -22,6 +22,9 @@ public abstract class UIMissionRow : Widget
     private const float IconSize = 84;
     private const float EmblemSize = 52;
 
+    /// <summary>The dark strip across the foot of the reward's icon, on which its count stands.</summary>
+    private const float CountStripHeight = 28;
+
     /// <summary>Two lines of a long name fit only a little smaller, which keeps them off the counting badge below.</summary>
     private const float NameHeight = 54;
 
@@ -30,6 +33,9 @@ public abstract class UIMissionRow : Widget
     /// <summary>The name wraps short of the button or mark at the row's upper right, with a clear gap before it.</summary>
     private const float NameWidth = 250;
     private const float BarWidth = 250;
+
+    /// <summary>How far the tilted stamp of a mission done stands in from the row's corner, clear of its ornament.</summary>
+    private const float StampInset = 26;
 
     public Rect RewardIconFrame { get; private set; } = null!;
 
@@ -64,7 +70,7 @@ public abstract class UIMissionRow : Widget
     protected Rect BuildRow(Rect body)
     {
         RewardIcon = Kit.Icon(null, IconSize).Named("RewardIcon");
-        RewardIconValueNumber = Kit.GlyphNumber(26).Named("RewardIconValue");
+        RewardIconValueNumber = Kit.GlyphNumber(24, SpriteTextAlignment.Right).Named("RewardIconValue");
         RewardIconValueNumber.FormatEvent = GuiNumber.N0Formatter;
         MissionNameLabel = Kit.Strong(size: 24)
             .Named("MissionName")
@@ -74,7 +80,7 @@ public abstract class UIMissionRow : Widget
             .Left(NameLeft)
             .Top(10);
         ReceiveTypeBase = Kit.Picture(Surfaces.Bar).Named("ReceiveTypeBase").Size(150, 30).Left(116).Top(72);
-        ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Fill());
+        ReceiveTypeBase.Add(ReceiveTypeLabel = Kit.Caption().Named("ReceiveType").Tinted(Theme.Text).Fill());
         var bar = Kit.Gauge(out var filling, Theme.BrightGold, BarWidth, 18).Left(116).Bottom(18);
         ProgressBar = filling.Named("ProgressBar").Pivoted(0, 0.5f);
         ProgressLabel = Kit.Caption().Named("Progress").AlignRight().Size(150, 26).Right(30).Bottom(14);
@@ -82,8 +88,8 @@ public abstract class UIMissionRow : Widget
         ReceivedFrame = Kit.Plate(130, 44)
             .Named("ReceivedFrame")
             .Rotated(-8)
-            .Right(14)
-            .Top(14)
+            .Right(StampInset)
+            .Top(StampInset)
             .Add(Kit.Heading("HOME_MISSION_CLEARED", 24).Golden().Fill())
             .Rect;
         return body.Add(
@@ -94,8 +100,17 @@ public abstract class UIMissionRow : Widget
                 .Left(12 + (IconSize + 12 - EmblemSize) / 2)
                 .CenterY(8)
                 .Hidden(),
-            RewardIcon.Left(18).CenterY(8),
-            RewardIconValueNumber.Size(IconSize, 30).Left(18).Bottom(6),
+            RewardIcon
+                .Left(18)
+                .CenterY(8)
+                .Add(
+                    Kit.Solid(Theme.Ink.WithAlpha(0.6f))
+                        .Named("RewardCountStrip")
+                        .FillX()
+                        .Tall(CountStripHeight)
+                        .Bottom(),
+                    RewardIconValueNumber.Right(6).Bottom(CountStripHeight / 2)
+                ),
             MissionNameLabel,
             ReceiveTypeBase,
             MissionRewardLabel,

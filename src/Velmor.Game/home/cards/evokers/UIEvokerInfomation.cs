@@ -12,7 +12,9 @@ public sealed class UIEvokerInfomation : Component
     public const float PageHeight = 700;
 
     private const float PanelWidth = 600;
-    private const float PanelHeight = 680;
+
+    /// <summary>The panel ends a margin below the longest profile, three lines, and stands in the middle of its page.</summary>
+    private const float PanelHeight = 636;
 
     /// <summary>The bust stands whole in its window, hat to waist, clear of the column of texts.</summary>
     private const float IllustScale = 0.5f;

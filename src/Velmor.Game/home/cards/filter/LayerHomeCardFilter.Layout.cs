@@ -11,6 +11,10 @@ public sealed partial class LayerHomeCardFilter
     private const float EmblemSize = 26;
     private const float SectionGap = 26;
     private const int GroupColumns = 4;
+    private const float RarityToggleWidth = 104;
+
+    /// <summary>How far a tab's caption stands in from either side of the tab, as the kit sets it.</summary>
+    private const float CaptionInset = 14;
 
     private static readonly string[] RarityTextIds =
     [
@@ -41,10 +45,14 @@ public sealed partial class LayerHomeCardFilter
     public SwitchTwoImage[] ElementFilterSwitchImages { get; private set; } = [];
     public Label[] ElementFilterLabels { get; private set; } = [];
 
+    /// <summary>Each element toggle's emblem, by element; the all-values toggle has none.</summary>
+    public Image?[] ElementEmblems { get; private set; } = [];
+
     protected override void Build(Rect root, LayoutContext context)
     {
-        var rarity = Toggles<UnitRarity>(RarityTextIds, OnRarityFilterButtonClicked, wide: 104);
+        var rarity = Toggles<UnitRarity>(RarityTextIds, OnRarityFilterButtonClicked, RarityToggleWidth);
         (RarityFilterButtons, RarityFilterSwitchImages, RarityFilterLabels) = rarity;
+        ShareOneSize(RarityFilterLabels, RarityToggleWidth - 2 * CaptionInset);
         var af = Toggles<AfFilterId>(AfTextIds, OnAfFilterButtonClicked, wide: 128);
         (_, AfFilterSwitchImages, AfFilterLabels) = af;
         var elementIds = Enumerable.Range(0, (int)UnitElement.Generic + 1).Select(ElementTextId).ToArray();
@@ -122,14 +130,38 @@ public sealed partial class LayerHomeCardFilter
         return (buttons, images, labels);
     }
 
-    /// <summary>Each element's toggle shows its emblem beside its name.</summary>
+    /// <summary>Sets a row of captions at one size, the largest at which the longest fits, so that none looks smaller.</summary>
+    private static void ShareOneSize(Label[] labels, float room)
+    {
+        var size = labels.Min(label => FittingSize(label, room));
+        Array.ForEach(labels, label => label.FontSize = size);
+    }
+
+    private static float FittingSize(Label label, float room)
+    {
+        while (label.FontSize > Theme.MinTextSize && label.PreferredWidth > room)
+        {
+            label.FontSize--;
+        }
+        return label.FontSize;
+    }
+
+    /// <summary>
+    /// Each element's toggle shows its emblem beside its name. The screen greys an element that it does not offer in its
+    /// own way, so that the name on the toggle stays legible.
+    /// </summary>
     private void AddElementEmblems()
     {
         var emblems = CardArt.ElementSprites;
+        ElementEmblems = new Image?[ElementFilterButtons.Length];
         for (var element = 1; element < ElementFilterButtons.Length; element++)
         {
             var button = ElementFilterButtons[element];
-            button.Showing(Kit.Icon(emblems.ElementAtOrDefault(element - 1), EmblemSize).Named("Emblem").Left(6));
+            ElementEmblems[element] = Kit.Icon(emblems.ElementAtOrDefault(element - 1), EmblemSize)
+                .Named("Emblem")
+                .Left(6);
+            button.Showing(ElementEmblems[element]!);
+            button.Node.Require<PressFeedback>().GreysOut = false;
             button
                 .Label!.Styled(button.Label!.Style with { Size = Theme.MinTextSize, Font = Theme.BodyStyle.Font })
                 .Fill(left: EmblemSize + 8, right: 4);

@@ -14,7 +14,12 @@ public sealed partial class LayerHomeCardFilter : HomeLayerBase
     public const string SceneName = "Home_CardFilter";
 
     private const float PopSeconds = 0.15f;
-    private static readonly Color UnusableColor = new(0.45f, 0.45f, 0.45f, 1);
+
+    /// <summary>
+    /// The grey of an element toggle that the deck's evoker cannot take: dim beside the others, yet light enough for
+    /// its name to be read.
+    /// </summary>
+    private static readonly Color UnusableColor = new(0.62f, 0.62f, 0.62f, 1);
 
     public CardFilter CardFilter { get; private set; } = new();
     public LayerUseCardFilter LayerUseCardFilter { get; private set; }
@@ -126,6 +131,7 @@ public sealed partial class LayerHomeCardFilter : HomeLayerBase
             var button = ElementFilterButtons[(int)element];
             button.Interactable = isUsable;
             ElementFilterSwitchImages[(int)element].Image?.Color = isUsable ? Color.White : UnusableColor;
+            ElementEmblems[(int)element]?.Color = isUsable ? Color.White : Theme.DisabledTint;
         }
         RefreshAll();
         var canChooseRare = LayerUseCardFilter != LayerUseCardFilter.Request;

@@ -13,8 +13,15 @@ public sealed partial class LayerHomeDeckOrganize
     private const float ToolsTop = InfoTop + InfoHeight + 4;
     private const float ToolsHeight = Theme.TouchSize;
     private const float GridTop = ToolsTop + ToolsHeight + 4;
-    private const float GridCardScale = 0.9f;
-    private const float PageViewBottom = UIMenuButtons.Height + 2;
+
+    /// <summary>
+    /// The organiser shows no menu bar, so the grid's cards take the room down to the page numbers at the foot of the
+    /// screen.
+    /// </summary>
+    private const float GridCardScale = 1;
+
+    private const float GridRowGap = 14;
+    private const float PageViewBottom = Theme.Margin;
     private const float GaugeWidth = 26;
     private const float GaugePitch = 34;
     private const float GaugeNumberSize = 22;
@@ -76,7 +83,7 @@ public sealed partial class LayerHomeDeckOrganize
         DraggingCard = FloatingCard("DraggingCard", scale: 1);
         StagingCard = FloatingCard("StagingCard", StagingCardStartSize);
         ScrollDeckCards = TaskScrollDeckCards.Create();
-        PagingPossessionCards = TaskPagingPossessionCards.Create(GridCardScale);
+        PagingPossessionCards = TaskPagingPossessionCards.Create(GridCardScale, GridRowGap);
         PageView = UIPageView.Create();
         CardSkillInfo = UICardSkillInfo.Create();
         root.Add(
