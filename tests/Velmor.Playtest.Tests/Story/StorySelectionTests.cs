@@ -53,6 +53,7 @@ public sealed class StorySelectionTests
             Assert.Equal(rows.Count, rows.Select(row => row.EventSeasonLabel.Text).Distinct().Count());
             Assert.Equal([5L], rows.Where(row => row.EventOpen.ActiveSelf).Select(row => row.DataId));
             Assert.All(rows, row => Assert.NotNull(row.EmblemImage.Sprite));
+            AssertWordsStandClearOfTheFace(list.CanvasLayer, rows);
             player.Tap("UIEventStory0");
             player.WaitForLayer<LayerHomeStoryEvent>();
             player.Wait(0.5f);
@@ -63,4 +64,18 @@ public sealed class StorySelectionTests
             player.Wait(0.5f);
             player.Picture("story/event-missions");
         });
+
+    private static void AssertWordsStandClearOfTheFace(Canvas canvas, IEnumerable<UIEventStory> rows)
+    {
+        const float LeastGap = Client.Look.Theme.Gap;
+        foreach (var row in rows)
+        {
+            var face = canvas.ScreenBounds(row.EmblemImage.Rect).Right;
+            foreach (var label in new[] { row.EventNameLabel, row.EventSeasonLabel })
+            {
+                var gap = canvas.ScreenBounds(label.Rect).X - face;
+                Assert.True(gap >= LeastGap, $"event {row.DataId}: {label.Node.Name} begins {gap} from the face");
+            }
+        }
+    }
 }
