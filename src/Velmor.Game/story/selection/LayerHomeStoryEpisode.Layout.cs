@@ -9,6 +9,11 @@ public sealed partial class LayerHomeStoryEpisode
     private const float BannerHeight = 300;
     private const float FootHeight = 124;
 
+    // The faint evoker stands at the banner's right with the whole head above the shade that holds the chapter's name.
+    private const float EvokerRight = 30;
+    private const float EvokerDrop = 80;
+    private const float EvokerScale = 0.7f;
+
     public Label ChapterNameLabel { get; private set; } = null!;
     public GuiNumber ChapterGuiNumber { get; private set; } = null!;
     public Rect EvokerParent { get; private set; } = null!;
@@ -58,7 +63,11 @@ public sealed partial class LayerHomeStoryEpisode
     private Rect BuildBanner()
     {
         BackGroundParent = Kit.Group("BackGroundParent").Fill();
-        EvokerParent = Kit.Group("EvokerParent").Size(320, BannerHeight).Right(0).CenterY();
+        EvokerParent = Kit.Group("EvokerParent")
+            .Size(320, BannerHeight)
+            .Right(EvokerRight)
+            .CenterY(-EvokerDrop)
+            .Scaled(EvokerScale);
         return Kit.Group("Banner")
             .Clipped()
             .Add(
