@@ -60,9 +60,10 @@ public sealed class StorySelectionTests
             player.Picture("story/event");
             player.WaitForText(string.Create(CultureInfo.InvariantCulture, $"Ends {end:MM/dd HH:mm}"));
             player.Tap(nameof(LayerStoryTopButtonId.EventMission));
-            player.WaitForLayer<LayerHomeStoryEventMission>();
+            var missions = player.WaitForLayer<LayerHomeStoryEventMission>();
             player.Wait(0.5f);
             player.Picture("story/event-missions");
+            AssertRowsStandInsideTheRim(missions);
         });
 
     private static void AssertWordsStandClearOfTheFace(Canvas canvas, IEnumerable<UIEventStory> rows)
@@ -76,6 +77,24 @@ public sealed class StorySelectionTests
                 var gap = canvas.ScreenBounds(label.Rect).X - face;
                 Assert.True(gap >= LeastGap, $"event {row.DataId}: {label.Node.Name} begins {gap} from the face");
             }
+        }
+    }
+
+    private static void AssertRowsStandInsideTheRim(LayerHomeStoryEventMission missions)
+    {
+        // Clear of the panel's ornamented rim, less half a pixel for rounding.
+        const float LeastInset = Client.Look.Theme.Margin - 0.5f;
+        var canvas = missions.CanvasLayer;
+        var frame = canvas.ScreenBounds(missions.PopBody);
+        var rows = missions.CirculationScroller.Items.Where(item => item.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows.Select(item => canvas.ScreenBounds(item.Require<UIStoryEventMission>().Body.Rect)))
+        {
+            Assert.True(row.X - frame.X >= LeastInset, $"a mission row stands {row.X - frame.X} from the left rim");
+            Assert.True(
+                frame.Right - row.Right >= LeastInset,
+                $"a mission row stands {frame.Right - row.Right} from the right rim"
+            );
         }
     }
 }

@@ -4,6 +4,11 @@ namespace Client.Scenes.Home.Story;
 
 public sealed partial class LayerHomeStoryEventMission
 {
+    public const float FrameWidth = Screen.Width - 2 * Theme.Gap;
+
+    /// <summary>How far the mission rows stand in from the panel's edges, clear of its ornamented rim.</summary>
+    public const float ListInset = Theme.Margin;
+
     private const float FrameHeight = 980;
     private const float ListTop = 214;
 
@@ -23,7 +28,7 @@ public sealed partial class LayerHomeStoryEventMission
         CoinNumber.FormatEvent = GuiNumber.N0Formatter;
         RuneNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Right).Named("RuneNumber");
         RuneNumber.FormatEvent = GuiNumber.N0Formatter;
-        PopBody = Kit.Panel(Screen.Width - 2 * Theme.Gap, FrameHeight)
+        PopBody = Kit.Panel(FrameWidth, FrameHeight)
             .Named("Frame")
             .Add(
                 Kit.Heading("STORY_EVENT_MISSION_TITLE").Named("Title").FillX(Theme.Padding).Top(26),
@@ -38,7 +43,7 @@ public sealed partial class LayerHomeStoryEventMission
                 Balance("STORY_EVENT_MISSION_RUNE", RuneNumber).Right(Theme.Padding).Top(146),
                 ScrollRect = Kit.ScrollView()
                     .Named("MissionList")
-                    .Fill(x: Theme.Gap, top: ListTop, bottom: Theme.ButtonHeight + 2 * Theme.Padding),
+                    .Fill(x: ListInset, top: ListTop, bottom: Theme.ButtonHeight + 2 * Theme.Padding),
                 EmptyLabel = Kit.Text("STORY_EVENT_MISSION_EMPTY")
                     .Named("Empty")
                     .Tinted(Theme.QuietText)
