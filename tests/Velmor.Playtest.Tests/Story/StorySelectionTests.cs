@@ -29,9 +29,10 @@ public sealed class StorySelectionTests
             player.Tap(nameof(LayerStoryEpisodeButtonId.Close));
             player.WaitForLayer<LayerHomeStoryMain>();
             player.Tap(nameof(LayerStoryTopButtonId.FeatureReward));
-            player.WaitForLayer<LayerHomeStoryFeatureRewardDialog>();
+            var featured = player.WaitForLayer<LayerHomeStoryFeatureRewardDialog>();
             player.Wait(0.5f);
             player.Picture("story/feature-rewards");
+            AssertTheFrameFitsItsRows(featured);
             player.Back();
             player.WaitForLayer<LayerHomeStoryMain>();
             player.Tap(nameof(LayerStoryTopButtonId.EventStory));
@@ -96,5 +97,22 @@ public sealed class StorySelectionTests
                 $"a mission row stands {frame.Right - row.Right} from the right rim"
             );
         }
+    }
+
+    /// <summary>No more than a row's room stands empty between the last row and the button below it.</summary>
+    private static void AssertTheFrameFitsItsRows(LayerHomeStoryFeatureRewardDialog dialog)
+    {
+        var canvas = dialog.CanvasLayer;
+        var rows = dialog
+            .CirculationScoller.Items.Where(item => item.ActiveInHierarchy)
+            .Select(item => canvas.ScreenBounds(item))
+            .ToList();
+        Assert.Equal(dialog.FeatureRewardDataList.Count, rows.Count);
+        var lowest = rows.Min(row => row.Y);
+        var button = dialog.Buttons.Where(b => b.Node.ActiveInHierarchy).Max(b => canvas.ScreenBounds(b.Rect).Top);
+        Assert.True(
+            lowest - button < dialog.CirculationScoller.ItemSize.Y,
+            $"{lowest - button} stand empty between the rows and the button"
+        );
     }
 }
