@@ -23,9 +23,10 @@ public sealed class StorySelectionTests
             player.Wait(0.5f);
             player.Picture("story/summary");
             player.Tap(nameof(LayerHomeDialogButtonId.Button1));
-            player.WaitForLayer<LayerHomeStoryEpisode>();
+            var episodes = player.WaitForLayer<LayerHomeStoryEpisode>();
             player.Wait(0.5f);
             player.Picture("story/episodes");
+            AssertThePanelFitsItsEpisodes(episodes);
             player.Tap(nameof(LayerStoryEpisodeButtonId.Close));
             player.WaitForLayer<LayerHomeStoryMain>();
             player.Tap(nameof(LayerStoryTopButtonId.FeatureReward));
@@ -114,5 +115,17 @@ public sealed class StorySelectionTests
             lowest - button < dialog.CirculationScoller.ItemSize.Y,
             $"{lowest - button} stand empty between the rows and the button"
         );
+    }
+
+    /// <summary>Under the last episode stands no more than a row's room above the panel's foot and its buttons.</summary>
+    private static void AssertThePanelFitsItsEpisodes(LayerHomeStoryEpisode episodes)
+    {
+        const float FootRoom = Client.Look.Theme.ButtonHeight + 2 * Client.Look.Theme.Padding;
+        var canvas = episodes.CanvasLayer;
+        var lowest = episodes
+            .CirculationScroller.Items.Where(item => item.ActiveInHierarchy)
+            .Min(item => canvas.ScreenBounds(item).Y);
+        var empty = lowest - canvas.ScreenBounds(episodes.PopBody).Y - FootRoom;
+        Assert.True(empty < episodes.CirculationScroller.ItemSize.Y, $"{empty} stand empty under the episodes");
     }
 }
