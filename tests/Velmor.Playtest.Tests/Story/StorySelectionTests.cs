@@ -26,7 +26,7 @@ public sealed class StorySelectionTests
             var episodes = player.WaitForLayer<LayerHomeStoryEpisode>();
             player.Wait(0.5f);
             player.Picture("story/episodes");
-            AssertThePanelFitsItsEpisodes(episodes);
+            AssertThePanelFitsItsRows(episodes.CanvasLayer, episodes.PopBody, episodes.CirculationScroller);
             player.Tap(nameof(LayerStoryEpisodeButtonId.Close));
             player.WaitForLayer<LayerHomeStoryMain>();
             player.Tap(nameof(LayerStoryTopButtonId.FeatureReward));
@@ -117,15 +117,12 @@ public sealed class StorySelectionTests
         );
     }
 
-    /// <summary>Under the last episode stands no more than a row's room above the panel's foot and its buttons.</summary>
-    private static void AssertThePanelFitsItsEpisodes(LayerHomeStoryEpisode episodes)
+    /// <summary>Under the last row stands no more than a row's room above the panel's foot and its buttons.</summary>
+    private static void AssertThePanelFitsItsRows(Canvas canvas, Rect panel, CirculationScroller rows)
     {
         const float FootRoom = Client.Look.Theme.ButtonHeight + 2 * Client.Look.Theme.Padding;
-        var canvas = episodes.CanvasLayer;
-        var lowest = episodes
-            .CirculationScroller.Items.Where(item => item.ActiveInHierarchy)
-            .Min(item => canvas.ScreenBounds(item).Y);
-        var empty = lowest - canvas.ScreenBounds(episodes.PopBody).Y - FootRoom;
-        Assert.True(empty < episodes.CirculationScroller.ItemSize.Y, $"{empty} stand empty under the episodes");
+        var lowest = rows.Items.Where(item => item.ActiveInHierarchy).Min(item => canvas.ScreenBounds(item).Y);
+        var empty = lowest - canvas.ScreenBounds(panel).Y - FootRoom;
+        Assert.True(empty < rows.ItemSize.Y, $"{empty} stand empty under the rows");
     }
 }
