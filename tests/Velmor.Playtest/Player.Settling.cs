@@ -24,7 +24,8 @@ public sealed partial class Player
         }
     }
 
-    private static bool IsTapRingShowing() => Stage.Find<TapEffect>() is { Animation.IsPlaying: true };
+    /// <summary>Whether the ring of the last tap still shines, which a player's eye does not keep.</summary>
+    internal static bool IsTapRingShowing() => Stage.Find<TapEffect>() is { Animation.IsPlaying: true };
 
     private static bool IsAnyPopupMoving() =>
         Stage.ActiveNodes().Any(node => node.Get<HomeLayerBase>() is { CanvasGroup.Alpha: > 0 and < 1 })

@@ -43,6 +43,12 @@ public sealed class EveryEpisodeTests
                 player.WaitUntil(() => Stage.Find<LayerAdventure>() is { Engine.CurrentCommand: PageCommand }, 60);
                 var layer = Stage.Find<LayerAdventure>()!;
                 player.Wait(1);
+                // The first page as it stands once its line is written out, whatever the reading speed.
+                player.WaitUntil(
+                    () => layer.Engine.MessageText is { } line && line.VisibleLength >= line.Text.Length,
+                    30,
+                    $"the first line of story {story.Id} written out"
+                );
                 player.Picture(string.Create(CultureInfo.InvariantCulture, $"story/episodes/{story.Id}"));
                 player.ReadQuickly(layer);
                 player.WaitUntil(() => record.IsEndStory, 300, $"the end of story {story.Id}");

@@ -9,7 +9,7 @@ namespace Velmor.Playtest;
 
 /// <summary>
 /// Saves a picture of every screen and dialog that a journey comes to, once it has stood still for a moment with its
-/// texts written out, named after the scene and the layer that takes input.
+/// texts written out and the ring of the last tap gone, named after the scene and the layer that takes input.
 /// </summary>
 public sealed class ScreenAlbum
 {
@@ -64,6 +64,7 @@ public sealed class ScreenAlbum
             Time.Elapsed - _shownSince < SettleSeconds
             || TransitionController.IsBusy
             || IsComingIn()
+            || Player.IsTapRingShowing()
             || !_taken.Add(shown)
         )
         {

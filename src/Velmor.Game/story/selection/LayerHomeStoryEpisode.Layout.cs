@@ -8,6 +8,14 @@ public sealed partial class LayerHomeStoryEpisode
     private const float FrameHeight = 1040;
     private const float BannerHeight = 300;
     private const float FootHeight = 124;
+    private const float ListTop = BannerHeight + 24;
+    private const float EmptyTop = BannerHeight + 80;
+    private const float EmptyHeight = 80;
+
+    // The faint evoker stands at the banner's right with the whole head above the shade that holds the chapter's name.
+    private const float EvokerRight = 30;
+    private const float EvokerDrop = 80;
+    private const float EvokerScale = 0.7f;
 
     public Label ChapterNameLabel { get; private set; } = null!;
     public GuiNumber ChapterGuiNumber { get; private set; } = null!;
@@ -28,13 +36,13 @@ public sealed partial class LayerHomeStoryEpisode
                 BuildBanner().FillX(10).Tall(BannerHeight).Top(10),
                 ScrollRect = Kit.ScrollView()
                     .Named("EpisodeList")
-                    .Fill(x: Theme.Gap + 4, top: BannerHeight + 24, bottom: FootHeight),
+                    .Fill(x: Theme.Gap + 4, top: ListTop, bottom: FootHeight),
                 EmptyLabel = Kit.Text("STORY_EMPTY_CHAPTER")
                     .Named("EmptyChapter")
                     .Tinted(Theme.QuietText)
                     .FillX(Theme.Padding)
-                    .Tall(80)
-                    .Top(BannerHeight + 80),
+                    .Tall(EmptyHeight)
+                    .Top(EmptyTop),
                 Kit.Row(spacing: Theme.Gap * 2)
                     .Named("Buttons")
                     .FillX(Theme.Padding)
@@ -58,7 +66,11 @@ public sealed partial class LayerHomeStoryEpisode
     private Rect BuildBanner()
     {
         BackGroundParent = Kit.Group("BackGroundParent").Fill();
-        EvokerParent = Kit.Group("EvokerParent").Size(320, BannerHeight).Right(0).CenterY();
+        EvokerParent = Kit.Group("EvokerParent")
+            .Size(320, BannerHeight)
+            .Right(EvokerRight)
+            .CenterY(-EvokerDrop)
+            .Scaled(EvokerScale);
         return Kit.Group("Banner")
             .Clipped()
             .Add(
@@ -75,5 +87,18 @@ public sealed partial class LayerHomeStoryEpisode
                     .Tall(50)
                     .Bottom(32)
             );
+    }
+
+    /// <summary>
+    /// The frame shrinks to hold the episodes shown, or the words that there are none, so that no empty half of a panel
+    /// stands under them; at its full height the list scrolls.
+    /// </summary>
+    private void FitFrameToRows_()
+    {
+        var listHeight =
+            ShowEpisodeNum == 0
+                ? EmptyTop + EmptyHeight + Theme.Gap - ListTop
+                : ShowEpisodeNum * CirculationScroller.ItemSize.Y + Theme.Gap;
+        PopBody.Height = MathF.Min(FrameHeight, ListTop + listHeight + FootHeight);
     }
 }

@@ -226,6 +226,7 @@ public sealed partial class LayerHomeStoryEpisode : HomeLayerBase
     private void InitScroll_()
     {
         CirculationScroller.Initialize(ItemPrefab, ScrollRect, ShowEpisodeNum, OnChangeUI);
+        FitFrameToRows_();
         foreach (var item in CirculationScroller.Items)
         {
             var row = item.Require<UIStoryEpisode>();

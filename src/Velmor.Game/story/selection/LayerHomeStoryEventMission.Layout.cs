@@ -4,8 +4,16 @@ namespace Client.Scenes.Home.Story;
 
 public sealed partial class LayerHomeStoryEventMission
 {
+    public const float FrameWidth = Screen.Width - 2 * Theme.Gap;
+
+    /// <summary>How far the mission rows stand in from the panel's edges, clear of its ornamented rim.</summary>
+    public const float ListInset = Theme.Margin;
+
     private const float FrameHeight = 980;
     private const float ListTop = 214;
+    private const float ListBottom = Theme.ButtonHeight + 2 * Theme.Padding;
+    private const float EmptyTop = ListTop + 80;
+    private const float EmptyHeight = 80;
 
     public Image EventLogo { get; private set; } = null!;
     public GuiNumber CoinNumber { get; private set; } = null!;
@@ -23,7 +31,7 @@ public sealed partial class LayerHomeStoryEventMission
         CoinNumber.FormatEvent = GuiNumber.N0Formatter;
         RuneNumber = Kit.GlyphNumber(28, SpriteTextAlignment.Right).Named("RuneNumber");
         RuneNumber.FormatEvent = GuiNumber.N0Formatter;
-        PopBody = Kit.Panel(Screen.Width - 2 * Theme.Gap, FrameHeight)
+        PopBody = Kit.Panel(FrameWidth, FrameHeight)
             .Named("Frame")
             .Add(
                 Kit.Heading("STORY_EVENT_MISSION_TITLE").Named("Title").FillX(Theme.Padding).Top(26),
@@ -36,15 +44,13 @@ public sealed partial class LayerHomeStoryEventMission
                 EventIdLabel = Kit.Caption().Named("EventId").AlignLeft().Wide(220).Left(Theme.Padding).Top(112),
                 Balance("STORY_EVENT_MISSION_COIN", CoinNumber).Right(Theme.Padding).Top(96),
                 Balance("STORY_EVENT_MISSION_RUNE", RuneNumber).Right(Theme.Padding).Top(146),
-                ScrollRect = Kit.ScrollView()
-                    .Named("MissionList")
-                    .Fill(x: Theme.Gap, top: ListTop, bottom: Theme.ButtonHeight + 2 * Theme.Padding),
+                ScrollRect = Kit.ScrollView().Named("MissionList").Fill(x: ListInset, top: ListTop, bottom: ListBottom),
                 EmptyLabel = Kit.Text("STORY_EVENT_MISSION_EMPTY")
                     .Named("Empty")
                     .Tinted(Theme.QuietText)
                     .FillX(Theme.Padding)
-                    .Tall(80)
-                    .Top(ListTop + 80),
+                    .Tall(EmptyHeight)
+                    .Top(EmptyTop),
                 Kit.Button("DIALOG_BUTTON_CLOSE")
                     .Named(nameof(LayerStoryEventMissionButtonId.Close))
                     .Bottom(Theme.Padding)
@@ -52,6 +58,19 @@ public sealed partial class LayerHomeStoryEventMission
             )
             .Rect;
         root.Add(Kit.Scrim(), PopBody);
+    }
+
+    /// <summary>
+    /// The frame shrinks to hold the missions, or the words that there are none, so that no empty half of a panel
+    /// stands under them; at its full height the list scrolls.
+    /// </summary>
+    private void FitFrameToRows_()
+    {
+        var listHeight =
+            MissionList.Count == 0
+                ? EmptyTop + EmptyHeight + Theme.Gap - ListTop
+                : MissionList.Count * CirculationScroller.ItemSize.Y + Theme.Gap;
+        PopBody.Height = MathF.Min(FrameHeight, ListTop + listHeight + ListBottom);
     }
 
     private static Rect Balance(string captionId, GuiNumber number) =>

@@ -162,6 +162,7 @@ public sealed partial class LayerHomeStoryEventMission : HomeLayerBase
     private void InitScroll_()
     {
         CirculationScroller.Initialize(ItemPrefab, ScrollRect, MissionList.Count, OnChangeUI);
+        FitFrameToRows_();
         foreach (var item in CirculationScroller.Items)
         {
             var row = item.Require<UIStoryEventMission>();

@@ -49,6 +49,7 @@ public sealed partial class LayerHomeStoryFeatureRewardDialog : LayerHomeDialog
     private void SetScrollItems_()
     {
         CirculationScoller.Initialize(ItemPrefab, ScrollArea, FeatureRewardDataList.Count, OnChangeItem);
+        FitFrameToRows_();
         var scrolls = FeatureRewardDataList.Count * CirculationScoller.ItemSize.Y > ScrollRectTransform.Height;
         ScrollArea.Vertical = scrolls;
         ScrollArea.Scrollbar?.Node.SetActive(scrolls);

@@ -12,8 +12,11 @@ public sealed partial class LayerHomeStoryMain
     private const float ChaptersBottom = UIMenuButtons.Height + Theme.Gap;
     private const float IconSpacing = 8;
     private const float CvPlateWidth = 240;
-    private const float EvokerDrop = 130;
-    private const float EvokerRight = 80;
+    private const float EvokerDrop = 120;
+    private const float EvokerRight = 110;
+
+    /// <summary>The picture a little under its own size, so that the hair and the hat stand inside the window.</summary>
+    private const float EvokerScale = 0.8f;
     private const float CvNameLeft = 84;
 
     public Template IconPagePrefab { get; } = new("IconPage", CreateIconPage);
@@ -60,7 +63,11 @@ public sealed partial class LayerHomeStoryMain
     private Image BuildEvokerPanel()
     {
         // Low enough in its window, and far enough in, that the evoker's head stands whole inside the panel.
-        EvokerParent = Kit.Group("EvokerParent").Size(320, EvokerHeight).Right(EvokerRight).CenterY(-EvokerDrop);
+        EvokerParent = Kit.Group("EvokerParent")
+            .Size(320, EvokerHeight)
+            .Right(EvokerRight)
+            .CenterY(-EvokerDrop)
+            .Scaled(EvokerScale);
         return EvokerBackGround = Kit.Panel(Screen.Width - 2 * Theme.Margin, EvokerHeight)
             .Named("EvokerBackGround")
             .Add(

@@ -62,15 +62,26 @@ public sealed class UIEventStory : Widget
                     row.StarEmblem = Kit.Icon(Icons.Star, 56).Named("Star").Tinted(Theme.BrightGold).Rect,
                     Kit.Picture(Surfaces.Halo).Named("Ring").Tinted(Theme.Gold).Fill()
                 ),
-            row.EventNameLabel = Kit.Heading(size: 30).Named("EventName").AlignLeft().FillX(116, 150).Tall(44).Top(26),
-            row.EventSeasonLabel = Kit.Caption().Named("EventSeason").AlignLeft().FillX(116, 150).Tall(30).Bottom(28),
+            row.EventNameLabel = Kit.Heading(size: 30)
+                .Named("EventName")
+                .AlignLeft()
+                .FillX(UIStoryRows.NameLeft, 150)
+                .Tall(44)
+                .Top(26),
+            row.EventSeasonLabel = Kit.Caption()
+                .Named("EventSeason")
+                .AlignLeft()
+                .FillX(UIStoryRows.NameLeft, 150)
+                .Tall(30)
+                .Bottom(28),
             row.EventOpen = Kit.Picture(Surfaces.Bar)
                 .Named("EventOpen")
-                .Tinted(Theme.Good.Darker(0.3f))
+                .Tinted(Theme.Good)
                 .Size(120, 34)
                 .Right(24)
                 .CenterY()
-                .Add(Kit.Caption("STORY_EVENT_OPEN").Named("EventOpenLabel").Fill())
+                // Dark letters on the bright pill, so that a running event does not read as a disabled button.
+                .Add(Kit.Caption("STORY_EVENT_OPEN").Named("EventOpenLabel").Tinted(Theme.Ink).Fill())
                 .Rect
         );
         return row;

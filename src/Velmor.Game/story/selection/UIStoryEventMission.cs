@@ -9,6 +9,9 @@ public sealed class UIStoryEventMission : Widget
 {
     public const float Height = 168;
 
+    /// <summary>As wide as the list that holds it, inside the mission panel's margins.</summary>
+    public const float Width = LayerHomeStoryEventMission.FrameWidth - 2 * LayerHomeStoryEventMission.ListInset;
+
     private const float IconSize = 84;
     private const float BarWidth = 250;
     private const int OpenSprite = 0;
@@ -75,7 +78,7 @@ public sealed class UIStoryEventMission : Widget
 
     private static UIStoryEventMission Create()
     {
-        var body = Kit.Plate(UIStoryRows.Width, Height).Named("UIStoryEventMission");
+        var body = Kit.Plate(Width, Height).Named("UIStoryEventMission");
         var row = body.Node.Attach<UIStoryEventMission>();
         row.Body = body;
         var gauge = Kit.Gauge(out var filling, ProgressColor, BarWidth, 18).Left(128).Bottom(30);
