@@ -22,6 +22,9 @@ public sealed class ScreenAlbum
     /// <summary>How near a sliding or growing part must be to where it rests, in design pixels or in scale.</summary>
     private const float RestDistance = 0.01f;
 
+    /// <summary>The node of the maker's mark on the boot screen.</summary>
+    private const string MakersMark = "Mark";
+
     private readonly Player _player;
     private readonly string _folder;
     private readonly HashSet<string> _taken = [];
@@ -64,6 +67,7 @@ public sealed class ScreenAlbum
             Time.Elapsed - _shownSince < SettleSeconds
             || TransitionController.IsBusy
             || IsComingIn()
+            || IsMarkFading()
             || Player.IsTapRingShowing()
             || !_taken.Add(shown)
         )
@@ -95,6 +99,13 @@ public sealed class ScreenAlbum
         Director.SceneFrames is [.., var frame]
         && frame.TickLayer is HomeLayerBase layer
         && !layer.TweenElements.All(IsAtRest);
+
+    /// <summary>
+    /// The maker's mark fades in and out on the boot screen, whose name stands from the first frame: its picture
+    /// waits until the mark stands whole.
+    /// </summary>
+    private static bool IsMarkFading() =>
+        Stage.ActiveNodes().Any(node => node.Name == MakersMark && node.Get<CanvasGroup>() is { Alpha: < 1 });
 
     private static bool IsAtRest(UIStateTweenElement element) =>
         element.Tween switch
