@@ -192,6 +192,7 @@ public sealed class OptionsJourneyTests
             var music = WaitForIdle<LayerHomeBgmChange>(player);
             player.Wait(0.3f);
             player.Picture($"options/music-{index.ToString().ToLowerInvariant()}");
+            AssertNamesClearTheirButtons(music);
             var row = music
                 .CirculationScroller.Items.Select(item => item.Require<UIBgmChange>())
                 .First(shown => shown.Node.ActiveSelf && !shown.IsSetting);
@@ -202,6 +203,23 @@ public sealed class OptionsJourneyTests
             Assert.True(row.IsSetting);
             player.Tap("Close");
             WaitForIdle<LayerHomeOption>(player);
+        }
+    }
+
+    /// <summary>Each music's name, however long, ends a gap short of its choose button.</summary>
+    private static void AssertNamesClearTheirButtons(LayerHomeBgmChange music)
+    {
+        var canvas = music.CanvasLayer;
+        foreach (
+            var row in music
+                .CirculationScroller.Items.Where(item => item.ActiveInHierarchy)
+                .Select(item => item.Require<UIBgmChange>())
+        )
+        {
+            var gap =
+                canvas.ScreenBounds((Rect)row.BgmSetButtonSwitchObjectColor.Node).X
+                - canvas.ScreenBounds(row.BgmNameLabel.Rect).Right;
+            Assert.True(gap >= Client.Look.Theme.Gap, $"\"{row.BgmNameLabel.Text}\" ends {gap} short of its button");
         }
     }
 
