@@ -172,11 +172,13 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
         {
             sm.Check = false;
             PlayerNameInputField.Interactable = true;
+            PopBody.SetActive(true);
         }
 
         if (_unopenedMail is { } mail)
         {
             _unopenedMail = null;
+            StepAside(sm);
             PushStateMailByHand_(sm, mail);
         }
         else if (_isEditNaem)
@@ -205,8 +207,22 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
         (_editName, _isEditNaem) = ("", false);
     }
 
+    /// <summary>
+    /// A pop-up opened from here stands alone: this panel steps aside, under its own scrim, until the idle state comes
+    /// back, so that no frame shows beside or through another.
+    /// </summary>
+    private void StepAside(StateStack sm)
+    {
+        sm.Check = true;
+        PopBody.SetActive(false);
+    }
+
     private void Dispatch(StateStack sm, LayerHomeOptionButtonId clicked)
     {
+        if (clicked is not (LayerHomeOptionButtonId.Close or LayerHomeOptionButtonId.Enquiry))
+        {
+            StepAside(sm);
+        }
         switch (clicked)
         {
             case LayerHomeOptionButtonId.Record:
