@@ -13,6 +13,9 @@ public sealed class UISubHelpItem : Widget
     private const float OpenArrowDegrees = 270;
     private const float TitleBarHeight = 76;
 
+    /// <summary>Keeps the question's sides off the page's scrollbar.</summary>
+    private const float SideInset = 6;
+
     private float _tweenFrom;
     private float _tweenTo;
     private float _tweenTime;
@@ -45,12 +48,12 @@ public sealed class UISubHelpItem : Widget
         item.ArrowImage = Kit.Icon(Icons.Next, 30).Named("Arrow").Tinted(Theme.Gold).Right(24);
         item.HelpButton = Kit.PictureButton(Surfaces.ChosenTab)
             .Named("HelpTitleBar")
-            .FillX()
+            .FillX(SideInset)
             .Tall(TitleBarHeight)
             .Top();
         item.TabSwitch = SwitchTwoImage.On(item.HelpButton, Surfaces.ChosenTab, Surfaces.Tab);
         item.HelpButton.Showing(item.HelpTitleLabel, item.ArrowImage);
-        return item.Add(Kit.Plate(0, 0).Fill(), item.HelpDetailLabel, item.HelpButton);
+        return item.Add(Kit.Plate(0, 0).Fill(x: SideInset), item.HelpDetailLabel, item.HelpButton);
     }
 
     public void Initialize(Action action) => HelpButton.Clicked += action;
