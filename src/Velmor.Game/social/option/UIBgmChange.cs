@@ -82,6 +82,8 @@ public sealed class UIBgmChange : Widget
             .Named("BgmChange")
             .Size(160, Theme.TouchSize);
         row.ButtonLabel = row.BgmSetButtonSwitchObjectColor.Label!;
+        // The chosen music's button shows its state by its gold face and its word, not greyed as if broken.
+        row.BgmSetButtonSwitchObjectColor.Node.Require<PressFeedback>().GreysOut = false;
         row.BgmNameLabel = Kit.Strong().Named("BgmName").AlignLeft().Fill(left: NameLeft, right: NameRight);
         return row.Add(
             Kit.Plate(0, 0).Fill(x: 4, y: 5),
