@@ -72,6 +72,8 @@ public sealed class UISubHelpItem : Widget
         ArrowImage.Rotated(IsOpen ? OpenArrowDegrees : 0);
         TabSwitch.SetToggle(!IsOpen);
         HelpTitleLabel.Color = IsOpen ? DefineHome.UIMainColor1 : DefineHome.UIMainColor2;
+        // On the open question's pale bar the arrow takes the title's ink, as gold would fade into it.
+        ArrowImage.Color = IsOpen ? DefineHome.UIMainColor1 : Theme.Gold;
         var openHeight = Top + Bottom + HelpDetailLabel.PreferredHeight;
         (_tweenFrom, _tweenTo) = IsOpen ? (InitSize.Y, openHeight) : (HelpFrame.Height, InitSize.Y);
         (_tweenTime, _tweenDuration) = (0, duration);
