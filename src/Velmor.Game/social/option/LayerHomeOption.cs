@@ -208,8 +208,9 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
     }
 
     /// <summary>
-    /// A pop-up opened from here stands alone: this panel steps aside, under its own scrim, until the idle state comes
-    /// back, so that no frame shows beside or through another.
+    /// A pop-up screen opened from here stands alone: this panel steps aside, under its own scrim, until the idle state
+    /// comes back, so that no frame shows beside or through another. A short notice that answers this panel, such as a
+    /// copied id or a refused name, stands over it instead.
     /// </summary>
     private void StepAside(StateStack sm)
     {
@@ -217,9 +218,19 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
         PopBody.SetActive(false);
     }
 
+    /// <summary>Whether the button opens a pop-up screen of its own, rather than a notice or nothing.</summary>
+    private static bool OpensAScreen(LayerHomeOptionButtonId clicked) =>
+        clicked
+            is LayerHomeOptionButtonId.Record
+                or LayerHomeOptionButtonId.TitleChange
+                or LayerHomeOptionButtonId.ChangeBgm
+                or LayerHomeOptionButtonId.Help
+                or LayerHomeOptionButtonId.TakeOver
+                or LayerHomeOptionButtonId.AboutGame;
+
     private void Dispatch(StateStack sm, LayerHomeOptionButtonId clicked)
     {
-        if (clicked is not (LayerHomeOptionButtonId.Close or LayerHomeOptionButtonId.Enquiry))
+        if (OpensAScreen(clicked))
         {
             StepAside(sm);
         }
