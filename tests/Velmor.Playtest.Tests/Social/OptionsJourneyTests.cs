@@ -58,7 +58,7 @@ public sealed class OptionsJourneyTests
                 ChooseATitle(player, option, top);
                 ChooseTheMusic(player);
                 ReadTheHelp(player);
-                ReadTheAboutPages(player);
+                ReadTheAboutPages(player, option);
                 SeeTheRecord(player);
                 Console.WriteLine(CodePrefix + IssueATakeOverCode(player));
                 player.Back();
@@ -276,11 +276,13 @@ public sealed class OptionsJourneyTests
         return EdgeInView(0) >= view.Bounds.Y - EdgeSlack && EdgeInView(1) <= view.Bounds.Top + EdgeSlack;
     }
 
-    private static void ReadTheAboutPages(Player player)
+    /// <summary>Each page about the game, with the options panel out of sight behind the list, one pop-up at a time.</summary>
+    private static void ReadTheAboutPages(Player player, LayerHomeOption option)
     {
         player.Tap(nameof(LayerHomeOptionButtonId.AboutGame));
         WaitForIdle<LayerHomeAboutGame>(player);
         player.Picture("options/about");
+        Assert.False(option.PopBody.ActiveInHierarchy);
         foreach (var page in LayerHomeAboutGame.Pages.Keys)
         {
             player.Tap(page.ToString());
@@ -292,6 +294,7 @@ public sealed class OptionsJourneyTests
         }
         player.Back();
         WaitForIdle<LayerHomeOption>(player);
+        player.WaitUntil(() => option.PopBody.ActiveInHierarchy);
     }
 
     private static void SeeTheRecord(Player player)
