@@ -45,7 +45,8 @@ public sealed class UISubHelpItem : Widget
             .Set(label => label.Wrap = true)
             .FillX(28)
             .Top(Top);
-        item.ArrowImage = Kit.Icon(Icons.Next, 30).Named("Arrow").Tinted(Theme.Gold).Right(24);
+        // Turned about its own middle, so that the open question's arrow stays where the closed one's stood.
+        item.ArrowImage = Kit.Icon(Icons.Next, 30).Named("Arrow").Tinted(Theme.Gold).Right(24).Pivoted(0.5f, 0.5f);
         item.HelpButton = Kit.PictureButton(Surfaces.ChosenTab)
             .Named("HelpTitleBar")
             .FillX(SideInset)
