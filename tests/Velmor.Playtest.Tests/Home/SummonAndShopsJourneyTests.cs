@@ -132,6 +132,7 @@ public sealed class SummonAndShopsJourneyTests
         );
         player.Wait(0.5f);
         player.Picture("orbshop/normal");
+        AssertNoLineGapes(shop, LayerHomeOrbShopWindow.Normal);
 
         player.Tap(nameof(LayerHomeOrbShopButtonId.PossessionOrbList));
         player.WaitForLayer<LayerHomeAcquisitionDialog>();
@@ -461,6 +462,19 @@ public sealed class SummonAndShopsJourneyTests
             {
                 Assert.True(TextBox(price).Intersect(button).IsEmpty, $"\"{price.Text}\" runs into the button.");
             }
+        }
+    }
+
+    /// <summary>A row's stock stands straight under the line above it, whether or not the level-up hint shows.</summary>
+    private static void AssertNoLineGapes(LayerHomeOrbShop shop, LayerHomeOrbShopWindow window)
+    {
+        const float Slack = 1;
+        var rows = shop.Scroller(window)!.Items.Select(item => item.Get<UIOrbShopItem>()!);
+        foreach (var row in rows.Where(row => row.Node.ActiveInHierarchy))
+        {
+            var above = row.NextLevelCardLabel.Node.ActiveSelf ? row.NextLevelCardLabel : row.PossesionCardLabel;
+            var gap = ScreenBox(above.Rect).Y - ScreenBox(row.StockCountLabel.Rect).Top;
+            Assert.True(MathF.Abs(gap) <= Slack, $"\"{row.TitleLabel.Text}\" has a gap of {gap} above its stock");
         }
     }
 

@@ -58,7 +58,7 @@ public sealed class OptionsJourneyTests
                 ChooseATitle(player, option, top);
                 ChooseTheMusic(player);
                 ReadTheHelp(player);
-                ReadTheAboutPages(player);
+                ReadTheAboutPages(player, option);
                 SeeTheRecord(player);
                 Console.WriteLine(CodePrefix + IssueATakeOverCode(player));
                 player.Back();
@@ -192,6 +192,7 @@ public sealed class OptionsJourneyTests
             var music = WaitForIdle<LayerHomeBgmChange>(player);
             player.Wait(0.3f);
             player.Picture($"options/music-{index.ToString().ToLowerInvariant()}");
+            AssertNamesClearTheirButtons(music);
             var row = music
                 .CirculationScroller.Items.Select(item => item.Require<UIBgmChange>())
                 .First(shown => shown.Node.ActiveSelf && !shown.IsSetting);
@@ -202,6 +203,23 @@ public sealed class OptionsJourneyTests
             Assert.True(row.IsSetting);
             player.Tap("Close");
             WaitForIdle<LayerHomeOption>(player);
+        }
+    }
+
+    /// <summary>Each music's name, however long, ends a gap short of its choose button.</summary>
+    private static void AssertNamesClearTheirButtons(LayerHomeBgmChange music)
+    {
+        var canvas = music.CanvasLayer;
+        foreach (
+            var row in music
+                .CirculationScroller.Items.Where(item => item.ActiveInHierarchy)
+                .Select(item => item.Require<UIBgmChange>())
+        )
+        {
+            var gap =
+                canvas.ScreenBounds((Rect)row.BgmSetButtonSwitchObjectColor.Node).X
+                - canvas.ScreenBounds(row.BgmNameLabel.Rect).Right;
+            Assert.True(gap >= Client.Look.Theme.Gap, $"\"{row.BgmNameLabel.Text}\" ends {gap} short of its button");
         }
     }
 
@@ -258,11 +276,13 @@ public sealed class OptionsJourneyTests
         return EdgeInView(0) >= view.Bounds.Y - EdgeSlack && EdgeInView(1) <= view.Bounds.Top + EdgeSlack;
     }
 
-    private static void ReadTheAboutPages(Player player)
+    /// <summary>Each page about the game, with the options panel out of sight behind the list, one pop-up at a time.</summary>
+    private static void ReadTheAboutPages(Player player, LayerHomeOption option)
     {
         player.Tap(nameof(LayerHomeOptionButtonId.AboutGame));
         WaitForIdle<LayerHomeAboutGame>(player);
         player.Picture("options/about");
+        Assert.False(option.PopBody.ActiveInHierarchy);
         foreach (var page in LayerHomeAboutGame.Pages.Keys)
         {
             player.Tap(page.ToString());
@@ -274,6 +294,7 @@ public sealed class OptionsJourneyTests
         }
         player.Back();
         WaitForIdle<LayerHomeOption>(player);
+        player.WaitUntil(() => option.PopBody.ActiveInHierarchy);
     }
 
     private static void SeeTheRecord(Player player)

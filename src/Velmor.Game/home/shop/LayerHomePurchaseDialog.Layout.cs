@@ -10,6 +10,15 @@ public sealed partial class LayerHomePurchaseDialog
     /// <summary>The room above the lines, for the body and the sub text.</summary>
     private const float TextsHeight = 164;
 
+    // A line of what is spent, measured from the middle of the dialog: its icon a little left of the middle, so that
+    // the caption before it and an amount of a few digits after it stand about the middle.
+    private const float UseIconSize = 44;
+    private const float UseIconCentre = -10;
+    private const float UseCaptionWidth = 130;
+    private const float UseCaptionGap = 20;
+    private const float UseCountWidth = 200;
+    private const float UseCountGap = 12;
+
     private const float BalancePadding = 16;
     private const float LinesGap = 24;
 
@@ -74,16 +83,27 @@ public sealed partial class LayerHomePurchaseDialog
         SetFrameHeight(TitleHeight + TextsHeight + count * LineHeight + LinesGap + _balances.Height + ButtonsHeight);
     }
 
-    /// <summary>A line of what is to be spent: the currency and the amount.</summary>
+    /// <summary>
+    /// A line of what is to be spent: the caption, the currency and the amount, about the middle of the dialog. The
+    /// icon stands at a fixed place, so that the lines of several currencies keep their icons in one column.
+    /// </summary>
     private static (Rect Root, Image Icon, Label Count) UseLine(int index)
     {
-        var icon = Kit.Icon(null, 44).Named("UseIcon").Left(150);
-        var count = Kit.Number(size: 30).Named("UseCount").AlignLeft().Size(200, 44).Left(206);
+        var icon = Kit.Icon(null, UseIconSize).Named("UseIcon").CenterX(UseIconCentre);
+        var count = Kit.Number(size: 30)
+            .Named("UseCount")
+            .AlignLeft()
+            .Size(UseCountWidth, UseIconSize)
+            .CenterX(UseIconCentre + UseIconSize / 2 + UseCountGap + UseCountWidth / 2);
         var root = Kit.Group($"Use{index}")
             .FillX()
             .Tall(LineHeight)
             .Add(
-                Kit.Caption("HOME_PURCHASE_USE").Tinted(Theme.QuietText).AlignRight().Size(130, 30).Left(0),
+                Kit.Caption("HOME_PURCHASE_USE")
+                    .Tinted(Theme.QuietText)
+                    .AlignRight()
+                    .Size(UseCaptionWidth, 30)
+                    .CenterX(UseIconCentre - UseIconSize / 2 - UseCaptionGap - UseCaptionWidth / 2),
                 icon,
                 count
             );

@@ -14,7 +14,8 @@ public sealed partial class UIOrbShopItem
     private const float OrbIconSize = 36;
     private const float OrbLabelGap = 4;
     private const float OrbLineHeight = 32;
-    private const float PriceTop = 140;
+    private const float LinesTop = 50;
+    private const float LineHeight = 30;
 
     public static Template Row { get; } = new("OrbShopRow", () => Create().Node);
 
@@ -51,14 +52,14 @@ public sealed partial class UIOrbShopItem
             .Top(22);
         CardButton.Add(CardRoot);
         TitleLabel = Kit.Strong(size: 26).Named("Title").AlignLeft().Size(TextWidth, 36).Left(TextLeft).Top(16);
-        PossesionCardLabel = Text("Possession", top: 50);
-        NextLevelCardLabel = Text("NextLevel", top: 80).Tinted(Theme.Good);
-        StockCountLabel = Text("Stock", top: 110);
+        PossesionCardLabel = Line("Possession");
+        NextLevelCardLabel = Line("NextLevel").Tinted(Theme.Good);
+        StockCountLabel = Line("Stock");
         LimitLabel = Kit.Caption().Named("Limit").Tinted(Theme.Warning).AlignLeft().Size(330, 28).Left(22).Bottom(14);
         ConsumptionOrbIcons = new Image[OrbSlots];
         ConsumptionOrbLabels = new Label[OrbSlots];
         // One kind of orb to a line: its price, then what the player holds of it.
-        var orbs = Kit.Group("Price").Size(TextWidth, OrbSlots * OrbLineHeight).Left(TextLeft).Top(PriceTop);
+        var orbs = Kit.Group("Price").Size(TextWidth, OrbSlots * OrbLineHeight);
         for (var i = 0; i < OrbSlots; i++)
         {
             ConsumptionOrbIcons[i] = Kit.Icon(null, OrbIconSize).Named("OrbIcon").Left().Top(i * OrbLineHeight);
@@ -88,10 +89,12 @@ public sealed partial class UIOrbShopItem
                     Kit.Glow(Theme.Arcane.WithAlpha(0.45f), 220).Left(-10).CenterY(20),
                     CardButton,
                     TitleLabel,
-                    PossesionCardLabel,
-                    NextLevelCardLabel,
-                    StockCountLabel,
-                    orbs,
+                    // The lines close up when the level-up hint has nothing to say, so no blank line gapes.
+                    Kit.Column(spacing: 0)
+                        .Wide(TextWidth)
+                        .Left(TextLeft)
+                        .Top(LinesTop)
+                        .Add(PossesionCardLabel, NextLevelCardLabel, StockCountLabel, orbs),
                     LimitLabel,
                     InterChangeButton,
                     InterChangeDissable
@@ -99,6 +102,5 @@ public sealed partial class UIOrbShopItem
         );
     }
 
-    private static Label Text(string name, float top) =>
-        Kit.Text(size: 22).Named(name).AlignLeft().Size(TextWidth, 30).Left(TextLeft).Top(top);
+    private static Label Line(string name) => Kit.Text(size: 22).Named(name).AlignLeft().Size(TextWidth, LineHeight);
 }

@@ -9,7 +9,7 @@ public sealed partial class LayerHomeGetCardDialog
 
     private const int Columns = 4;
     private const float SlotScale = 0.9f;
-    private const float LoneScale = 1.7f;
+    private const float LoneScale = 2.2f;
     private const float ColumnPitch = 132;
     private const float RowPitch = 170;
     private const float FrameWidth = 600;

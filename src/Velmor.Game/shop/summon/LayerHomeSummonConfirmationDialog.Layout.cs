@@ -11,6 +11,10 @@ public sealed partial class LayerHomeSummonConfirmationDialog
     private const float NumberSize = 30;
     private const float IconSize = 34;
     private const float IconSpacing = 26;
+    private const float NumberInset = 24;
+
+    /// <summary>High enough for the body and the three lines, with a margin above the buttons like the other dialogs'.</summary>
+    private const float FrameHeight = 570;
 
     public GuiNumber NeedCountNumber { get; private set; } = null!;
     public GuiNumber CurrentCountNumber { get; private set; } = null!;
@@ -19,7 +23,7 @@ public sealed partial class LayerHomeSummonConfirmationDialog
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        var content = BuildFrame(root, height: 640);
+        var content = BuildFrame(root, height: FrameHeight);
         TitleLabel.Text = GameData.GetLocalizedText("SUMMON_DIALOG_TITLE_CONFIRMATION");
         BodyLabel.Text = GameData.GetLocalizedText("SUMMON_DIALOG_BODY_CONFIRMATION");
         var need = Line("SUMMON_DIALOG_NEED_RUNE", out var needIcon);
@@ -39,7 +43,11 @@ public sealed partial class LayerHomeSummonConfirmationDialog
     /// <summary>A line of the table: its caption on the left, the rune icon and the number on the right.</summary>
     private static GuiNumber Line(string captionId, out LeftAligmentIcon icon)
     {
-        var number = Kit.GlyphNumber(NumberSize, SpriteTextAlignment.Right).Named("Number").Size(200, 40).Right(20);
+        // Glyphs line up from the middle of their box: a box of no width ends the number at the line's padding.
+        var number = Kit.GlyphNumber(NumberSize, SpriteTextAlignment.Right)
+            .Named("Number")
+            .Size(0, 40)
+            .Right(NumberInset);
         number.Formatter = GuiNumber.N0Formatter;
         var runeIcon = Kit.Icon(GameData.GetItemSmallSprite(ItemType.RunePaid, 0), IconSize).Named("RuneIcon");
         number.Add(runeIcon);

@@ -9,6 +9,8 @@ public sealed class UIPackContent : Component
     public const float Width = 500;
     public const float Height = 56;
 
+    private const float RateInset = 24;
+
     private Rect _body = null!;
     private Label _contentLabel = null!;
     private GuiNumber _rateGuiNumber = null!;
@@ -30,7 +32,8 @@ public sealed class UIPackContent : Component
         var item = row.Node.Attach<UIPackContent>();
         item._body = row.Rect;
         item._contentLabel = Kit.Text(size: 22).Named("Content").AlignLeft().Size(Width - 150, 40).Left(18);
-        item._rateGuiNumber = Kit.GlyphNumber(24, SpriteTextAlignment.Right).Named("Rate").Size(120, 36).Right(18);
+        // Glyphs line up from the middle of their box: a box of no width ends the rate where the row's padding begins.
+        item._rateGuiNumber = Kit.GlyphNumber(24, SpriteTextAlignment.Right).Named("Rate").Size(0, 36).Right(RateInset);
         row.Add(item._contentLabel, item._rateGuiNumber);
         return item;
     }

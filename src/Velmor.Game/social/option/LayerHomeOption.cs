@@ -172,11 +172,13 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
         {
             sm.Check = false;
             PlayerNameInputField.Interactable = true;
+            PopBody.SetActive(true);
         }
 
         if (_unopenedMail is { } mail)
         {
             _unopenedMail = null;
+            StepAside(sm);
             PushStateMailByHand_(sm, mail);
         }
         else if (_isEditNaem)
@@ -205,8 +207,33 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
         (_editName, _isEditNaem) = ("", false);
     }
 
+    /// <summary>
+    /// A pop-up screen opened from here stands alone: this panel steps aside, under its own scrim, until the idle state
+    /// comes back, so that no frame shows beside or through another. A short notice that answers this panel, such as a
+    /// copied id or a refused name, stands over it instead.
+    /// </summary>
+    private void StepAside(StateStack sm)
+    {
+        sm.Check = true;
+        PopBody.SetActive(false);
+    }
+
+    /// <summary>Whether the button opens a pop-up screen of its own, rather than a notice or nothing.</summary>
+    private static bool OpensAScreen(LayerHomeOptionButtonId clicked) =>
+        clicked
+            is LayerHomeOptionButtonId.Record
+                or LayerHomeOptionButtonId.TitleChange
+                or LayerHomeOptionButtonId.ChangeBgm
+                or LayerHomeOptionButtonId.Help
+                or LayerHomeOptionButtonId.TakeOver
+                or LayerHomeOptionButtonId.AboutGame;
+
     private void Dispatch(StateStack sm, LayerHomeOptionButtonId clicked)
     {
+        if (OpensAScreen(clicked))
+        {
+            StepAside(sm);
+        }
         switch (clicked)
         {
             case LayerHomeOptionButtonId.Record:

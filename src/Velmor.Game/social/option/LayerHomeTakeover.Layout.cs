@@ -2,7 +2,7 @@ namespace Client.Scenes.Home.Option;
 
 public sealed partial class LayerHomeTakeover
 {
-    private const float FrameHeight = 1000;
+    private const float FrameHeight = 920;
     private const float WellWidth = OptionKit.FrameWidth - 2 * Theme.Padding;
 
     public Label TakeoverCodeLabel { get; private set; } = null!;

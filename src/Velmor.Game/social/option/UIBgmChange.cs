@@ -7,6 +7,10 @@ public sealed class UIBgmChange : Widget
 {
     public const float RowHeight = 112;
 
+    // The name stands between the preview button and the choose button, a gap clear of each, and shrinks to fit.
+    private const float NameLeft = 112;
+    private const float NameRight = 204;
+
     public static Template Row { get; } = new("UIBgmChange", Create);
 
     public Button PlayBgmButton { get; private set; } = null!;
@@ -78,7 +82,9 @@ public sealed class UIBgmChange : Widget
             .Named("BgmChange")
             .Size(160, Theme.TouchSize);
         row.ButtonLabel = row.BgmSetButtonSwitchObjectColor.Label!;
-        row.BgmNameLabel = Kit.Strong().Named("BgmName").AlignLeft().Fitted().Fill(left: 112, right: 196);
+        // The chosen music's button shows its state by its gold face and its word, not greyed as if broken.
+        row.BgmSetButtonSwitchObjectColor.Node.Require<PressFeedback>().GreysOut = false;
+        row.BgmNameLabel = Kit.Strong().Named("BgmName").AlignLeft().Fill(left: NameLeft, right: NameRight);
         return row.Add(
             Kit.Plate(0, 0).Fill(x: 4, y: 5),
             row.PlayBgmButton.Left(22),

@@ -9,6 +9,9 @@ public sealed class UIElementResult : Widget
 {
     public const float Height = 72;
 
+    // Glyphs line up from the middle of their box: a box of no width ends the count this far from the line's edge.
+    private const float CountInset = 30;
+
     /// <summary>The words of the element texts, from Wind (1) to Earth (6).</summary>
     private static readonly string[] ElementWords = ["WIND", "AQUA", "THUNDER", "PHANTOM", "FIRE", "EARTH"];
 
@@ -40,7 +43,7 @@ public sealed class UIElementResult : Widget
             Kit.Plate(0, 0).Fill(x: 0, y: 3),
             line.ElemetIcon.Left(22),
             line.ElementNameLabel,
-            line.VictoryCountGuiNumber.Wide(120).Right(30)
+            line.VictoryCountGuiNumber.Wide(0).Right(CountInset)
         );
         line.ShowDefault();
         return line;

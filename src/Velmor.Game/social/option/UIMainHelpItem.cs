@@ -5,6 +5,9 @@ public sealed class UIMainHelpItem : Widget
 {
     public const float RowHeight = 88;
 
+    /// <summary>Keeps the row's sides off the list's scrollbar.</summary>
+    private const float SideInset = 6;
+
     public Button HelpButton { get; private set; } = null!;
     public Label ButtonLabel { get; private set; } = null!;
 
@@ -14,7 +17,7 @@ public sealed class UIMainHelpItem : Widget
     public static UIMainHelpItem Create()
     {
         var row = Kit.Group("UIMainHelpItem").Tall(RowHeight).Attach<UIMainHelpItem>();
-        row.HelpButton = Kit.Button().Named("HelpItem").Fill(y: 4);
+        row.HelpButton = Kit.Button().Named("HelpItem").Fill(x: SideInset, y: 4);
         row.ButtonLabel = row.HelpButton.Label!;
         row.HelpButton.Add(Kit.Icon(Icons.Next, 30).Tinted(Theme.Gold).Right(22));
         return row.Add(row.HelpButton);

@@ -13,6 +13,9 @@ public sealed class UISubHelpItem : Widget
     private const float OpenArrowDegrees = 270;
     private const float TitleBarHeight = 76;
 
+    /// <summary>Keeps the question's sides off the page's scrollbar.</summary>
+    private const float SideInset = 6;
+
     private float _tweenFrom;
     private float _tweenTo;
     private float _tweenTime;
@@ -42,15 +45,16 @@ public sealed class UISubHelpItem : Widget
             .Set(label => label.Wrap = true)
             .FillX(28)
             .Top(Top);
-        item.ArrowImage = Kit.Icon(Icons.Next, 30).Named("Arrow").Tinted(Theme.Gold).Right(24);
+        // Turned about its own middle, so that the open question's arrow stays where the closed one's stood.
+        item.ArrowImage = Kit.Icon(Icons.Next, 30).Named("Arrow").Tinted(Theme.Gold).Right(24).Pivoted(0.5f, 0.5f);
         item.HelpButton = Kit.PictureButton(Surfaces.ChosenTab)
             .Named("HelpTitleBar")
-            .FillX()
+            .FillX(SideInset)
             .Tall(TitleBarHeight)
             .Top();
         item.TabSwitch = SwitchTwoImage.On(item.HelpButton, Surfaces.ChosenTab, Surfaces.Tab);
         item.HelpButton.Showing(item.HelpTitleLabel, item.ArrowImage);
-        return item.Add(Kit.Plate(0, 0).Fill(), item.HelpDetailLabel, item.HelpButton);
+        return item.Add(Kit.Plate(0, 0).Fill(x: SideInset), item.HelpDetailLabel, item.HelpButton);
     }
 
     public void Initialize(Action action) => HelpButton.Clicked += action;
@@ -69,6 +73,8 @@ public sealed class UISubHelpItem : Widget
         ArrowImage.Rotated(IsOpen ? OpenArrowDegrees : 0);
         TabSwitch.SetToggle(!IsOpen);
         HelpTitleLabel.Color = IsOpen ? DefineHome.UIMainColor1 : DefineHome.UIMainColor2;
+        // On the open question's pale bar the arrow takes the title's ink, as gold would fade into it.
+        ArrowImage.Color = IsOpen ? DefineHome.UIMainColor1 : Theme.Gold;
         var openHeight = Top + Bottom + HelpDetailLabel.PreferredHeight;
         (_tweenFrom, _tweenTo) = IsOpen ? (InitSize.Y, openHeight) : (HelpFrame.Height, InitSize.Y);
         (_tweenTime, _tweenDuration) = (0, duration);

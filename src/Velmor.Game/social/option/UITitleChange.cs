@@ -105,6 +105,8 @@ public sealed class UITitleChange : Widget
             .Named("TitleSet")
             .Size(170, Theme.TouchSize);
         row.ButtonLabel = row.ButtonSwitchObjectColor.Label!;
+        // The worn title's button shows its state by its face and its word, not greyed as if broken.
+        row.ButtonSwitchObjectColor.Node.Require<PressFeedback>().GreysOut = false;
         row.NormalSprite = row.ButtonSwitchObjectColor.Image?.Sprite;
         row.MissionProgressGauge = Kit.Picture(Surfaces.Bar)
             .Named("ProgressGauge")
