@@ -314,6 +314,7 @@ public static class DeveloperMenuSteps
         player.WaitUntil(() => components.ExampleReactive01.Completed, 8);
         Assert.Equal(["B", "A"], components.ExampleReactive01.Delivered);
         player.WaitUntil(() => components.Example03.TestStep == 6, 12);
+        Assert.False(player.SeesText("-0.0 s"), "a timer that stopped just below zero reads as a negative zero");
         player.Picture("debug/example-components");
         LeaveBy(player, components);
 

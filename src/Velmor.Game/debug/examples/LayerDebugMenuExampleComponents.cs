@@ -13,6 +13,9 @@ public sealed class LayerDebugMenuExampleComponents : DebugScreenLayer
 
     private const float PanelHeight = 128;
 
+    /// <summary>The timers are shown to a tenth of a second.</summary>
+    private const int TimerDecimals = 1;
+
     private readonly List<(Label Label, Func<string> Read)> _readouts = [];
 
     public Example01 Example01 { get; private set; } = null!;
@@ -92,6 +95,13 @@ public sealed class LayerDebugMenuExampleComponents : DebugScreenLayer
     private static string Timers(ExampleReactive01 example) =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"A {example.TimerA:0.0} s   B {example.TimerB:0.0} s   {string.Join(" ", example.Delivered)}{(example.Completed ? " ✓" : "")}"
+            $"A {Seconds(example.TimerA)} s   B {Seconds(example.TimerB)} s   {string.Join(" ", example.Delivered)}{(example.Completed ? " ✓" : "")}"
         );
+
+    /// <summary>
+    /// A timer to a tenth of a second. Timer B stops a frame below zero, which rounds to a negative zero: adding zero
+    /// makes it a plain 0.0, so that the label never reads "-0.0".
+    /// </summary>
+    private static string Seconds(float seconds) =>
+        (MathF.Round(seconds, TimerDecimals) + 0f).ToString("0.0", CultureInfo.InvariantCulture);
 }
