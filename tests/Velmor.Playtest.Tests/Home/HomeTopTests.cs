@@ -255,6 +255,7 @@ public sealed class HomeTopTests
         );
         player.Picture($"home/runeshop-{visit}");
         player.Tap(nameof(LayerHomeRuneShopButtonId.PurchaseInfo));
+        player.WaitForText($"Free runes: {NumberText.Grouped(Server.Common.gv.Instance.My.RuneFree)}");
         player.WaitFor("Button0");
         player.Wait(0.3f);
         player.Picture("home/runeshop-info");

@@ -9,10 +9,17 @@ public sealed partial class LayerHomeBossPreparation
     private const float PanelWidth = Screen.Width - 2 * SidePadding;
     private const float BossTop = UIHeader.Height + 84;
     private const float BossHeight = 320;
+    private const float IllustLeft = 28;
     private const float IllustWidth = 200;
     private const float IllustHeight = 270;
-    private const float InfoWidth = 340;
-    private const float GaugeWidth = 330;
+    private const float IllustFrame = 6;
+    private const float InfoRight = 24;
+    private const float GaugeRight = 34;
+
+    /// <summary>The room between the boss's picture and its name, HP and dates.</summary>
+    private const float InfoGap = 20;
+    private const float InfoWidth = PanelWidth - IllustLeft - IllustWidth - 2 * IllustFrame - InfoGap - InfoRight;
+    private const float GaugeWidth = InfoWidth - (GaugeRight - InfoRight);
     private const float GaugeHeight = 22;
     private const float BoostTop = BossTop + BossHeight + Theme.Gap;
     private const float BoostHeight = 224;
@@ -57,21 +64,26 @@ public sealed partial class LayerHomeBossPreparation
             .Named("Boss")
             .Add(
                 Kit.Glow(Theme.Opponent.WithAlpha(0.55f), 360).Left(-60).CenterY(),
-                Kit.Well(IllustWidth + 12, IllustHeight + 12)
+                Kit.Well(IllustWidth + 2 * IllustFrame, IllustHeight + 2 * IllustFrame)
                     .Named("BossCard")
-                    .Left(28)
+                    .Left(IllustLeft)
                     .CenterY()
-                    .Add(BossCardRawImage = Kit.RawPicture().Named("Illust").Fill(6)),
-                BossNameLabel = Kit.Title(size: 40).Named("BossName").AlignLeft().Wide(InfoWidth).Right(24).Top(30),
-                BossLevelLabel = Kit.Strong().Named("BossLevel").AlignLeft().Wide(InfoWidth).Right(24).Top(84),
-                BossHpLabel = Kit.Text().Named("BossHp").AlignLeft().Wide(InfoWidth).Right(24).Top(126),
-                BuildHpGauge().Right(34).Top(166),
-                DateLabel = Kit.Caption().Named("Date").AlignLeft().Wide(InfoWidth).Right(24).Top(204),
+                    .Add(BossCardRawImage = Kit.RawPicture().Named("Illust").Fill(IllustFrame)),
+                BossNameLabel = Kit.Title(size: 40)
+                    .Named("BossName")
+                    .AlignLeft()
+                    .Wide(InfoWidth)
+                    .Right(InfoRight)
+                    .Top(30),
+                BossLevelLabel = Kit.Strong().Named("BossLevel").AlignLeft().Wide(InfoWidth).Right(InfoRight).Top(84),
+                BossHpLabel = Kit.Text().Named("BossHp").AlignLeft().Wide(InfoWidth).Right(InfoRight).Top(126),
+                BuildHpGauge().Right(GaugeRight).Top(166),
+                DateLabel = Kit.Caption().Named("Date").AlignLeft().Wide(InfoWidth).Right(InfoRight).Top(204),
                 Kit.Row()
                     .Named("BossButtons")
                     .Wide(InfoWidth)
                     .Tall(Theme.TouchSize)
-                    .Right(24)
+                    .Right(InfoRight)
                     .Bottom(24)
                     .Add(
                         Kit.Button("BOSSPREPARATION_BUTTON_REWARD")
