@@ -4,9 +4,13 @@ public sealed partial class LayerHomeGrimoireArchive
 {
     private const int CellCount = 8;
     private const int Columns = 3;
+    private const int Rows = (CellCount + Columns - 1) / Columns;
     private const float CellGap = 16;
-    private const float FrameHeight = 900;
+    private const float RowHeight = UIGrimoireArchiveSlot.Height + CellGap;
     private const float GridTop = 140;
+
+    /// <summary>The frame ends a padding below the grid's last row and its Close button, with no empty band between.</summary>
+    private const float FrameHeight = GridTop + Rows * RowHeight + Theme.Padding + Theme.ButtonHeight + Theme.Padding;
     private const float FrameWidth = 600;
 
     public List<UIGrimoireArchiveSlot> GrimoireArchiveSlots { get; } = [];
@@ -15,13 +19,12 @@ public sealed partial class LayerHomeGrimoireArchive
     protected override void Build(Rect root, LayoutContext context)
     {
         var cells = Enumerable.Range(1, CellCount).Select(BuildCell).ToList();
-        var rowHeight = UIGrimoireArchiveSlot.Height + CellGap;
         var lockedRows = (CellCount - RestrictedCapacity + Columns - 1) / Columns;
         RestrictionDisplayObj = Kit.BareButton()
             .Named(nameof(LayerHomeGrimoireArchiveButtonId.RestrictionDisplay))
             .FillX(Theme.Margin)
-            .Tall(lockedRows * rowHeight)
-            .Top(GridTop + rowHeight - CellGap / 2)
+            .Tall(lockedRows * RowHeight)
+            .Top(GridTop + RowHeight - CellGap / 2)
             .Sends(OnButtonClicked, LayerHomeGrimoireArchiveButtonId.RestrictionDisplay)
             .Showing(
                 Kit.Solid(Theme.Ink.WithAlpha(0.78f)).Fill(),

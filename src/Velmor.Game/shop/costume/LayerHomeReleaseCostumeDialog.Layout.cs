@@ -4,7 +4,11 @@ public sealed partial class LayerHomeReleaseCostumeDialog
 {
     private const float ThumbnailSize = 128;
     private const float GroupTop = 96 + ThumbnailSize + 16;
+    private const float GroupHeight = 90;
     private const float IconSize = 40;
+
+    /// <summary>The frame ends a little below the price or the achievement, so that no empty band stands above the buttons.</summary>
+    private const float FrameHeight = TitleHeight + GroupTop + GroupHeight + Theme.Gap + ButtonsHeight;
 
     public Rect MissionGroup { get; private set; } = null!;
     public Image CostumeThumbnail { get; private set; } = null!;
@@ -17,11 +21,11 @@ public sealed partial class LayerHomeReleaseCostumeDialog
 
     protected override void Build(Rect root, LayoutContext context)
     {
-        var content = BuildFrame(root, height: 640);
+        var content = BuildFrame(root, height: FrameHeight);
         BodyLabel.Tall(80);
         CostumeThumbnail = Kit.Icon(null, ThumbnailSize).Named("Thumbnail");
         ConditionLabel = Kit.Strong(size: 24).Named("Condition").Golden().Set(label => label.Wrap = true).Fill(x: 16);
-        MissionGroup = Kit.Well(ContentWidth, 90).Named("MissionGroup").Top(GroupTop).Add(ConditionLabel).Rect;
+        MissionGroup = Kit.Well(ContentWidth, GroupHeight).Named("MissionGroup").Top(GroupTop).Add(ConditionLabel).Rect;
 
         PrevCurrencyIcon = Kit.Icon(null, IconSize).Named("PrevCurrency").Left(24);
         PrevCurrencyLabel = Amount("PrevAmount").Left(24 + IconSize + 8);
@@ -29,7 +33,7 @@ public sealed partial class LayerHomeReleaseCostumeDialog
         NextCurrencyLabel = Amount("NextAmount").Right(20);
         BuyGroup = Kit.Picture(Surfaces.Parchment)
             .Named("BuyGroup")
-            .Size(ContentWidth, 90)
+            .Size(ContentWidth, GroupHeight)
             .Top(GroupTop)
             .Add(
                 Kit.Caption("CHANGECOSTUME_DIALOG_HELD")

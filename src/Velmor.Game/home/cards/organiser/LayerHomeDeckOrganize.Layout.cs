@@ -26,6 +26,8 @@ public sealed partial class LayerHomeDeckOrganize
     private const float GaugePitch = 34;
     private const float GaugeNumberSize = 22;
     private const float CountNumberSize = 64;
+    private const float CountPanelWidth = 184;
+    private const float CountWarningInset = 10;
     private const float SearchWidth = 236;
     private const float TabWidth = 116;
 
@@ -189,7 +191,7 @@ public sealed partial class LayerHomeDeckOrganize
                     .Add(gauges.Select(gauge => gauge.Root)),
                 Kit.Picture(Surfaces.Parchment)
                     .Named("CardCount")
-                    .Size(160, InfoHeight)
+                    .Size(CountPanelWidth, InfoHeight)
                     .Right()
                     .Add(
                         NowCardNumber,
@@ -227,7 +229,12 @@ public sealed partial class LayerHomeDeckOrganize
     }
 
     private static Rect Warning(string name, string textId) =>
-        Kit.Caption(textId).Named(name).Tinted(Theme.Opponent.Darker(0.35f)).FillX().Bottom(2).Rect;
+        Kit.Caption(textId)
+            .Named(name)
+            .Tinted(Theme.Opponent.Darker(0.35f))
+            .FillX(CountWarningInset)
+            .Bottom(CountWarningInset / 2)
+            .Rect;
 
     private Rect BuildTools()
     {
