@@ -27,6 +27,7 @@ public sealed class StartUpTests
             player.TapToStart();
             player.WaitFor("TermsPage");
             player.WaitForText("1. Your account");
+            player.Wait(0.5f);
             player.Picture("boot-terms");
             player.AgreeToTerms();
             player.WaitForText("will be downloaded", 2 * Player.Patience);

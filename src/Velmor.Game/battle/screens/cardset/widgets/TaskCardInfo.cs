@@ -132,8 +132,9 @@ public sealed partial class TaskCardInfo : CardSetWidget, IModelReceptor<ModelBa
         return StateStackResult.Yield;
     }
 
+    /// <summary>The skill's words, or the same words for a missing skill as the skill pop-up and the card detail use.</summary>
     private static string OrNoSkill(string description) =>
-        description.Length > 0 ? description : GameData.GetLocalizedText("BATTLE_INFO_NO_SKILL");
+        description.Length > 0 ? description : GameData.GetLocalizedText(SkillDescription.NoneTextId);
 
     private static void MoveTo(Rect rect, float y) => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
 
