@@ -36,4 +36,21 @@ public sealed class TextTests
         Assert.InRange(left.Width, wrapWidth * 0.8f, wrapWidth + 0.1f);
         Assert.InRange(centred.Width, wrapWidth * 0.5f, wrapWidth * 0.65f);
     }
+
+    [Fact]
+    public void A_label_that_keeps_its_last_words_together_breaks_before_them_and_keeps_its_text()
+    {
+        const string Text = "Win three battles 5";
+        var room = TextBlock.Get("Win three battles", TextStyle.Default with { Justify = 0 }).Width + 4;
+        var label = new Rect { Size = new(room, 100) }.Attach<Label>();
+        (label.Text, label.Style, label.Wrap) = (Text, TextStyle.Default with { Justify = 0 }, true);
+        var battles = Text.IndexOf("battles", StringComparison.Ordinal);
+
+        Assert.Equal(label.CellOf(0).Y, label.CellOf(battles).Y);
+        label.KeepsLastWordsTogether = true;
+
+        Assert.Equal(2, label.Block.LineCount);
+        Assert.NotEqual(label.CellOf(0).Y, label.CellOf(battles).Y);
+        Assert.Equal(Text, label.Text);
+    }
 }

@@ -5,6 +5,8 @@ namespace Velmor.Engine.UI;
 /// <summary>A text in a rectangle. It is measured at once and painted when it is first drawn.</summary>
 public sealed class Label : Graphic
 {
+    private const char NoBreakSpace = '\u00A0';
+
     private TextBlock? _block;
     private Vector2 _blockRoom;
 
@@ -23,6 +25,16 @@ public sealed class Label : Graphic
 
     /// <summary>Whether lines break at the rectangle's width.</summary>
     public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>
+    /// Whether the last two words stay on one line, so that a wrapped text never leaves a word alone on its last line.
+    /// The text itself is unchanged.
+    /// </summary>
+    public bool KeepsLastWordsTogether
     {
         get;
         set => Change(ref field, value);
@@ -101,7 +113,21 @@ public sealed class Label : Graphic
         }
     }
 
-    private TextBlock Set(TextStyle style) => TextBlock.Get(Text, style, Wrap ? Rect.Width : float.PositiveInfinity);
+    private TextBlock Set(TextStyle style) =>
+        TextBlock.Get(
+            KeepsLastWordsTogether ? JoinLastWords(Text) : Text,
+            style,
+            Wrap ? Rect.Width : float.PositiveInfinity
+        );
+
+    /// <summary>The text with a no-break space between its last two words, which keeps their letters where they were.</summary>
+    private static string JoinLastWords(string text)
+    {
+        var lastSpace = text.TrimEnd().LastIndexOf(' ');
+        return lastSpace > 0
+            ? string.Concat(text.AsSpan(0, lastSpace), [NoBreakSpace], text.AsSpan(lastSpace + 1))
+            : text;
+    }
 
     private TextBlock SetToFit(Vector2 room)
     {

@@ -9,9 +9,6 @@ public static partial class MissionHelper
 {
     private const long EveryCount = 99;
 
-    /// <summary>Joins two words so that a line is never broken between them.</summary>
-    private const char NoBreakSpace = '\u00A0';
-
     private static readonly string[] ElementNames = ["WIND", "AQUA", "THUNDER", "PHANTOM", "FIRE", "EARTH"];
     private static readonly string[] RarityNames = ["BRONZE", "SILVER", "GOLD", "LEGEND"];
 
@@ -20,10 +17,7 @@ public static partial class MissionHelper
 
     public static Color ReceiveTypeAccumulationColor { get; } = Theme.Own.Darker(0.25f);
 
-    /// <summary>
-    /// A mission's name; the empty text for an id that the table lacks. Its last two words keep together, so that a name
-    /// that wraps never leaves its count or one word alone on the second line.
-    /// </summary>
+    /// <summary>A mission's name; the empty text for an id that the table lacks.</summary>
     public static string GetMissionName(long missionId)
     {
         if (GameData.MissionTable?[missionId] is not { } mission)
@@ -43,15 +37,7 @@ public static partial class MissionHelper
             NumberText.Grouped(mission.NeedCount),
             .. conditions.Select(value => RenderCondition(mission.Condition, value)),
         ];
-        return KeepLastWordsTogether(string.Format(CultureInfo.InvariantCulture, pattern, arguments));
-    }
-
-    private static string KeepLastWordsTogether(string name)
-    {
-        var lastSpace = name.TrimEnd().LastIndexOf(' ');
-        return lastSpace > 0
-            ? string.Concat(name.AsSpan(0, lastSpace), [NoBreakSpace], name.AsSpan(lastSpace + 1))
-            : name;
+        return string.Format(CultureInfo.InvariantCulture, pattern, arguments);
     }
 
     /// <summary>How many conditions a mission has; 99 stands for "every one".</summary>

@@ -72,10 +72,11 @@ public abstract class UIMissionRow : Widget
         RewardIcon = Kit.Icon(null, IconSize).Named("RewardIcon");
         RewardIconValueNumber = Kit.GlyphNumber(24, SpriteTextAlignment.Right).Named("RewardIconValue");
         RewardIconValueNumber.FormatEvent = GuiNumber.N0Formatter;
+        // A name that wraps never leaves its count or one word alone on the second line.
         MissionNameLabel = Kit.Strong(size: 24)
             .Named("MissionName")
             .AlignLeft()
-            .Set(label => label.Wrap = true)
+            .Set(label => (label.Wrap, label.KeepsLastWordsTogether) = (true, true))
             .Size(NameWidth, NameHeight)
             .Left(NameLeft)
             .Top(10);

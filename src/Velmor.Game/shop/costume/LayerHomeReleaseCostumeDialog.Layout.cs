@@ -24,7 +24,11 @@ public sealed partial class LayerHomeReleaseCostumeDialog
         var content = BuildFrame(root, height: FrameHeight);
         BodyLabel.Tall(80);
         CostumeThumbnail = Kit.Icon(null, ThumbnailSize).Named("Thumbnail");
-        ConditionLabel = Kit.Strong(size: 24).Named("Condition").Golden().Set(label => label.Wrap = true).Fill(x: 16);
+        ConditionLabel = Kit.Strong(size: 24)
+            .Named("Condition")
+            .Golden()
+            .Set(label => (label.Wrap, label.KeepsLastWordsTogether) = (true, true))
+            .Fill(x: 16);
         MissionGroup = Kit.Well(ContentWidth, GroupHeight).Named("MissionGroup").Top(GroupTop).Add(ConditionLabel).Rect;
 
         PrevCurrencyIcon = Kit.Icon(null, IconSize).Named("PrevCurrency").Left(24);

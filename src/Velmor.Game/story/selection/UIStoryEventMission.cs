@@ -92,7 +92,7 @@ public sealed class UIStoryEventMission : Widget
             row.MissionNameLabel = Kit.Strong(size: 24)
                 .Named("MissionName")
                 .AlignLeft()
-                .Set(label => label.Wrap = true)
+                .Set(label => (label.Wrap, label.KeepsLastWordsTogether) = (true, true))
                 .Size(260, 60)
                 .Left(128)
                 .Top(12),
