@@ -333,13 +333,7 @@ public sealed partial class LayerBattleResult
         var shown = Math.Min(SharedData.RaidGivenDamage, SharedData.Player2.Life);
         if (ResultBossEventResponse is { } raid && raid.DamageToBoss < shown)
         {
-            var (title, body) =
-                raid.DamageToBoss == 0
-                    ? (
-                        "BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_BY_OTHERS",
-                        "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_BY_OTHERS"
-                    )
-                    : ("BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_AT_LAST", "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_AT_LAST");
+            var (title, body) = WhyTheBossTookLess(raid.DamageToBoss);
             PushStateDialogLoader_(
                 sm,
                 GameData.GetLocalizedText(title),
@@ -348,6 +342,24 @@ public sealed partial class LayerBattleResult
         }
         return StateStackResult.Yield;
     }
+
+    /// <summary>
+    /// The words of why: nothing was left to take, or the blow took what others had left, in a raid that was won or, where
+    /// the blow fell short of the HP that the raid showed, one that still reads as lost.
+    /// </summary>
+    private (string Title, string Body) WhyTheBossTookLess(int damageTaken) =>
+        (damageTaken, SharedData.IsWinner) switch
+        {
+            (0, _) => (
+                "BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_BY_OTHERS",
+                "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_BY_OTHERS"
+            ),
+            (_, true) => (
+                "BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_AT_LAST",
+                "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_AT_LAST_WON"
+            ),
+            _ => ("BATTLERESULT_DIALOG_TITLE_BOSS_FELLED_AT_LAST", "BATTLERESULT_DIALOG_BODY_BOSS_FELLED_AT_LAST"),
+        };
 
     private void PushStateDialogLoader_(StateStack state, string title, string body) =>
         StateHome.PushStateSceneLoader(

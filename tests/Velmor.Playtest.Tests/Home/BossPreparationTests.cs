@@ -108,10 +108,14 @@ public sealed class BossPreparationTests
             _ = deckList;
         });
 
+    /// <param name="hpAtStart">The HP that the boss has when the raid begins, which others have wounded it down to; 0 for
+    /// the boss as it stands, more than any blow can take.</param>
     [Theory]
-    [InlineData(0, "The Boss Had Fallen", "so your {0} damage could not be counted")]
-    [InlineData(1, "The Final Blow", "Your {0} damage was not enough to win this battle, but it took what was left")]
+    [InlineData(0, 0, "The Boss Had Fallen", "so your {0} damage could not be counted")]
+    [InlineData(0, 1, "The Final Blow", "Your {0} damage was not enough to win this battle, but it took what was left")]
+    [InlineData(3, 1, "The Final Blow", "Your {0} damage took what was left, and so you felled the boss.")]
     public Task A_raid_on_a_boss_that_others_wound_meanwhile_says_why_the_boss_took_less(
+        int hpAtStart,
         int hpLeft,
         string title,
         string why
@@ -120,6 +124,10 @@ public sealed class BossPreparationTests
         {
             player.EnterHomeAt(HomeLayer.BossPreparation);
             WaitForBossScreen(player);
+            if (hpAtStart > 0)
+            {
+                RaidAsAnother(new WireClient(App.ServerUrl), StoredBoss().HP - hpAtStart);
+            }
             player.Tap(nameof(LayerBossPreparationButtonId.BossFight));
             player.WaitForDeckList();
             player.Tap("BossFight");
@@ -132,9 +140,13 @@ public sealed class BossPreparationTests
             player.WaitForResult();
             player.WaitForText(title);
             player.Wait(0.5f);
-            player.Picture($"result/raid-boss-{hpLeft}-hp-left");
+            player.Picture(
+                hpAtStart > 0 ? $"result/raid-won-boss-{hpLeft}-hp-left" : $"result/raid-boss-{hpLeft}-hp-left"
+            );
             var damage = battle.SharedData.RaidGivenDamage;
             Assert.True(damage > 1);
+            // The raid is won exactly where the blow was as great as the HP that it showed.
+            Assert.Equal(hpAtStart > 0, battle.SharedData.IsWinner);
             Assert.True(
                 player.SeesText(
                     string.Format(
