@@ -50,7 +50,6 @@ public sealed class DeckOrganiserJourneyTests
             LookThroughTheLists(player, organiser);
         });
 
-    /// <summary>A tap opens the card's detail, whose take-out button the organiser hears of as it closes.</summary>
     /// <summary>The grid's last row ends above its page numbers, which stand inside the screen.</summary>
     private static void AssertTheGridEndsAboveItsPageNumbers(LayerHomeDeckOrganize organiser)
     {
@@ -61,6 +60,7 @@ public sealed class DeckOrganiserJourneyTests
         Assert.True(pages.Y >= 0, $"the page numbers run {-pages.Y} off the screen");
     }
 
+    /// <summary>A tap opens the card's detail, whose take-out button the organiser hears of as it closes.</summary>
     private static void TakeOutThroughTheDetail(Player player, LayerHomeDeckOrganize organiser)
     {
         var card = organiser.DeckCards[1];
