@@ -59,6 +59,29 @@ public sealed class ServedHostileTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Sixty_strangers_follows_never_push_a_friend_s_follow_notice_off_a_board()
+    {
+        var me = await NewPlayer();
+        var friend = await NewPlayer();
+        await friend.Call("FollowRequest", new { UserIds = new[] { me.UserId } });
+        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+
+        var strangers = new List<WireClient>();
+        for (var i = 0; i < 60; i++)
+        {
+            var stranger = await NewPlayer();
+            await stranger.Call("FollowRequest", new { UserIds = new[] { me.UserId } });
+            strangers.Add(stranger);
+        }
+
+        var board = await Board(me);
+        Assert.Equal(BoardSize, board.Count);
+        Assert.Contains(board, row => Is(row, friend, FollowNotice));
+        Assert.DoesNotContain(board, row => Is(row, strangers[0], FollowNotice));
+        Assert.Contains(board, row => Is(row, strangers[^1], FollowNotice));
+    }
+
+    [Fact]
     public async Task A_board_full_of_follow_notices_refuses_a_stranger_s_invitation_and_stays_as_it_was()
     {
         var me = await NewPlayer();
