@@ -35,10 +35,7 @@ public sealed class ServedHostileTests : IAsyncLifetime
     [Fact]
     public async Task Sixty_strangers_invitations_never_push_a_friend_s_notices_off_a_board()
     {
-        var me = await NewPlayer();
-        var friend = await NewPlayer();
-        await friend.Call("FollowRequest", new { UserIds = new[] { me.UserId } });
-        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+        var (me, friend) = await MutualFriends();
         await Invite(friend, me);
 
         var strangers = new List<WireClient>();
@@ -61,16 +58,13 @@ public sealed class ServedHostileTests : IAsyncLifetime
     [Fact]
     public async Task Sixty_strangers_follows_never_push_a_friend_s_follow_notice_off_a_board()
     {
-        var me = await NewPlayer();
-        var friend = await NewPlayer();
-        await friend.Call("FollowRequest", new { UserIds = new[] { me.UserId } });
-        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+        var (me, friend) = await MutualFriends();
 
         var strangers = new List<WireClient>();
         for (var i = 0; i < 60; i++)
         {
             var stranger = await NewPlayer();
-            await stranger.Call("FollowRequest", new { UserIds = new[] { me.UserId } });
+            await Follow(stranger, me);
             strangers.Add(stranger);
         }
 
@@ -87,10 +81,10 @@ public sealed class ServedHostileTests : IAsyncLifetime
         var me = await NewPlayer();
         for (var i = 0; i < BoardSize; i++)
         {
-            await (await NewPlayer()).Call("FollowRequest", new { UserIds = new[] { me.UserId } });
+            await Follow(await NewPlayer(), me);
         }
         var friend = await NewPlayer();
-        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+        await Follow(me, friend);
         var before = Ids(await Board(me));
 
         var stranger = await NewPlayer();
@@ -147,6 +141,19 @@ public sealed class ServedHostileTests : IAsyncLifetime
         await player.LogIn();
         return player;
     }
+
+    /// <summary>Two players who follow each other, so that each has the other's follow notice on the board.</summary>
+    private async Task<(WireClient Me, WireClient Friend)> MutualFriends()
+    {
+        var me = await NewPlayer();
+        var friend = await NewPlayer();
+        await Follow(friend, me);
+        await Follow(me, friend);
+        return (me, friend);
+    }
+
+    private static Task<JsonNode> Follow(WireClient follower, WireClient followed) =>
+        follower.Call("FollowRequest", new { UserIds = new[] { followed.UserId } });
 
     private static Task<JsonNode> Invite(WireClient sender, WireClient invited) =>
         sender.Call("SendNotice", Notice(invited));
