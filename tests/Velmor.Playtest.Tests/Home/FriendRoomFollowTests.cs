@@ -8,6 +8,7 @@ namespace Velmor.Playtest.Tests;
 /// first; the second leaves and joins the same room again by its number. Each then sees the other as a friend whom
 /// the room no longer offers to follow.
 /// </summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class FriendRoomFollowTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-room-follow-");

@@ -10,6 +10,7 @@ namespace Velmor.Playtest.Tests.Social;
 /// A returning player's id, as the title, the options, the mail to support and the friends write it: all in one form,
 /// digits alone, as the copy button puts it on the clipboard and the search takes it.
 /// </summary>
+[Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
 public sealed class PlayerIdTests
 {
     [Fact]
