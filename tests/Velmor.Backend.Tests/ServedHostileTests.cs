@@ -35,10 +35,7 @@ public sealed class ServedHostileTests : IAsyncLifetime
     [Fact]
     public async Task Sixty_strangers_invitations_never_push_a_friend_s_notices_off_a_board()
     {
-        var me = await NewPlayer();
-        var friend = await NewPlayer();
-        await friend.Call("FollowRequest", new { UserIds = new[] { me.UserId } });
-        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+        var (me, friend) = await MutualFriends();
         await Invite(friend, me);
 
         var strangers = new List<WireClient>();
@@ -59,15 +56,35 @@ public sealed class ServedHostileTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Sixty_strangers_follows_never_push_a_friend_s_follow_notice_off_a_board()
+    {
+        var (me, friend) = await MutualFriends();
+
+        var strangers = new List<WireClient>();
+        for (var i = 0; i < 60; i++)
+        {
+            var stranger = await NewPlayer();
+            await Follow(stranger, me);
+            strangers.Add(stranger);
+        }
+
+        var board = await Board(me);
+        Assert.Equal(BoardSize, board.Count);
+        Assert.Contains(board, row => Is(row, friend, FollowNotice));
+        Assert.DoesNotContain(board, row => Is(row, strangers[0], FollowNotice));
+        Assert.Contains(board, row => Is(row, strangers[^1], FollowNotice));
+    }
+
+    [Fact]
     public async Task A_board_full_of_follow_notices_refuses_a_stranger_s_invitation_and_stays_as_it_was()
     {
         var me = await NewPlayer();
         for (var i = 0; i < BoardSize; i++)
         {
-            await (await NewPlayer()).Call("FollowRequest", new { UserIds = new[] { me.UserId } });
+            await Follow(await NewPlayer(), me);
         }
         var friend = await NewPlayer();
-        await me.Call("FollowRequest", new { UserIds = new[] { friend.UserId } });
+        await Follow(me, friend);
         var before = Ids(await Board(me));
 
         var stranger = await NewPlayer();
@@ -124,6 +141,19 @@ public sealed class ServedHostileTests : IAsyncLifetime
         await player.LogIn();
         return player;
     }
+
+    /// <summary>Two players who follow each other, so that each has the other's follow notice on the board.</summary>
+    private async Task<(WireClient Me, WireClient Friend)> MutualFriends()
+    {
+        var me = await NewPlayer();
+        var friend = await NewPlayer();
+        await Follow(friend, me);
+        await Follow(me, friend);
+        return (me, friend);
+    }
+
+    private static Task<JsonNode> Follow(WireClient follower, WireClient followed) =>
+        follower.Call("FollowRequest", new { UserIds = new[] { followed.UserId } });
 
     private static Task<JsonNode> Invite(WireClient sender, WireClient invited) =>
         sender.Call("SendNotice", Notice(invited));

@@ -15,8 +15,6 @@ namespace Client.Scenes.Home.Friend;
 /// </summary>
 public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollowList
 {
-    public const string UserIdFormat = "000,000,000";
-
     private FollowData? _clickData;
     private string _searchText = "";
 
@@ -27,7 +25,7 @@ public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollo
 
     /// <summary>Writes the id in groups of three, nine digits at least (12345 as 000,012,345).</summary>
     public static void OnValueFormat(GuiNumber number) =>
-        number.Buffer?.Append(number.CurrentValue.ToString(UserIdFormat, CultureInfo.InvariantCulture));
+        number.Buffer?.Append(number.CurrentValue.ToString(Defines.UserIdFormat, CultureInfo.InvariantCulture));
 
     public override void Initialize(object?[]? argv = null)
     {
