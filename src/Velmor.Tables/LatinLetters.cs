@@ -10,6 +10,13 @@ namespace Client.DataModel;
 /// </summary>
 internal static class LatinLetters
 {
+    private const int Letters = 26;
+    private const int Digits = 10;
+    private const int MathematicalLetters = 0x1D400;
+    private const int MathematicalLetterStyles = 13;
+    private const int MathematicalDigits = 0x1D7CE;
+    private const int MathematicalDigitStyles = 5;
+
     /// <summary>Each row is a Latin letter followed by the characters that stand for it.</summary>
     private static readonly string[] Rows =
     [
@@ -71,9 +78,11 @@ internal static class LatinLetters
     private static readonly (int First, int Count, char Latin)[] Runs =
     [
         .. FullWidth(),
+        // Parenthesised small letters, circled capitals and small letters.
         (0x249C, Letters, 'a'),
         (0x24B6, Letters, 'A'),
         (0x24D0, Letters, 'a'),
+        // Parenthesised, squared, negative circled and negative squared capitals.
         (0x1F110, Letters, 'A'),
         (0x1F130, Letters, 'A'),
         (0x1F150, Letters, 'A'),
@@ -81,6 +90,7 @@ internal static class LatinLetters
         .. Mathematical(),
     ];
 
+    /// <summary>Characters that stand for more than one letter.</summary>
     private static readonly Dictionary<int, string> Ligatures = new()
     {
         ['\uFB00'] = "ff",
@@ -105,13 +115,6 @@ internal static class LatinLetters
         ['ǲ'] = "Dz",
         ['ǳ'] = "dz",
     };
-
-    private const int Letters = 26;
-    private const int Digits = 10;
-    private const int MathematicalLetters = 0x1D400;
-    private const int MathematicalLetterStyles = 13;
-    private const int MathematicalDigits = 0x1D7CE;
-    private const int MathematicalDigitStyles = 5;
 
     private static readonly Dictionary<int, string> Table = Build();
 

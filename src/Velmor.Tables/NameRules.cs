@@ -58,7 +58,7 @@ public static class NameRules
             return NameVerdict.Blank;
         }
         var words = new NameWords(name);
-        return forbiddenWords.Any(word => words.Hold(word.Id)) ? NameVerdict.Unusable : NameVerdict.Fine;
+        return forbiddenWords.Any(word => words.Holds(word.Id)) ? NameVerdict.Unusable : NameVerdict.Fine;
     }
 
     /// <summary>A letter that takes up no room and shows nothing, which is read as a space.</summary>

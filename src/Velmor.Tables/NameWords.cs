@@ -14,7 +14,7 @@ internal sealed class NameWords
     public NameWords(string name) => _pieces = Split(name);
 
     /// <summary>Whether the forbidden word stands in the name as a piece, spelled apart, or as a compound.</summary>
-    public bool Hold(string forbidden)
+    public bool Holds(string forbidden)
     {
         var entry = Split(forbidden);
         if (entry.Count == 0)
