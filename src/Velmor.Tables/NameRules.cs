@@ -18,9 +18,10 @@ public enum NameVerdict
 /// <summary>
 /// <para>
 /// The rules for names that other players see: players', decks' and rooms'. They are judged by character, not by
-/// UTF-16 unit. A name holds no control or format character (which turn text round or hide it), except a zero-width
-/// joiner or non-joiner between two visible characters, as Persian words and emoji sequences need; no markup; no more
-/// than <see cref="MaxCombiningMarks"/> combining marks on one character; something visible; and no forbidden word.
+/// UTF-16 unit. A name is one line, and holds no control or format character (which turn text round or hide it),
+/// except a zero-width joiner or non-joiner between two visible characters, as Persian words and emoji sequences need;
+/// no markup; no more than <see cref="MaxCombiningMarks"/> combining marks on one character; something visible; and no
+/// forbidden word.
 /// </para>
 /// <para>
 /// Words are compared folded: case, width, accents and compatibility forms ("𝐬𝐡𝐢𝐭", "ⓢⓗⓘⓣ") aside, the common
@@ -113,7 +114,8 @@ public static class NameRules
         }
         return !Rune.IsControl(character)
             && character.Value is not ('<' or '>')
-            && Rune.GetUnicodeCategory(character) is not UnicodeCategory.Format;
+            && Rune.GetUnicodeCategory(character)
+                is not (UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
     }
 
     /// <summary>Whether the joiner stands after a visible character (and its marks) and before another one.</summary>

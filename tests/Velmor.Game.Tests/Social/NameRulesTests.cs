@@ -105,6 +105,8 @@ public sealed class NameRulesTests
             { "Z\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309", NameVerdict.Unusable },
             { "Al\uD800ice", NameVerdict.Unusable },
             { "<b>", NameVerdict.Unusable },
+            { "Al\u2028ice", NameVerdict.Unusable },
+            { "Al\u2029ice", NameVerdict.Unusable },
             // Nothing to see.
             { " \u3164 ", NameVerdict.Blank },
             { "\u3164", NameVerdict.Blank },
