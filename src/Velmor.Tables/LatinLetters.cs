@@ -3,10 +3,11 @@ using System.Text;
 namespace Client.DataModel;
 
 /// <summary>
-/// The Latin letters and digits that other characters stand for: accented letters; the compatibility forms of letters
-/// (full width, mathematical, circled, enclosed, superscript and subscript, letterlike symbols, ligatures); and the
-/// Cyrillic and Greek letters that pass for Latin ones in most fonts. Each keeps its case, which tells where the pieces
-/// of a word begin. The text is judged without the platform's normalisation, so the forms are listed here.
+/// The Latin letters and digits that other characters stand for: accented and dotless letters; the compatibility forms
+/// of letters (full width, mathematical, circled, enclosed, superscript and subscript, letterlike symbols, Roman
+/// numerals, ligatures); and the Cyrillic and Greek letters that pass for Latin ones in most fonts. Each keeps its
+/// case, which tells where the pieces of a word begin. The text is judged without the platform's normalisation, so the
+/// forms are listed here.
 /// </summary>
 internal static class LatinLetters
 {
@@ -24,10 +25,10 @@ internal static class LatinLetters
         "aªàáâãäåāăąǎǟǡǻȁȃȧḁạảấầẩẫậắằẳẵặᵃₐаαάӑӓἀἁἂἃἄἅἆἇὰάᾀᾁᾂᾃᾄᾅᾆᾇᾰᾱᾲᾳᾴᾶᾷ",
         "BḂḄḆᴮℬВΒ",
         "bḃḅḇᵇь",
-        "CÇĆĈĊČḈℂℭꟲС",
-        "cçćĉċčḉᶜс",
-        "DĎḊḌḎḐḒᴰⅅ",
-        "dďḋḍḏḑḓᵈⅆԁ",
+        "CÇĆĈĊČḈℂℭꟲСⅭ",
+        "cçćĉċčḉᶜсⅽ",
+        "DĎḊḌḎḐḒᴰⅅⅮ",
+        "dďḋḍḏḑḓᵈⅆԁⅾ",
         "EÈÉÊËĒĔĖĘĚȄȆȨḔḖḘḚḜẸẺẼẾỀỂỄỆᴱℰЕΕΈЀЁӖἘἙἚἛἜἝῈΈ",
         "eèéêëēĕėęěȅȇȩḕḗḙḛḝẹẻẽếềểễệᵉₑℯⅇеεέѐёӗἐἑἒἓἔἕὲέ",
         "FḞℱꟳ",
@@ -36,16 +37,16 @@ internal static class LatinLetters
         "gĝğġģǧǵḡᵍℊ",
         "HĤȞḢḤḦḨḪᴴℋℌℍНҺΗΉἨἩἪἫἬἭἮἯᾘᾙᾚᾛᾜᾝᾞᾟῊΉῌ",
         "hĥȟḣḥḧḩḫẖʰₕℎһ",
-        "IÌÍÎÏĨĪĬĮİǏȈȊḬḮỈỊᴵℐℑІӀΙΊΪЇἸἹἺἻἼἽἾἿῘῙῚΊ",
-        "iìíîïĩīĭįǐȉȋḭḯỉịᵢⁱℹⅈіιΐίϊїἰἱἲἳἴἵἶἷὶίῐῑῒΐῖῗ",
+        "IÌÍÎÏĨĪĬĮİǏȈȊḬḮỈỊᴵℐℑІӀΙΊΪЇἸἹἺἻἼἽἾἿῘῙῚΊⅠ",
+        "iìíîïĩīĭįǐȉȋḭḯỉịᵢⁱℹⅈіιΐίϊїἰἱἲἳἴἵἶἷὶίῐῑῒΐῖῗıⅰ",
         "JĴᴶЈ",
-        "jĵǰʲⅉⱼј",
+        "jĵǰʲⅉⱼјȷ",
         "KĶǨḰḲḴᴷKКΚЌ",
         "kķǩḱḳḵᵏₖκ",
-        "LĹĻĽḶḸḺḼᴸℒ",
-        "lĺļľḷḹḻḽˡₗℓӏ",
-        "MḾṀṂᴹℳМΜ",
-        "mḿṁṃᵐₘ",
+        "LĹĻĽḶḸḺḼᴸℒⅬ",
+        "lĺļľḷḹḻḽˡₗℓӏⅼ",
+        "MḾṀṂᴹℳМΜⅯ",
+        "mḿṁṃᵐₘⅿ",
         "NÑŃŅŇǸṄṆṈṊᴺℕΝ",
         "nñńņňǹṅṇṉṋⁿₙ",
         "OÒÓÔÕÖŌŎŐƠǑǪǬȌȎȪȬȮȰṌṎṐṒỌỎỐỒỔỖỘỚỜỞỠỢᴼОΟΌӦὈὉὊὋὌὍῸΌ",
@@ -62,12 +63,12 @@ internal static class LatinLetters
         "tţťțṫṭṯṱẗᵗₜτ",
         "UÙÚÛÜŨŪŬŮŰŲƯǓǕǗǙǛȔȖṲṴṶṸṺỤỦỨỪỬỮỰᵁ",
         "uùúûüũūŭůűųưǔǖǘǚǜȕȗṳṵṷṹṻụủứừửữựᵘᵤυΰϋύὐὑὒὓὔὕὖὗὺύῠῡῢΰῦῧ",
-        "VṼṾⱽ",
-        "vṽṿᵛᵥν",
+        "VṼṾⱽⅤ",
+        "vṽṿᵛᵥνⅴ",
         "WŴẀẂẄẆẈᵂԜ",
         "wŵẁẃẅẇẉẘʷԝωώὠὡὢὣὤὥὦὧὼώᾠᾡᾢᾣᾤᾥᾦᾧῲῳῴῶῷ",
-        "XẊẌХΧ",
-        "xẋẍˣₓхχ",
+        "XẊẌХΧⅩ",
+        "xẋẍˣₓхχⅹ",
         "YÝŶŸȲẎỲỴỶỸУҮΥΎΫЎӮӰӲὙὛὝὟῨῩῪΎ",
         "yýÿŷȳẏẙỳỵỷỹʸуүγўӯӱӳ",
         "ZŹŻŽẐẒẔℤℨΖ",

@@ -11,7 +11,7 @@ public enum NameVerdict
     /// <summary>Nothing is left to see once spaces and invisible characters are taken away.</summary>
     Blank,
 
-    /// <summary>It holds a control or format character, markup, a pile of combining marks, or a forbidden word.</summary>
+    /// <summary>It holds a control or format character, markup, a pile of marks, or a forbidden word.</summary>
     Unusable,
 }
 
@@ -20,8 +20,8 @@ public enum NameVerdict
 /// The rules for names that other players see: players', decks' and rooms'. They are judged by character, not by
 /// UTF-16 unit. A name is one line, and holds no control or format character (which turn text round or hide it),
 /// except a zero-width joiner or non-joiner between two visible characters, as Persian words and emoji sequences need;
-/// no markup; no more than <see cref="MaxCombiningMarks"/> combining marks on one character; something visible; and no
-/// forbidden word.
+/// no markup; no more than <see cref="MaxCombiningMarks"/> marks piled over or under one character; something visible;
+/// and no forbidden word.
 /// </para>
 /// <para>
 /// Words are compared folded: case, width, accents and compatibility forms ("𝐬𝐡𝐢𝐭", "ⓢⓗⓘⓣ") aside, the common
@@ -39,7 +39,10 @@ public enum NameVerdict
 /// </summary>
 public static class NameRules
 {
-    /// <summary>Enough for any written language's accents; more only piles marks over the neighbouring lines.</summary>
+    /// <summary>
+    /// Enough for any written language's accents; more only piles marks over the neighbouring lines. Spacing marks, such
+    /// as the vowel signs of Burmese or Hindi, take room of their own beside the letter and pile nothing.
+    /// </summary>
     public const int MaxCombiningMarks = 2;
 
     private const int ZeroWidthNonJoiner = 0x200C;
@@ -74,6 +77,10 @@ public static class NameRules
                 or UnicodeCategory.EnclosingMark
                 or UnicodeCategory.SpacingCombiningMark;
 
+    /// <summary>A mark drawn over, under or round the character before it, taking no room of its own.</summary>
+    private static bool PilesOnPrevious(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
+
     /// <summary>The characters of the text; null when it is no well-formed text, such as half a surrogate pair.</summary>
     private static List<Rune>? Characters(string text)
     {
@@ -96,7 +103,7 @@ public static class NameRules
         var marks = 0;
         for (var i = 0; i < characters.Count; i++)
         {
-            marks = IsMark(characters[i]) ? marks + 1 : 0;
+            marks = PilesOnPrevious(characters[i]) ? marks + 1 : 0;
             if (marks > MaxCombiningMarks || !IsUsable(characters, i))
             {
                 return false;

@@ -127,6 +127,8 @@ public sealed class ServedHostileTests : IAsyncLifetime
         ("sh\u0456t", ForbiddenWord, ForbiddenWord),
         ("Sh\u202Eit Moderator", InvalidName, ForbiddenWord),
         ("Moderator", ForbiddenWord, ForbiddenWord),
+        ("Ass Holes", ForbiddenWord, ForbiddenWord),
+        ("\u217Dunt", ForbiddenWord, ForbiddenWord),
         ("Shitara", 0, 0),
         ("Yuto Shitara", InvalidName, 0),
         ("Slutsky", 0, 0),
@@ -143,6 +145,7 @@ public sealed class ServedHostileTests : IAsyncLifetime
         ("佐藤ゆうと", 0, 0),
         ("김민준", 0, 0),
         ("محمد", 0, 0),
+        ("အောင်ကျော်", 0, 0),
         ("علی\u200Cرضا", 0, 0),
         ("👩\u200D💻", 0, 0),
     ];
