@@ -25,9 +25,20 @@ public static class TutorialPlay
             player.WaitUntil(() => battle.TutorialStream is not null);
             new Pupil(player, battle, battle.TutorialStream!).FollowLesson(look);
         }
+
+        /// <summary>
+        /// Follows the lesson, but turns each page on which the cursor shows by a tap this far beside it, as a player
+        /// does who taps the pointing hand rather than what it points at. Such a tap must only turn the page.
+        /// </summary>
+        public void FollowLessonTappingBeside(Vector2 offset)
+        {
+            var battle = player.Battle();
+            player.WaitUntil(() => battle.TutorialStream is not null);
+            new Pupil(player, battle, battle.TutorialStream!, offset).FollowLesson(look: null);
+        }
     }
 
-    private sealed class Pupil(Player player, ModelBattle battle, TutorialStream stream)
+    private sealed class Pupil(Player player, ModelBattle battle, TutorialStream stream, Vector2? besideCursor = null)
     {
         /// <summary>What the last page of words said, and the card that glowed while the words showed.</summary>
         private (string Words, Card? Glowing) _lastPage = ("", null);
@@ -83,7 +94,11 @@ public static class TutorialPlay
                 throw new PlaytestException($"While the words \"{words}\" show, {glowing.Count} cards glow");
             }
             _lastPage = (words, glowing.SingleOrDefault() ?? _lastPage.Glowing);
-            if (PointsAtDone)
+            if (besideCursor is { } offset && stream.Cursor.ActiveSelf)
+            {
+                TapBesideCursor(offset, words);
+            }
+            else if (PointsAtDone)
             {
                 TapDone($"the Done that the words \"{words}\" point at");
             }
@@ -125,6 +140,20 @@ public static class TutorialPlay
                 AnswerSeconds,
                 $"{card.Name}, chosen by \"{words}\", to be placed"
             );
+        }
+
+        private void TapBesideCursor(Vector2 offset, string words)
+        {
+            var layer = battle.CardSetLayer!;
+            var browsing = layer.BrowsingCard;
+            player.TapAt(Screen.Size / 2 + stream.Cursor.AnchoredPosition + offset);
+            player.WaitUntil(() => !stream.Wait.ActiveInHierarchy, AnswerSeconds, $"the page \"{words}\" to turn");
+            player.Wait(0.2f);
+            if (layer.BrowsingCard != browsing || layer.FixButton.Fixed)
+            {
+                var reached = layer.FixButton.Fixed ? "Done" : layer.BrowsingCard?.Name ?? "a card";
+                throw new PlaytestException($"A tap beside the cursor, while \"{words}\" showed, reached {reached}");
+            }
         }
 
         private void TapDone(string what)
