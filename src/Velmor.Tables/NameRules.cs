@@ -11,152 +11,136 @@ public enum NameVerdict
     /// <summary>Nothing is left to see once spaces and invisible characters are taken away.</summary>
     Blank,
 
-    /// <summary>It holds a control or format character, markup, a pile of combining marks, or a forbidden word.</summary>
+    /// <summary>It holds a control or format character, markup, a pile of marks, or a forbidden word.</summary>
     Unusable,
 }
 
 /// <summary>
-/// The rules for names that other players see: players', decks' and rooms'. They hold no control or format characters
-/// (which turn text round or hide it), no markup, no more than <see cref="MaxCombiningMarks"/> combining marks on one
-/// letter, something visible, and no word that begins with a forbidden one, case, width and spacing aside. A forbidden
-/// word spelled across words ("Sh I t", "Game-Master") counts from the word where it begins, while one that merely lies
-/// inside a word or runs over from the end of one ("Scunthorpe", "Push It") does not.
+/// <para>
+/// The rules for names that other players see: players', decks' and rooms'. They are judged by character, not by
+/// UTF-16 unit. A name is one line, and holds no control or format character (which turn text round or hide it),
+/// except a zero-width joiner or non-joiner between two visible characters, as Persian words and emoji sequences need;
+/// no markup; no more than <see cref="MaxCombiningMarks"/> marks piled over or under one character; something visible;
+/// and no forbidden word.
+/// </para>
+/// <para>
+/// Words are compared folded: case, width, accents and compatibility forms ("𝐬𝐡𝐢𝐭", "ⓢⓗⓘⓣ") aside, the common
+/// Cyrillic and Greek look-alikes read as the Latin letters they mimic, and letters that draw as nothing count as
+/// spaces. A name is split into words at whatever is no letter or digit, and each word into pieces where a capital
+/// begins one ("xXShitXx" is "x", "x", "shit", "xx") or letters and digits meet.
+/// </para>
+/// <para>
+/// A forbidden word matches a whole piece ("Shit", "xXShitXx"), or the same word spelled apart: a run of two or more
+/// pieces that joins into it, where at least half the pieces are single letters or none is longer than two ("S h i t",
+/// "s.h.i.t", "Sh I t", "ShIt"). It does not match a longer word that begins with it ("Shitara"), nor ordinary words
+/// that happen to join into it ("Wan Ker", "WanKer"). A forbidden word written with a space is a compound, which
+/// matches its letters however the name joins or splits them ("Game Master", "Game-Master", "gamemaster").
+/// </para>
 /// </summary>
 public static class NameRules
 {
-    /// <summary>Enough for any written language's accents; more only piles marks over the neighbouring lines.</summary>
+    /// <summary>
+    /// Enough for any written language's accents; more only piles marks over the neighbouring lines. Spacing marks, such
+    /// as the vowel signs of Burmese or Hindi, take room of their own beside the letter and pile nothing.
+    /// </summary>
     public const int MaxCombiningMarks = 2;
 
-    private const char FullWidthFirst = '\uFF01';
-    private const char FullWidthLast = '\uFF5E';
+    private const int ZeroWidthNonJoiner = 0x200C;
+    private const int ZeroWidthJoiner = 0x200D;
 
-    /// <summary>Letters that draw as nothing.</summary>
-    private static readonly HashSet<char> BlankLetters = ['\u115F', '\u1160', '\u3164', '\uFFA0', '\u2800'];
+    /// <summary>Letters that draw as nothing: the Hangul fillers and the blank braille pattern.</summary>
+    private static readonly HashSet<int> BlankLetters = [0x115F, 0x1160, 0x3164, 0xFFA0, 0x2800];
 
     public static NameVerdict Judge(string name, IEnumerable<ForbiddenWordRecord> forbiddenWords)
     {
-        if (!name.All(IsUsable) || LongestRunOfMarks(name) > MaxCombiningMarks)
+        if (Characters(name) is not { } characters || !HoldsOnlyUsable(characters))
         {
             return NameVerdict.Unusable;
         }
-        if (!name.Any(IsVisible))
+        if (!characters.Any(IsVisible))
         {
             return NameVerdict.Blank;
         }
-        var words = Words(name);
-        return forbiddenWords.Any(word => Folded(word.Id) is { Length: > 0 } folding && Begins(words, folding))
-            ? NameVerdict.Unusable
-            : NameVerdict.Fine;
+        var words = new NameWords(name);
+        return forbiddenWords.Any(word => words.Holds(word.Id)) ? NameVerdict.Unusable : NameVerdict.Fine;
     }
 
-    /// <summary>A character that a name may hold at all.</summary>
-    public static bool IsUsable(char character) =>
-        !char.IsControl(character)
-        && character is not ('<' or '>')
-        && CharUnicodeInfo.GetUnicodeCategory(character) is not UnicodeCategory.Format;
+    /// <summary>A letter that takes up no room and shows nothing, which is read as a space.</summary>
+    internal static bool IsBlankLetter(Rune character) => BlankLetters.Contains(character.Value);
 
-    /// <summary>The name without the characters that it may not hold and with no more marks on a letter than allowed.</summary>
-    public static string Usable(string name)
-    {
-        var kept = new StringBuilder(name.Length);
-        var marks = 0;
-        foreach (var character in name.Where(IsUsable))
-        {
-            marks = IsMark(character) ? marks + 1 : 0;
-            if (marks <= MaxCombiningMarks)
-            {
-                kept.Append(character);
-            }
-        }
-        return kept.ToString();
-    }
+    /// <summary>A joiner, which binds the characters on either side into one word or one picture.</summary>
+    internal static bool IsJoiner(Rune character) => character.Value is ZeroWidthJoiner or ZeroWidthNonJoiner;
 
-    private static int LongestRunOfMarks(string name)
-    {
-        var (longest, run) = (0, 0);
-        foreach (var character in name)
-        {
-            run = IsMark(character) ? run + 1 : 0;
-            longest = Math.Max(longest, run);
-        }
-        return longest;
-    }
-
-    private static bool IsMark(char character) =>
-        CharUnicodeInfo.GetUnicodeCategory(character)
+    internal static bool IsMark(Rune character) =>
+        Rune.GetUnicodeCategory(character)
             is UnicodeCategory.NonSpacingMark
                 or UnicodeCategory.EnclosingMark
                 or UnicodeCategory.SpacingCombiningMark;
 
-    private static bool IsVisible(char character) =>
-        !char.IsWhiteSpace(character) && IsUsable(character) && !IsMark(character) && !BlankLetters.Contains(character);
+    /// <summary>A mark drawn over, under or round the character before it, taking no room of its own.</summary>
+    private static bool PilesOnPrevious(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
-    /// <summary>Whether the forbidden word begins one of the words, read on over the words that follow it.</summary>
-    private static bool Begins(List<string> words, string forbidden)
+    /// <summary>The characters of the text; null when it is no well-formed text, such as half a surrogate pair.</summary>
+    private static List<Rune>? Characters(string text)
     {
-        var rest = string.Concat(words);
-        foreach (var word in words)
+        var characters = new List<Rune>(text.Length);
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
         {
-            if (rest.StartsWith(forbidden, StringComparison.Ordinal))
+            if (Rune.DecodeFromUtf16(rest, out var character, out var length) != System.Buffers.OperationStatus.Done)
             {
-                return true;
+                return null;
             }
-            rest = rest[word.Length..];
+            characters.Add(character);
+            rest = rest[length..];
         }
-        return false;
+        return characters;
     }
 
-    /// <summary>
-    /// The words of a name, folded: split at whatever is no letter, digit or accent, where a capital begins a word
-    /// ("PushIt", "XXShit"), and between letters and digits. Accents are left out.
-    /// </summary>
-    private static List<string> Words(string name)
+    private static bool HoldsOnlyUsable(List<Rune> characters)
     {
-        var narrow = string.Concat(name.Where(character => !IsMark(character)).Select(Narrow));
-        var words = new List<string>();
-        var word = new StringBuilder();
-        for (var i = 0; i < narrow.Length; i++)
+        var marks = 0;
+        for (var i = 0; i < characters.Count; i++)
         {
-            var character = narrow[i];
-            if (!char.IsLetterOrDigit(character) || BeginsWord(narrow, i))
+            marks = PilesOnPrevious(characters[i]) ? marks + 1 : 0;
+            if (marks > MaxCombiningMarks || !IsUsable(characters, i))
             {
-                Flush(word, words);
-            }
-            if (char.IsLetterOrDigit(character))
-            {
-                word.Append(char.ToLowerInvariant(character));
+                return false;
             }
         }
-        Flush(word, words);
-        return words;
+        return true;
     }
 
-    private static void Flush(StringBuilder word, List<string> words)
+    private static bool IsUsable(List<Rune> characters, int index)
     {
-        if (word.Length > 0)
+        var character = characters[index];
+        if (IsJoiner(character))
         {
-            words.Add(word.ToString());
-            word.Clear();
+            return JoinsVisibleCharacters(characters, index);
         }
+        return !Rune.IsControl(character)
+            && character.Value is not ('<' or '>')
+            && Rune.GetUnicodeCategory(character)
+                is not (UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
     }
 
-    /// <summary>A capital after a small letter or before one, or a change between letters and digits.</summary>
-    private static bool BeginsWord(string text, int index)
+    /// <summary>Whether the joiner stands after a visible character (and its marks) and before another one.</summary>
+    private static bool JoinsVisibleCharacters(List<Rune> characters, int index)
     {
-        if (index == 0 || !char.IsLetterOrDigit(text[index - 1]))
+        var before = index - 1;
+        while (before >= 0 && IsMark(characters[before]))
         {
-            return false;
+            before--;
         }
-        var (previous, current) = (text[index - 1], text[index]);
-        var next = index + 1 < text.Length ? text[index + 1] : ' ';
-        return char.IsDigit(previous) != char.IsDigit(current)
-            || (char.IsUpper(current) && (char.IsLower(previous) || (char.IsUpper(previous) && char.IsLower(next))));
+        var after = index + 1;
+        return before >= 0 && IsVisible(characters[before]) && after < characters.Count && IsVisible(characters[after]);
     }
 
-    /// <summary>The letters and digits alone, in one case and one width, so that "B a D" and "ｂａｄ" read as "bad".</summary>
-    private static string Folded(string text) => string.Concat(Words(text));
-
-    /// <summary>The ordinary form of a full-width letter, digit or sign; any other character as it is.</summary>
-    private static char Narrow(char character) =>
-        character is >= FullWidthFirst and <= FullWidthLast ? (char)(character - FullWidthFirst + '!') : character;
+    private static bool IsVisible(Rune character) =>
+        !Rune.IsWhiteSpace(character)
+        && !Rune.IsControl(character)
+        && Rune.GetUnicodeCategory(character) is not UnicodeCategory.Format
+        && !IsMark(character)
+        && !IsBlankLetter(character);
 }

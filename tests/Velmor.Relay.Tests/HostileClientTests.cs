@@ -80,7 +80,7 @@ public sealed class HostileClientTests : IDisposable
             new(MessageKind.SetView, 1001, values),
         ];
         var random = new Random(2);
-        var directory = new RoomDirectory(_ => true);
+        var directory = new RoomDirectory(ShownText.Anything);
         var guests = Enumerable.Range(0, 4).Select(_ => Greeted(directory)).ToArray();
 
         for (var i = 0; i < 3 * Attempts; i++)

@@ -27,7 +27,7 @@ public sealed class BackendServer : IDisposable
             Controls = new BackendControls(options, _store);
             _store.Transact(ledger => Residents.MoveIn(ledger, Controls.Content.Tables));
             var front = new WebFront(new Api(_store, Controls, options), Controls);
-            (_relay, _web) = Listen(options.Listen, front, text => Names.MayBeListed(Controls.Content.Tables, text));
+            (_relay, _web) = Listen(options.Listen, front, Names.ShownInRooms(() => Controls.Content.Tables));
         }
         catch
         {
@@ -53,15 +53,11 @@ public sealed class BackendServer : IDisposable
     }
 
     // A port that is free for UDP may be taken for TCP, so a free port can take more than one try.
-    private static (RelayHost, WebApplication) Listen(
-        IPEndPoint address,
-        WebFront front,
-        Func<string, bool> allowsRoomText
-    )
+    private static (RelayHost, WebApplication) Listen(IPEndPoint address, WebFront front, ShownText shownText)
     {
         for (var attempt = 1; ; attempt++)
         {
-            var relay = new RelayHost(address, allowsRoomText);
+            var relay = new RelayHost(address, shownText);
             var web = CreateWebServer(relay.EndPoint, front);
             try
             {

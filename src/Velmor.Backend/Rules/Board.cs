@@ -44,8 +44,9 @@ internal static class Board
 
     /// <summary>
     /// A notice replaces the sender's earlier one of its kind, and expired notices make room first. A full board then
-    /// drops its oldest invitations from players whom its owner does not follow, then its oldest follow notices, and
-    /// friends' invitations last, so that strangers' invitations never crowd out the rest.
+    /// drops its oldest invitations from players whom its owner does not follow, then strangers' oldest follow notices,
+    /// then the follow notices of players whom its owner follows, and friends' invitations last, so that strangers
+    /// never crowd out the notices of the players whom the owner follows.
     /// </summary>
     /// <returns>False when the new notice is the one that would have to go: the board is left as it was.</returns>
     public static bool Post(Call call, Account sender, Account target, NoticeKind kind, int room = 0)
@@ -73,13 +74,17 @@ internal static class Board
         return true;
     }
 
-    /// <summary>Which notices a full board drops first: strangers' invitations, then follow notices, then friends' invitations.</summary>
+    /// <summary>
+    /// Which notices a full board drops first: strangers' invitations, then strangers' follow notices, then the follow
+    /// notices of players whom the owner follows, then friends' invitations.
+    /// </summary>
     private static int DropOrder(Account owner, Notice notice) =>
         (notice.Kind, Friends.Follows(owner, notice.SenderId)) switch
         {
             (NoticeKind.Invitation, false) => 0,
-            (NoticeKind.Followed, _) => 1,
-            _ => 2,
+            (NoticeKind.Followed, false) => 1,
+            (NoticeKind.Followed, true) => 2,
+            _ => 3,
         };
 
     private static List<Notice> Current(Call call) => call.Me.Circle.Board.FindAll(notice => notice.Expires > call.Now);

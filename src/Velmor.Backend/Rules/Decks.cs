@@ -11,14 +11,15 @@ internal static class Decks
     private const int CodeLength = 10;
 
     /// <summary>
-    /// Deck id 0 creates a deck. The caller cannot handle a refused name, so a bad one is mended instead, and one past
-    /// mending keeps the deck's name, or takes that of the evoker's starter deck. A deck may hold fewer than 20 cards;
-    /// cards, an evoker or a costume that the player does not own are refused.
+    /// Deck id 0 creates a deck. The caller cannot handle a refused name, so a deck saved with a bad one keeps its
+    /// name, and a new deck takes that of the evoker's starter deck. A deck may hold fewer than 20 cards; cards, an
+    /// evoker or a costume that the player does not own are refused.
     /// </summary>
     public static object UpdateDeck(Call call)
     {
         var id = call.Data.Long("DeckId");
-        var name = Names.Mend(call, call.Data.Text("DeckName"), MaxNameLength) ?? FallbackName(call, id);
+        var name = call.Data.Text("DeckName").Trim();
+        name = IsGoodName(call, name) ? name : FallbackName(call, id);
         var deck = new Deck(
             id,
             call.Data.Long("EvokerId"),
@@ -38,6 +39,9 @@ internal static class Decks
         return new { UserDeckInfo = call.Me.Decks[^1] };
     }
 
+    private static bool IsGoodName(Call call, string name) =>
+        Names.Fits(name, MaxNameLength) && Names.Judge(call, name) == NameVerdict.Fine;
+
     private static string FallbackName(Call call, long deckId) =>
         call.Me.Decks.Find(deck => deck.Id == deckId)?.DeckName
         ?? call.Tables.Decks[call.Data.Long("EvokerId")]?.Name
@@ -55,10 +59,7 @@ internal static class Decks
     {
         var deck = Find(call, call.Data.Long("DeckId"), ResultCode.DeckNotFound);
         var name = call.Data.Text("DeckName").Trim();
-        Refusal.Unless(
-            Names.Fits(name, MaxNameLength) && Names.Judge(call, name) == NameVerdict.Fine,
-            ResultCode.ForbiddenWord
-        );
+        Refusal.Unless(IsGoodName(call, name), ResultCode.ForbiddenWord);
         Replace(call, deck, deck with { DeckName = name });
         return new { DeckId = deck.Id, DeckName = name };
     }

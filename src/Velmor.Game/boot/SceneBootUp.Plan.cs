@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.DataModel;
 using Kavo.AssetBundles;
 using Kavo.Foundation;
@@ -365,8 +366,12 @@ public sealed partial class SceneBootUp
     {
         var userId = GameData.LocalUserId;
         _userIdLabel.Node.SetActive(userId.Length > 0);
-        _userIdLabel.Text = GameData.FormatLocalizedText(UserIdText, userId);
+        _userIdLabel.Text = GameData.FormatLocalizedText(UserIdText, ShownUserId(userId));
     }
+
+    /// <summary>The stored id as a number, which the title writes as every other screen does; other text stays as it is.</summary>
+    private static object ShownUserId(string storedId) =>
+        long.TryParse(storedId, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : storedId;
 
     private static string Text(string id) => GameData.GetLocalizedText(id);
 }

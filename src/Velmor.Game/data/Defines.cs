@@ -14,6 +14,12 @@ public static class Defines
     public const int DefaultHandCard = 5;
     public const int MaxHandCard = 8;
 
+    /// <summary>
+    /// How a player id is written wherever the game shows or copies it: nine digits at least, padded with zeros, and no
+    /// separators, for an id is typed into a search rather than read as an amount.
+    /// </summary>
+    public const string UserIdFormat = "000000000";
+
     /// <summary>The hour of the server's clock at which the game day changes.</summary>
     public const int DateChangeTime = 5;
 

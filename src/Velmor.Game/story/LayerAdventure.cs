@@ -130,18 +130,21 @@ public sealed partial class LayerAdventure : SceneLayer<ModelAdventure>
         MenuTween.PlayForward();
     }
 
-    /// <summary>The reader's own input: a tap, Enter or the space bar moves on, "h" hides the window.</summary>
+    /// <summary>
+    /// The reader's own input: a tap, Enter or the space bar moves on; "h" hides the window, and brings a hidden one
+    /// back as a tap does.
+    /// </summary>
     private void ReadKeys()
     {
         foreach (var stroke in Input.Strokes)
         {
-            if (stroke.Key == EditKey.Enter || stroke is { Key: EditKey.Text, Text: " " })
+            if (ReaderKeys.IsPageTurn(stroke))
             {
                 Engine.UI.OnInput();
             }
             else if (stroke is { Key: EditKey.Text, Text: "h" or "H" })
             {
-                Engine.UI.HideMessageWindow();
+                Engine.UI.ToggleMessageWindow();
             }
         }
         if (TouchDispatcher.BackButtonTouched && Engine.UI.Status == UIStatus.Backlog)

@@ -40,6 +40,19 @@ public sealed class ScenarioUI
         }
     }
 
+    /// <summary>Hides the window, or shows a hidden one again.</summary>
+    public void ToggleMessageWindow()
+    {
+        if (Status == UIStatus.HideMessageWindow)
+        {
+            Status = UIStatus.Default;
+        }
+        else
+        {
+            HideMessageWindow();
+        }
+    }
+
     public void OpenBacklog()
     {
         if (Status is UIStatus.Default or UIStatus.HideMessageWindow)

@@ -17,13 +17,11 @@ public sealed class RelayHost : IDisposable
     private volatile bool _stopping;
 
     /// <param name="endPoint">Where to listen; port 0 takes a free one.</param>
-    /// <param name="allowsListedText">
-    /// Whether a room may show that text in the room list; a client that gives a room other text is dropped.
-    /// </param>
+    /// <param name="shownText">What a client may show the others; one that shows other text is dropped.</param>
     /// <exception cref="IOException">The address cannot be bound.</exception>
-    public RelayHost(IPEndPoint endPoint, Func<string, bool>? allowsListedText = null)
+    public RelayHost(IPEndPoint endPoint, ShownText? shownText = null)
     {
-        _directory = new RoomDirectory(allowsListedText ?? (_ => true));
+        _directory = new RoomDirectory(shownText ?? ShownText.Anything);
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Consider;
         listener.PeerConnectedEvent += peer => _guests[peer] = new Guest(message => Deliver(peer, message));

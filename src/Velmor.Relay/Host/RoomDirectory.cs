@@ -1,8 +1,8 @@
 namespace Velmor.Relay;
 
 /// <summary>The host's rules: who is where, and what each message does. It knows nothing of sockets.</summary>
-/// <param name="allowsListedText">Whether a room may show that text in the room list, as its name or description.</param>
-internal sealed class RoomDirectory(Func<string, bool> allowsListedText)
+/// <param name="shownText">What a client may show the others.</param>
+internal sealed class RoomDirectory(ShownText shownText)
 {
     private readonly HashSet<Guest> _guests = [];
 
@@ -62,6 +62,10 @@ internal sealed class RoomDirectory(Func<string, bool> allowsListedText)
                 guest.Send(new(MessageKind.LeftRoom));
                 return true;
             case (MessageKind.SetPlayer, [string name, PropertyTable properties]):
+                if (!shownText.AllowsPlayer(name, properties))
+                {
+                    return false;
+                }
                 guest.Name = name;
                 guest.Properties = properties;
                 guest.Room?.PublishPlayer(guest);
@@ -114,9 +118,10 @@ internal sealed class RoomDirectory(Func<string, bool> allowsListedText)
             lobby,
             size,
             [.. listed.OfType<string>()],
-            allowsListedText
+            shownText.AllowsListedText
         );
-        if (size is < 0 or > RelayLimits.PlayersInRoom || !room.SetProperties(properties))
+        var isHonest = shownText.AllowsNameOrNone(name) && size is >= 0 and <= RelayLimits.PlayersInRoom;
+        if (!isHonest || !room.SetProperties(properties))
         {
             return false;
         }

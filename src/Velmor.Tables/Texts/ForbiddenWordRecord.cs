@@ -3,7 +3,7 @@ namespace Client.DataModel;
 /// <summary>A word that no name which other players see may hold, whatever its case and spacing.</summary>
 public sealed record ForbiddenWordRecord : IRecord<string>
 {
-    /// <summary>The word itself.</summary>
+    /// <summary>The word itself; written with a space, a compound that matches however a name joins it.</summary>
     public string Id { get; init; } = "";
 }
 

@@ -18,6 +18,8 @@ public sealed class WireTests : SidesTest
             ["too much AF"] = player => player.Af = 100,
             ["unknown evoker"] = player => player.EvokerId = 2,
             ["unknown kind of symbol"] = player => player.SymbolType = 2,
+            ["a name that turns the text round"] = player => player.Name = "Sh\u202Eit",
+            ["a title of hidden tags"] = player => player.Nickname = "\U000E0041\U000E0064",
         };
 
     [Fact]

@@ -1,10 +1,14 @@
 using Client.Look;
+using Client.Scenes.Home.Friend;
 using Kavo.UI;
 using Velmor.Engine;
 
 namespace Velmor.Game.Tests.Media;
 
-/// <summary>Counts, prices and balances read with a comma between thousands, in texts and in glyph numbers alike.</summary>
+/// <summary>
+/// Counts, prices and balances read with a comma between thousands, in texts and in glyph numbers alike. A player id
+/// is no count: the follow screen writes it as digits alone; only its grouped listener, left unbound, writes threes.
+/// </summary>
 public sealed class NumberTextTests : IDisposable
 {
     public void Dispose() => Loop.Reset();
@@ -26,5 +30,24 @@ public sealed class NumberTextTests : IDisposable
         number.Apply();
 
         Assert.Equal((shown, shown), (NumberText.Grouped(value), number.Text));
+    }
+
+    [Theory]
+    [InlineData(12345, false, "000012345")]
+    [InlineData(767177502, false, "767177502")]
+    [InlineData(12345, true, "000,012,345")]
+    [InlineData(767177502, true, "767,177,502")]
+    public void The_follow_screen_writes_the_player_id_as_digits_and_its_grouped_listener_in_threes(
+        int id,
+        bool isGrouped,
+        string shown
+    )
+    {
+        var number = Kit.GlyphNumber(24);
+        number.FormatEvent = isGrouped ? LayerHomeFriendFollow.OnValueFormat : LayerHomeFriendFollow.OnUserIdFormat;
+        number.Value = id;
+        number.Apply();
+
+        Assert.Equal(shown, number.Text);
     }
 }

@@ -156,13 +156,6 @@ public sealed class FriendMatchJourneyTests : IDisposable
         player.WaitForHomeTop();
     }
 
-    private static void LeaveTheRoom(Player player)
-    {
-        player.Tap(nameof(LayerFriendBattleRoomButtonId.Back));
-        player.WaitForLayer<LayerHomeBattlePreparation>();
-        player.WaitUntil(() => !Director.CommManager.IsConnected);
-    }
-
     /// <summary>The meeting points of the two players, each a folder of its own under the journey's.</summary>
     private sealed record Barriers(Player Player, string Meetings, bool IsCreator)
     {

@@ -147,6 +147,14 @@ internal static class FriendRoomSteps
         return friendId;
     }
 
+    /// <summary>Leaves the room by its back button, for the battle preparation, and the relay with it.</summary>
+    public static void LeaveTheRoom(Player player)
+    {
+        player.Tap(nameof(LayerFriendBattleRoomButtonId.Back));
+        player.WaitForLayer<LayerHomeBattlePreparation>();
+        player.WaitUntil(() => !Director.CommManager.IsConnected);
+    }
+
     /// <summary>Marks this player ready, and waits until the room shows the opponent ready too.</summary>
     public static void MarkReady(Player player, LayerHomeFriendBattleRoom room)
     {

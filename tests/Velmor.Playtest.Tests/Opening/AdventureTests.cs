@@ -89,7 +89,8 @@ public sealed class AdventureTests
     [Theory]
     [InlineData(PlayHost.Headless)]
     [InlineData(PlayHost.RealInput)]
-    public Task Enter_and_the_space_bar_each_turn_the_page(PlayHost host) => Journey.Play(host, player =>
+    public Task Enter_and_the_space_bar_each_turn_the_page_and_h_hides_the_window_and_brings_it_back(PlayHost host) =>
+        Journey.Play(host, player =>
         {
             var layer = player.StartAdventure();
             player.WaitUntil(() => layer.Engine.CurrentCommand is PageCommand, 30);
@@ -106,6 +107,17 @@ public sealed class AdventureTests
                     30
                 );
             }
+
+            var page = layer.Engine.CurrentCommand;
+            player.WaitUntil(() => layer.MessageWindowPutGroup.ActiveSelf);
+            player.Type("h");
+            player.WaitUntil(() => layer.Engine.UI.Status == UIStatus.HideMessageWindow);
+            player.WaitUntil(() => !layer.MessageWindowPutGroup.ActiveSelf);
+            player.Type("h");
+            player.WaitUntil(() =>
+                layer.Engine.UI.Status == UIStatus.Default && layer.MessageWindowPutGroup.ActiveSelf
+            );
+            Assert.Same(page, layer.Engine.CurrentCommand);
         });
 
     [Fact]

@@ -52,6 +52,30 @@ public sealed class PrologueTests
             void WaitForTap(Sequence step) => player.WaitForTapAt(prologue, step);
         });
 
+    [Theory]
+    [InlineData(PlayHost.Headless)]
+    [InlineData(PlayHost.RealInput)]
+    public Task Enter_and_the_space_bar_turn_the_pages_as_taps_do(PlayHost host) => Journey.Play(host, player =>
+        {
+            var prologue = player.StartPrologue();
+            Action[] keys = [() => player.Strike(Velmor.Engine.EditKey.Enter), () => player.Type(" ")];
+            Sequence[] waits =
+            [
+                Sequence.Screen1,
+                Sequence.Screen2C,
+                Sequence.Screen3,
+                Sequence.Screen4,
+                Sequence.Screen5,
+            ];
+            foreach (var (index, step) in waits.Index())
+            {
+                player.WaitForTapAt(prologue, step);
+                keys[index % keys.Length]();
+                player.WaitUntil(() => prologue.CurrentStep > step, 30);
+            }
+            player.WaitUntil(() => GameData.GetTutorialStep() == (int)TutorialStep.Adventure1st, 60);
+        });
+
     [Fact]
     public Task The_skip_asks_first_and_then_fades_out_to_the_story() =>
         Journey.Play(player =>

@@ -82,7 +82,7 @@ public sealed class FriendsJourneyTests
             player.Picture("friends/follows");
             Assert.Contains(follow.TaskFollowList.ShowFollowDataList, row => row.UserId == friendId);
 
-            player.Fill("FollowNameSearch", Resident.ToString("000,000,000", CultureInfo.InvariantCulture));
+            player.Fill("FollowNameSearch", Resident.ToString(Defines.UserIdFormat, CultureInfo.InvariantCulture));
             player.WaitUntil(() => follow.TaskFollowList is { IsShowSearchUser: true, ShowFollowCount: 1 });
             WaitForIdle(player, follow);
             player.Wait(0.3f);
@@ -194,7 +194,7 @@ public sealed class FriendsJourneyTests
         return host;
     }
 
-    private static LayerHomeFriendBoard OpenTheBoard(Player player)
+    internal static LayerHomeFriendBoard OpenTheBoard(Player player)
     {
         player.Tap(nameof(LayerHomeTopButtonId.Friend));
         var board = player.WaitForLayer<LayerHomeFriendBoard>();
@@ -202,7 +202,7 @@ public sealed class FriendsJourneyTests
         return board;
     }
 
-    private static LayerHomeFriendFollow OpenTheFollows(Player player)
+    internal static LayerHomeFriendFollow OpenTheFollows(Player player)
     {
         player.Tap(nameof(LayerFriendTopButtonId.Follow));
         var follow = player.WaitForLayer<LayerHomeFriendFollow>();

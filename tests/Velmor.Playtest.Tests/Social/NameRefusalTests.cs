@@ -3,11 +3,14 @@ using Client.Scenes.Home.Option;
 
 namespace Velmor.Playtest.Tests.Social;
 
-/// <summary>A name that others would see is refused on the option screen with the dialog of its code, by keys.</summary>
+/// <summary>
+/// A name that others would see is refused on the option screen with the dialog of its code, by keys, and a real name
+/// that only begins with a forbidden word is taken.
+/// </summary>
 public sealed class NameRefusalTests
 {
     [Fact]
-    public async Task A_forbidden_word_and_an_invisible_name_are_refused_with_their_dialogs()
+    public async Task A_forbidden_word_and_an_invisible_name_are_refused_with_their_dialogs_and_a_real_name_is_taken()
     {
         using var backend = new LocalBackend();
         var url = backend.Url;
@@ -20,7 +23,15 @@ public sealed class NameRefusalTests
 
             Refuse(player, option, "Sh I t", "Text Not Allowed", "options/name-forbidden");
             Refuse(player, option, "\u3164", "Name Not Valid", "options/name-blank");
+            Refuse(player, option, "Sh\u3164it", "Text Not Allowed", "options/name-filler");
             Assert.Equal(name, HomeVisits.Account.Name);
+
+            // A real name that merely begins with a forbidden word is taken.
+            player.Fill("PlayerName", "Shitara");
+            player.WaitUntil(() => HomeVisits.Account.Name == "Shitara");
+            OptionsJourneyTests.WaitForIdle<LayerHomeOption>(player);
+            player.Picture("options/name-taken");
+            Assert.Equal("Shitara", option.PlayerNameInputField.Text);
         });
     }
 

@@ -168,7 +168,7 @@ public sealed class StoryJourneyTests
     }
 
     /// <summary>The voices of an episode are offered once; the player takes them.</summary>
-    private static void AgreeToTheVoices(Player player)
+    internal static void AgreeToTheVoices(Player player)
     {
         player.WaitUntil(() => player.SeesText("Download the voices") || Stage.Find<LayerAdventure>() is not null, 60);
         if (player.SeesText("Download the voices"))

@@ -66,15 +66,23 @@ public sealed partial class PlayerBanner : Component, IViewObservable
 
     public object?[] WriteState() => [UserName, DeckIndex, DeckName];
 
+    /// <summary>Takes the other player's choice; a state whose names break the rules of shown names is not shown.</summary>
     public void ReadState(IReadOnlyList<object?> values)
     {
-        if (values is [string userName, int deckIndex, string deckName] && values.Count == StateValues)
+        if (
+            values is [string userName, int deckIndex, string deckName]
+            && values.Count == StateValues
+            && IsShowable(userName)
+            && IsShowable(deckName)
+        )
         {
             UserName = userName;
             DeckIndex = deckIndex;
             DeckName = deckName;
         }
     }
+
+    private static bool IsShowable(string name) => GameData.JudgeName(name) != NameVerdict.Unusable;
 
     protected override void OnCreate()
     {

@@ -256,10 +256,33 @@ public sealed partial class LayerHomeBattlePreparationDeckList
         ShowPurpose();
         if (OpenLayerType == SelectDeckListLayerType.PracticeOpponentDeck)
         {
-            TaskDeckSelectList.ApplyPageChange(0);
+            StartAt(0);
+        }
+        else if (gv.DeckCount > 0 && IsWrongEvoker(CurrentDeck) && FirstDeckOfStoryEvoker() is var index and >= 0)
+        {
+            // The stored deck cannot play this episode: open where the player can, rather than on a refusal.
+            StartAt(index);
         }
         sm.Pull();
         return StateStackResult.Yield;
+    }
+
+    /// <summary>The first deck that can play the main-story episode, else the first of its evoker; -1 for none.</summary>
+    private int FirstDeckOfStoryEvoker()
+    {
+        List<gv.UserDeck> decks = [.. gv.Instance.UserDeckList];
+        var playable = decks.FindIndex(IsPlayable);
+        return playable >= 0 ? playable : decks.FindIndex(deck => !IsWrongEvoker(deck));
+    }
+
+    /// <summary>Shows a deck at once, with the icon strip on the page that holds it.</summary>
+    private void StartAt(int deckIndex)
+    {
+        TaskDeckSelectList.ApplyPageChange(deckIndex);
+        TaskDeckSelectList.IconScrollRect.ApplyPageChange(
+            deckIndex / TaskDeckSelectList.CountInIconPage,
+            isImmediately: true
+        );
     }
 
     private StateStackResult StateIdle_(StateStack sm)

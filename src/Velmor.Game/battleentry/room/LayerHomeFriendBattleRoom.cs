@@ -1,12 +1,14 @@
 using Client.DataModel;
 using Client.Evoker;
 using Client.Scenes.Battle;
+using Client.Scenes.Home.Friend;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Kavo.Networking;
 using Kavo.Process;
 using Kavo.UI;
 using Kavo.Utility;
+using Server;
 using Server.Common;
 using Velmor.Relay;
 using Keys = Client.Scenes.Home.BattlePreparation.FriendBattleCustomKeys;
@@ -34,6 +36,9 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
     private long _opponentCostumeId;
     private bool _isFollow;
     private Node? _evokerIllust;
+
+    /// <summary>The players whom this player follows, as the follow list told when the opponent came.</summary>
+    private HashSet<long> _followedUserIds = [];
 
     private enum FightPhase
     {
@@ -162,6 +167,10 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
                     sm,
                     FriendRoom.Read(opponent, Keys.CostumeIdKeyName, 0L)
                 );
+                if (FriendRoom.Read(opponent, Keys.UserIdKeyName, 0L) != _opponentUserId)
+                {
+                    sm.Push(StateRequestFollowList_);
+                }
             }
             return StateStackResult.Yield;
         }
@@ -213,7 +222,7 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
         var userId = FriendRoom.Read(opponent, Keys.UserIdKeyName, 0L);
         if (userId != _opponentUserId)
         {
-            _isFollow = false;
+            _isFollow = _followedUserIds.Contains(userId);
         }
         _opponentUserId = userId;
         EmptySeatSigil.SetActive(false);
@@ -250,7 +259,8 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
 
     private void ShowNoOpponent()
     {
-        _isFollow = false;
+        // Nobody is on show: whoever comes next is looked up in the follow list, even the one who just left.
+        (_isFollow, _opponentUserId) = (false, 0);
         DestroyOpponentIllust();
         OpponentEvokerBackGround.Color = Theme.Raised;
         EmptySeatSigil.SetActive(true);
@@ -536,6 +546,24 @@ public sealed partial class LayerHomeFriendBattleRoom : HomeScreen<LayerFriendBa
         }
         return StateStackResult.Yield;
     }
+
+    /// <summary>An opponent who came may be followed already, from anywhere: then the room offers no Follow.</summary>
+    private StateStackResult StateRequestFollowList_(StateStack sm) =>
+        RequestStep.Run(
+            sm,
+            send => SharedStateDelegates.PushStateRequestGetFollowListApi(send, this),
+            _ => _followedUserIds = FollowedUserIds()
+        );
+
+    private static HashSet<long> FollowedUserIds() =>
+        GameData
+            .GetApiResponse<GetFollowListResponse>(GameData.ApiKeyOfGetFollowList)
+            ?.FollowList.Where(row =>
+                (FollowRelationship)row.Status is FollowRelationship.BothFollow or FollowRelationship.Following
+            )
+            .Select(row => row.UserId)
+            .ToHashSet()
+        ?? [];
 
     private void PushStateDeckCardViewSceneLoader_(StateStack sm, long deckId) =>
         StateHome.PushStateSceneLoader(

@@ -1,5 +1,6 @@
 using Client.DataModel;
 using Client.Scenes.Home;
+using Kavo.Devices;
 using Kavo.Foundation;
 using Kavo.Media.Cues;
 using Kavo.Process;
@@ -164,6 +165,8 @@ public sealed partial class LayerMain : SceneLayer<ModelPrologue>
         }
         else
         {
+            // Enter and the space bar stand for a tap on the screen.
+            _tapped |= ReaderKeys.PageTurnPressed();
             UpdateProcesses();
         }
         ShowTapHint();

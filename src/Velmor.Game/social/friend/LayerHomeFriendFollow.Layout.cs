@@ -13,7 +13,7 @@ public sealed partial class LayerHomeFriendFollow
     protected override void Build(Rect root, LayoutContext context)
     {
         MyUserIdGuiNumberl = Kit.GlyphNumber(30, SpriteTextAlignment.Left).Named("MyUserId");
-        MyUserIdGuiNumberl.FormatEvent = OnValueFormat;
+        MyUserIdGuiNumberl.FormatEvent = OnUserIdFormat;
         TaskFollowList = TaskFollowList.Create();
         NonFollowPlayerLabel = FriendKit.EmptyLabel("NonFollowPlayer", "FRIEND_FOLLOW_NONE").CenterY(-40);
         root.Add(

@@ -15,7 +15,7 @@ namespace Client.Scenes.Home.Friend;
 /// </summary>
 public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollowList
 {
-    public const string UserIdFormat = "000,000,000";
+    private const string GroupedUserIdFormat = "000,000,000";
 
     private FollowData? _clickData;
     private string _searchText = "";
@@ -26,8 +26,10 @@ public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollo
     protected override string ListKey => GameData.ApiKeyOfGetFollowList;
 
     /// <summary>Writes the id in groups of three, nine digits at least (12345 as 000,012,345).</summary>
-    public static void OnValueFormat(GuiNumber number) =>
-        number.Buffer?.Append(number.CurrentValue.ToString(UserIdFormat, CultureInfo.InvariantCulture));
+    public static void OnValueFormat(GuiNumber number) => AppendUserId(number, GroupedUserIdFormat);
+
+    /// <summary>Writes the id as every screen does: nine digits at least, no separators (12345 as 000012345).</summary>
+    public static void OnUserIdFormat(GuiNumber number) => AppendUserId(number, Defines.UserIdFormat);
 
     public override void Initialize(object?[]? argv = null)
     {
@@ -211,4 +213,7 @@ public sealed partial class LayerHomeFriendFollow : FriendChildLayerBase, IFollo
         sm.Pull();
         return StateStackResult.Yield;
     }
+
+    private static void AppendUserId(GuiNumber number, string format) =>
+        number.Buffer?.Append(number.CurrentValue.ToString(format, CultureInfo.InvariantCulture));
 }

@@ -25,9 +25,6 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
     public const string TakeoverPasswordScene = "Home_TakeoverPassword";
     public const string TakeoverScene = "Home_Takeover";
 
-    /// <summary>How the id is copied: at least nine digits.</summary>
-    public const string CopyIdFormat = "000000000";
-
     /// <summary>
     /// How long the inquiry button waits for the mail program to take the focus. Where opening it takes none, the
     /// button opens again after this; where it does, only once the game has the focus back.
@@ -281,7 +278,7 @@ public sealed partial class LayerHomeOption : OptionLayerBase<LayerHomeOptionBut
 
     private void CopyUserId(StateStack sm)
     {
-        Clipboard.Text = My.Id.ToString(CopyIdFormat, CultureInfo.InvariantCulture);
+        Clipboard.Text = My.Id.ToString(Defines.UserIdFormat, CultureInfo.InvariantCulture);
         Model.HomeStateDelegates.PushStateNotice(
             sm,
             this,

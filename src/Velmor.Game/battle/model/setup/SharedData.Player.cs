@@ -78,11 +78,16 @@ public sealed partial class SharedData
             && DealCount is >= 0 and <= Defines.MaxDeckCard
             && Af is >= 0 and <= Defines.MaxAf
             && DeckItems.Length == Defines.MaxDeckCard
-            && DeckItems.All(item => item.IsPlausible);
+            && DeckItems.All(item => item.IsPlausible)
+            && HasShowableNames;
 
         private bool HasKnownSymbol =>
             IsEvoker
                 ? GameData.EvokerTable?[SymbolId] is not null && GameData.CostumeTable?[CostumeId] is not null
                 : IsUnit && GameData.UnitTable?[CostumeId] is not null;
+
+        /// <summary>The other player is shown the name and the title, so they follow the rules of shown names.</summary>
+        private bool HasShowableNames =>
+            new[] { Name, Nickname }.All(text => GameData.JudgeName(text ?? "") != NameVerdict.Unusable);
     }
 }
