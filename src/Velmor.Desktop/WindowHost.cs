@@ -9,6 +9,7 @@ public sealed class WindowHost : IDisposable
     private readonly EventPump _events;
     private readonly FrameRenderer _renderer;
     private readonly FramePacer _pacer = new();
+    private readonly HeapReturn _heapReturn = new();
 
     /// <exception cref="PlatformException">There is no display, or it has no OpenGL 3.3.</exception>
     public WindowHost()
@@ -57,6 +58,7 @@ public sealed class WindowHost : IDisposable
             Log.Exception(exception);
         }
         _window.Present();
+        _heapReturn.EndFrame();
     }
 
     /// <summary>What the graphics device holds for the game's textures and meshes, as of the last frame drawn.</summary>

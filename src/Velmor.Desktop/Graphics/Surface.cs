@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -30,17 +31,25 @@ internal sealed unsafe class Surface : IDisposable
 
         TextureHandle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, TextureHandle);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            new byte[width * height * sizeof(uint)]
-        );
+        var clear = NativeMemory.AllocZeroed(PixelBytes);
+        try
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                clear
+            );
+        }
+        finally
+        {
+            NativeMemory.Free(clear);
+        }
         gl.SetSampling(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
 
         // A surface may be made in the middle of drawing to another.
@@ -76,6 +85,13 @@ internal sealed unsafe class Surface : IDisposable
 
     private bool IsMultisampled => Samples > 1;
 
+    /// <summary>
+    /// The bytes of the surface's pixels, which it needs in the process's own memory only for a moment, when it is made
+    /// and when its opacity is checked. They are taken from the C heap, which maps a block this large on its own and
+    /// gives it back once freed, where the managed heap would keep room for it until its next full collection.
+    /// </summary>
+    private nuint PixelBytes => (nuint)Width * (nuint)Height * ColorBytes;
+
     public void BeginFlat() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _flatBuffer);
 
     /// <param name="keepPicture">False when the current area is about to be cleared.</param>
@@ -107,13 +123,17 @@ internal sealed unsafe class Surface : IDisposable
     /// <summary>Whether no pixel of the picture lets anything through.</summary>
     public bool IsEveryPixelOpaque()
     {
-        var bytes = new byte[Width * Height * sizeof(uint)];
-        BeginFlat();
-        fixed (byte* start = bytes)
+        var pixels = NativeMemory.Alloc(PixelBytes);
+        try
         {
-            _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            BeginFlat();
+            _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            return Opacity.IsOpaque(new ReadOnlySpan<byte>(pixels, (int)PixelBytes));
         }
-        return Opacity.IsOpaque(bytes);
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 
     public SKBitmap ReadPixels()
