@@ -20,6 +20,7 @@ public sealed class LayerTutorial : StagingLayer
         var guide = DragGuide.Create();
         layer.DetachCameras = [camera];
         layer.TutorialStream = TutorialStream.Create(DialogY);
+        CursorOpening.Open(layer.TutorialStream);
         layer.TutorialDatas = [Script(TutorialScript.FirstBattle), Script(TutorialScript.SecondBattle)];
         return layer.Add(camera, canvas.Add(guide, layer.TutorialStream));
 

@@ -92,6 +92,12 @@ public sealed class TutorialData(DragGuide guide) : Component
 
     public void OnWaitCSet(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(CoroutineWaitCSet_(record));
 
+    /// <summary>
+    /// From now on only the record's card can be picked up, so that while the words ask for it no other card glows
+    /// or stands out. The placement wait that follows asks for it again.
+    /// </summary>
+    public void OnOfferCard(TutorialStream stream, TutorialRecord record) => Offer(Side.DeckCards[record.CardIndex]);
+
     public void OnWaitEvokeFix(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(StateWaitEvokeFix_);
 
     public void OnWaitInvokeFix(TutorialStream stream, TutorialRecord record) => stream.Fsm.Push(StateWaitInvokeFix_);
@@ -124,6 +130,12 @@ public sealed class TutorialData(DragGuide guide) : Component
         }
     }
 
+    private void Offer(Card target)
+    {
+        Side.IsSelectableCard = card => card == target;
+        Side.SetSelectableCard();
+    }
+
     private IEnumerator CoroutineWaitLSet_(TutorialRecord record) => WaitForMove(record, BattleFieldPlace.L);
 
     private IEnumerator CoroutineWaitRSet_(TutorialRecord record) => WaitForMove(record, BattleFieldPlace.R);
@@ -135,8 +147,7 @@ public sealed class TutorialData(DragGuide guide) : Component
     {
         Stream.AttachCursor(record.AttachedTransform);
         var target = Side.DeckCards[record.CardIndex];
-        Side.IsSelectableCard = card => card == target;
-        Side.SetSelectableCard();
+        Offer(target);
         Side.PlaceEnabled = (place, card) => place == targetPlace && card == target;
         Side.GetPlaceMode =
             targetPlace == BattleFieldPlace.C
@@ -159,12 +170,15 @@ public sealed class TutorialData(DragGuide guide) : Component
     private StateStackResult StateWaitInvokeFix_(StateStack sm) =>
         WaitForFix(sm, BattlePhase.SetInvokeCompleted, Side.GetPlaceModeWhenInvoking);
 
-    /// <summary>Leaves the player nothing but the fix button, until it has brought the battle to the phase.</summary>
+    /// <summary>
+    /// Leaves the player nothing but the fix button, until it has brought the battle to the phase. The button may
+    /// have been pressed while the words that ask for it still showed, and the battle gone on past the phase.
+    /// </summary>
     private StateStackResult WaitForFix(StateStack sm, BattlePhase phase, Func<BattleFieldPlace, Card?, int> placeMode)
     {
         Side.IsSelectableCard = _ => false;
         Side.PlaceEnabled = (_, _) => false;
         Side.GetPlaceMode = placeMode;
-        return PullWhen(sm, Model.BattlePhase == phase);
+        return PullWhen(sm, Model.BattlePhase >= phase);
     }
 }

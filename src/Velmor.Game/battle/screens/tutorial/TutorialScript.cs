@@ -26,6 +26,7 @@ public sealed class TutorialScript
             .Do(on.OnSet1stTutorial)
             .Do(on.OnWaitEndOfLoading)
             .BlockUntil(on.OnWaitEvokeSet)
+            .Offer(on.OnOfferCard, card: 0)
             .Talk(
                 new Line("TUTORIAL_BATTLE_GOAL"),
                 new Line("TUTORIAL_BATTLE_AF", OwnAfNumberFoot),
@@ -40,6 +41,7 @@ public sealed class TutorialScript
             .Do(on.OnEvokeTriggerOn)
             .BlockUntil(on.OnWaitInvokeSet)
             .Pause(seconds: 1.2f)
+            .Offer(on.OnOfferCard, card: 2)
             .Talk(new Line("TUTORIAL_BATTLE_INVOKE"), new Line("TUTORIAL_BATTLE_PLACE_C", Place(BattleFieldPlace.C)))
             .Ask(on.OnWaitCSet, Place(BattleFieldPlace.C), card: 2)
             .Talk(new Line("TUTORIAL_BATTLE_JUDGE", CardSetPlan.FixButton))
@@ -58,6 +60,7 @@ public sealed class TutorialScript
             .Pause(seconds: 1.6f)
             .Talk(new Line("TUTORIAL_BATTLE_DEAR_HAND"), new Line("TUTORIAL_BATTLE_MULLIGAN"))
             .Do(on.OnWaitEvokeSet)
+            .Offer(on.OnOfferCard, card: 5)
             .Talk(new Line("TUTORIAL_BATTLE_READ"), new Line("TUTORIAL_BATTLE_EVOKE_AGAIN"))
             .Ask(on.OnWaitLSet, Place(BattleFieldPlace.L), card: 5)
             .Ask(on.OnWaitRSet, Place(BattleFieldPlace.R), card: 6)
@@ -87,6 +90,9 @@ public sealed class TutorialScript
     /// <summary>Raises a clear mask, which stays until the next talk has ended.</summary>
     private TutorialScript BlockUntil(TutorialEvent wait) =>
         Add(new(TutorialData.OnShowMask) { Duration = Instant }).Do(wait);
+
+    /// <summary>Makes the card that the next words ask for the only one that can be picked up.</summary>
+    private TutorialScript Offer(TutorialEvent offer, int card) => Add(new(offer) { LongValue = card });
 
     private TutorialScript Ask(TutorialEvent wait, Vector2 spot, int card = 0) =>
         Add(new(wait) { AttachedTransform = Anchor(spot), LongValue = card });
