@@ -11,8 +11,11 @@ internal sealed class HeapReturn
     /// <summary>The frames after a full collection in which the renderer frees the copies of the pictures that went.</summary>
     private const int FramesAfterCollection = 10;
 
+    /// <summary>No full collection has come since the pages last went back.</summary>
+    private const int NoReturnDue = -1;
+
     private int _collectionsSeen = GC.CollectionCount(GC.MaxGeneration);
-    private int _framesUntilReturn = -1;
+    private int _framesUntilReturn = NoReturnDue;
 
     /// <summary>Called once a frame has been drawn.</summary>
     public void EndFrame()
@@ -23,9 +26,14 @@ internal sealed class HeapReturn
             _collectionsSeen = collections;
             _framesUntilReturn = FramesAfterCollection;
         }
-        if (_framesUntilReturn >= 0 && _framesUntilReturn-- == 0)
+        if (_framesUntilReturn == NoReturnDue)
+        {
+            return;
+        }
+        if (_framesUntilReturn == 0)
         {
             NativeHeap.ReturnFreePages();
         }
+        _framesUntilReturn--;
     }
 }

@@ -16,6 +16,9 @@ internal static partial class NativeHeap
     /// <summary>The C library's <c>M_MMAP_THRESHOLD</c>; setting it also ends the library's own adjustment of it.</summary>
     private const int MappedBlockOption = -3;
 
+    /// <summary>Whether the C library has shown that it cannot trim its heap, so that it is not asked again.</summary>
+    private static bool _cannotTrim;
+
     public static void ReturnLargeBlocks()
     {
         if (!OperatingSystem.IsLinux())
@@ -43,7 +46,7 @@ internal static partial class NativeHeap
     /// </summary>
     public static void ReturnFreePages()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || _cannotTrim)
         {
             return;
         }
@@ -55,7 +58,8 @@ internal static partial class NativeHeap
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, which keeps its own ways.
+            // Another C library, which keeps its own ways; it would fail the same way after every full collection.
+            _cannotTrim = true;
         }
     }
 

@@ -27,21 +27,18 @@ public sealed class HeavyScreensSessionTests
             Environment.GetEnvironmentVariable(MinutesVariable) is { Length: > 0 },
             $"{MinutesVariable} sets how long the rounds go on."
         );
-        var minutes = SessionMinutes();
-        using var journey = new Journey(PlayHost.RealInput, "HeavyScreens")
-        {
-            TimeLimit = TimeSpan.FromMinutes(minutes) + Slack,
-        };
+        var session = TimeSpan.FromMinutes(SessionMinutes());
+        using var journey = new Journey(PlayHost.RealInput, "HeavyScreens") { TimeLimit = session + Slack };
         var output = await journey.Run(player =>
         {
             using var sampler = new ResidentSampler(CurveFile, SamplePeriod);
             player.EnterHomePastArrivals();
             var rounds = new HeavyScreenRounds(player, sampler);
-            var session = Stopwatch.StartNew();
+            var clock = Stopwatch.StartNew();
             do
             {
                 rounds.GoRound();
-            } while (session.Elapsed < TimeSpan.FromMinutes(SessionMinutes()));
+            } while (clock.Elapsed < session);
 
             var readings = sampler.Readings;
             var peak = readings.Max();

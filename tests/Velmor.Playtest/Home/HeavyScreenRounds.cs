@@ -55,8 +55,8 @@ public sealed class HeavyScreenRounds(Player player, ResidentSampler sampler)
 
     private void LookAtHomeTop()
     {
-        Arrive("home top");
         player.WaitForHomeTop();
+        Arrive("home top");
         player.Wait(LookSeconds);
     }
 
