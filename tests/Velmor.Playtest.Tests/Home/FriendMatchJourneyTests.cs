@@ -16,19 +16,11 @@ namespace Velmor.Playtest.Tests;
 /// which leads both home. Then the second joins a new room of the first by typing its number.
 /// </summary>
 [Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
-public sealed class FriendMatchJourneyTests : IDisposable
+public sealed class FriendMatchJourneyTests
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-friend-match-");
-
-    public void Dispose() => _folder.Delete(recursive: true);
-
     [Fact]
-    public async Task Two_friends_meet_by_invitation_play_a_friend_battle_and_meet_again_by_the_room_number()
-    {
-        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        var meetings = _folder.FullName;
-        await PlayPair("friend match", Host(backend.Url, meetings), Guest(backend.Url, meetings));
-    }
+    public Task Two_friends_meet_by_invitation_play_a_friend_battle_and_meet_again_by_the_room_number() =>
+        PlayServedPair("friend match", Host, Guest);
 
     private static Action<Player> Host(string server, string meetings) =>
         player =>

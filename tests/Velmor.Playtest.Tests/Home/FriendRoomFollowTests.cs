@@ -9,19 +9,11 @@ namespace Velmor.Playtest.Tests;
 /// the room no longer offers to follow.
 /// </summary>
 [Trait(Journey.ShotsTrait, Journey.ShotsTraitValue)]
-public sealed class FriendRoomFollowTests : IDisposable
+public sealed class FriendRoomFollowTests
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmor-room-follow-");
-
-    public void Dispose() => _folder.Delete(recursive: true);
-
     [Fact]
-    public async Task Friends_who_meet_again_in_a_room_are_not_offered_to_follow_each_other()
-    {
-        using var backend = new BackendProcess(_folder.CreateSubdirectory("backend").FullName);
-        var meetings = _folder.FullName;
-        await PlayPair("room follow", Creator(backend.Url, meetings), Joiner(backend.Url, meetings));
-    }
+    public Task Friends_who_meet_again_in_a_room_are_not_offered_to_follow_each_other() =>
+        PlayServedPair("room follow", Creator, Joiner);
 
     private static Action<Player> Creator(string server, string meetings) =>
         player =>

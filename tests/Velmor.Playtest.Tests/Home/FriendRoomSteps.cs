@@ -14,6 +14,28 @@ internal static class FriendRoomSteps
     /// <summary>A player who waits at a barrier for one who has failed gives up after this.</summary>
     public static readonly TimeSpan PairTimeLimit = TimeSpan.FromMinutes(4);
 
+    /// <summary>
+    /// Plays the two players' scripts against a backend of their own, whose data and the files at which the two meet
+    /// lie in a folder that goes with it. Each script is made from the backend's address and that folder.
+    /// </summary>
+    public static async Task PlayServedPair(
+        string name,
+        Func<string, string, Action<Player>> creator,
+        Func<string, string, Action<Player>> joiner
+    )
+    {
+        var folder = Directory.CreateTempSubdirectory("velmor-pair-");
+        try
+        {
+            using var backend = new BackendProcess(folder.CreateSubdirectory("backend").FullName);
+            await PlayPair(name, creator(backend.Url, folder.FullName), joiner(backend.Url, folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Plays the two players' scripts at once, each in a window of its own.</summary>
     public static async Task PlayPair(
         string name,
